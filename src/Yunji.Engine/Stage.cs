@@ -1,0 +1,10 @@
+namespace Yunji.Engine;
+
+public sealed partial class Stage
+{
+    public Random Cosmetic { get; init; } = null!;
+
+    public void Enter() { }
+}
+
+public abstract class Component;

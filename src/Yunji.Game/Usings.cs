@@ -1,0 +1,3 @@
+global using Yunji.Engine;
+global using static Yunji.Game.GameManager;
+global using Vector2 = System.Numerics.Vector2;
