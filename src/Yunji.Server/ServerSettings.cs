@@ -1,0 +1,40 @@
+namespace Yunji.Server;
+
+/// <summary>What a host can choose. <c>./serve</c> reads it from settings.json in the data folder.</summary>
+public sealed record ServerSettings
+{
+    /// <summary>Holds the database, the server's key and the cloud copies. Made when missing.</summary>
+    public string DataFolder { get; init; } = "server-data";
+
+    /// <summary>Addresses to listen on, separated by ";". Port 0 takes a free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public int Areas { get; init; } = 1;
+
+    /// <summary>The newest release; older games offer to update to it.</summary>
+    public AppInfo? LatestApp { get; init; }
+
+    public Dictionary<string, Award[]> GiftCodes { get; init; } = [];
+
+    /// <summary>The zone in which seasons end, such as "Asia/Shanghai". The clock's own zone when not set.</summary>
+    public string? TimeZone { get; init; }
+
+    /// <summary>An outside S3 service for the cloud copies. When not set, the server keeps them itself.</summary>
+    public ObjectStoreSettings? ObjectStore { get; init; }
+}
+
+public sealed record AppInfo(int Id = 0, int VersionCode = 0, string VersionName = "", string VersionDesc = "", bool ForceFlag = false);
+
+/// <summary>So many of the goods with this bag id, such as "Jade" or "RecruitTicket_4".</summary>
+public sealed record Award(string Id, int Count);
+
+/// <summary>The account with which the server asks an S3 service for temporary credentials. A class, so that it never prints its secret.</summary>
+public sealed class ObjectStoreSettings
+{
+    public required string StsEndpoint { get; init; }
+    public required string RoleArn { get; init; }
+    public required string AccessKeyId { get; init; }
+    public required string SecretAccessKey { get; init; }
+    public string Bucket { get; init; } = "saves";
+    public string Region { get; init; } = "us-east-1";
+}
