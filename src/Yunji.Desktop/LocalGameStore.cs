@@ -1,0 +1,43 @@
+using System.Security.Cryptography;
+using System.Text;
+using Yunji.Game;
+
+namespace Yunji.Desktop;
+
+/// <summary>The desktop has no game store, so the account is an unguessable open id that is made once and kept with the secrets.</summary>
+public sealed class LocalGameStore(Settings settings, ISecrets secrets, IErrands errands, Action<string> openLink) : IGameStore
+{
+    public void Init(string clientId) { }
+
+    public void Login(Action<StoreProfile> done, Action<Exception> failed)
+    {
+        try
+        {
+            var openId = settings.OpenId ?? (secrets["openId"] ??= RandomNumberGenerator.GetHexString(32, lowercase: true));
+            errands.Post(() => done(new(openId, ProfileName(openId))));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            errands.Post(() => failed(error));
+        }
+    }
+
+    public void CheckPlayTime(string gameId, string openId, Action<int, string> answered) =>
+        errands.Post(() => answered(IGameStore.MayPlay, ""));
+
+    public void EnterGame() { }
+
+    public bool OpenUpdatePrompt() => Open(settings.UpdateLink);
+
+    public bool OpenCommunity() => Open(settings.CommunityLink);
+
+    bool Open(string? link)
+    {
+        if (link is not null) openLink(link);
+        return link is not null;
+    }
+
+    // Others see the name, so its digits come from a hash and give nothing of the open id away.
+    static string ProfileName(string openId) =>
+        $"手机用户{BitConverter.ToUInt32(SHA256.HashData(Encoding.UTF8.GetBytes(openId))) % 10000:D4}";
+}

@@ -1,0 +1,40 @@
+# Sourced by ./run, ./test and ./dev: what each needs of the machine, and how a Debian machine gets it.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+to_draw=(fonts-lxgw-wenkai libfontconfig1)
+to_play=("${to_draw[@]}" libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0)
+to_test=("${to_play[@]}" xvfb xdotool)
+to_make_art=("${to_draw[@]}" fluidsynth fluid-soundfont-gm sox vorbis-tools)
+
+need_sdk() {
+  dotnet --list-sdks 2>/dev/null | grep '^10\.' >/dev/null && return
+  echo "The .NET 10 SDK is not installed. Get it from https://dotnet.microsoft.com/download/dotnet/10.0 and try again." >&2
+  exit 1
+}
+
+# Installs those of the named Debian packages that are missing. Other systems are left to the README.
+need() {
+  need_sdk
+  command -v apt-get >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | grep -cx installed)" != 0 ] || missing+=("$package")
+  done
+  [ ${#missing[@]} != 0 ] || return 0
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+  "${apt[@]}" update >&2 || true
+  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" </dev/null >&2 && return
+  echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
+  exit 1
+}
+
+# build PROJECT CONFIGURATION: silent unless it fails, so that a command's own output stands alone.
+build() {
+  local output
+  output=$(dotnet build "$1" -c "$2" -v q -clp:NoSummary </dev/null 2>&1) && return
+  echo "$output" | sort -u >&2
+  exit 1
+}
