@@ -1,5 +1,3 @@
-using Yunji.Engine;
-
 namespace Yunji.Desktop;
 
 /// <summary>Work that is done off the main loop, and whose result comes back to it.</summary>
@@ -16,7 +14,7 @@ public interface IErrands
 }
 
 /// <summary>Runs errands side by side on the thread pool.</summary>
-public sealed class BackgroundErrands(Stage stage) : IErrands
+public sealed class BackgroundErrands(Action<Action> post) : IErrands
 {
     readonly List<Task> underWay = [];
 
@@ -26,7 +24,7 @@ public sealed class BackgroundErrands(Stage stage) : IErrands
         underWay.Add(Task.Run(work).ContinueWith(result => Post(() => done(result.Result)), TaskScheduler.Default));
     }
 
-    public void Post(Action action) => stage.Post(action);
+    public void Post(Action action) => post(action);
 
     public void Finish(TimeSpan patience) => Task.WaitAll([.. underWay], patience);
 }
