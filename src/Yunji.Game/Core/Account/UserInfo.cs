@@ -1,0 +1,30 @@
+namespace Yunji.Game;
+
+/// <summary>The signed-in account. The server reads and writes these names too.</summary>
+public sealed class UserInfo
+{
+    /// <summary>The role's number on the server; every per-account store key starts with it.</summary>
+    public int id;
+    public string username = "";
+    public string password = "";
+
+    /// <summary>Empty while signed out.</summary>
+    public string token = "";
+    public string nickName = "";
+
+    /// <summary>The JSON text of the player's <see cref="Avatar"/>; empty until the first-run profile is saved.</summary>
+    public string avatar = "";
+    public string openId = "";
+    public string platform = "";
+    public int area;
+    public string deviceId = "";
+    public DateTimeOffset createTime;
+    public int vip;
+
+    /// <summary>Set by the server when the store account already owns roles.</summary>
+    public bool existFlag;
+
+    public Avatar? GetAvatar() => Util.FromJsonOrDefault<Avatar>(avatar);
+
+    public UserInfo Copy() => (UserInfo)MemberwiseClone();
+}

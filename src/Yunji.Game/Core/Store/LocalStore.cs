@@ -1,0 +1,149 @@
+namespace Yunji.Game;
+
+/// <summary>
+/// The game's layer over the preferences; keys are full keys here, and features go through <see cref="Util"/>.
+/// Changes are committed between frames, after the deferred writes, so storage never holds half of a trade.
+/// </summary>
+public sealed class LocalStore(IPreferences preferences, Stage stage)
+{
+    public const string AccountKey = "userInfo";
+    public const string KeyListKey = "userGameData";
+    public const string UnreadablePrefix = "unreadable:";
+
+    readonly Dictionary<string, object?> deferred = [];
+    readonly Parsed<UserInfo> account = new();
+    readonly Parsed<List<string>> keyList = new();
+    bool settleAsked;
+    bool flushAsked;
+
+    /// <summary>The stored account record. It is shared: hand out copies only.</summary>
+    internal UserInfo? Account => ReadCached(AccountKey, account);
+
+    public string AccountScoped(string key) => $"{Account?.id ?? 0}:{key}";
+
+    /// <summary>The entry as it is stored, still encoded.</summary>
+    public string GetText(string key)
+    {
+        if (deferred.Remove(key, out var value)) Write(key, value);
+        return preferences.Get(key);
+    }
+
+    /// <summary>Sets an entry to an already encoded text, without listing its key.</summary>
+    public void SetText(string key, string text)
+    {
+        if (key == AccountKey) FinishDeferred();
+        deferred.Remove(key);
+        preferences.Set(key, text);
+        SettleNextFrame();
+    }
+
+    public T? Read<T>(string key)
+    {
+        var text = GetText(key);
+        try
+        {
+            return Util.FromJson<T>(Util.Decode(text));
+        }
+        catch (Exception error) when (GameJson.IsUnreadable(error))
+        {
+            KeepAside(key, text);
+            return default;
+        }
+    }
+
+    public void Write(string key, object? value)
+    {
+        var text = Util.Encode(Util.ToJson(value));
+        ListKey(key);
+        SetText(key, text);
+    }
+
+    /// <summary>Writes the value as it is at the start of the next frame, once however often this is asked.</summary>
+    public void WriteLater(string key, object? value)
+    {
+        ListKey(key);
+        deferred[key] = value;
+        SettleNextFrame();
+    }
+
+    /// <summary>Adds the key to the account's list of entries, which is what the cloud save uploads.</summary>
+    public void ListKey(string key)
+    {
+        var listKey = AccountScoped(KeyListKey);
+        if (key == listKey || key == KeyListKey) return;
+        var keys = ReadCached(listKey, keyList) ?? [];
+        if (!keys.Contains(key)) Write(listKey, keys.Append(key).ToList());
+    }
+
+    public void FinishDeferred()
+    {
+        foreach (var (key, value) in deferred.ToList()) Write(key, value);
+    }
+
+    /// <summary>Puts everything into storage and waits for it.</summary>
+    public void Flush()
+    {
+        FinishDeferred();
+        preferences.Flush();
+    }
+
+    /// <summary>Flushes once the action under way is complete.</summary>
+    public void FlushNextFrame()
+    {
+        flushAsked = true;
+        SettleNextFrame();
+    }
+
+    public void Clear()
+    {
+        deferred.Clear();
+        preferences.DeleteAll();
+        SettleNextFrame();
+    }
+
+    void SettleNextFrame()
+    {
+        if (settleAsked) return;
+        settleAsked = true;
+        stage.Post(Settle);
+    }
+
+    void Settle()
+    {
+        try
+        {
+            FinishDeferred();
+            if (flushAsked) preferences.Flush();
+            else preferences.Commit();
+        }
+        finally
+        {
+            settleAsked = flushAsked = false;
+        }
+    }
+
+    /// <summary>Saves a text from the default that will replace it. The copy's key is not listed, so it stays on the device.</summary>
+    void KeepAside(string key, string text)
+    {
+        for (var copy = 1; ; copy++)
+        {
+            var asideKey = $"{UnreadablePrefix}{key}:{copy}";
+            var kept = preferences.Get(asideKey);
+            if (kept == "") SetText(asideKey, text);
+            if (kept == "" || kept == text) return;
+        }
+    }
+
+    T? ReadCached<T>(string key, Parsed<T> cache)
+    {
+        var text = preferences.Get(key);
+        if (text != cache.Text) (cache.Text, cache.Value) = (text, Read<T>(key));
+        return cache.Value;
+    }
+
+    sealed class Parsed<T>
+    {
+        public string Text = "";
+        public T? Value;
+    }
+}

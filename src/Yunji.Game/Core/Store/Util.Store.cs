@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Yunji.Game;
+
+/// <summary>The helpers that every feature uses. A <c>scopeFlag</c> says that a key belongs to the account, not the device.</summary>
+public static partial class Util
+{
+    static LocalStore Store => RunningGame.Current.Store;
+
+    public static string GetStoreKey(string key, bool scopeFlag = true) => scopeFlag ? Store.AccountScoped(key) : key;
+
+    public static void SaveStoreKey(string fullKey) => Store.ListKey(fullKey);
+
+    /// <summary>The stored value, or the type's default when it is absent or unreadable.</summary>
+    public static T? GetStore<T>(string key, bool scopeFlag = true) => Store.Read<T>(GetStoreKey(key, scopeFlag));
+
+    /// <summary>The stored records; an absent or unreadable list is empty.</summary>
+    public static List<T> GetStoreList<T>(string key) where T : BaseEntity => [.. GetStore<List<T?>>(key)?.OfType<T>() ?? []];
+
+    public static void SetStore<T>(string key, T value, bool scopeFlag = true) => Store.Write(GetStoreKey(key, scopeFlag), value);
+
+    /// <summary>Stores the value one frame later, so that a burst of changes to a large list costs one write.</summary>
+    public static void SetStoreAsync<T>(string key, T value, bool scopeFlag = true) => Store.WriteLater(GetStoreKey(key, scopeFlag), value);
+
+    public static void FlushStore() => Store.Flush();
+
+    public static void ClearStore() => Store.Clear();
+
+    /// <summary>Base64 with one random character slipped in and one "=" added.</summary>
+    public static string Encode(string text)
+    {
+        if (text == "") return text;
+        var base64 = Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+        var position = NoisePosition(base64[0], base64.Length);
+        return string.Concat(base64.AsSpan(0, position), RandomID(1), base64.AsSpan(position), "=");
+    }
+
+    public static string Decode(string text)
+    {
+        if (!text.EndsWith('=')) return text;
+        if (text.Length < 4) throw new FormatException("Too short to be an encoded text.");
+        var position = NoisePosition(text[0], text.Length - 2);
+        var base64 = string.Concat(text.AsSpan(0, position), text.AsSpan()[(position + 1)..^1]);
+        return Encoding.UTF8.GetString(Convert.FromBase64String(base64));
+    }
+
+    static int NoisePosition(char first, int length) => Math.Clamp(first % 10, 1, length - 1);
+}

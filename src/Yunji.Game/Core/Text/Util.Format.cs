@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Yunji.Game;
+
+public static partial class Util
+{
+    static readonly string[] qualityColors = ["#FAF2E4", "#39BEFF", "#DE65FF", "#EADB6E", "#FF5557"];
+
+    static readonly string[] romanNumerals =
+        ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII", "XIII", "XIV", "XV", "XVI", "XVII", "XVIII", "XIX", "XX"];
+
+    /// <summary>A number as the player reads it: large ones cut, not rounded, to one decimal of their unit.</summary>
+    public static string FormatNum(float num, bool percentFlag = false)
+    {
+        if (percentFlag) return FloatText(Round(num * 100, 1)) + "%";
+        if (num >= 100000000) return FloatText(MathF.Floor(num / 10000000) / 10) + "亿";
+        if (num >= 10000) return FloatText(MathF.Floor(num / 1000) / 10) + "万";
+        return FloatText(num);
+    }
+
+    /// <summary>At most seven significant digits, which hides a float's binary noise; never "-0".</summary>
+    public static string FloatText(float num) => num == 0 ? "0" : num.ToString("G7", CultureInfo.InvariantCulture);
+
+    public static string GetChineseNum(int num) => "零一二三四五六七八九"[num % 10].ToString();
+
+    public static string GetRomanNum(int num) => romanNumerals[num - 1];
+
+    public static string GetQualityColor(int quality = 0) => qualityColors[Math.Clamp(quality, 0, qualityColors.Length - 1)];
+
+    public static string GetFiveElementColor(FiveElement fiveElement) => fiveElement switch
+    {
+        FiveElement.Jin => "#FFD700",
+        FiveElement.Mu => "#228B22",
+        FiveElement.Shui => "#00BFFF",
+        FiveElement.Huo => "#FF0000",
+        FiveElement.Tu => "#8B4513",
+        _ => "#fff",
+    };
+
+    /// <summary>The text inside a colour tag.</summary>
+    public static string Colored(object text, string color) => $"<color={color}>{text}</color>";
+
+    /// <summary>Lowers the first letter, which turns a <see cref="StateType"/> name into its attribute's name.</summary>
+    public static string ToCapitalize(string name) => char.ToLowerInvariant(name[0]) + name[1..];
+}

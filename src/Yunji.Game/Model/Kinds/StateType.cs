@@ -1,0 +1,41 @@
+namespace Yunji.Game;
+
+// Saves hold these values as numbers: add new ones at the end.
+
+public enum StateType
+{
+    [EnumName("生命", "血")] Health,
+    [EnumName("攻击力", "攻")] Attack,
+    [EnumName("防御", "防")] Defense,
+    [EnumName("速度", "速")] Speed,
+    [EnumName("暴击", "暴")] CriticalStrike,
+    [EnumName("暴伤", "伤")] CriticalDamage,
+    [EnumName("命中", "命")] Hit,
+    [EnumName("闪避", "闪")] Dodge,
+    [EnumName("吸血", "吸")] Leech,
+    [EnumName("格挡", "挡")] Block,
+    [EnumName("穿透", "穿")] Penetrate,
+    [EnumName("反伤", "反")] Throns,
+    [EnumName("反击", "反")] CounterAttack,
+    [EnumName("连击", "连")] Combo,
+    [EnumName("治疗效果", "疗")] HealingEffect,
+    [EnumName("受疗效果", "疗")] ReceivingHealingEffect,
+    [EnumName("抵抗反击", "抗")] ResistCounterAttack,
+    [EnumName("抵抗连击", "抗")] ResistCombo,
+    [EnumName("抵抗暴击", "抗")] ResistCriticalStrike,
+    [EnumName("抵抗暴伤", "抗")] ResistCriticalDamage,
+    [EnumName("普攻增伤", "增")] NormalAttackAddition,
+    [EnumName("普攻减伤", "减")] NormalAttackReduction,
+    [EnumName("技攻增伤", "增")] SkillAttackAddition,
+    [EnumName("技攻减伤", "减")] SkillAttackReduction,
+    [EnumName("最终增伤", "增")] DamageAddition,
+    [EnumName("最终减伤", "减")] DamageReduction,
+    [EnumName("回复生命", "回")] Restore,
+    [EnumName("护盾", "盾")] Shield,
+    [EnumName("流失", "流")] Bleed,
+    [EnumName("眩晕", "晕")] Stun,
+    [EnumName("封印", "封")] Paralysis,
+    [EnumName("混乱", "乱")] Confusion,
+    [EnumName("清除状态", "清")] ReduceState,
+    [EnumName("抵抗异常", "抗")] ResistantAbnormal,
+}

@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Yunji.Game;
+
+/// <summary>A feature's counters for one period, by default the local day.</summary>
+public class RefreshData
+{
+    public string date = "";
+    public int maxTimes = 1;
+    public int currentTimes;
+
+    /// <summary>How often the period's uses were reset.</summary>
+    public int resetTimes;
+
+    /// <summary>The feature's own data for the period: an <see cref="IRecord"/> or a list of them.</summary>
+    [JsonConverter(typeof(AnyRecordConverter))]
+    public object? data;
+
+    /// <summary>The stored record while its period lasts, with the limit it was stored with; after that a fresh one.</summary>
+    public static RefreshData Get(string name, int maxTimes, string? date = null)
+    {
+        date ??= Util.Today;
+        if (Util.GetStore<RefreshData>(name) is { } stored && stored.date == date) return stored;
+        var fresh = new RefreshData { date = date, maxTimes = maxTimes };
+        Set(name, fresh);
+        return fresh;
+    }
+
+    public static void Set(string name, RefreshData refreshData) => Util.SetStore(name, refreshData);
+}

@@ -1,0 +1,33 @@
+namespace Yunji.Game;
+
+/// <summary>The device's key-value store of texts. Only the main loop calls it.</summary>
+public interface IPreferences
+{
+    /// <summary>The text under the key, or the empty text.</summary>
+    string Get(string key);
+
+    void Set(string key, string value);
+
+    void DeleteAll();
+
+    /// <summary>Says that the entries are consistent as they stand: they reach storage together, soon, and without holding up the caller.</summary>
+    void Commit();
+
+    /// <summary>Commits, and waits until storage has taken the entries or refused them.</summary>
+    void Flush();
+
+    /// <summary>The next thing that went wrong and that the player has not been told yet.</summary>
+    StorageTrouble? TakeTrouble();
+}
+
+public enum StorageTrouble
+{
+    /// <summary>Storage refused a commit. It keeps the last good state, and the commit is tried again.</summary>
+    CommitFailed,
+
+    /// <summary>The file was damaged; the game started from the copy made at the last good start.</summary>
+    RestoredFromCopy,
+
+    /// <summary>The file was damaged and there was no good copy; the game started empty.</summary>
+    StartedEmpty,
+}
