@@ -1,12 +1,168 @@
+using System.Collections.Concurrent;
+
 namespace Yunji.Engine;
 
-public sealed partial class Stage
+/// <summary>One running engine: its scenes, its frame loop, and the devices around it.</summary>
+public sealed partial class Stage : IDisposable
 {
-    public Random Cosmetic { get; init; } = null!;
+    public const float Width = 375, Height = 667;
 
-    public void Enter() { }
+    [ThreadStatic] static Stage? current;
 
-    public void Post(Action action) { }
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly Queue<Component> starting = new();
+    readonly List<Component> enabled = [];
+    readonly List<Step> steps = [];
+    readonly RasterCache rasters = new();
+    readonly Node root;
+
+    public Stage(Resources resources, Random cosmetic, IHost? host = null, IAudio? audio = null)
+    {
+        Enter();
+        (Resources, Cosmetic, Host) = (resources, cosmetic, host ?? new NoHost());
+        Sound = new Sound(resources, audio);
+        Pointer = new Pointer(this);
+        Keyboard = new Keyboard(this);
+        root = new Node("Stage").Sized(Width, Height);
+        root.Enter();
+        Canvas = root.Add(NewCanvas());
+    }
+
+    /// <summary>A handler or timed step threw. The game goes on.</summary>
+    public event Action<Exception>? Failed;
+
+    public event Action<string>? Logged;
+
+    /// <summary>Raised from any thread when work is posted, so that a sleeping loop can wake.</summary>
+    public event Action? Woken;
+
+    public event Action? FrameEnded;
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running on this thread.");
+
+    public Resources Resources { get; }
+
+    /// <summary>Draws that change no outcome: blinking, drifting clouds, mask keys.</summary>
+    public Random Cosmetic { get; }
+
+    public IHost Host { get; }
+
+    public Sound Sound { get; }
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; }
+
+    public Signal<bool> FocusChanged { get; } = new();
+
+    public Signal Paused { get; } = new();
+
+    public Signal Quitting { get; } = new();
+
+    /// <summary>Game seconds since the start.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Game seconds that the current frame covers.</summary>
+    public float DeltaTime { get; private set; }
+
+    public float TimeScale { get; set; } = 1;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Whether the picture would differ from the one drawn last.</summary>
+    public bool NeedsDraw { get; set; } = true;
+
+    public bool HasPostedWork => !posted.IsEmpty;
+
+    /// <summary>Real seconds until a waiting step is due. Tweens do not count: they catch up with a frame of any length.</summary>
+    public double SecondsToNextStep => Math.Max(0, steps.Select(step => step.Due).DefaultIfEmpty(double.MaxValue).Min() - Time) / TimeScale;
+
+    internal Node Root => root;
+
+    /// <summary>Makes this the stage that nodes and components on this thread belong to.</summary>
+    public void Enter() => current = this;
+
+    /// <summary>Runs the action on the main loop, at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Woken?.Invoke();
+    }
+
+    public void Log(string line) => Logged?.Invoke(line);
+
+    public void Tick(double seconds)
+    {
+        Frame++;
+        DeltaTime = (float)(seconds * TimeScale);
+        Time += seconds * TimeScale;
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard(action);
+        StartComponents();
+        UpdateComponents();
+        AdvanceSteps();
+        StartComponents();
+        LoadRequestedScene();
+        Keyboard.DropHiddenFocus();
+        Guard(FrameEnded);
+    }
+
+    /// <summary>Draws the stage from the canvas's origin, which should lie on a whole pixel.</summary>
+    public void Draw(SKCanvas canvas, float pixelsPerUnit)
+    {
+        StartComponents();
+        Arrange();
+        NeedsDraw = false;
+        using var painter = new Painter(canvas, pixelsPerUnit, rasters);
+        Guard(() => root.Draw(painter));
+        rasters.Trim(pixelsPerUnit);
+    }
+
+    /// <summary>Brings every size and place up to date. Reading a node's <see cref="Node.Size"/> or place does it for you.</summary>
+    public void Arrange() => root.Arrange(default, new Vector2(Width, Height));
+
+    /// <summary>Runs a handler so that its failure is reported and ends nothing else.</summary>
+    public void Guard(Action? handler)
+    {
+        try
+        {
+            handler?.Invoke();
+        }
+        catch (Exception exception) when (Failed is not null)
+        {
+            Failed(exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        Enter();
+        root.Destroy();
+        rasters.Dispose();
+    }
+
+    internal void Schedule(Step step) => steps.Add(step);
+
+    internal void Register(Component component)
+    {
+        if (!component.Started) starting.Enqueue(component);
+        if (!component.Listed) enabled.Add(component);
+        component.Listed = true;
+    }
+
+    void StartComponents()
+    {
+        while (starting.TryDequeue(out var component)) component.StartOnce();
+    }
+
+    void UpdateComponents()
+    {
+        for (var i = 0; i < enabled.Count; i++) enabled[i].Advance(DeltaTime);
+        enabled.RemoveAll(component => !(component.Listed = component.Enabled && component.Updates));
+    }
+
+    void AdvanceSteps()
+    {
+        for (int i = 0, count = steps.Count; i < count; i++) steps[i].Advance(this);
+        steps.RemoveAll(step => !step.Running);
+    }
 }
-
-public abstract class Component;

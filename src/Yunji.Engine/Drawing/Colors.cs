@@ -1,0 +1,49 @@
+namespace Yunji.Engine;
+
+public static class Colors
+{
+    /// <summary>The luminance that text needs to be read on a near-black panel.</summary>
+    const float ReadableLuminance = 0.25f;
+
+    static readonly Dictionary<string, SKColor> Named = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["green"] = 0xFF5FD86A,
+        ["red"] = 0xFFFF6A5E,
+        ["blue"] = 0xFF5AB4FF,
+        ["yellow"] = 0xFFF5DF6A,
+        ["orange"] = 0xFFFFA94D,
+        ["purple"] = 0xFFD08BFF,
+        ["grey"] = 0xFFA3A08F,
+        ["gray"] = 0xFFA3A08F,
+        ["white"] = SKColors.White,
+        ["black"] = SKColors.Black,
+    };
+
+    /// <summary>Reads a colour's name, "#RGB", "#RRGGBB" or "#RRGGBBAA".</summary>
+    public static SKColor? Parse(string? text)
+    {
+        if (text is null) return null;
+        if (Named.TryGetValue(text, out var color)) return color;
+        if (text.Length == 9) text = text[0] + text[7..] + text[1..7];
+        return text is ['#', ..] && text.Length is 4 or 7 or 9 && SKColor.TryParse(text, out color) ? color : null;
+    }
+
+    public static SKColor Mix(this SKColor from, SKColor to, float amount)
+    {
+        byte Part(byte a, byte b) => (byte)MathF.Round(float.Lerp(a, b, Math.Clamp(amount, 0, 1)));
+        return new SKColor(Part(from.Red, to.Red), Part(from.Green, to.Green), Part(from.Blue, to.Blue), Part(from.Alpha, to.Alpha));
+    }
+
+    public static SKColor Faded(this SKColor color, float alpha) => color.WithAlpha((byte)(255 * Math.Clamp(alpha, 0, 1)));
+
+    /// <summary>The colour, lightened as far as text on a dark panel needs.</summary>
+    public static SKColor Readable(this SKColor color)
+    {
+        while (Luminance(color) < ReadableLuminance) color = color.Mix(SKColors.White.WithAlpha(color.Alpha), 0.06f);
+        return color;
+    }
+
+    static float Luminance(SKColor color) => 0.2126f * Linear(color.Red) + 0.7152f * Linear(color.Green) + 0.0722f * Linear(color.Blue);
+
+    static float Linear(byte part) => MathF.Pow(part / 255f, 2.2f);
+}

@@ -1,0 +1,45 @@
+namespace Yunji.Engine;
+
+public enum Key { Left, Right, Home, End, Backspace, Delete, Enter, Escape, SelectAll, Copy, Cut, Paste }
+
+/// <summary>Takes keys and the input method's text to the field that has the focus.</summary>
+public sealed class Keyboard(Stage stage)
+{
+    TextField? focus;
+
+    public TextField? Focus
+    {
+        get => focus;
+        set
+        {
+            if (focus == value) return;
+            (var left, focus) = (focus, value);
+            if (value is null) stage.Host.StopTextInput();
+            if (left is not null) stage.Guard(left.Blur);
+            value?.ShowCaret();
+        }
+    }
+
+    /// <summary>Finished text, from a key or from the input method.</summary>
+    public void Type(string text) => stage.Guard(() => Focus?.Type(text));
+
+    /// <summary>The input method's unfinished text; empty when it has none.</summary>
+    public void Compose(string text) => stage.Guard(() => Focus?.Compose(text));
+
+    public void Press(Key key, bool shift = false) => stage.Guard(() =>
+    {
+        if (key != Key.Escape) Focus?.Press(key, shift);
+        else if (Focus is not { Composition.Length: > 0 }) TapBackdrop();
+    });
+
+    internal void DropHiddenFocus()
+    {
+        if (focus is { Visible: false }) Focus = null;
+    }
+
+    // No panel reaches the very edge of the canvas, so what lies on top there is the topmost backdrop, if there is one.
+    void TapBackdrop()
+    {
+        if (stage.Pointer.HitAt(new SKPoint(0.5f, Stage.Height / 2)) is { IsBackdrop: true } backdrop) backdrop.Click();
+    }
+}

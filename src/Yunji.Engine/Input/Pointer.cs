@@ -1,0 +1,110 @@
+namespace Yunji.Engine;
+
+/// <summary>The one finger. Its points are canvas units from the top left corner, y downward.</summary>
+public sealed class Pointer(Stage stage)
+{
+    const float DragThreshold = 6, HoldSeconds = 0.5f, VelocitySeconds = 0.1f;
+
+    readonly List<(double Time, Vector2 Point)> trail = [];
+    Node? pressed, dragged;
+    Vector2 start;
+    Step? hold;
+    bool held;
+
+    /// <summary>Raised before any button's own handler.</summary>
+    public Signal<Button> ButtonClicked { get; } = new();
+
+    /// <summary>Where the finger was last, in world units.</summary>
+    public Vector2 Position { get; private set; }
+
+    /// <summary>Every touchable node under the point, topmost first.</summary>
+    public IReadOnlyList<Node> HitsAt(SKPoint point)
+    {
+        var hits = new List<Node>();
+        stage.Arrange();
+        if (SKRect.Create(Stage.Width, Stage.Height).Contains(point)) stage.Root.CollectHits(point, hits);
+        return hits;
+    }
+
+    public Node? HitAt(SKPoint point) => HitsAt(point) is [var top, ..] ? top : null;
+
+    public void Down(SKPoint point)
+    {
+        Cancel();
+        start = Position = Points.ToWorld(point);
+        trail.Clear();
+        var node = HitAt(point);
+        if (node != stage.Keyboard.Focus) stage.Keyboard.Focus = null;
+        if (node is null) return;
+        (pressed, held) = (node, false);
+        node.ShowPressed(true);
+        if (node.OnHold is not null) hold = node.After(HoldSeconds, Hold);
+        stage.Guard(() => node.OnPress?.Invoke(start));
+    }
+
+    public void Move(SKPoint point)
+    {
+        var from = Position;
+        Position = Points.ToWorld(point);
+        if (pressed is not null && !held && Vector2.Distance(start, Position) > DragThreshold && TryStartDrag(pressed)) from = start;
+        if (dragged is not { Visible: true } node) return;
+        trail.RemoveAll(sample => stage.Time - sample.Time > VelocitySeconds);
+        trail.Add((stage.Time, Position));
+        stage.Guard(() => node.OnDrag?.Invoke(new Drag(Position, Position - from, default)));
+    }
+
+    public void Up(SKPoint point)
+    {
+        if (Points.ToWorld(point) != Position) Move(point);
+        var tapped = held ? null : pressed;
+        Cancel();
+        if (tapped is not null && HitAt(point) == tapped) stage.Guard(tapped.Click);
+    }
+
+    /// <param name="notches">Positive when the wheel turns away from the player.</param>
+    public void Wheel(SKPoint point, float notches)
+    {
+        foreach (var list in HitAt(point)?.Lineage().OfType<ScrollList>() ?? [])
+        {
+            if (list.Wheel(notches)) return;
+        }
+    }
+
+    /// <summary>Ends a press or drag without a click.</summary>
+    public void Cancel()
+    {
+        Release();
+        (var node, dragged) = (dragged, null);
+        if (node is { Destroyed: false }) stage.Guard(() => node.OnDragEnd?.Invoke(new Drag(Position, default, Velocity())));
+    }
+
+    bool TryStartDrag(Node from)
+    {
+        if (from.Lineage().FirstOrDefault(node => node.TakesDrag(Position - start)) is not { } taker) return false;
+        Release();
+        dragged = taker;
+        stage.Guard(() => taker.OnDragStart?.Invoke(new Drag(start, default, default)));
+        return true;
+    }
+
+    void Hold()
+    {
+        held = true;
+        if (pressed is { Visible: true }) pressed.OnHold?.Invoke();
+    }
+
+    void Release()
+    {
+        hold?.Stop();
+        (var node, pressed) = (pressed, null);
+        if (node is not { Destroyed: false }) return;
+        node.ShowPressed(false);
+        stage.Guard(node.OnRelease);
+    }
+
+    Vector2 Velocity()
+    {
+        var recent = trail.FindAll(sample => stage.Time - sample.Time <= VelocitySeconds);
+        return recent is [var first, _, ..] && stage.Time > first.Time ? (Position - first.Point) / (float)(stage.Time - first.Time) : default;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Yunji.Engine;
+
+/// <summary>Rich text. It wraps at the width it is given, or shrinks into it when it may not wrap.</summary>
+public class Label(string name = "") : Node(name)
+{
+    (string Text, float Size, float Within, Paragraph Paragraph)? last;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => Relayout(ref field, value ?? ""); } = "";
+
+    public float FontSize { get; set => Relayout(ref field, value); } = 13;
+
+    /// <summary>When off, the text breaks only at its own line breaks, and shrinks where it would not fit.</summary>
+    public bool Wraps { get; set => Relayout(ref field, value); } = true;
+
+    public SKColor Color { get; set => Repaint(ref field, value); } = SKColors.White;
+
+    /// <summary>A second colour, which each line fades to at its foot.</summary>
+    public SKColor? Shade { get; set => Repaint(ref field, value); }
+
+    public SKColor Outline { get; set => Repaint(ref field, value); }
+
+    public string PlainText => RichText.Plain(Text);
+
+    /// <summary>The lines as they stand on the screen, without tags.</summary>
+    public IEnumerable<string> Lines
+    {
+        get
+        {
+            var paragraph = Typeset(Size.X - Padding.Total.X);
+            return paragraph.Lines.Select(line => string.Concat(paragraph.Letters[line.Start..line.End].Select(letter => letter.Rune)));
+        }
+    }
+
+    protected override Vector2 MeasureContent(float within)
+    {
+        var size = Typeset(within).Size;
+        return Wraps ? size : size with { X = Math.Min(size.X, within) };
+    }
+
+    protected override void DrawContent(Painter painter)
+    {
+        if (Text == "") return;
+        var room = Extent - Padding.Total;
+        var size = Typeset(room.X).Size;
+        if (!Wraps && size.X > room.X) size *= room.X / size.X;
+        var corner = Padding.Start + (room - size) * new Vector2(Align.Fraction(), 0.5f);
+        var skin = new TextSkin(Text, FontSize, last!.Value.Within, Align, Color, Shade, Outline);
+        painter.Draw(skin, SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+    }
+
+    Paragraph Typeset(float within)
+    {
+        if (!Wraps) within = float.PositiveInfinity;
+        // Lines broken for one width hold for every narrower width that they still fit in.
+        if (last is var (text, size, widest, known) && text == Text && size == FontSize
+            && (within == widest || (within < widest && within + 0.04f >= known.Size.X)))
+        {
+            return known;
+        }
+        last = (Text, FontSize, within, new Paragraph(Text, FontSize, within));
+        return last.Value.Paragraph;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Yunji.Engine;
+
+public enum Scrolling { Vertical, Horizontal, Both }
+
+/// <summary>A clipped window onto content that may be larger. Rows out of view are not drawn.</summary>
+public class ScrollList : Node
+{
+    const float Friction = 4, SlowestGlide = 12, WheelStep = 56, Unbounded = 100_000, RevealMargin = 12;
+
+    static readonly SKColor ThumbColor = new(0x70DCB565);
+
+    readonly Scrolling scrolling;
+    Vector2 offset, range;
+    Step? glide;
+
+    public ScrollList(string name, Node content, Scrolling scrolling = Scrolling.Vertical) : base(name, content)
+    {
+        (Content, this.scrolling, Clips) = (content, scrolling, true);
+        OnPress = _ => glide?.Stop();
+        OnDragStart = _ => glide?.Stop();
+        OnDrag = drag => Offset += Toward(drag.Delta);
+        OnDragEnd = drag => glide = Inertia ? Run(Glide(Toward(drag.Velocity))) : null;
+    }
+
+    public Node Content { get; }
+
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>How far the content is scrolled right and down, held within <see cref="Range"/>.</summary>
+    public Vector2 Offset
+    {
+        get => offset;
+        set => Place(Vector2.Clamp(value, Vector2.Zero, Range));
+    }
+
+    public Vector2 Range
+    {
+        get
+        {
+            Stage.Arrange();
+            return range;
+        }
+    }
+
+    public void ScrollToTop() => JumpTo(Vector2.Zero);
+
+    public void ScrollToEnd() => JumpTo(Range);
+
+    public void CenterOn(Node node) => JumpTo(Offset + new Vector2(node.Bounds.MidX - Bounds.MidX, node.Bounds.MidY - Bounds.MidY));
+
+    /// <summary>Scrolls as little as brings the node into view.</summary>
+    public void Show(Node node)
+    {
+        var (view, target) = (Bounds, SKRect.Inflate(node.Bounds, RevealMargin, RevealMargin));
+        static float Shift(float before, float after) => before < 0 ? before : Math.Clamp(after, 0, before);
+        JumpTo(Offset + new Vector2(Shift(target.Left - view.Left, target.Right - view.Right), Shift(target.Top - view.Top, target.Bottom - view.Bottom)));
+    }
+
+    internal bool Wheel(float notches)
+    {
+        if (Range == Vector2.Zero) return false;
+        JumpTo(Offset - (range.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * notches * WheelStep);
+        return true;
+    }
+
+    protected internal override bool TakesDrag(Vector2 move) =>
+        Range != Vector2.Zero && (scrolling == Scrolling.Both || scrolling == Scrolling.Horizontal == Math.Abs(move.X) > Math.Abs(move.Y));
+
+    protected override Vector2 MeasureContent(float within)
+    {
+        var wanted = Wanted(within);
+        return wanted with { X = Math.Min(within, wanted.X) };
+    }
+
+    protected override void ArrangeContent(Vector2 start, Vector2 room)
+    {
+        var wanted = Wanted(room.X);
+        var size = new Vector2(
+            scrolling == Scrolling.Vertical ? room.X : Math.Max(room.X, wanted.X),
+            scrolling == Scrolling.Horizontal ? room.Y : Math.Max(room.Y, wanted.Y));
+        Content.Arrange(start, size);
+        range = size - room;
+        Place(Vector2.Min(offset, range));
+    }
+
+    protected override void DrawContent(Painter painter)
+    {
+        if (scrolling != Scrolling.Vertical || range.Y < 1) return;
+        var length = Math.Max(16, Extent.Y * Extent.Y / (Extent.Y + range.Y));
+        painter.Fill(SKRect.Create(Extent.X - 2, (Extent.Y - length) * offset.Y / range.Y, 2, length), ThumbColor);
+    }
+
+    Vector2 Wanted(float within) => Content.Measure(scrolling == Scrolling.Vertical ? within : Unbounded);
+
+    static Vector2 Toward(Vector2 fingerMove) => fingerMove with { X = -fingerMove.X };
+
+    void JumpTo(Vector2 place)
+    {
+        glide?.Stop();
+        Offset = place;
+    }
+
+    void Place(Vector2 place) => (offset, Content.Position) = (place, place with { X = -place.X });
+
+    IEnumerable<Wait> Glide(Vector2 velocity)
+    {
+        while (velocity.Length() > SlowestGlide)
+        {
+            yield return Wait.AnyFrame;
+            var left = MathF.Exp(-Friction * Stage.DeltaTime);
+            Offset += velocity * (1 - left) / Friction;
+            velocity *= left;
+        }
+    }
+}
