@@ -7,4 +7,18 @@ public partial class GameManager : Component
     public static GameManager gm => RunningGame.Current.Hub ?? throw new InvalidOperationException("Nobody is signed in.");
 
     public static bool hubFlag => RunningGame.Current.Hub is not null;
+
+    public static bool onlineFlag => RunningGame.Current.Online;
+
+    protected override void OnCreated()
+    {
+        RunningGame.Current.Hub = this;
+        LoadRecords();
+    }
+
+    protected override void OnDestroyed()
+    {
+        RunningGame.Current.Store.FinishDeferred();
+        RunningGame.Current.Hub = null;
+    }
 }

@@ -6,4 +6,15 @@ public static partial class Util
     public static UserInfo GetUserInfo() => Store.Account?.Copy() ?? new UserInfo { deviceId = RandomID() };
 
     public static void SetUserInfo(UserInfo userInfo) => SetStore(LocalStore.AccountKey, userInfo, scopeFlag: false);
+
+    /// <summary>Ends the session and returns to the sign-in scene. The role's id and its save stay.</summary>
+    public static void Logout()
+    {
+        SetStore("logoutFlag", true);
+        var userInfo = GetUserInfo();
+        userInfo.username = userInfo.password = userInfo.token = "";
+        SetUserInfo(userInfo);
+        var stage = RunningGame.Current.Stage;
+        if (stage.SceneName != "Login") stage.LoadScene("Login");
+    }
 }

@@ -1,10 +1,14 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Yunji.Game;
 
 public static class Validate
 {
+    static readonly string[] stopWordLists = ["SensitiveStopWords/广告", "SensitiveStopWords/政治类", "SensitiveStopWords/色情类"];
+    static readonly ConditionalWeakTable<Resources, string[]> stopWords = [];
+
     /// <summary>True for none, and for a text or a collection that holds nothing.</summary>
     public static bool IsEmpty([NotNullWhen(false)] object? value) => value switch
     {
@@ -13,4 +17,10 @@ public static class Validate
         IEnumerable items => !items.Cast<object>().Any(),
         _ => value is null,
     };
+
+    /// <summary>True when the text holds a stop word, or is itself a piece of one.</summary>
+    public static bool HasStopWord(string text) => StopWords().Any(word => text.Contains(word) || word.Contains(text));
+
+    static string[] StopWords() => stopWords.GetValue(RunningGame.Current.Stage.Resources, resources =>
+        [.. stopWordLists.SelectMany(path => (resources.Text(path) ?? "").Split(["\r\n", "\n", ","], StringSplitOptions.RemoveEmptyEntries))]);
 }
