@@ -18,6 +18,8 @@ public static partial class Util
         return FloatText(num);
     }
 
+    public static string Percent(float ratio) => FormatNum(ratio, percentFlag: true);
+
     /// <summary>At most seven significant digits, which hides a float's binary noise; never "-0".</summary>
     public static string FloatText(float num) => num == 0 ? "0" : num.ToString("G7", CultureInfo.InvariantCulture);
 

@@ -24,5 +24,12 @@ public class Avatar
         if (gender == Gender.Female) (face, clothes) = ("Face/Female/0", "FemaleClothes0");
     }
 
+    public Avatar DeepCopy()
+    {
+        var copy = (Avatar)MemberwiseClone();
+        copy.ext = [.. ext];
+        return copy;
+    }
+
     public override string ToString() => Util.ToJson(this);
 }

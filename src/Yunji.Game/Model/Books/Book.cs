@@ -1,0 +1,25 @@
+namespace Yunji.Game;
+
+/// <summary>A martial-art book: a skill, a state or a talent.</summary>
+public class Book : InventoryItemDetail
+{
+    /// <summary>The flat damage or healing that each star adds.</summary>
+    public const int addition = 500;
+
+    const int CoverCount = 26;
+
+    public EncryptInt star;
+    public string? cover;
+
+    /// <summary>Whether the book goes back to the bag when its owner leaves or hands books on.</summary>
+    public bool removable = true;
+
+    public static string RandomCover() => "Icons/Skill/" + Util.RandomRange(0, CoverCount);
+
+    public int GetAddition() => addition * star;
+
+    /// <summary>A copy with the same id that shares nothing with this book.</summary>
+    public virtual Book DeepCopy() => (Book)Clone();
+
+    protected string ScoreText() => $"评分 <color=green>{power}</color>";
+}
