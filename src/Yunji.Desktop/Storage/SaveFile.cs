@@ -4,22 +4,19 @@ using Yunji.Game;
 namespace Yunji.Desktop;
 
 /// <summary>One SQLite file of entries, with a copy of it as it was at the last good start. Used by one thread at a time.</summary>
-sealed class SaveFile : IDisposable
+sealed class SaveFile
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const int SqlError = 1, Corrupt = 11, NotADatabase = 26;
 
     readonly string path;
-    readonly FileStream claim;
 
-    /// <exception cref="SaveInUseException">Another run of the game has the file.</exception>
     public SaveFile(string path)
     {
         this.path = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(this.path)!;
         if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
         else Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
-        claim = Claim(this.path + ".lock");
     }
 
     string CopyPath => path + ".good";
@@ -63,8 +60,6 @@ sealed class SaveFile : IDisposable
         // A store emptied on purpose must not look like a damaged one at the next start.
         if (changes is { Wiped: true, Entries.Count: 0 }) File.Delete(CopyPath);
     }
-
-    public void Dispose() => claim.Dispose();
 
     public static bool IsRefusal(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
 
@@ -134,18 +129,6 @@ sealed class SaveFile : IDisposable
         return command;
     }
 
-    static FileStream Claim(string lockFile)
-    {
-        try
-        {
-            return OpenPrivate(lockFile);
-        }
-        catch (IOException error) when (File.Exists(lockFile))
-        {
-            throw new SaveInUseException(error);
-        }
-    }
-
     static FileStream OpenPrivate(string file)
     {
         var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None };
@@ -153,6 +136,3 @@ sealed class SaveFile : IDisposable
         return new FileStream(file, options);
     }
 }
-
-/// <summary>Two runs of the game on one save would write over each other, so the second is refused.</summary>
-public sealed class SaveInUseException(Exception cause) : IOException("The save is in use by another run of the game.", cause);

@@ -18,7 +18,6 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     SaveChanges uncommitted = new();
     bool failing;
 
-    /// <exception cref="SaveInUseException">Another run of the game has the file.</exception>
     public SqlitePreferences(string path)
     {
         file = new SaveFile(path);
@@ -62,7 +61,6 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         handovers.CompleteAdding();
         hurry.Set();
         writer.Join();
-        file.Dispose();
     }
 
     void HandOver(TaskCompletionSource? tried)
