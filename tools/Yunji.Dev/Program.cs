@@ -1,6 +1,39 @@
+using Yunji.Desktop;
+
 namespace Yunji.Dev;
 
 static class Program
 {
-    static int Main() => 0;
+    const string Usage = """
+        ./dev play FILE [--seed N] [--data DIR] [--server URL] [--offline]   runs a script; - is standard input
+        ./dev gallery DIR [PREFIX]                                           a picture of every screen, and contact sheets
+        ./dev bench [PREFIX]                                                 prints "name value" rows
+        ./dev art [--sheet FILE] [PREFIX...]                                 makes assets/ from art/
+        """;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            return args switch
+            {
+                ["play", var file, .. var options] => PlayCommand.Run(file, options),
+                ["gallery", var folder] => Gallery.Run(folder, ""),
+                ["gallery", var folder, var prefix] => Gallery.Run(folder, prefix),
+                ["bench"] => Bench.Run(""),
+                ["bench", var prefix] => Bench.Run(prefix),
+                _ => Refuse(Usage, status: 2),
+            };
+        }
+        catch (Exception error) when (error is DriverException or CannotStartException or IOException)
+        {
+            return Refuse(error.Message, status: 1);
+        }
+    }
+
+    static int Refuse(string reason, int status)
+    {
+        Console.Error.WriteLine(reason);
+        return status;
+    }
 }

@@ -1,0 +1,42 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Yunji.Desktop;
+
+/// <summary>Feeds the sound card from the mixer, on SDL's audio thread.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    readonly SDL_AudioStream* stream;
+    GCHandle handle;
+
+    /// <summary>With no sound card nothing is opened, and the mixer stays off.</summary>
+    public Speaker(Mixer mixer)
+    {
+        handle = GCHandle.Alloc(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
+        mixer.Heard = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null) SDL_DestroyAudioStream(stream);
+        handle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int Frames = 256;
+        var mix = stackalloc Vector2[Frames];
+        for (var sent = 0; sent < bytesWanted; sent += Frames * sizeof(Vector2))
+        {
+            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Fill(new Span<Vector2>(mix, Frames));
+            SDL_PutAudioStreamData(stream, (nint)mix, Frames * sizeof(Vector2));
+        }
+    }
+}
