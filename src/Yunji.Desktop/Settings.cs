@@ -12,6 +12,7 @@ public sealed record Settings
         ["data"] = (settings, value) => settings with { Data = Path.GetFullPath(value) },
         ["server"] = (settings, value) => settings with { Server = WebAddress(value).TrimEnd('/') },
         ["offline"] = (settings, value) => settings with { Offline = bool.Parse(value) },
+        ["renderer"] = (settings, value) => settings with { Renderer = RendererNamed(value) },
         ["open-id"] = (settings, value) => settings with { OpenId = value },
         ["storage"] = (settings, value) => settings with { Storage = WebAddress(value) },
         ["storage-region"] = (settings, value) => settings with { StorageRegion = value },
@@ -30,6 +31,8 @@ public sealed record Settings
     public string? Server { get; init; }
 
     public bool Offline { get; init; }
+
+    public Renderer Renderer { get; init; }
 
     /// <summary>The store account to sign in with, in place of the one made on this computer.</summary>
     public string? OpenId { get; init; }
@@ -95,7 +98,13 @@ public sealed record Settings
     static CannotStartException Unknown(string name) =>
         new($"There is no setting \"{name}\". The settings are --{string.Join(", --", Options.Keys)}.");
 
+    static Renderer RendererNamed(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out Renderer renderer) ? renderer : throw new FormatException("it is auto, cpu or gl.");
+
     static string WebAddress(string value) => Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
         ? value
         : throw new FormatException("an address begins with http:// or https://.");
 }
+
+/// <summary>What draws the window. Left to choose, the game takes a graphics card where there is a real one.</summary>
+public enum Renderer { Auto, Cpu, Gl }

@@ -31,10 +31,15 @@ need() {
   exit 1
 }
 
-# build PROJECT CONFIGURATION: silent unless it fails, so that a command's own output stands alone.
-build() {
+# Runs dotnet silently unless it fails, so that a command's own output stands alone.
+quietly() {
   local output
-  output=$(dotnet build "$1" -c "$2" -v q -clp:NoSummary </dev/null 2>&1) && return
+  output=$(dotnet "$@" -v q </dev/null 2>&1) && return
   echo "$output" | sort -u >&2
   exit 1
+}
+
+# The game compiled ahead of time, for a quick start, in artifacts/game. It finds the assets where they lie.
+publish_game() {
+  quietly publish "$root/src/Yunji.Desktop" --use-current-runtime -o "$root/artifacts/game" -p:WithAssets=false
 }

@@ -3,6 +3,8 @@ namespace Yunji.Desktop;
 /// <summary>The diagnostic log. A full file becomes the one older file, so the two never hold much over twice the limit.</summary>
 public sealed class LogFile(string path, TimeProvider clock, int limit = 1 << 20)
 {
+    public const string Name = "log.txt";
+
     readonly Lock gate = new();
 
     public void Write(string line)

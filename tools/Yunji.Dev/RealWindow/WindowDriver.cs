@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Yunji.Dev;
+
+/// <summary>
+/// Plays the game in a real window under Xvfb, with real X events and in real time. The game runs in a process of its own
+/// (<see cref="WindowProbe"/>), which says where things are. Each step waits until it can be done.
+/// </summary>
+public sealed class WindowDriver : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly ScratchFolder data = new();
+    readonly VirtualDisplay display = new();
+    readonly Process game;
+    readonly string window;
+
+    /// <param name="arguments">The game's own options, after <see cref="WindowProbe.InputScene"/> if that is to be shown.</param>
+    public WindowDriver(params string[] arguments)
+    {
+        game = display.Start("dotnet", [typeof(WindowProbe).Assembly.Location, "window", .. arguments, "--data", data.Path]);
+        try
+        {
+            window = display.FocusGame();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Click(string target) => Xdotool(["mousemove", "--window", window, .. Await("point", target).Split(' '), "click", "1"]);
+
+    // xdotool lends a spare key to each character that the keyboard lacks, and must not take it back before the game has looked it up.
+    public void Type(string text) => Xdotool("type", "--delay", "600", text);
+
+    /// <param name="key">An X key name, such as "Escape" or "ctrl+a".</param>
+    public void Press(string key) => Xdotool("key", key);
+
+    public void Resize(int width, int height)
+    {
+        Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+        Await("size", $"{width} {height}");
+    }
+
+    public void Hide() => Xdotool("windowunmap", "--sync", window);
+
+    public void Show()
+    {
+        Xdotool("windowmap", "--sync", window);
+        display.FocusGame();
+    }
+
+    public void Expect(string text) => Await("text", text);
+
+    public void ExpectScene(string name) => Await("scene", name);
+
+    /// <summary>Closes the window, and fails unless the game ends well and met no fault on the way.</summary>
+    public void Close()
+    {
+        game.StandardInput.Close();
+        if (!game.WaitForExit(Patience) || game.ExitCode != 0) throw new DriverException($"The game did not end well.\n{Log}");
+    }
+
+    public void Dispose()
+    {
+        game.Kill();
+        game.WaitForExit();
+        game.Dispose();
+        display.Dispose();
+        data.Dispose();
+    }
+
+    string Log => File.ReadAllText(data[Desktop.LogFile.Name]);
+
+    void Xdotool(params string[] arguments) => display.Xdotool(arguments);
+
+    string Await(string question, string subject)
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            game.StandardInput.WriteLine($"{question} {subject}");
+            var line = game.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? throw new DriverException($"The game ended.\n{Log}");
+            var answer = JsonSerializer.Deserialize<WindowProbe.Answer>(line)!;
+            if (answer.Found) return answer.Text;
+            if (waited.Elapsed > Patience) throw new DriverException(answer.Text);
+        }
+    }
+}
