@@ -1,1 +1,3 @@
-return 0;
+using Yunji.Desktop;
+
+return DesktopProgram.Run(args);

@@ -22,6 +22,7 @@ static class Program
                 ["gallery", var folder, var prefix] => Gallery.Run(folder, prefix),
                 ["bench"] => Bench.Run(""),
                 ["bench", var prefix] => Bench.Run(prefix),
+                ["window", .. var options] => WindowProbe.Run(options),
                 _ => Refuse(Usage, status: 2),
             };
         }

@@ -4,16 +4,16 @@ using NVorbis;
 namespace Yunji.Desktop;
 
 /// <summary>One sound being played: stereo frames (X left, Y right) at the mixer's rate.</summary>
-sealed class Voice(IEnumerable<Vector2> sound, float volume) : IDisposable
+sealed class Voice(IEnumerable<Vector2> sound, float volume)
 {
     readonly IEnumerator<Vector2> frames = sound.GetEnumerator();
 
     public float Volume { get; set; } = volume;
 
     /// <summary>Decodes an Ogg file as it is played, so that a long piece of music is never in memory as samples.</summary>
-    public static IEnumerable<Vector2> Decode(byte[] ogg)
+    public static IEnumerable<Vector2> Decode(string file)
     {
-        using var reader = new VorbisReader(new MemoryStream(ogg));
+        using var reader = new VorbisReader(new MemoryStream(File.ReadAllBytes(file)));
         var (channels, step) = (reader.Channels, (float)reader.SampleRate / Mixer.Rate);
         var samples = new float[channels * 1024];
         var previous = Vector2.Zero;
@@ -53,6 +53,4 @@ sealed class Voice(IEnumerable<Vector2> sound, float volume) : IDisposable
         }
         return true;
     }
-
-    public void Dispose() => frames.Dispose();
 }

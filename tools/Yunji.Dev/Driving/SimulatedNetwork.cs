@@ -48,9 +48,13 @@ public sealed class SimulatedNetwork(World world) : IHttp, ISockets, IObjectStor
     internal Platform StandBefore(Platform platform, CountedErrands itsErrands)
     {
         (real, errands) = (platform, itsErrands);
+        return platform with { Http = this, Sockets = this, ObjectStore = this };
+    }
+
+    internal void StepAside()
+    {
         late.Clear();
         sockets.Clear();
-        return platform with { Http = this, Sockets = this, ObjectStore = this };
     }
 
     internal void ReleaseLateReplies()

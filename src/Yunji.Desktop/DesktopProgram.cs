@@ -1,0 +1,44 @@
+using Yunji.Engine;
+using Yunji.Server;
+
+namespace Yunji.Desktop;
+
+public static class DesktopProgram
+{
+    /// <summary>Plays until the window is closed, and returns the exit status.</summary>
+    /// <param name="prepare">Lets the workbench look in before the first scene opens.</param>
+    public static int Run(string[] arguments, Action<GameSession, GameWindow>? prepare = null)
+    {
+        try
+        {
+            Play(Settings.Load(arguments), prepare);
+            return 0;
+        }
+        catch (CannotStartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    static void Play(Settings settings, Action<GameSession, GameWindow>? prepare)
+    {
+        var clock = TimeProvider.System;
+        using var data = new DataFolder(settings.Data);
+        using var server = settings.Server is null ? new EmbeddedServer(ServerSettingsOf(data), clock) : null;
+        if (!Fonts.HasChinese) throw new CannotStartException("No Chinese font is installed. On Debian: apt-get install fonts-lxgw-wenkai");
+        using var window = new GameWindow(settings.Renderer);
+        var mixer = new Mixer();
+        using var speaker = new Speaker(mixer);
+        var route = server?.Route ?? new Route(settings.Server!);
+        var around = new Surroundings(clock, new Random(), new Random(), route, window, mixer, stage => new BackgroundErrands(stage.Post));
+        using var session = new GameSession(settings, data, around);
+        mixer.Failed += error => session.Stage.Log($"A sound cannot be played: {error.Message}");
+        prepare?.Invoke(session, window);
+        session.Start();
+        new GameLoop(window, session.Stage).Run();
+        window.Hide();
+    }
+
+    static ServerSettings ServerSettingsOf(DataFolder data) => new() { DataFolder = data[EmbeddedServer.Folder] };
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using SDL;
+using Yunji.Engine;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Yunji.Desktop;
+
+/// <summary>Events, a frame, and a picture if anything changed. Frames go on while the window is away, since battles advance by them.</summary>
+public sealed unsafe class GameLoop(GameWindow window, Stage stage)
+{
+    /// <summary>Logged, with the scene's name, when a scene first reaches the screen.</summary>
+    public const string ShownNotice = "Showing ";
+
+    // After the computer has slept, timed steps go on from where they were; what counts real time asks the clock.
+    const double LongestFrame = 1.0 / 3;
+    const double FocusedFrame = 1.0 / 60, BackgroundFrame = 1.0 / 30, BackgroundPicture = 1.0 / 12;
+
+    readonly Stopwatch watch = Stopwatch.StartNew();
+    readonly Controls controls = new(window, stage);
+    double lastFrame, lastPicture = double.MinValue;
+    bool focused, paused;
+    string? shownScene;
+
+    double Now => watch.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        while (!window.QuitAsked)
+        {
+            TakeEventsUntil(lastFrame + (focused && !paused ? FocusedFrame : BackgroundFrame));
+            GiveNotices();
+            (var before, lastFrame) = (lastFrame, Now);
+            stage.Tick(Math.Min(lastFrame - before, LongestFrame));
+            if (stage.NeedsDraw && window.Seen && (focused || Now - lastPicture >= BackgroundPicture)) Draw();
+        }
+    }
+
+    void TakeEventsUntil(double due)
+    {
+        SDL_Event happened;
+        while (SDL_WaitEventTimeout(&happened, (int)Math.Max(0, (due - Now) * 1000)))
+        {
+            var type = happened.Type;
+            if (type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) window.Quit();
+            else if (type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) stage.NeedsDraw = true;
+            else controls.Take(happened);
+            // What a click asks for, such as another scene, takes effect before the next click lands.
+            if (type is SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_KEY_DOWN) return;
+        }
+    }
+
+    void GiveNotices()
+    {
+        if (focused != window.Focused)
+        {
+            focused = !focused;
+            if (!focused) stage.Pointer.Cancel();
+            stage.FocusChanged.Raise(focused);
+        }
+        if (paused == window.PutAway) return;
+        paused = !paused;
+        if (paused) stage.Paused.Raise();
+    }
+
+    void Draw()
+    {
+        lastPicture = Now;
+        window.Show(stage);
+        if (shownScene != stage.SceneName) stage.Log(ShownNotice + (shownScene = stage.SceneName));
+    }
+}

@@ -1,0 +1,107 @@
+using SDL;
+using SkiaSharp;
+using Yunji.Engine;
+using static SDL.SDL3;
+using static SDL.SDL_WindowFlags;
+
+namespace Yunji.Desktop;
+
+/// <summary>The native window, and what the engine asks of the desktop.</summary>
+public sealed unsafe class GameWindow : IHost, IDisposable
+{
+    const string Title = "云笈册";
+    const float ShareOfScreen = 0.9f, Shape = Stage.Width / Stage.Height;
+
+    readonly SDL_Window* window;
+    readonly IScreen screen;
+
+    public GameWindow(Renderer renderer)
+    {
+        StartVideo();
+        if (renderer == Renderer.Gl || (renderer == Renderer.Auto && GlScreen.MayHaveCard))
+        {
+            GlScreen.AskForPixelFormat();
+            window = Create(SDL_WINDOW_OPENGL);
+            screen = (window is null ? null : GlScreen.TryOpen(window, evenInSoftware: renderer == Renderer.Gl))!;
+            if (screen is null && window is not null) SDL_DestroyWindow(window);
+        }
+        if (screen is null)
+        {
+            window = Create(0);
+            screen = window is null ? throw new CannotStartException($"The window cannot be opened: {SDL_GetError()}") : new CpuScreen(window);
+        }
+        SDL_SetWindowMinimumSize(window, (int)Stage.Width / 2, (int)Stage.Height / 2);
+        SDL_ShowWindow(window);
+    }
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(new SKSizeI(Math.Max(1, width), Math.Max(1, height)), SDL_GetWindowPixelDensity(window));
+        }
+    }
+
+    public bool Focused => Is(SDL_WINDOW_INPUT_FOCUS);
+
+    /// <summary>Minimised or taken off the screen, which pauses the game.</summary>
+    public bool PutAway => Is(SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN);
+
+    public bool Seen => !PutAway && !Is(SDL_WINDOW_OCCLUDED);
+
+    public bool QuitAsked { get; private set; }
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    public void Show(Stage stage) => screen.Show(Viewport.Pixels, canvas => Viewport.Draw(stage, canvas));
+
+    public void Hide() => SDL_HideWindow(window);
+
+    public void StartTextInput(SKRect field, float caretX)
+    {
+        var (from, to) = (Viewport.ToWindow(field.Left, field.Top), Viewport.ToWindow(field.Right, field.Bottom));
+        var area = new SDL_Rect { x = from.X, y = from.Y, w = to.X - from.X, h = to.Y - from.Y };
+        SDL_SetTextInputArea(window, &area, Viewport.ToWindow(caretX, 0).X - from.X);
+        if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
+    }
+
+    public void StopTextInput() => SDL_StopTextInput(window);
+
+    public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    public void OpenLink(string url) => SDL_OpenURL(url);
+
+    public void Quit() => QuitAsked = true;
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "yunji");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With no display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new CannotStartException("There is no display to open the window on. Start 云笈册 from a desktop session.");
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        SDL_Rect usable;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? MathF.Floor(Math.Min(usable.h, usable.w / Shape) * ShareOfScreen)
+            : Stage.Height;
+        flags |= SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)MathF.Ceiling(height * Shape), (int)height, flags);
+    }
+
+    bool Is(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
+}

@@ -1,0 +1,34 @@
+using SkiaSharp;
+using Yunji.Engine;
+
+namespace Yunji.Desktop;
+
+/// <summary>Where the canvas lies in the window: as large as fits, centred, on whole pixels.</summary>
+/// <param name="Density">Pixels to one of the window's points, in which the mouse is reported.</param>
+public readonly record struct Viewport(SKSizeI Pixels, float Density)
+{
+    public float PixelsPerUnit => Math.Min(Pixels.Width / Stage.Width, Pixels.Height / Stage.Height);
+
+    public SKRectI Area
+    {
+        get
+        {
+            var (width, height) = ((int)MathF.Ceiling(Stage.Width * PixelsPerUnit), (int)MathF.Ceiling(Stage.Height * PixelsPerUnit));
+            return SKRectI.Create((Pixels.Width - width) / 2, (Pixels.Height - height) / 2, width, height);
+        }
+    }
+
+    public SKPoint ToCanvas(float x, float y) => new((x * Density - Area.Left) / PixelsPerUnit, (y * Density - Area.Top) / PixelsPerUnit);
+
+    public SKPointI ToWindow(float x, float y) =>
+        SKPointI.Round(new SKPoint((x * PixelsPerUnit + Area.Left) / Density, (y * PixelsPerUnit + Area.Top) / Density));
+
+    public void Draw(Stage stage, SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Clear(SKColors.Black);
+        canvas.ClipRect(Area);
+        canvas.Translate(Area.Left, Area.Top);
+        stage.Draw(canvas, PixelsPerUnit);
+    }
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+using Yunji.Desktop;
+
+namespace Yunji.Dev;
+
+public sealed partial class Driver
+{
+    /// <summary>Long enough for a popup to finish opening, and too short for a toast to leave.</summary>
+    const double PoseSeconds = 0.35;
+
+    static readonly Viewport Screen = new(new SKSizeI(563, 1000), Density: 1);
+
+    public Sight Sight => new(Stage);
+
+    public IReadOnlyList<string> Texts => [.. Sight.Texts.Select(shown => shown.Text)];
+
+    public static SKSurface NewSurface() => SKSurface.Create(new SKImageInfo(Screen.Pixels.Width, Screen.Pixels.Height));
+
+    public bool Sees(string text) => Sight.Sees(text);
+
+    public bool Has(string target) => FindAll(target).Count > 0;
+
+    public IReadOnlyList<Node> FindAll(string target) => Sight.FindAll(target);
+
+    public Node Find(string target) => FindAll(target) is [var node, ..] ? node : throw new DriverException(Sight.WhyUnreachable(target));
+
+    /// <summary>The shown widget or component of a type that came last, such as the popup just opened.</summary>
+    public T Find<T>() where T : class => Sight.Nodes.SelectMany(node => node.Components.Append<object>(node)).OfType<T>().LastOrDefault()
+        ?? throw new DriverException($"There is no {typeof(T).Name} on the screen.\n{Describe()}");
+
+    /// <summary>The shown texts in and under a target, joined by spaces.</summary>
+    public string TextOf(string target) => string.Join(' ', Sight.TextsUnder(Find(target)).Select(shown => shown.Text));
+
+    public void Expect(string text)
+    {
+        if (!Sees(text)) throw new DriverException($"No text holds \"{text}\".\n{Describe()}");
+    }
+
+    public void ExpectNo(string text)
+    {
+        if (Sees(text)) throw new DriverException($"A text holds \"{text}\".\n{Describe()}");
+    }
+
+    /// <summary>The scene's name, and every shown text with its node's path.</summary>
+    public string Describe() => Sight.Describe();
+
+    /// <summary>Lets a moment pass and saves a PNG of the screen.</summary>
+    public void Shot(string file, double afterSeconds = PoseSeconds)
+    {
+        Wait(afterSeconds);
+        using var surface = NewSurface();
+        Draw(surface.Canvas);
+        using var picture = surface.PeekPixels();
+        using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    /// <summary>Draws the screen on a canvas from <see cref="NewSurface"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Screen.Draw(Stage, canvas);
+        ThrowFaults();
+    }
+}
