@@ -12,7 +12,7 @@ public sealed class GameSession : IDisposable
 {
     static readonly TimeSpan UploadPatience = TimeSpan.FromSeconds(4);
 
-    readonly IPreferences preferences;
+    readonly SqlitePreferences preferences;
     readonly IErrands errands;
     readonly Http http;
     readonly Sockets sockets;
@@ -26,7 +26,7 @@ public sealed class GameSession : IDisposable
         errands = around.Errands(stage);
         http = new Http(around.Route, errands);
         sockets = new Sockets(around.Route, errands);
-        preferences = new MemoryPreferences();
+        preferences = new SqlitePreferences(SaveLocation.Of(settings.Data, settings.Server is { } url ? new(url) : null, settings.Offline));
         var secrets = new SecretsFile(data["secrets.json"]);
         var objectStore = new S3ObjectStore(around.Route, errands, settings.StorageRegion, data["data.txt"]);
         var gameStore = new LocalGameStore(settings, secrets, errands, around.Host.OpenLink);
@@ -64,7 +64,7 @@ public sealed class GameSession : IDisposable
         errands.Finish(UploadPatience);
         sockets.Dispose();
         http.Dispose();
-        (preferences as IDisposable)?.Dispose();
+        preferences.Dispose();
     }
 
     static Common Configuration(Settings settings, Route route) => new()

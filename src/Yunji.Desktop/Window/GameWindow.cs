@@ -2,7 +2,6 @@ using SDL;
 using SkiaSharp;
 using Yunji.Engine;
 using static SDL.SDL3;
-using static SDL.SDL_WindowFlags;
 
 namespace Yunji.Desktop;
 
@@ -21,7 +20,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (renderer == Renderer.Gl || (renderer == Renderer.Auto && GlScreen.MayHaveCard))
         {
             GlScreen.AskForPixelFormat();
-            window = Create(SDL_WINDOW_OPENGL);
+            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
             screen = (window is null ? null : GlScreen.TryOpen(window, evenInSoftware: renderer == Renderer.Gl))!;
             if (screen is null && window is not null) SDL_DestroyWindow(window);
         }
@@ -44,12 +43,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
-    public bool Focused => Is(SDL_WINDOW_INPUT_FOCUS);
+    public bool Focused => Is(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     /// <summary>Minimised or taken off the screen, which pauses the game.</summary>
-    public bool PutAway => Is(SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN);
+    public bool PutAway => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
-    public bool Seen => !PutAway && !Is(SDL_WINDOW_OCCLUDED);
+    public bool Seen => !PutAway && !Is(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     public bool QuitAsked { get; private set; }
 
@@ -99,7 +98,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? MathF.Floor(Math.Min(usable.h, usable.w / Shape) * ShareOfScreen)
             : Stage.Height;
-        flags |= SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)MathF.Ceiling(height * Shape), (int)height, flags);
     }
 
