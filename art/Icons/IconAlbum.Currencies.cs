@@ -10,7 +10,8 @@ public sealed partial class IconAlbum
         + Gem(-17, 31, 9, Ice, 5) + Gem(16, 33, 8, Ice, 5) + Spark(25, -27, 1.1);
 
     static string JadeDisc() =>
-        Solid(Disc(0, 0, 40), Brass) + Solid(Hoop(0, 0, 35, 11), Jade, Around(5, Engraved("M-9-21C-12-32 6-33 7-24C7-19-1-18-1-23", Jade, 2)))
+        Solid(Disc(0, 0, 40), Brass)
+        + Solid(Hoop(0, 0, 35, 11), Jade, Around(5, Engraved("M-9-21C-12-32 6-33 7-24C7-19-1-18-1-23", Jade, 2)))
         + Orb(0, 0, 10, Brass) + Faded(0.7, Line("M-29-8Q-25-24-10-29", "#ffffff", 3)) + Spark(29, -29, 1.3);
 
     static string GatheredQi() => Flame("#35b9c9", "#c9fff0") + Orb(0, 13, 21, "#58dfc0", Place(0, 13, Line(Swirl, "#ffffff", 2.6)));

@@ -31,8 +31,10 @@ public sealed partial class IconAlbum
         var outline = Chamfered(77, 107, 12);
         var color = Grades[grade];
         var corner = Mirrored(Line("M-70-74V-92H-58V-100H-42M-64-80V-86H-52V-94", color, 1.4));
-        var hills = Shape("M-80 50Q-62 0-48 26Q-36 6-20 44Q10 30 26 40Q46-16 62 22Q72 10 80 30V110H-80Z", Vertical((0, color, 0.22), (0.7, color, 0)));
-        return GradeGround(outline, grade) + Clipped(outline, hills + Rect(-80, 50, 160, 60, Vertical((0, Ink, 0), (0.55, "#070b0e", 0.85))))
+        var hills = Shape("M-80 50Q-62 0-48 26Q-36 6-20 44Q10 30 26 40Q46-16 62 22Q72 10 80 30V110H-80Z",
+            Vertical((0, color, 0.22), (0.7, color, 0)));
+        return GradeGround(outline, grade)
+            + Clipped(outline, hills + Rect(-80, 50, 160, 60, Vertical((0, Ink, 0), (0.55, "#070b0e", 0.85))))
             + Faded(0.25, Circle(0, -12, 54, "none", color, 1.2)) + Line(outline, GradeRim(grade), 4)
             + Faded(0.75, corner + Turned(180, corner)) + Gem(0, -102, 7, color, 4);
     }

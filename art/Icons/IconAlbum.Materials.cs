@@ -32,7 +32,8 @@ public sealed partial class IconAlbum
         Place(0.6, 0.8, Line(path, Light(color, 0.5), width)) + Line(path, Shadow(color, 0.58), width);
 
     static string Orb(double x, double y, double r, string color, string markings = "") =>
-        Circle(x, y, r, Gradient("radialGradient", "cx=\".35\" cy=\".3\" r=\".8\"", (0, Light(color, 0.75)), (0.42, color), (1, Shadow(color, 0.6))))
+        Circle(x, y, r, Gradient("radialGradient", "cx=\".35\" cy=\".3\" r=\".8\"", (0, Light(color, 0.75)), (0.42, color), (1,
+            Shadow(color, 0.6))))
         + (markings == "" ? "" : Clipped(Disc(x, y, r), markings))
         + Circle(x, y, r, "none", Edge(color), Math.Min(1.7, r * 0.28))
         + Faded(0.85, Place(x - r * 0.38, y - r * 0.48, Oval(0, 0, r * 0.26, r * 0.15, "#ffffff"), turn: -35));

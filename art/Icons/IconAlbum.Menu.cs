@@ -17,7 +17,8 @@ public sealed partial class IconAlbum
 
     static string Lantern() =>
         Rod("M0-44V-30", Brass, 2.5) + Tassel(0, 25, 0.95, Brass)
-        + Solid(Ellipse(0, -5, 35, 26), Ruby, Glow(0, -5, 26, 22, "#ffd77a", 0.9) + Line(Ellipse(0, -5, 23, 26) + Ellipse(0, -5, 9, 26), Brass, 1.6))
+        + Solid(Ellipse(0, -5, 35, 26), Ruby, Glow(0, -5, 26, 22, "#ffd77a", 0.9)
+            + Line(Ellipse(0, -5, 23, 26) + Ellipse(0, -5, 9, 26), Brass, 1.6))
         + Solid(Slab(-15, -35, 30, 8), Brass) + Solid(Slab(-15, 17, 30, 8), Brass);
 
     static string Letter(string color) =>
@@ -25,7 +26,8 @@ public sealed partial class IconAlbum
         + Orb(0, 5, 9, Ruby) + Spark(0, 5, 0.7, Cream);
 
     static string OpenLetter() =>
-        Solid("M-36-10L0-40L36-10V30H-36Z", "#8d8672") + Solid(Slab(-26, -28, 52, 50), Paper, Line("M16-20V4M6-20V6M-5-20V0M-16-20V-8", Timber, 2.4))
+        Solid("M-36-10L0-40L36-10V30H-36Z", "#8d8672")
+        + Solid(Slab(-26, -28, 52, 50), Paper, Line("M16-20V4M6-20V6M-5-20V0M-16-20V-8", Timber, 2.4))
         + Solid("M-36-10L0 15L36-10V36H-36Z", "#b5ac92", Engraved("M-36 36L0 15L36 36", "#b5ac92"));
 
     static string Medal() =>
@@ -39,15 +41,18 @@ public sealed partial class IconAlbum
 
     static string Speech() =>
         Solid("M18-8C48-8 48 24 32 28L37 39L19 31C-14 32-14-8 18-8Z", Jade)
-        + Solid("M-8-35C34-35 34 14-10 14L-32 27L-27 9C-50-2-46-35-8-35Z", "#f3dc9a") + Repeat(3, i => Circle(-23 + i * 15, -11, 4.4, "#6b4420"));
+        + Solid("M-8-35C34-35 34 14-10 14L-32 27L-27 9C-50-2-46-35-8-35Z", "#f3dc9a")
+        + Repeat(3, i => Circle(-23 + i * 15, -11, 4.4, "#6b4420"));
 
     static string Cog() =>
-        Solid(Through(Enumerable.Range(0, 32).Select(i => Polar(i % 4 < 2 ? 41 : 30, i * 11.25 - 5.6))) + "Z" + Ellipse(0, 0, 12, 12, 0), Brass)
+        Solid(Through(Enumerable.Range(0, 32).Select(i => Polar(i % 4 < 2 ? 41 : 30, i * 11.25 - 5.6))) + "Z" + Ellipse(0, 0, 12, 12, 0),
+            Brass)
         + Engraved(Disc(0, 0, 21), Brass, 2.4);
 
     static string TeaSet() =>
         Rod("M20-14C46-22 46 14 22 12", Brass, 5) + Solid("M-20 12Q-36 8-36-8L-43-18Q-28-20-27-8L-18-6Z", Brass)
-        + Solid(Ellipse(2, -2, 28, 23), Brass) + Solid("M-14-21Q2-37 18-21Z", Brass) + Orb(2, -33, 5, Jade) + Place(2, -2, Puff(Cream), 0.34)
+        + Solid(Ellipse(2, -2, 28, 23), Brass) + Solid("M-14-21Q2-37 18-21Z", Brass) + Orb(2, -33, 5, Jade)
+        + Place(2, -2, Puff(Cream), 0.34)
         + Mirrored(Solid("M7 21H37Q36 39 22 39T7 21Z", Jade));
 
     static string QuestScroll() => Scroll("#b8402f", Repeat(3, i =>
@@ -62,7 +67,8 @@ public sealed partial class IconAlbum
         + Line("M-17 28q8-9 17 0q9-9 17 0", Brass, 2));
 
     static string Broom() => Line("M10 36H36M22 26H41M30 16H40", Ice, 3) + Turned(36,
-        Rod("M0-48V4", Timber, 5.5) + Solid("M-8 2H8Q20 20 22 42Q0 49-22 42Q-20 20-8 2Z", Brass, Engraved("M-5 12L-12 45M0 12V46M5 12L12 45", Brass))
+        Rod("M0-48V4", Timber, 5.5)
+        + Solid("M-8 2H8Q20 20 22 42Q0 49-22 42Q-20 20-8 2Z", Brass, Engraved("M-5 12L-12 45M0 12V46M5 12L12 45", Brass))
         + Rod("M-9 5H9M-11 12H11", Ruby, 3));
 
     static string TreasureBowl() =>
@@ -70,7 +76,8 @@ public sealed partial class IconAlbum
         + Solid("M-37 2H37Q38 33 0 33T-37 2Z", "#b8402f") + Rod("M-38 2H38", Brass, 6) + Place(0, 20, Puff(Brass), 0.3) + Spark(28, -31, 1);
 
     static string BambooSlips() => Turned(-7,
-        Repeat(5, i => Solid(Slab(i * 14 - 35, -35 + i % 2 * 2, 14, 68, 3), "#d9b56a") + Line($"M{i * 14 - 28}-12v5m0 5v{4 + i % 3 * 4}", "#5b3c12", 2.6))
+        Repeat(5, i => Solid(Slab(i * 14 - 35, -35 + i % 2 * 2, 14, 68, 3), "#d9b56a")
+            + Line($"M{i * 14 - 28}-12v5m0 5v{4 + i % 3 * 4}", "#5b3c12", 2.6))
         + Rod("M-36-22H36M-36 23H36", Ruby, 2.4));
 
     static string Funnel() =>
@@ -81,7 +88,8 @@ public sealed partial class IconAlbum
         + Solid(Starburst(4, 26, 6), Cream);
 
     static string CarpentersSquare() =>
-        Solid("M-37-38H-19V20H39V38H-37Z", Brass, Engraved("M-37-26h9M-37-12h9M-37 2h9M-37 16h9M-12 38v-9M2 38v-9M16 38v-9M30 38v-9", Brass))
+        Solid("M-37-38H-19V20H39V38H-37Z", Brass,
+            Engraved("M-37-26h9M-37-12h9M-37 2h9M-37 16h9M-12 38v-9M2 38v-9M16 38v-9M30 38v-9", Brass))
         + Place(11, -12, WritingBrush(), 0.72);
 
     static string ShadowPlay() =>
@@ -95,7 +103,8 @@ public sealed partial class IconAlbum
     static string CirclingArrows() => Around(2, Solid("M-37-4C-35-36 4-47 24-27L32-35L37-4L6-9L15-18C2-31-22-25-25-4Z", Brass));
 
     static string WritingBrush() => Turned(42,
-        Rod("M0-46V10", "#c08a48", 8) + Solid("M-6 15C-17 30-4 38 0 53C4 38 17 30 6 15Z", Pearl, Shape("M-14 36l9-5l4 4l5-5l10 5V56H-14Z", Night))
+        Rod("M0-46V10", "#c08a48", 8)
+        + Solid("M-6 15C-17 30-4 38 0 53C4 38 17 30 6 15Z", Pearl, Shape("M-14 36l9-5l4 4l5-5l10 5V56H-14Z", Night))
         + Solid(Slab(-7, 7, 14, 10), Brass) + Solid(Slab(-6, -50, 12, 9), Jade));
 
     static string Padlock(string shackle, string color) =>

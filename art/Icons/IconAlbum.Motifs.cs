@@ -39,14 +39,16 @@ public sealed partial class IconAlbum
         + Engraved("M-27-7C-24 10-2 10-2-3C-3-11-13-10-13-4M12-16C6-4 16 4 22-2", color, 2.2);
 
     static string Foliage(double x, double y, double scale, double turn, string color = Leaf) => Place(x, y,
-        Solid("M0 0C-17-10-13-30 0-44C13-30 17-10 0 0Z", color, Line("M0 0V-34M0-10l-7-8M0-10l7-8M0-20l-5-7M0-20l5-7", Shadow(color, 0.45), 1.3)),
+        Solid("M0 0C-17-10-13-30 0-44C13-30 17-10 0 0Z", color,
+            Line("M0 0V-34M0-10l-7-8M0-10l7-8M0-20l-5-7M0-20l5-7", Shadow(color, 0.45), 1.3)),
         scale, turn);
 
     static string Blossom(double x, double y, double scale, string color, int petals = 5) => Place(x, y,
         Around(petals, Solid("M0 0C-16-8-11-23 0-23S16-8 0 0Z", color)) + Orb(0, 0, 6, Brass), scale);
 
     static string Tassel(double x, double y, double scale = 1, string color = Ruby) => Place(x, y,
-        Solid("M-3 2H3Q7 10 7 20H-7Q-7 10-3 2Z", color, Line("M-2 8L-3 20M2 8L3 20", Shadow(color, 0.5), 1)) + Orb(0, 1, 3.8, Brass), scale);
+        Solid("M-3 2H3Q7 10 7 20H-7Q-7 10-3 2Z", color, Line("M-2 8L-3 20M2 8L3 20", Shadow(color, 0.5), 1))
+        + Orb(0, 1, 3.8, Brass), scale);
 
     static string Taiji(double r, string dark = "#22323a", string light = Pearl) => Place(0, 0,
         Circle(0, 0, 40, Shaded(light)) + Shape("M0-40A40 40 0 0 1 0 40A20 20 0 0 1 0 0A20 20 0 0 0 0-40Z", dark)
@@ -54,7 +56,8 @@ public sealed partial class IconAlbum
 
     static string Star(string color) =>
         Place(0, 3, Shape(Starburst(5, 44, 22), Light(color, 0.25))
-            + Around(5, Shape(Through([(0, 0), (0, -44), Polar(22, 36)]) + "Z", Shadow(color, 0.2))) + Line(Starburst(5, 44, 22), Edge(color), 2));
+            + Around(5, Shape(Through([(0, 0), (0, -44), Polar(22, 36)]) + "Z", Shadow(color, 0.2)))
+            + Line(Starburst(5, 44, 22), Edge(color), 2));
 
     static string Coin() =>
         Solid(Disc(0, 0, 38) + "M-9-9V9H9V-9Z", Brass) + Engraved(Disc(0, 0, 30) + "M-13-13H13V13H-13Z", Brass)
@@ -83,10 +86,12 @@ public sealed partial class IconAlbum
         + Rod("M-13-19Q0-15 13-19Q28-22 31-10", Ruby, 4) + Tassel(32, -9, 0.8);
 
     static string Figure(string robe) =>
-        Solid("M-38 32Q-36 18-16 18H16Q36 18 38 32Q20 42 0 37Q-20 42-38 32Z", robe)
-        + Solid("M-10-8Q-24-4-31 18Q-20 30 0 26Q20 30 31 18Q24-4 10-8Z", robe)
-        + Engraved("M-9-6L0 5M9-6L-5 12M-17 8Q-12 18-3 19M17 8Q12 18 3 19", robe) + Orb(0, -37, 6.5, robe) + Orb(0, -19, 13.5, robe)
-        + Rod("M-11-37H11", Jade, 2) + Engraved("M-8-18q3 3 5 0M3-18q3 3 5 0", robe, 1.5) + Orb(0, 19, 5.5, Jade);
+        Solid("M-39 33Q-38 20-16 20H16Q38 20 39 33Q20 43 0 38Q-20 43-39 33Z", robe)
+        + Solid("M-10-4Q-24 0-32 22Q-20 33 0 28Q20 33 32 22Q24 0 10-4Z", robe)
+        + Line("M-9-2L0 8M9-2L-5 14", "#a8322a", 3.4) + Engraved("M-18 10Q-13 20-3 21M18 10Q13 20 3 21", robe) + Orb(0, 22, 6, Jade)
+        + Rod("M-13-37H13", Jade, 2.4) + Solid(Disc(0, -36, 7), "#7a4a24") + Solid(Ellipse(0, -16, 17, 16), Cream)
+        + Solid("M-17-9C-26-40 26-40 17-9Q14-21 0-26Q-14-21-17-9Z", "#7a4a24")
+        + Mirrored(Line("M4-13q3.5 3 7 0", Ink, 1.8)) + Line("M-2-6q2 1.5 4 0", "#a8322a", 1.4) + Circle(0, -19, 1.6, Ruby);
 
     static string Arrow(string color) => Solid("M0-40L28-6H12V36H-12V-6H-28Z", color);
 

@@ -16,7 +16,8 @@ public sealed partial class IconAlbum
         Solid("M0 39C40 44 52 4 30-24C30-8 12-4 14 14Z", Brass, Shape("M20-30H48V2L37-4L33 3L27-3L16 4Z", Cream))
         + Solid("M-22-2Q-34 20-28 39H12Q20 16 2-2Z", Brass, Shape("M-22 0Q-20 18-11 24Q0 16 0 0Z", Cream) + Engraved("M-11 27V39", Brass))
         + Place(-10, -12, Mirrored(Solid("M4-14L21-31Q27-18 21-4Z", Brass) + Shape("M12-14L20-23L20-10Z", "#b8402f"))
-            + Solid("M0-17Q18-17 22-4L29 3Q14 13 0 19Q-14 13-29 3L-22-4Q-18-17 0-17Z", Brass, Mirrored(Shape("M30 2Q8 0 0 16V22H30Z", Cream)))
+            + Solid("M0-17Q18-17 22-4L29 3Q14 13 0 19Q-14 13-29 3L-22-4Q-18-17 0-17Z", Brass,
+                Mirrored(Shape("M30 2Q8 0 0 16V22H30Z", Cream)))
             + Mirrored(Line("M6 1Q10-4 16-4", Ink, 2.6)) + Oval(0, 14, 3.4, 2.5, Ink) + Shape("M0-13l3 5L0-3L-3-8Z", Ruby));
 
     static string TravelMap() =>

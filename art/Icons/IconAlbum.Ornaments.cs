@@ -23,11 +23,12 @@ public sealed partial class IconAlbum
         + Place(0, -17, Puff(Brass), 0.3) + ChestBody();
 
     static string OpenChest() =>
-        Solid("M-34 0L-39-30Q-38-41-26-41H26Q38-41 39-30L34 0Z", Brass) + Shape("M-29 0L-33-33H33L29 0Z", Vertical((0, "#5a1714"), (1, "#ffb84a")))
+        Solid("M-34 0L-39-30Q-38-41-26-41H26Q38-41 39-30L34 0Z", Brass)
+        + Shape("M-29 0L-33-33H33L29 0Z", Vertical((0, "#5a1714"), (1, "#ffb84a")))
         + Place(-19, -6, Coin(), 0.32) + Gem(21, -7, 11, Jade) + Place(0, -12, Ingot(), 0.48) + ChestBody()
         + Spark(-22, -25, 0.9) + Spark(20, -27, 0.7);
 
-    static string PointingHand() => Place(-4, -4,
+    static string PointingHand() => Place(-6, -6,
         Solid("M-7-48Q-7-55 0-55T7-48V-17Q15-22 18-13Q26-17 28-8Q37-10 37 0V14Q36 26 28 32H-2Q-14 24-25 4Q-28-6-19-6Q-13-4-7 6Z", Skin,
             Engraved("M7-17V-4M18-13V-2M28-8V1", Skin)) + Solid(Slab(-7, 29, 40, 14, 3), Ruby) + Rod("M-6 30H32", Brass, 3), 1, -45);
 
@@ -36,7 +37,8 @@ public sealed partial class IconAlbum
 
     static string Sunburst()
     {
-        var fade = Gradient("radialGradient", "gradientUnits=\"userSpaceOnUse\" cx=\"0\" cy=\"0\" r=\"50\"", (0, "#ffffff", 0.9), (1, "#ffffff", 0));
+        var fade = Gradient("radialGradient", "gradientUnits=\"userSpaceOnUse\" cx=\"0\" cy=\"0\" r=\"50\"",
+            (0, "#ffffff", 0.9), (1, "#ffffff", 0));
         return Blurred(0.4, Around(10, Shape("M0 0L-5.5-50H5.5Z", fade) + Turned(18, Shape("M0 0L-1.8-48H1.8Z", fade))))
             + Glow(0, 0, 28, 28, "#ffffff", 0.7);
     }
@@ -57,7 +59,8 @@ public sealed partial class IconAlbum
         var tile = Slab(-47, -47, 94, 94, 20);
         return Shape(tile, Vertical((0, "#2f8796"), (1, "#0e2a36")))
             + Clipped(tile, Circle(22, -22, 17, "#e8684a") + Shape("M-50 30L-32-14L-16 14L20 20L36-4L50 24V50H-50Z", "#17566b"))
-            + Outlined(Place(0, -3, Book("#b8402f", Place(3, -5, Circle(0, 0, 18, Gilt) + Taiji(15))), 0.8) + Place(0, 27, Cloud(Pearl), 0.95))
+            + Outlined(Place(0, -3, Book("#b8402f", Place(3, -5, Circle(0, 0, 18, Gilt) + Taiji(15))), 0.8)
+                + Place(0, 27, Cloud(Pearl), 0.95))
             + Line(tile, Gilt, 4);
     }
 }
