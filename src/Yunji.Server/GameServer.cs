@@ -4,33 +4,64 @@ namespace Yunji.Server;
 public sealed class GameServer : IAsyncDisposable
 {
     readonly WebApplication app;
+    readonly World world;
+    bool stopped;
 
-    GameServer(WebApplication app) => this.app = app;
+    GameServer(WebApplication app, World world)
+    {
+        this.app = app;
+        this.world = world;
+    }
 
-    /// <summary>Where it listens, such as http://127.0.0.1:40123/. The API is under "ys", the bucket of cloud copies under "saves".</summary>
+    /// <summary>Where it listens, such as http://127.0.0.1:40123/. The API is under "ys", the cloud copies under "saves".</summary>
     public Uri Address => new(app.Urls.First());
 
-    public static async Task<GameServer> StartAsync(ServerSettings settings, TimeProvider clock)
+    /// <param name="clock">The game's time. It may be simulated, and may jump.</param>
+    /// <param name="logging">Where warnings go; nowhere when not given.</param>
+    /// <param name="realClock">The time of storage signatures, which S3 clients always take from the system.</param>
+    public static Task<GameServer> StartAsync(
+        ServerSettings settings, TimeProvider clock, Action<ILoggingBuilder>? logging = null, TimeProvider? realClock = null) =>
+        Task.Run(async () =>
+        {
+            var app = Host(settings.Urls, logging);
+            World? world = null;
+            try
+            {
+                world = new World(settings, clock, realClock ?? TimeProvider.System, app.Logger);
+                app.UseWebSockets();
+                app.Run(new Api(world, app.Logger).Handle);
+                await app.StartAsync();
+                return new GameServer(app, world);
+            }
+            catch
+            {
+                await app.DisposeAsync();
+                await (world?.DisposeAsync() ?? default);
+                throw;
+            }
+        });
+
+    // The empty builder reads no configuration and watches no files: the game waits for this start.
+    static WebApplication Host(string urls, Action<ILoggingBuilder>? logging)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls);
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
-        var app = builder.Build();
-        app.Run(context =>
-        {
-            if (context.Request.Path == "/ys/public/now")
-                return context.Response.WriteAsJsonAsync(new { type = 0, code = 200, data = clock.GetUtcNow().ToUnixTimeSeconds() });
-            context.Response.StatusCode = 404;
-            return Task.CompletedTask;
-        });
-        await app.StartAsync().ConfigureAwait(false);
-        return new GameServer(app);
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        logging?.Invoke(builder.Logging);
+        return builder.Build();
     }
 
     public async ValueTask DisposeAsync()
     {
-        await app.StopAsync().ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
+        if (Interlocked.Exchange(ref stopped, true)) return;
+        await Task.Run(async () =>
+        {
+            world.Chat.Close();
+            await app.StopAsync();
+            await world.DisposeAsync();
+            await app.DisposeAsync();
+        }).ConfigureAwait(false);
     }
 
     /// <summary>Stands in for the console lifetime, which would take Ctrl-C away from whoever owns the server.</summary>

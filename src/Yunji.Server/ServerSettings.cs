@@ -3,11 +3,13 @@ namespace Yunji.Server;
 /// <summary>What a host can choose. <c>./serve</c> reads it from settings.json in the data folder.</summary>
 public sealed record ServerSettings
 {
+    public const string AnyLoopbackPort = "http://127.0.0.1:0";
+
     /// <summary>Holds the database, the server's key and the cloud copies. Made when missing.</summary>
     public string DataFolder { get; init; } = "server-data";
 
     /// <summary>Addresses to listen on, separated by ";". Port 0 takes a free one.</summary>
-    public string Urls { get; init; } = "http://127.0.0.1:0";
+    public string Urls { get; init; } = AnyLoopbackPort;
 
     public int Areas { get; init; } = 1;
 
@@ -28,7 +30,7 @@ public sealed record AppInfo(int Id = 0, int VersionCode = 0, string VersionName
 /// <summary>So many of the goods with this bag id, such as "Jade" or "RecruitTicket_4".</summary>
 public sealed record Award(string Id, int Count);
 
-/// <summary>The account with which the server asks an S3 service for temporary credentials. A class, so that it never prints its secret.</summary>
+/// <summary>How to ask an S3 service for temporary credentials. Not a record, so that it never prints its secret.</summary>
 public sealed class ObjectStoreSettings
 {
     public required string StsEndpoint { get; init; }

@@ -1,0 +1,102 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Yunji.Server;
+
+/// <summary>As much of S3 as the game uses: path-style PUT and GET in one bucket. A copy holds its role's login, so it is sealed.</summary>
+sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvider realClock) : ICloudStore
+{
+    public const string Bucket = "/saves";
+    const int MaxCopySize = 32 * 1024 * 1024;
+
+    /// <summary>Nothing is stored: the token names role and expiry, and any other token would need another secret.</summary>
+    public Task<Sts> IssueCredentials(Role role)
+    {
+        var expiry = (realClock.GetUtcNow() + ICloudStore.CredentialLife).ToUnixTimeSeconds();
+        var keyId = RandomNumberGenerator.GetHexString(20);
+        var token = $"{keyId}.{role.Id}.{expiry}";
+        return Task.FromResult(new Sts(keyId, SecretOf(token), token, DateTime.UnixEpoch.AddSeconds(expiry)));
+    }
+
+    public async Task Handle(HttpContext http)
+    {
+        try
+        {
+            await Serve(http);
+        }
+        catch (Refusal refusal)
+        {
+            await Reject(http, new S3Error(refusal.Status, refusal.Status == 413 ? "EntityTooLarge" : "IncompleteBody"));
+        }
+        catch (S3Error error)
+        {
+            await Reject(http, error);
+        }
+    }
+
+    Task Serve(HttpContext http)
+    {
+        var path = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?')[0];
+        if (path.Contains("..")) throw new S3Error(400, "InvalidArgument");
+        var signed = new SignedRequest(http.Request, path);
+        var signer = Signer(signed);
+        return http.Request.Method switch
+        {
+            "PUT" => Put(http, OwnerAmong([signer]), signed),
+            "GET" => Get(http, OwnerAmong(accounts.RolesOf(signer.Account))),
+            _ => throw new S3Error(405, "MethodNotAllowed"),
+        };
+
+        Role OwnerAmong(List<Role> roles) => roles.Find(role => path == $"{Bucket}/{role.ObjectName}") ?? throw S3Error.AccessDenied();
+    }
+
+    Role Signer(SignedRequest signed)
+    {
+        var now = realClock.GetUtcNow();
+        signed.Verify(SecretOf(signed.SecurityToken), now);
+        if (signed.SecurityToken.Split('.') is not [var keyId, var role, var expiry] || keyId != signed.AccessKeyId)
+            throw S3Error.AccessDenied();
+        if (now.ToUnixTimeSeconds() >= long.Parse(expiry)) throw new S3Error(400, "ExpiredToken");
+        return accounts.Find(int.Parse(role)) ?? throw S3Error.AccessDenied();
+    }
+
+    async Task Put(HttpContext http, Role owner, SignedRequest signed) =>
+        http.Response.Headers.ETag = await RequestBody.Read(http.Request, MaxCopySize, copy =>
+        {
+            signed.VerifyPayload(copy);
+            Directory.CreateDirectory(folder);
+            PrivateFile.Replace(FileOf(owner), key.Seal(owner.ObjectName, copy));
+            return TagOf(copy);
+        });
+
+    async Task Get(HttpContext http, Role owner)
+    {
+        if (!File.Exists(FileOf(owner))) throw new S3Error(404, "NoSuchKey");
+        var copy = key.Unseal(owner.ObjectName, await File.ReadAllBytesAsync(FileOf(owner)));
+        http.Response.ContentType = "text/plain; charset=utf-8";
+        http.Response.ContentLength = copy.Length;
+        http.Response.Headers.ETag = TagOf(copy);
+        await http.Response.Body.WriteAsync(copy);
+    }
+
+    static Task Reject(HttpContext http, S3Error error)
+    {
+        http.Response.StatusCode = error.Status;
+        http.Response.ContentType = "application/xml";
+        return http.Response.WriteAsync($"<Error><Code>{error.Message}</Code><Message>{error.Message}</Message></Error>");
+    }
+
+    string SecretOf(string securityToken) => key.Derive("storage", securityToken);
+
+    string FileOf(Role owner) => Path.Combine(folder, $"{owner.Id}.save");
+
+    static string TagOf(ReadOnlySpan<byte> copy) => $"\"{Convert.ToHexStringLower(MD5.HashData(copy))}\"";
+}
+
+/// <summary>A refusal in S3's own terms.</summary>
+sealed class S3Error(int status, string code) : Exception(code)
+{
+    public int Status => status;
+
+    public static S3Error AccessDenied() => new(403, "AccessDenied");
+}

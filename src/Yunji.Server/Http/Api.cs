@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Yunji.Server;
+
+/// <summary>The table of paths, and the way from a request to its reply.</summary>
+sealed class Api
+{
+    const int SmallBody = 32 * 1024;
+    const int LineUpBody = 2 * 1024 * 1024;
+
+    readonly World world;
+    readonly ILogger log;
+    readonly Dictionary<string, Route> routes;
+
+    public Api(World world, ILogger log)
+    {
+        this.world = world;
+        this.log = log;
+        routes = new()
+        {
+            ["/ys/public/now"] = Open(Get(_ => world.Clock.GetUtcNow().ToUnixTimeSeconds())),
+            ["/ys/public/getLastArea"] = Open(Get(_ => world.Settings.Areas)),
+            ["/ys/appInfo/last"] = Open(Get(_ => world.Settings.LatestApp)),
+            ["/ys/user/login"] = Open(Post<UserInfo>(SignIn)),
+            ["/ys/user/getLinkUserList"] = Get(call => world.Accounts.LinkedRoles(call.Role)),
+            ["/ys/user/updateById"] = Post<UserInfo>((call, user) => world.Accounts.UpdateProfile(call.Role, user)),
+            ["/ys/userBattleArray/sync"] = Post<UserBattleArray>((call, team) => world.LineUps.Publish(call.Role, team), LineUpBody),
+            ["/ys/userBattleArray/getDetail"] = Get(call => world.LineUps.Detail(call.Role, call.Number("userId"))),
+            ["/ys/userBattleArray/listTopByPower"] = Get(call => world.LineUps.TopByPower(call.Role)),
+            ["/ys/userBattleArray/listTopByIntegral"] = Get(call => world.LineUps.TopByPoints(call.Role, world.Seasons.End)),
+            ["/ys/userBattleArray/battle"] = Post<BattleInfo>((call, fight) => world.Arena.Report(call.Role, fight)),
+            ["/ys/userBattleArray/record"] = Get(call => world.Arena.Records(call.Role)),
+            ["/ys/wishBattleArray/sync"] = Post<UserBattleArray>((call, team) => world.Wishes.Publish(call.Role, team), LineUpBody),
+            ["/ys/wishBattleArray/getDetail"] = Get(call => world.Wishes.Detail(call.Role, call.Number("userId"))),
+            ["/ys/wishBattleArray/listTop"] = Get(call => world.Wishes.Top(call.Role)),
+            ["/ys/bossDamageRank/add"] = Post<BossDamageRank>((call, report) => world.Bosses.Report(call.Role, report)),
+            ["/ys/bossDamageRank/listTop"] = Get(call => world.Bosses.Top(call.Role.Area, call.Number("fiveElement"))),
+            ["/ys/email/list"] = Get(call => world.Mailbox.HandOut(call.Role)),
+            ["/ys/giftCode/convert"] = Post<GiftCode>((call, gift) => world.GiftCodes.Redeem(call.Role, gift.Code)),
+            ["/ys/oss/sts"] = new(HttpMethods.Get, async call => await world.Cloud.IssueCredentials(call.Role)),
+        };
+    }
+
+    public async Task Handle(HttpContext http)
+    {
+        try
+        {
+            if (world.Cloud is OwnStore store && http.Request.Path.StartsWithSegments(OwnStore.Bucket))
+                await store.Handle(http);
+            else if (http.Request.Path == "/ys/chat")
+                await world.Chat.Handle(http);
+            else
+                await Envelope.Reply(http, StatusCodes.Status200OK, null, await Answer(http.Request));
+        }
+        catch (Refusal refusal)
+        {
+            await Envelope.Reply(http, refusal.Status, refusal.Message);
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested && !http.Response.HasStarted)
+        {
+            log.LogError(error, "A request failed");
+            await Envelope.Reply(http, StatusCodes.Status500InternalServerError, "服务器繁忙，请稍后再试");
+        }
+    }
+
+    ValueTask<object?> Answer(HttpRequest request)
+    {
+        var route = routes.GetValueOrDefault(request.Path.Value ?? "") ?? throw Refusal.NotFound("接口不存在");
+        if (request.Method != route.Method) throw new Refusal(StatusCodes.Status405MethodNotAllowed, "请求方式有误");
+        var role = route.NeedsToken ? world.Sessions.RoleOf(request.Headers["token"]) : null;
+        world.Seasons.CatchUp();
+        return route.Answer(new Call(request, role));
+    }
+
+    UserInfo SignIn(Call call, UserInfo user)
+    {
+        var query = call.Request.Query;
+        if (!query.ContainsKey("code")) return world.Accounts.SignInByPassword(user);
+        return world.Accounts.SignInByOpenId(user, string.IsNullOrWhiteSpace(query["area"]) ? null : call.Number("area"));
+    }
+
+    static Route Open(Route route) => route with { NeedsToken = false };
+
+    static Route Get(Func<Call, object?> answer) => new(HttpMethods.Get, call => new(answer(call)));
+
+    static Route Post<T>(Func<Call, T, object?> answer, int limit = SmallBody) =>
+        new(HttpMethods.Post, async call => answer(call, await RequestBody.Read<T>(call.Request, limit)));
+
+    static Route Post<T>(Action<Call, T> act, int limit = SmallBody) => Post<T>((call, body) =>
+    {
+        act(call, body);
+        return null;
+    }, limit);
+
+    sealed record Route(string Method, Func<Call, ValueTask<object?>> Answer, bool NeedsToken = true);
+
+    sealed class Call(HttpRequest request, Role? role)
+    {
+        public HttpRequest Request => request;
+
+        /// <summary>Who is acting. Only the token says so, never an id in a body.</summary>
+        public Role Role => role ?? throw new InvalidOperationException("An open path has no role.");
+
+        public int Number(string name) =>
+            int.TryParse(request.Query[name], CultureInfo.InvariantCulture, out var number) ? number : throw Refusal.BadInput();
+    }
+}

@@ -1,0 +1,95 @@
+using Microsoft.Data.Sqlite;
+
+namespace Yunji.Server;
+
+/// <summary>One SQLite connection that callers take turns on. Statements name their arguments ?1, ?2 and so on.</summary>
+sealed class Database : IDisposable
+{
+    readonly Lock turn = new();
+    readonly SqliteConnection connection;
+    readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    public Database(string path)
+    {
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        connection.Open();
+        // A commit is in the log file before its reply leaves, so it outlives the process however that ends.
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Transact(() => Execute(Schema.Tables));
+    }
+
+    /// <summary>Gives the number of rows changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object?> args)
+    {
+        lock (turn) return Bind(sql, args).ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> args)
+    {
+        lock (turn)
+        {
+            using var reader = Bind(sql, args).ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        }
+    }
+
+    public T? First<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> args) =>
+        Query(sql, read, args).FirstOrDefault();
+
+    public long? Number(string sql, params ReadOnlySpan<object?> args) => First(sql, row => (long?)row.GetInt64(0), args);
+
+    /// <summary>All of the work is kept, or none of it when it throws.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (turn)
+        {
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                var result = work();
+                Execute("COMMIT");
+                return result;
+            }
+            catch when (InTransaction)
+            {
+                Execute("ROLLBACK");
+                throw;
+            }
+        }
+    }
+
+    public void Transact(Action work) => Transact(() =>
+    {
+        work();
+        return true;
+    });
+
+    // After some errors, such as a full disk, SQLite has rolled back by itself.
+    bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
+
+    SqliteCommand Bind(string sql, ReadOnlySpan<object?> args)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            prepared[sql] = command = new SqliteCommand(sql, connection);
+            for (var i = 1; i <= args.Length; i++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"?{i}" });
+        }
+        for (var i = 0; i < args.Length; i++)
+            command.Parameters[i].Value = args[i] ?? DBNull.Value;
+        return command;
+    }
+
+    public void Dispose()
+    {
+        lock (turn) connection.Dispose();
+    }
+}
+
+static class Rows
+{
+    public static DateTimeOffset GetTime(this SqliteDataReader row, int column) => DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(column));
+}

@@ -1,0 +1,53 @@
+namespace Yunji.Server;
+
+static class Schema
+{
+    /// <summary>Times are unix seconds. Line-up texts are large, so they stand apart from the rows that rankings read.</summary>
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS roles (
+            id        INTEGER PRIMARY KEY AUTOINCREMENT,
+            account   BLOB NOT NULL,                -- digest of the open id
+            area      INTEGER NOT NULL,
+            username  TEXT NOT NULL UNIQUE,
+            token     BLOB UNIQUE,                  -- digest of the session token
+            last_used INTEGER NOT NULL DEFAULT 0,   -- 1 for the role of the account's latest sign-in
+            created   INTEGER NOT NULL,
+            nick_name TEXT NOT NULL,
+            avatar    TEXT NOT NULL DEFAULT '',
+            power     INTEGER NOT NULL DEFAULT 0,
+            level     INTEGER NOT NULL DEFAULT 1,
+            points    INTEGER NOT NULL,
+            ranked    INTEGER NOT NULL DEFAULT 0,   -- 1 while the line-up has a disciple
+            UNIQUE (account, area));
+        CREATE INDEX IF NOT EXISTS roles_by_power ON roles (area, power DESC) WHERE ranked;
+        CREATE INDEX IF NOT EXISTS roles_by_points ON roles (area, points DESC, power DESC) WHERE ranked;
+
+        CREATE TABLE IF NOT EXISTS line_ups (role INTEGER PRIMARY KEY, addition TEXT NOT NULL, team BLOB NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS wishes (
+            role INTEGER PRIMARY KEY, area INTEGER NOT NULL, name TEXT NOT NULL, power INTEGER NOT NULL, level INTEGER NOT NULL,
+            ranked INTEGER NOT NULL, team BLOB NOT NULL);
+        CREATE INDEX IF NOT EXISTS wishes_by_power ON wishes (area, power DESC) WHERE ranked;
+
+        CREATE TABLE IF NOT EXISTS fights (
+            id INTEGER PRIMARY KEY, battle_no TEXT NOT NULL, time INTEGER NOT NULL,
+            source INTEGER NOT NULL, source_name TEXT NOT NULL, source_change INTEGER NOT NULL,
+            target INTEGER NOT NULL, target_name TEXT NOT NULL, target_change INTEGER NOT NULL,
+            UNIQUE (source, battle_no));
+        CREATE INDEX IF NOT EXISTS fights_by_target ON fights (target);
+
+        CREATE TABLE IF NOT EXISTS boss_damage (    -- of the running season only
+            id INTEGER PRIMARY KEY, role INTEGER NOT NULL, area INTEGER NOT NULL, element INTEGER NOT NULL,
+            damage REAL NOT NULL, time INTEGER NOT NULL,
+            UNIQUE (role, element));
+        CREATE INDEX IF NOT EXISTS boss_damage_by_rank ON boss_damage (area, element, damage DESC, time);
+
+        CREATE TABLE IF NOT EXISTS mails (          -- not yet handed out
+            id INTEGER PRIMARY KEY, role INTEGER NOT NULL, title TEXT NOT NULL, content TEXT NOT NULL, awards TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS mails_by_role ON mails (role);
+
+        CREATE TABLE IF NOT EXISTS redeemed (role INTEGER NOT NULL, code TEXT NOT NULL, PRIMARY KEY (role, code)) WITHOUT ROWID;
+
+        CREATE TABLE IF NOT EXISTS season (id INTEGER PRIMARY KEY CHECK (id = 1), ends INTEGER NOT NULL);
+        """;
+}

@@ -1,0 +1,60 @@
+namespace Yunji.Server;
+
+/// <summary>Everything that one server keeps, wired together.</summary>
+sealed class World : IAsyncDisposable
+{
+    readonly Database db;
+
+    public World(ServerSettings settings, TimeProvider clock, TimeProvider realClock, ILogger log)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(settings.Areas, 1);
+        var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
+        var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
+        Directory.CreateDirectory(settings.DataFolder);
+        var key = new ServerKey(Path.Combine(settings.DataFolder, "server.key"));
+        db = new Database(Path.Combine(settings.DataFolder, "server.db"));
+
+        Settings = settings;
+        Clock = clock;
+        Sessions = new Sessions(db, key);
+        Chat = new ChatRoom(Sessions, clock);
+        Accounts = new Accounts(db, key, Sessions, clock, settings.Areas);
+        Mailbox = new Mailbox(db, clock);
+        GiftCodes = new GiftCodes(db, gifts);
+        LineUps = new LineUps(db);
+        Wishes = new Wishes(db);
+        Arena = new Arena(db, clock);
+        Bosses = new Bosses(db, Mailbox, clock);
+        Cloud = settings.ObjectStore is { } outside
+            ? new OutsideStore(outside, Accounts, log)
+            : new OwnStore(Path.Combine(settings.DataFolder, "saves"), key, Accounts, realClock);
+        Seasons = new Seasons(db, clock, zone, log, EndSeason);
+    }
+
+    public ServerSettings Settings { get; }
+    public TimeProvider Clock { get; }
+    public Sessions Sessions { get; }
+    public ChatRoom Chat { get; }
+    public Accounts Accounts { get; }
+    public Mailbox Mailbox { get; }
+    public GiftCodes GiftCodes { get; }
+    public LineUps LineUps { get; }
+    public Wishes Wishes { get; }
+    public Arena Arena { get; }
+    public Bosses Bosses { get; }
+    public ICloudStore Cloud { get; }
+    public Seasons Seasons { get; }
+
+    void EndSeason()
+    {
+        Arena.ResetPoints();
+        foreach (var role in Bosses.Settle())
+            Chat.AnnounceMail(role);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Seasons.DisposeAsync();
+        db.Dispose();
+    }
+}
