@@ -1,0 +1,89 @@
+namespace Yunji.Server.Tests;
+
+public class CompetitionTests
+{
+    [Fact]
+    public async Task TwoPlayersMeetInTheArena()
+    {
+        await using var host = await Host.Start();
+        var (one, two) = (await host.Contender("甲"), await host.Contender("乙"));
+        var detail = (await one.Get($"/userBattleArray/getDetail?userId={two.Id}")).Data;
+        Assert.Equal((Player.Team, """{"attack":"3"}"""), ((string)detail["battleArray"]!, (string)detail["addition"]!));
+
+        await one.Fight(two.Id, battleNo: "SAME");
+        await one.Fight(two.Id, battleNo: "SAME");
+        Assert.Equal((1018, 990), (await one.Points(), await two.Points()));
+        await one.Fight(two.Id);
+        await one.Fight(0);
+        await two.Fight(one.Id, won: false);
+        await two.Fight(one.Id, battleNo: "SAME");
+        Assert.Equal((1030, 998), (await one.Points(), await two.Points()));
+
+        Assert.Equal(["乙", "甲", "乙"], await two.Names("/userBattleArray/listTopByIntegral"));
+        Assert.Equal(["乙18 甲-10", "乙0 甲0", "甲10 路人-10", "甲12 乙-10", "甲18 乙-10"],
+            (await one.List("/userBattleArray/record")).Select(fight =>
+                $"{fight["sourceNickName"]}{fight["sourceChangeIntegral"]} {fight["targetNickName"]}{fight["targetChangeIntegral"]}"));
+        Assert.Empty(await (await host.SignIn("丙")).List("/userBattleArray/record"));
+    }
+
+    [Fact]
+    public async Task PointsStopAtZeroAndRecordsAtFifty()
+    {
+        await using var host = await Host.Start();
+        var (one, two) = (await host.Contender("甲"), await host.Contender("乙"));
+        for (var fight = 0; fight < 101; fight++)
+            await one.Fight(two.Id);
+        var records = await two.List("/userBattleArray/record");
+        Assert.Equal((0, 50, -10), (await two.Points(), records.Length, (int)records[0]["targetChangeIntegral"]!));
+    }
+
+    [Fact]
+    public async Task RankingsHoldTheAreasHundredBestWhoCanFight()
+    {
+        await using var host = await Host.Start();
+        for (var power = 1; power <= 102; power++)
+            await host.Contender($"{power}", power);
+        await host.Contender("别区", 900, area: 2);
+        var idle = await host.SignIn("闲人");
+        var own = (await idle.List("/userBattleArray/listTopByIntegral"))[0];
+        Assert.Equal((idle.Id, 1000, 1, Host.SeasonEnd),
+            ((int)own["userId"]!, (int)own["integral"]!, (int)own["state"]!, (DateTimeOffset)own["endTime"]!));
+
+        await idle.Publish(900, team: """[null,null,null,null,null,{"isPet":true}]""");
+        var ranking = await idle.List("/userBattleArray/listTopByPower");
+        Assert.Equal(Enumerable.Range(3, 100).Reverse(), ranking.Select(row => (int)row["power"]!));
+        Assert.All(ranking, row => Assert.Null(row["battleArray"]));
+        Assert.Equal(101, (await idle.List("/userBattleArray/listTopByIntegral")).Length);
+    }
+
+    [Fact]
+    public async Task AWishReplacesTheLastAndBorrowsTheSectArts()
+    {
+        await using var host = await Host.Start();
+        var (one, two, far) = (await host.Contender("甲"), await host.SignIn("乙"), await host.SignIn("远", area: 2));
+        var team = $$"""[{"desc":"{{new string('x', 1_200_000)}}"}]""";
+        await one.Do("/wishBattleArray/sync", new { teamName = "旧", power = "90", battleArray = Player.Team });
+        await two.Do("/wishBattleArray/sync", new { teamName = "", power = "50", battleArray = Player.Team });
+        await one.Do("/wishBattleArray/sync", new { teamName = "新", power = "10", battleArray = team });
+
+        Assert.Equal(["", "新"], (await two.List("/wishBattleArray/listTop")).Select(row => (string)row["teamName"]!));
+        var detail = (await two.Get($"/wishBattleArray/getDetail?userId={one.Id}")).Data;
+        Assert.Equal((team, """{"attack":"3"}"""), ((string)detail["battleArray"]!, (string)detail["addition"]!));
+        Assert.Null((await one.Get($"/wishBattleArray/getDetail?userId={two.Id}")).Data["addition"]);
+        Assert.Empty(await far.List("/wishBattleArray/listTop"));
+        Assert.Equal(404, (await far.Get($"/wishBattleArray/getDetail?userId={one.Id}")).Status);
+    }
+
+    [Fact]
+    public async Task TheBossRankingKeepsEachRolesBest()
+    {
+        await using var host = await Host.Start();
+        var (one, two, far) = (await host.Contender("甲"), await host.Contender("乙"), await host.Contender("远", area: 2));
+        foreach (var (player, element, damage) in new[] { (one, 2, 50f), (two, 2, 70.5f), (one, 2, 3e9f), (two, 2, 1f), (far, 2, 9f) })
+            await player.Strike(element, damage);
+
+        Assert.Equal([("甲", 3e9f), ("乙", 70.5f)],
+            (await one.List("/bossDamageRank/listTop?fiveElement=2")).Select(row => ((string)row["nickName"]!, (float)row["damage"]!)));
+        Assert.Empty(await one.List("/bossDamageRank/listTop?fiveElement=3"));
+    }
+}

@@ -1,0 +1,56 @@
+using Amazon.Runtime;
+using Amazon.S3;
+using Amazon.S3.Model;
+
+namespace Yunji.Server.Tests;
+
+/// <summary>The cloud copies as a stock S3 client reaches them.</summary>
+sealed class Bucket(AmazonS3Client s3)
+{
+    public static async Task<Bucket> Of(Player player, Func<string, string>? forgeToken = null, bool garbling = false)
+    {
+        var sts = (await player.Get("/oss/sts")).Data;
+        var token = (string)sts["SecurityToken"]!;
+        var config = new AmazonS3Config
+        {
+            ServiceURL = player.Address.ToString(),
+            ForcePathStyle = true,
+            MaxErrorRetry = 0,
+            HttpClientFactory = garbling ? new GarblingNetwork() : null,
+            RequestChecksumCalculation = RequestChecksumCalculation.WHEN_REQUIRED,
+        };
+        return new(new((string)sts["AccessKeyId"]!, (string)sts["AccessKeySecret"]!, forgeToken?.Invoke(token) ?? token, config));
+    }
+
+    public Task Put(string name, string content) =>
+        s3.PutObjectAsync(new PutObjectRequest { BucketName = "saves", Key = name, ContentBody = content, UseChunkEncoding = false });
+
+    public string Link(string name, HttpVerb verb = HttpVerb.GET) => s3.GetPreSignedURL(new()
+    {
+        BucketName = "saves",
+        Key = name,
+        Verb = verb,
+        Protocol = Protocol.HTTP,
+        Expires = DateTime.UtcNow.AddMinutes(10),
+    });
+
+    public Task<string> Read(string name) => Player.Http.GetStringAsync(Link(name));
+
+    /// <summary>Changes each body after it has been signed.</summary>
+    sealed class GarblingNetwork : HttpClientFactory
+    {
+        public override HttpClient CreateHttpClient(IClientConfig config) => new(new Garbler());
+
+        sealed class Garbler() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+        {
+            protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+            {
+                var signed = request.Content!;
+                var body = await signed.ReadAsByteArrayAsync(cancel);
+                body[0]++;
+                request.Content = new ByteArrayContent(body) { Headers = { ContentType = signed.Headers.ContentType } };
+                return await base.SendAsync(request, cancel);
+            }
+        }
+    }
+}

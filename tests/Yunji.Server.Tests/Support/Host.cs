@@ -1,0 +1,57 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Yunji.Server.Tests;
+
+/// <summary>A server in a folder of its own, on a simulated clock that starts on a Wednesday noon in Shanghai.</summary>
+sealed class Host : IAsyncDisposable
+{
+    public static readonly DateTimeOffset SeasonEnd = new(2025, 1, 5, 21, 0, 0, TimeSpan.FromHours(8));
+
+    GameServer? server;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("yunji-server-").FullName;
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 1, 1, 4, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider RealClock { get; } = new(DateTimeOffset.UtcNow);
+    public Uri Address => server!.Address;
+
+    public ServerSettings Settings { get; set; } = new()
+    {
+        Areas = 2,
+        TimeZone = "Asia/Shanghai",
+        GiftCodes = { ["WELCOME"] = [new("Jade", 500)] },
+    };
+
+    public static async Task<Host> Start()
+    {
+        var host = new Host();
+        await host.Restart();
+        return host;
+    }
+
+    public async Task Restart(TimeSpan downtime = default)
+    {
+        await Stop();
+        Clock.Advance(downtime);
+        server = await GameServer.StartAsync(Settings with { DataFolder = Folder }, Clock, realClock: RealClock);
+    }
+
+    public Player Stranger(string? token = null) => new(() => Address) { Token = token };
+
+    public Task<Player> SignIn(string name, int? area = 1) => Stranger().SignIn(name, area);
+
+    /// <summary>Signs in and publishes a line-up.</summary>
+    public async Task<Player> Contender(string name, long power = 100, int area = 1)
+    {
+        var player = await SignIn(name, area);
+        await player.Publish(power);
+        return player;
+    }
+
+    public ValueTask Stop() => server?.DisposeAsync() ?? default;
+
+    public async ValueTask DisposeAsync()
+    {
+        await Stop();
+        Directory.Delete(Folder, recursive: true);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Yunji.Server.Tests;
+
+sealed record Reply(int Status, JsonNode Envelope)
+{
+    public string? Msg => (string?)Envelope["msg"];
+
+    /// <summary>The data of a reply that must have succeeded.</summary>
+    public JsonNode Data
+    {
+        get
+        {
+            Assert.True(Status == 200, $"{Status} {Msg}");
+            return Envelope["data"]!;
+        }
+    }
+}
+
+/// <summary>Speaks to the server as the game does.</summary>
+sealed class Player(Func<Uri> address)
+{
+    public const string Team = """[null,{"name":"林月"},null,null,null,null]""";
+    public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(30) };
+
+    public Uri Address => address();
+    public string? Token { get; set; }
+    public JsonNode User { get; private set; } = new JsonObject();
+    public int Id => (int)User["id"]!;
+    public string ObjectName => $"{User["area"]}/{Id}_{User["username"]}.txt";
+
+    public async Task<Player> SignIn(string name, int? area = 1)
+    {
+        var record = new { id = 0, openId = $"open-id-of-{name}", nickName = name, createTime = "0001-01-01T00:00:00" };
+        User = (await Post($"/user/login?code=&area={area}", record)).Data;
+        Token = (string?)User["token"];
+        return this;
+    }
+
+    public Task<Reply> Get(string path) => Send(HttpMethod.Get, path, null);
+
+    public Task<Reply> Post(string path, object body) => Send(HttpMethod.Post, path, Encode(JsonSerializer.Serialize(body)));
+
+    public async Task<JsonNode[]> List(string path) => [.. (await Get(path)).Data.AsArray().Select(row => row!)];
+
+    public async Task<string[]> Names(string path) => [.. (await List(path)).Select(row => (string)row["nickName"]!)];
+
+    public async Task<int> Points() => (int)(await List("/userBattleArray/listTopByIntegral"))[0]["integral"]!;
+
+    public Task Publish(long power, string team = Team) =>
+        Do("/userBattleArray/sync", new { power = $"{power}", level = "7", battleArray = team, addition = """{"attack":"3"}""" });
+
+    public Task Fight(int target, bool won = true, string? battleNo = null) => Do("/userBattleArray/battle", new
+    {
+        targetUserId = target,
+        targetNickName = "路人",
+        successFlag = won,
+        moreThenFlag = false,
+        battleNo = battleNo ?? Guid.NewGuid().ToString("N")[..12],
+    });
+
+    public Task Strike(int fiveElement, float damage) => Do("/bossDamageRank/add", new { fiveElement, damage });
+
+    public async Task Do(string path, object body) => _ = (await Post(path, body)).Data;
+
+    public async Task<Reply> Send(HttpMethod method, string path, string? body)
+    {
+        using var request = new HttpRequestMessage(method, new Uri(Address, $"ys{path}"));
+        if (Token is not null) request.Headers.Add("token", Token);
+        if (body is not null) request.Content = new StringContent(body);
+        request.Headers.ExpectContinue = body?.Length > 1_000_000;
+        using var response = await Http.SendAsync(request);
+        return new((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+    }
+
+    static string Encode(string json)
+    {
+        var text = Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
+        return text.Insert(Math.Clamp(text[0] % 10, 1, text.Length - 1), "Q") + "=";
+    }
+}
