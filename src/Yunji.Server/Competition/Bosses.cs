@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
 
 namespace Yunji.Server;
 
@@ -43,12 +44,9 @@ sealed class Bosses(Database db, Mailbox mailbox, TimeProvider clock)
     }
 
     public List<BossDamageRank> Top(int area, int element) => db.Query("""
-        SELECT b.id, role, nick_name, damage, time FROM boss_damage b JOIN roles r ON r.id = role
+        SELECT b.id, role, nick_name, b.area, damage, element, time FROM boss_damage b JOIN roles r ON r.id = role
         WHERE b.area = ?1 AND element = ?2 ORDER BY damage DESC, time, b.id LIMIT 50
-        """, row => new BossDamageRank(row.GetInt32(0), row.GetInt32(1), row.GetString(2), area, row.GetFloat(3), element)
-        {
-            ChallengeTime = row.GetTime(4),
-        }, area, CheckElement(element));
+        """, Read, area, CheckElement(element));
 
     /// <summary>Mails every ranking's rewards and empties the rankings. Gives the roles that got mail.</summary>
     public HashSet<int> Settle()
@@ -73,6 +71,12 @@ sealed class Bosses(Database db, Mailbox mailbox, TimeProvider clock)
         mailbox.Send(role, $"须弥幻境{name}榜奖励", $"恭喜掌门在上赛季须弥幻境{name}榜中位列第{place}名，特奉上排名奖励，请查收。",
             [new(prize, count), new("Jade", count * JadePerPrize)]);
     }
+
+    static BossDamageRank Read(SqliteDataReader row) =>
+        new(row.GetInt32(0), row.GetInt32(1), row.GetString(2), row.GetInt32(3), row.GetFloat(4), row.GetInt32(5))
+        {
+            ChallengeTime = row.GetTime(6),
+        };
 
     static long CheckElement(int element) => Check.Range(element, 0, Elements.Length - 1);
 }
