@@ -25,7 +25,7 @@ public partial class HeroInfo
     /// <summary>What panels show and battle uses. Percentages scale the record's own attributes, not the pet's, the arts' or equipment's.</summary>
     public Attr GetPanelAttr(Attr? addition = null, HeroInfo?[]? team = null, List<State>? addStates = null)
     {
-        var pet = team?.Length > PetSlot ? team[PetSlot] : null;
+        var pet = team?.Length > MyHero.PetSlot ? team[MyHero.PetSlot] : null;
         var attr = GetAttr();
         var percents = SumPercents(team, pet, addStates);
         foreach (var stat in Attr.Fields)

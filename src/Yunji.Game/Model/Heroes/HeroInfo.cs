@@ -7,9 +7,6 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
 {
     public const int EquipmentSlots = 4;
 
-    /// <summary>The pet's place in a line-up, after the five disciples.</summary>
-    public const int PetSlot = 5;
-
     public Gender gender;
     public HeroType type;
     public FiveElement fiveElement;
