@@ -16,7 +16,7 @@ public sealed partial class Driver
     public string? Stored(string key) => Util.Decode(Game.Store.GetText(FullKey(key))) is { Length: > 0 } json ? json : null;
 
     /// <summary>Grants goods, a material or an elixir by its bag id.</summary>
-    public void Grant(string id, int count) => throw new DriverException($"There is no item {id}.");
+    public void Grant(string id, int count) => Do(() => Hub.myInventory.Add(Catalogue.Find(id), count));
 
     string FullKey(string key) => key is LocalStore.AccountKey or "agreeFlag" ? key : Game.Store.AccountScoped(key);
 

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Yunji.Desktop;
+
+namespace Yunji.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void TheCommandLineOverridesTheFileInTheDataFolder()
+    {
+        File.WriteAllText(folder[Settings.FileName], """{ "server": "http://a.example", "offline": true, "bucket": "b", }""");
+        var settings = Settings.Load(["--server", "https://b.example/", "--data", folder.Path]);
+        Assert.Equal(("https://b.example", true, "b"), (settings.Server, settings.Offline, settings.Bucket));
+    }
+
+    [Theory]
+    [InlineData("--sever x", "{}")]
+    [InlineData("--server", "{}")]
+    [InlineData("--update-link file:///bin/sh", "{}")]
+    [InlineData("--offline", "{ broken")]
+    [InlineData("--offline", "[]")]
+    public void BadSettingsAreRefusedInOneLine(string arguments, string file)
+    {
+        File.WriteAllText(folder[Settings.FileName], file);
+        var refusal = Assert.Throws<CannotStartException>(() => Settings.Load(["--data", folder.Path, .. arguments.Split(' ')]));
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstEnds()
+    {
+        using (new DataFolder(folder.Path))
+            Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(folder.Path)).Message);
+        new DataFolder(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsItsNewestLines()
+    {
+        var log = new LogFile(folder["log"], TimeProvider.System, limit: 1000);
+        for (var i = 0; i < 500; i++) log.Write($"line {i}");
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1000, 2100);
+        Assert.EndsWith("line 499\n", File.ReadAllText(folder["log"]));
+    }
+
+    [Fact]
+    public void TheOpenIdIsMadeOnceAndKeptFromOtherUsers()
+    {
+        using var game = Driver.Launch(settings: settings => settings with { OpenId = null });
+        var first = SignIn();
+        game.Restart();
+        Assert.Equal(first, SignIn());
+        Assert.Matches("^[0-9a-f]{32}$", first.OpenId);
+        Assert.StartsWith("手机用户", first.Name);
+        if (OperatingSystem.IsWindows()) return;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(game.Settings.Data, "secrets.json")));
+
+        StoreProfile SignIn()
+        {
+            StoreProfile? profile = null;
+            game.Do(() => Platform.Current.GameStore.Login(signedIn => profile = signedIn, error => throw error));
+            return profile!;
+        }
+    }
+
+    [Fact]
+    public void MusicLoopsAtItsVolumeAndABrokenSoundIsOnlyReported()
+    {
+        var mixer = new Mixer { Heard = true };
+        var failures = 0;
+        mixer.Failed += _ => failures++;
+        mixer.PlayMusic(Path.Combine(AssetFolder.Find(), "SoundEffect/Click.ogg"));
+        Loudest();
+        var full = Loudest();
+        Assert.InRange(full, 0.01f, 1);
+        mixer.MusicVolume = 0.5f;
+        Assert.Equal(full / 2, Loudest(), tolerance: 0.01f);
+
+        File.WriteAllText(folder["broken.ogg"], "not a sound");
+        mixer.PlayMusic(folder["broken.ogg"]);
+        Assert.Equal((0, 0, 1), (Loudest(), Loudest(), failures));
+
+        float Loudest()
+        {
+            var mix = new Vector2[Mixer.Rate * 2];
+            mixer.Fill(mix);
+            return mix.Max(frame => Math.Abs(frame.X));
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Yunji.Tests;
+
+public class RealWindowTests
+{
+    public static bool OnLinux => OperatingSystem.IsLinux();
+
+    [Theory(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    [InlineData("cpu")]
+    [InlineData("gl")]
+    public void ClicksAndTypingReachTheGame(string renderer)
+    {
+        using var window = new WindowDriver(WindowProbe.InputScene, "--renderer", renderer);
+        window.Click("Field");
+        window.Type("你好a");
+        window.Expect("你好a");
+        window.Press("BackSpace");
+        window.Click("Corner");
+        window.Expect("[你好][corner]");
+
+        window.Resize(700, 500);
+        window.Click("Corner");
+        window.Press("Escape");
+        window.Expect("[你好][corner][corner][backdrop]");
+
+        window.Hide();
+        window.Expect("[paused][still running]");
+        window.Close();
+    }
+}
