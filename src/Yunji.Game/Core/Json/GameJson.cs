@@ -69,13 +69,15 @@ public static class GameJson
     static void AdmitOwnName(JsonTypeInfo info)
     {
         var tag = RecordClasses.Tag(info.Type);
-        if (info.PolymorphismOptions is { } family)
+        if (info.Type.IsAssignableTo(typeof(IRecord)))
         {
-            if (!info.Type.IsAbstract) family.DerivedTypes.Add(new JsonDerivedType(info.Type, tag));
+            // The serializer can check no name on a member declared as a sealed record; it builds the declared class regardless.
+            if (info.Type.IsAbstract || info.Type.IsSealed) return;
+            (info.PolymorphismOptions ??= new JsonPolymorphismOptions()).DerivedTypes.Add(new JsonDerivedType(info.Type, tag));
             return;
         }
 
-        // The serializer would skip the name as an unknown member, and a wrong name has to fail the read.
+        // On a plain record the name would be skipped as an unknown member, and a wrong name has to fail the read.
         var check = info.CreateJsonPropertyInfo(typeof(string), TypeMember);
         check.Set = (_, named) =>
         {
