@@ -5,6 +5,9 @@ public class MyHero
 {
     public const string BattleArrayKey = "myBattleArray";
 
+    /// <summary>A line-up has five disciples, then the pet.</summary>
+    public const int PetSlot = 5;
+
     const string StoreKey = "myHeroList";
 
     /// <summary>Recruiting keeps to this; gifts do not.</summary>
@@ -41,11 +44,11 @@ public class MyHero
     public HeroInfo?[] GetBattleArray()
     {
         var ids = GetBattleArrayIds();
-        var slots = new HeroInfo?[HeroInfo.PetSlot + 1];
+        var slots = new HeroInfo?[PetSlot + 1];
         for (var slot = 0; slot < Math.Min(ids.Count, slots.Length); slot++) slots[slot] = Get(ids[slot]);
-        if (ids.Count == slots.Length && gm.myPet.Get(ids[HeroInfo.PetSlot]) is { } pet) slots[HeroInfo.PetSlot] = pet;
+        if (ids.Count == slots.Length && gm.myPet.Get(ids[PetSlot]) is { } pet) slots[PetSlot] = pet;
         return slots;
     }
 
-    public long GetBattleArrayPower() => GetBattleArray().Take(HeroInfo.PetSlot).OfType<HeroInfo>().Sum(hero => hero.GetPower());
+    public long GetBattleArrayPower() => GetBattleArray().Take(PetSlot).OfType<HeroInfo>().Sum(hero => hero.GetPower());
 }
