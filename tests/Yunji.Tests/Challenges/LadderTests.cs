@@ -82,7 +82,8 @@ public class LadderTests
     {
         Assert.Equal(0, StageDesign.GetAddition(239).power);
         var bonus = StageDesign.GetAddition(240);
-        Assert.Equal<float>([72000, 4800, 720, 0.048f, 0.096f], [bonus.health, bonus.defense, bonus.speed, bonus.damageAddition, bonus.hit]);
+        Assert.Equal<float>(
+            [72000, 4800, 720, 0.048f, 0.096f], [bonus.health, bonus.defense, bonus.speed, bonus.damageAddition, bonus.hit]);
     }
 
     [Fact]

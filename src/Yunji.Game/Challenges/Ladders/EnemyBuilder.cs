@@ -23,8 +23,13 @@ public static class EnemyBuilder
 
     /// <summary>Five enemies, each made from a setting of a role that suits its slot.</summary>
     public static HeroInfo[] Team(int level, (ValueMode mode, int star) rank, bool isMonster, Func<HeroBuilderConfig, HeroInfo> build) =>
-        Array.ConvertAll(rolesBySlot, roles =>
-            build(new HeroBuilderConfig(Util.RandomItem(roles)) { level = level, valueMode = rank.mode, star = rank.star, isMonster = isMonster }));
+        Array.ConvertAll(rolesBySlot, roles => build(new HeroBuilderConfig(Util.RandomItem(roles))
+        {
+            level = level,
+            valueMode = rank.mode,
+            star = rank.star,
+            isMonster = isMonster,
+        }));
 
     /// <summary>An enemy of the tower or the trial, who is fully equipped and trained whatever the band.</summary>
     public static HeroInfo Elite(HeroBuilderConfig config)

@@ -66,7 +66,8 @@ public static class EquipmentBuilder
         piece.quality = 1 + Enumerable.Range(1, 3).Count(quarter => power > Threshold(ranges, quarter));
     }
 
-    public static void SetIcon(Equipment piece) => piece.icon = $"Icons/Equipment/{piece.type}/{Util.RandomRange(0, iconCount[piece.type])}";
+    public static void SetIcon(Equipment piece) =>
+        piece.icon = $"Icons/Equipment/{piece.type}/{Util.RandomRange(0, iconCount[piece.type])}";
 
     /// <summary>Scales a piece to a level, from the attributes that it has at level 1.</summary>
     public static void Upgrade(Equipment piece, int level, Attr initAttr)

@@ -2,7 +2,7 @@ using static Yunji.Game.StateType;
 
 namespace Yunji.Game;
 
-/// <summary>The setting for generating a fighter or a book. Callers change what they care about; the generators may write to it too.</summary>
+/// <summary>The setting for generating a fighter or a book. Callers change what they care about; generators write to it too.</summary>
 public class HeroBuilderConfig
 {
     static readonly Dictionary<HeroType, SkillType[]> excludeSkillMap = new()

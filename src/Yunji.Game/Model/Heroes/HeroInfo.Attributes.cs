@@ -22,7 +22,7 @@ public partial class HeroInfo
         return attr;
     }
 
-    /// <summary>What panels show and battle uses. Percentages scale the record's own attributes, not the pet's, the arts' or equipment's.</summary>
+    /// <summary>What panels show and battle uses. Percentages scale only the record's own attributes, not what is added after.</summary>
     public Attr GetPanelAttr(Attr? addition = null, HeroInfo?[]? team = null, List<State>? addStates = null)
     {
         var pet = team?.Length > MyHero.PetSlot ? team[MyHero.PetSlot] : null;

@@ -23,7 +23,7 @@ public partial class HallSystem
     /// <summary>The signed-in player's levels.</summary>
     public static Attr GetStoredLevels() => Util.GetStore<Attr>(AttrLevelKey) ?? new Attr();
 
-    /// <summary>The bonus of the given levels, or of the player's own. For a rival without any, pass an empty record and not null.</summary>
+    /// <summary>The bonus of the given levels, or of the player's own. For a rival without any, pass an empty record.</summary>
     public static Attr GetAddition(Attr? levels = null)
     {
         levels ??= GetStoredLevels();

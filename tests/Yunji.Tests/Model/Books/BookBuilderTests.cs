@@ -16,8 +16,9 @@ public class BookBuilderTests
             Assert.InRange(skill.cooldown, 3, 4);
             Assert.Equal(skill.states.Count, skill.states.Select(state => state.type).Except(config.excludeStates).Count());
             Assert.All(skill.states, state => CheckSkillState(state, mode));
-            Assert.Equal(skill.name, SkillAssetUtil.Get(skill.assetId).name);
-            if (skill.type == SkillType.Attack) Assert.Equal(skill.scopeUnit != ScopeUnit.All, SkillAssetUtil.Get(skill.assetId).oneByOneFlag);
+            var asset = SkillAssetUtil.Get(skill.assetId);
+            Assert.Equal(skill.name, asset.name);
+            if (skill.type == SkillType.Attack) Assert.Equal(skill.scopeUnit != ScopeUnit.All, asset.oneByOneFlag);
             if (skill.arcaneStates.Count > 0) Assert.True(mode >= ValueMode.Upper);
             Assert.Contains("。技能冷却", skill.GetDesc());
         }
@@ -26,7 +27,8 @@ public class BookBuilderTests
     [Fact]
     public void AnArcaneArtAlwaysHasSomethingToStrengthenAndThreeDifferentTriggers()
     {
-        var arcane = Generated.Settings(ValueMode.Default).Select(SkillBuilder.RandomSkill).Where(skill => skill.arcaneStates.Count > 0).ToList();
+        var arcane = Generated.Settings(ValueMode.Default).Select(SkillBuilder.RandomSkill)
+            .Where(skill => skill.arcaneStates.Count > 0).ToList();
         Assert.Contains(arcane, skill => skill.states.Count == 0);
         Assert.All(arcane, skill =>
         {

@@ -34,7 +34,10 @@ public class BookTests
             states =
             [
                 new(StateType.Stun, ScopeUnit.All) { probability = 0.2f, isBuff = false, scopeTarget = BaseScope.EnemySide },
-                new(StateType.Attack, ScopeUnit.Single) { singleType = SingleType.Default, value = 0.05f, maxAddTimes = 3, sustainRound = 15 },
+                new(StateType.Attack, ScopeUnit.Single)
+                {
+                    singleType = SingleType.Default, value = 0.05f, maxAddTimes = 3, sustainRound = 15,
+                },
             ],
             arcaneStateType = StateType.Stun,
             arcaneValue = 1.25f,
@@ -57,5 +60,5 @@ public class BookTests
         text, StateUtil.BuildExistDesc(new State { type = type, isBuff = false, value = 0.125f, surplusValue = 12345, sustainRound = 2 }));
 
     [Fact]
-    public void AnUnknownEffectStillPlaysOneHit() => Assert.Equal((1, null), (SkillAssetUtil.Get("?").hitTimes, SkillAssetUtil.Get("?").assetPrefabPath));
+    public void AnUnknownEffectStillPlaysOneHit() => Assert.True(SkillAssetUtil.Get("?") is { hitTimes: 1, assetPrefabPath: null });
 }

@@ -13,7 +13,8 @@ public class HeroLevelTests
     [InlineData(61, 27450, 18300, "结丹前期")]
     [InlineData(480, 6144000, 240000, "散仙后期")]
     public void TheCurves(int level, int exp, int leaderExp, string realm) => Assert.Equal(
-        (exp, leaderExp, realm), (LevelConfig.GetLevelExp(level), LevelConfig.GetLeaderLevelExp(level), LevelConfig.GetSetpFullName(level)));
+        (exp, leaderExp, realm),
+        (LevelConfig.GetLevelExp(level), LevelConfig.GetLeaderLevelExp(level), LevelConfig.GetSetpFullName(level)));
 
     [Fact]
     public void ADiscipleWaitsAtTheEndOfARealmForABreakthrough()

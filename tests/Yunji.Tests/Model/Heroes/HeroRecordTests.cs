@@ -69,6 +69,7 @@ public class HeroRecordTests
     {
         null or string or ValueType => [],
         System.Collections.IEnumerable list => [list, .. list.Cast<object?>().SelectMany(Parts)],
-        _ => [record, .. record.GetType().GetFields().Where(member => !member.IsStatic).SelectMany(member => Parts(member.GetValue(record)))],
+        _ => record.GetType().GetFields().Where(member => !member.IsStatic)
+            .SelectMany(member => Parts(member.GetValue(record))).Append(record),
     };
 }
