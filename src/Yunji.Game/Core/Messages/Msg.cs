@@ -1,0 +1,18 @@
+namespace Yunji.Game;
+
+/// <summary>A toast. Several can show at once: each new one pushes the older ones up.</summary>
+public sealed class Msg(string content) : View
+{
+    const float Seconds = 1.5f, RestY = 90;
+
+    protected override Node Template() =>
+        Stack(Prose("Text", content, 14).Aligned(Align.Center).Outlined())
+            .Wide(345).Pad(44, 8).Skinned(Skins.Ribbon).At(Anchor.Center, 0, RestY).With(toast => toast.Z = Layer.Toast);
+
+    protected override void OnCreated()
+    {
+        var others = Stage.Canvas.Children.Where(node => node != Node && node.Components is [Msg]).ToList();
+        others.ForEach(older => older.Y += Node.Size.Y + 4);
+        Tween(Seconds, t => Node.Alpha = 1 - Ease.Phase(t, 0.85f, 1), Close);
+    }
+}

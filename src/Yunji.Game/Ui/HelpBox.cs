@@ -1,0 +1,7 @@
+namespace Yunji.Game;
+
+/// <summary>A longer text to read: rules, odds, the agreement.</summary>
+public sealed class HelpBox(string text, string title = "说明") : View
+{
+    protected override Node Template() => PopupFrame(title, Scroll(Column(Prose("Content", text).Pad(6, 4))).UpTo(460)).Narrow(327);
+}

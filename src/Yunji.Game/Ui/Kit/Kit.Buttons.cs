@@ -1,0 +1,75 @@
+namespace Yunji.Game;
+
+/// <summary>Gold is a screen's main action, Jade any other, Red one that destroys, Dark a way out or a minor option.</summary>
+public enum Tone { Gold, Jade, Red, Dark }
+
+public static partial class Kit
+{
+    /// <summary>A plaque with the caption "Text". It grows with its caption.</summary>
+    public static Button Button(string name, string caption, Action? onClick = null, Tone tone = Tone.Gold) =>
+        new Button(name, Label("Text", caption, 15)) { OnClick = onClick, MinSize = new(96, 34) }.Pad(16, 0).Toned(tone);
+
+    public static Button Toned(this Button button, Tone tone)
+    {
+        button.Skin = tone switch
+        {
+            Tone.Gold => Skins.GoldPlaque,
+            Tone.Jade => Skins.JadePlaque,
+            Tone.Red => Skins.RedPlaque,
+            _ => Skins.DarkPlaque,
+        };
+        button.Get<Label>().Color = tone == Tone.Gold ? Palette.OnGold : Palette.Paper;
+        return button;
+    }
+
+    /// <summary>The size for a button in a list's row.</summary>
+    public static Button Small(this Button button) => button.Scaled(new(60, 26), 12).Pad(11, 0);
+
+    /// <summary>The size for the one action that a whole scene leads to.</summary>
+    public static Button Large(this Button button) => button.Scaled(new(144, 42), 19);
+
+    /// <summary>Marks a button whose reward comes after a video.</summary>
+    public static Button WithVideo(this Button button) => button.Holding(Icon("Video", "Icons/Menu/Video", 20).At(Anchor.TopLeft, -2, 7));
+
+    public static Button IconButton(string name, string icon, Action? onClick = null, float size = 26) =>
+        new Button(name, Icon("Icon", icon, size)) { OnClick = onClick }.Pad(2);
+
+    /// <summary>A small medal with one of the signs of <see cref="SignSkin"/>.</summary>
+    public static Button SignButton(string name, string sign, Action? onClick = null, float size = 28) =>
+        new Button(name, Sign(sign, size / 2, Palette.GoldLight)) { OnClick = onClick }.Sized(size).Skinned(Skins.Medal);
+
+    public static Button CloseButton(Action? onClick = null) => SignButton("CloseBtn", SignSkin.Cross, onClick).Skinned(Skins.RedMedal);
+
+    public static Button HelpButton(Func<string> text) => SignButton("HelpBtn", SignSkin.Question, () => new HelpBox(text()).Open());
+
+    /// <summary>An emblem on a medal with its caption below and a badge, to stand on a picture.</summary>
+    public static Button MenuButton(string name, string caption, string icon, Action? onClick = null, float size = 38) =>
+        new Button(name,
+                Stack(Icon("Icon", icon, size * 0.72f)).Sized(size).Skinned(Skins.Medal),
+                Label("Text", caption, 11).Outlined())
+        { OnClick = onClick, Flow = Flow.Column, Gap = -5 }.Badged();
+
+    /// <summary>
+    /// A building or place in a picture: a tap area with an upright name "Tag" that carries a badge.
+    /// The area and the top centre of the tag are in the picture's units, from its top left corner.
+    /// </summary>
+    public static Button Place(string name, string caption, (float X, float Y, float Width, float Height) area, (float X, float Y) tag, Action? onClick = null)
+    {
+        const float tagWidth = 23;
+        var place = new Button(name) { OnClick = onClick }.Sized(area.Width, area.Height).At(Anchor.TopLeft, area.X, -area.Y);
+        place.Add(Stack("Tag",
+                new Node { Background = Palette.Cinnabar }.Sized(1.6f, 9).At(Anchor.Bottom, 0, -9),
+                Title("Text", Upright(caption), 13).Pad(0, 8))
+            .Wide(tagWidth).Skinned(Skins.DarkPlaque).Tapped(place.Click).Badged()
+            .At(Anchor.TopLeft, tag.X - tagWidth / 2 - area.X, area.Y - tag.Y));
+        return place;
+    }
+
+    /// <summary>The hidden red dot "RedPoint", with a label for a count.</summary>
+    public static Node Badge() => Stack("RedPoint", Label("Count", "", 7).Pad(2, 0)).Skinned(Skins.Dot).With(dot => dot.MinSize = new(10, 10)).Hidden();
+
+    public static T Badged<T>(this T node) where T : Node => node.Holding(Badge().At(Anchor.TopRight, 2, 2));
+
+    static Button Scaled(this Button button, Vector2 least, float fontSize) =>
+        button.With(b => (b.MinSize, b.Get<Label>().FontSize) = (least, fontSize));
+}

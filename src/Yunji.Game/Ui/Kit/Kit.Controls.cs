@@ -1,0 +1,85 @@
+namespace Yunji.Game;
+
+public static partial class Kit
+{
+    const float ControlHeight = 30;
+
+    /// <summary>A bar across the full width, with the label "Text" on it.</summary>
+    public static Bar Bar(string name, Color? color = null, float height = 13) =>
+        new Bar(name, Skins.Filling(color ?? Palette.Gold)).FillWidth().High(height).Skinned(Skins.Pill)
+            .Holding(Label("Text", "", 10).Outlined().At(Anchor.Center));
+
+    public static Slider Slider(string name, Action<float>? onChanged = null) =>
+        new Slider(name, new Bar("Track", Skins.Filling(Palette.Gold)).High(7).Skinned(Skins.Pill), new Node("Knob").Sized(18).Skinned(Skins.GoldMedal))
+        { OnChanged = onChanged }.FillWidth().High(ControlHeight);
+
+    /// <summary>A slider of whole numbers between the buttons "Minus" and "Plus".</summary>
+    public static Node Stepper(string name, out Slider slider, Action<int> onChanged)
+    {
+        var own = slider = Slider("Slider", value => onChanged((int)value)).With(s => s.WholeNumbers = true);
+        void Nudge(int by)
+        {
+            own.Value += by;
+            onChanged((int)own.Value);
+        }
+
+        return Row(name, SignButton("Minus", SignSkin.Minus, () => Nudge(-1), 24), own, SignButton("Plus", SignSkin.Plus, () => Nudge(1), 24));
+    }
+
+    public static Toggle CheckBox(string name, string caption, Action<bool>? onChanged = null)
+    {
+        var tick = Sign(SignSkin.Tick, 13, Palette.GoldLight).Hidden();
+        var box = Stack(tick).Sized(17).Skinned(new BoxSkin(Palette.Well, Palette.Well, Palette.Gold, 3));
+        return new Toggle(name, tick, box, Label("Text", caption, 12)) { OnChanged = onChanged, Flow = Flow.Row, Gap = 5 }.Pad(2, 4);
+    }
+
+    public static Dropdown Dropdown(string name, IEnumerable<string>? options = null, Action<int>? onChanged = null) =>
+        new Dropdown(name, DropdownMenu, DropdownOption) { OnChanged = onChanged, Flow = Flow.Row }
+            .Sized(96, 28).Pad(8, 0).Skinned(Skins.Well)
+            .Holding(Label("Text", "", 12).FillWidth(), Sign(SignSkin.Down, 10))
+            .With(dropdown => dropdown.Options = [.. options ?? []]);
+
+    public static TextField Field(string name, string placeholder = "", int maxLength = 50) =>
+        new TextField(name) { Placeholder = placeholder, MaxLength = maxLength, Color = Palette.Paper }
+            .FillWidth().High(ControlHeight + 2).Pad(9, 0).Skinned(Skins.Well);
+
+    /// <summary>Equal tabs across the full width; the first is chosen. Each tab is a button of its own name.</summary>
+    public static TabBar Tabs(string name, Action<int> onChanged, params IEnumerable<(string Name, string Caption)> tabs) =>
+        new TabBar(name, tabs.Select(tab => new Button(tab.Name, Label("Text", tab.Caption)).FillWidth().High(28).Pad(2, 0).Badged()), onChanged);
+
+    static ScrollList DropdownMenu() =>
+        Scroll(Column().Spaced(0)).UpTo(250).Skinned(new BoxSkin(Palette.Lacquer, Palette.LacquerDeep, Palette.Gold));
+
+    static Button DropdownOption(string text, bool chosen) =>
+        new Button("", Label("Text", text, 12)) { Skin = chosen ? Skins.ChosenCard : null }.FillWidth().High(28).Pad(4, 0);
+}
+
+public sealed class TabBar : Node
+{
+    public TabBar(string name, IEnumerable<Button> tabs, Action<int> onChanged) : base(name, tabs)
+    {
+        (Flow, Gap, Selected) = (Flow.Row, 5, 0);
+        foreach (var (index, tab) in Children.Index())
+        {
+            tab.OnClick = () =>
+            {
+                Selected = index;
+                onChanged(index);
+            };
+        }
+    }
+
+    /// <summary>Setting it only changes the look; a tap also tells the owner.</summary>
+    public int Selected
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var (index, tab) in Children.Index())
+            {
+                (tab.Skin, tab.Get<Label>().Color) = index == value ? (Skins.ChosenTab, Palette.OnGold) : (Skins.Tab, Palette.Muted);
+            }
+        }
+    }
+}

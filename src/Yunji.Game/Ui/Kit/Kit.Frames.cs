@@ -1,0 +1,64 @@
+namespace Yunji.Game;
+
+public static partial class Kit
+{
+    /// <summary>A popup: the backdrop "Modal" and a panel with a title plaque and a close button. Its children form a column.</summary>
+    public static Frame PopupFrame(string title, params IEnumerable<Node?> children) => new(title, children);
+
+    /// <summary>A popup without a panel: its children stand on the dimmed screen, and a tap beside them closes it.</summary>
+    public static Node Overlay(params IEnumerable<Node?> children)
+    {
+        var root = new Node().Cover();
+        return root.Holding([Veil(root), .. children.OfType<Node>()]);
+    }
+
+    /// <summary>The root of a scene, over the whole canvas. Its children are stacked, or placed with <c>At</c>.</summary>
+    public static Node Scene(string name, params IEnumerable<Node?> children) => Stack(name, children).Fill();
+
+    /// <summary>The rail across the top of a scene: "BackBtn", the "Title", and whatever stands at its right.</summary>
+    public static Node TitleRail(string title, Action? back, params IEnumerable<Node?> atRight) =>
+        Stack("Top",
+                back is null ? null : SignButton("BackBtn", SignSkin.Left, back, 32).At(Anchor.Left, 8),
+                Title("Title", title, 20),
+                Row(atRight).At(Anchor.Right, -8))
+            .FillWidth().High(TopRailHeight).Skinned(Skins.TopRail).At(Anchor.Top).With(rail => rail.Blocks = true);
+
+    /// <summary>A cinnabar plaque between two clouds, with the label "Text".</summary>
+    public static Node TitlePlaque(string title) =>
+        Stack("Title",
+            Image("", "UI/Cloud").Wide(58).At(Anchor.Left, -48, -1).With(cloud => cloud.Scale = new(-1, 1)),
+            Image("", "UI/Cloud").Wide(58).At(Anchor.Right, 48, -1),
+            Title("Text", title, 19).Pad(24, 0).Skinned(Skins.RedPlaque).With(plaque => plaque.MinSize = new(124, 34)));
+
+    internal static Node Veil(Node popup) =>
+        new Node("Modal") { Background = Palette.Veil, IsBackdrop = true }.Cover().With(new Popup { popup = popup });
+}
+
+/// <summary>The frame of a popup. It is as high as its content unless made <see cref="Tall"/>.</summary>
+public sealed class Frame : Node
+{
+    public Frame(string title, IEnumerable<Node?> children)
+    {
+        this.Cover();
+        Popup = Add(Veil(this)).Get<Popup>();
+        Popup.closeBtn = CloseButton().At(Anchor.TopRight, 8, 9);
+        var plaque = TitlePlaque(title).At(Anchor.Top, 0, 17).With(node => node.Blocks = true);
+        Title = plaque.Get<Label>();
+        Popup.panel = Body = Add(Panel("Panel", [.. children, plaque, Popup.closeBtn]).Wide(351).Pad(13, 27, 13, 15).Inset(top: 14));
+    }
+
+    public Popup Popup { get; }
+
+    public Label Title { get; }
+
+    public Node Body { get; }
+
+    /// <summary>A fixed height, which a child that fills (a <c>Scroll</c>) takes the rest of.</summary>
+    public Frame Tall(float height = 560) => this.With(_ => Body.Height = height);
+
+    public Frame Narrow(float width = 300) => this.With(_ => Body.Width = width);
+
+    public Frame WithHelp(string text) => WithHelp(() => text);
+
+    public Frame WithHelp(Func<string> text) => this.With(_ => Body.Add(HelpButton(text).At(Anchor.TopLeft, -8, 9)));
+}

@@ -1,0 +1,29 @@
+namespace Yunji.Game;
+
+/// <summary>The game's colours: dark lacquer, gold trim, cinnabar and jade.</summary>
+public static class Palette
+{
+    public static readonly Color Lacquer = 0xFF18252C, LacquerDeep = 0xFF0B1115, Ink = 0xFF10181D, Well = 0xFF070B0E;
+    public static readonly Color GoldLight = 0xFFFFF0BD, Gold = 0xFFDCB565, GoldDeep = 0xFF93682C, Bronze = 0xFF55492F;
+    public static readonly Color Cinnabar = 0xFFB8402F, CinnabarDeep = 0xFF6C1B18, Jade = 0xFF2F8072, JadeDeep = 0xFF17443F;
+
+    /// <summary>Text: ordinary, secondary, emphasised, and on gold.</summary>
+    public static readonly Color Paper = 0xFFFAF2E4, Muted = 0xFFB0AB96, Accent = 0xFFEADB6E, OnGold = 0xFF33200A;
+
+    public static readonly Color Good = 0xFF5FD86A, Bad = 0xFFFF6A5E, Spirit = 0xFF4FB4E8, White = 0xFFFFFFFF;
+
+    /// <summary>What dims the screen behind a popup.</summary>
+    public static readonly Color Veil = 0xB804080B;
+
+    public static Color Quality(int quality) => Of(Util.GetQualityColor(quality));
+
+    public static Color Element(FiveElement element) => Of(Util.GetFiveElementColor(element)).Readable();
+
+    public static Color Of(string html) => Colors.Parse(html) ?? Paper;
+}
+
+/// <summary>Draw order under the canvas. Scenes and popups lie at 0, in the order they were opened.</summary>
+public static class Layer
+{
+    public const int Guide = 600, Loading = 700, BlockingDialog = 900, Toast = 1000;
+}
