@@ -3,7 +3,30 @@ namespace Yunji.Game;
 /// <summary>Every scene of the game, by name.</summary>
 public static class Scenes
 {
-    public const string First = "Login";
+    public const string First = "Home";
 
-    public static void Define(Stage stage) => stage.DefineScene(First, () => new Label("Title") { Text = "云笈册", FontSize = 48 });
+    static readonly Dictionary<string, Func<View>> SignedIn = new()
+    {
+        ["Home"] = () => new Home(),
+    };
+
+    public static void Define(Stage stage)
+    {
+        stage.Pointer.ButtonClicked.Add(_ => Sfx.Play("Click"));
+        stage.DefineScene("Login", BuildLogin);
+        foreach (var (name, view) in SignedIn) stage.DefineScene(name, () => BuildSignedIn(stage, view));
+    }
+
+    static Node BuildLogin()
+    {
+        if (hubFlag) gm.Destroy();
+        return new Login().Build();
+    }
+
+    static Node BuildSignedIn(Stage stage, Func<View> view)
+    {
+        if (Ensure()) return view().Build();
+        stage.LoadScene("Login");
+        return new Node();
+    }
 }

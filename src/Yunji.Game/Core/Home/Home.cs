@@ -1,0 +1,68 @@
+namespace Yunji.Game;
+
+/// <summary>The sect: a map of buildings, each the way into a feature.</summary>
+public sealed partial class Home : View
+{
+    protected override void Start()
+    {
+        gm.fromScene = "Home";
+        gm.redPointSystem.Init();
+    }
+
+    static void ShowCrafting(LiveSkillType type)
+    {
+    }
+
+    static void ShowHall()
+    {
+    }
+
+    static void ShowLibrary()
+    {
+    }
+
+    static void ShowRecruit()
+    {
+    }
+
+    static void ShowWish()
+    {
+    }
+
+    static void ShowInvade()
+    {
+    }
+
+    static void ShowShop()
+    {
+    }
+
+    static void ShowResolve()
+    {
+    }
+
+    static void ShowWelfare()
+    {
+    }
+
+    static void ShowAchievements()
+    {
+    }
+
+    static void ShowEmail()
+    {
+    }
+
+    static void ShowRank()
+    {
+    }
+
+    static void ShowChat()
+    {
+    }
+
+    static void OpenCommunity()
+    {
+        if (!Platform.Current.GameStore.OpenCommunity()) gm.ShowMsg("尚未设置社区链接");
+    }
+}

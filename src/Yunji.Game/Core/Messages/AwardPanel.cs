@@ -1,0 +1,26 @@
+namespace Yunji.Game;
+
+/// <summary>The items just won, springing up one after another. A tap beside them closes it.</summary>
+public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title) : View
+{
+    const int Columns = 5, MostStaggered = 10;
+
+    protected override Node Template() => Overlay(
+        Column("Award",
+                TitlePlaque(title).With(plaque => plaque.Insert(0, Glow(Palette.Gold.Faded(0.55f), 330, 170).At(Anchor.Center))).PopIn(),
+                Stack(List()).FillWidth().Pad(24, 14).Skinned(Skins.Ribbon),
+                Note("点击空白处关闭", 12))
+            .FillWidth().Spaced(12));
+
+    protected override void Start() => Sfx.Play("Award", channel: "popup");
+
+    Node List()
+    {
+        var grid = Grid("Wrapper", Columns, items.Select(Entry)).Justified(Justify.Center);
+        return items.Count > 4 * Columns ? Scroll(grid).UpTo(330) : grid;
+    }
+
+    static Node Entry(InventoryItem item, int index) =>
+        Column(ItemCell(item), Label("Name", RichText.Literal(item.detail.name), 10, Palette.Quality(item.detail.quality)))
+            .Spaced(2).PopIn(delay: 0.02f * Math.Min(index, MostStaggered));
+}

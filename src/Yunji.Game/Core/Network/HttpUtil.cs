@@ -1,0 +1,59 @@
+namespace Yunji.Game;
+
+/// <summary>
+/// The game-server client. A request lives as long as its owner: when the owner is gone before the reply, no callback runs.
+/// A failure is shown as a toast, after the caller has heard of it.
+/// </summary>
+public static class HttpUtil
+{
+    const int SessionEnded = 401;
+
+    public static string baseUrl => Common.Current.remoteUrl + "/ys";
+
+    /// <param name="url">A path on the game server, or a full address, which gets no token.</param>
+    public static void Get<T>(StepOwner owner, string url, Action<T?>? success, Action<string>? fail = null) =>
+        Send(owner, url.StartsWith("http", StringComparison.Ordinal) ? new HttpCall(HttpMethod.Get, url) : ToServer(HttpMethod.Get, url), success, fail);
+
+    public static void Post<T>(StepOwner owner, string path, object? body, Action<T?>? success = null, Action<string>? fail = null)
+    {
+        var call = ToServer(HttpMethod.Post, path) with { Body = body is null ? null : Util.Encode(Util.ToJson(body)) };
+        call.Headers["Content-Type"] = "text/plain";
+        Send(owner, call, success, fail);
+    }
+
+    static HttpCall ToServer(HttpMethod method, string path) => SetToken(new HttpCall(method, baseUrl + path));
+
+    static HttpCall SetToken(HttpCall call)
+    {
+        if (Util.GetUserInfo().token is { Length: > 0 } token) call.Headers["token"] = token;
+        return call;
+    }
+
+    static void Send<T>(StepOwner owner, HttpCall call, Action<T?>? success, Action<string>? fail) =>
+        Platform.Current.Http.Send(call, reply =>
+        {
+            if (!owner.Destroyed) HandleResult(call, reply, success, fail);
+        });
+
+    static void HandleResult<T>(HttpCall call, HttpReply reply, Action<T?>? success, Action<string>? fail)
+    {
+        if (reply.Succeeded && Util.FromJsonOrDefault<ResData<T>>(reply.Body) is { } answer)
+        {
+            success?.Invoke(answer.data);
+            return;
+        }
+        var refusal = reply.Succeeded ? null : Util.FromJsonOrDefault<Refusal>(reply.Body);
+        // A late refusal of an earlier token says nothing about the session that has replaced it.
+        if (refusal?.code == SessionEnded && call.Headers.GetValueOrDefault("token", "") == Util.GetUserInfo().token) Util.Logout();
+        var message = refusal is null ? "" : refusal.msg ?? reply.Error;
+        fail?.Invoke(message);
+        if (message != "" && hubFlag) gm.ShowMsg(RichText.Literal(message));
+    }
+
+    /// <summary>An envelope read without its data, which a refusal need not carry.</summary>
+    public sealed class Refusal
+    {
+        public int code;
+        public string? msg;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Yunji.Game;
+
+public partial class InventoryItemPrefab
+{
+    Image frame = null!, icon = null!, detailIcon = null!;
+    Label count = null!, ext = null!, level = null!, info = null!, alias = null!, compare = null!;
+    Node mask = null!, selection = null!;
+    HeroFigure? figure;
+
+    protected override Node Template() =>
+        new Button("InventoryItem",
+            Image("Frame", "UI/bg_bag_icon_0").Cover().As(out frame),
+            Icon("Icon", null, size * 0.84f).As(out icon),
+            Icon("DetailIcon", null, size * 0.46f).As(out detailIcon),
+            Stack("Mask").Hidden().As(out mask),
+            Corner("Alias", Anchor.Center, 0, 0).As(out alias),
+            Corner("Ext", Anchor.TopLeft, 3, -2).As(out ext),
+            Corner("Info", Anchor.TopRight, -3, -2).As(out info),
+            Corner("Level", Anchor.BottomLeft, 3, 2).As(out level),
+            Corner("Count", Anchor.BottomRight, -3, 2).As(out count),
+            Corner("Compare", Anchor.Right, -2, 0).As(out compare),
+            Selection().As(out selection))
+        { OnClick = HandleClick }.Sized(size);
+
+    Label Corner(string name, Anchor anchor, float x, float y) => Label(name, "", Math.Clamp(size * 0.19f, 8, 12)).Outlined().At(anchor, x, y);
+}
+
+public static partial class Kit
+{
+    public const float CellSize = 52;
+
+    /// <summary>An item cell, named "InventoryItem".</summary>
+    public static Node ItemCell(out InventoryItemPrefab cell, float size = CellSize) => new InventoryItemPrefab(size).Build(out cell);
+
+    public static Node ItemCell(InventoryItem? item = null, float size = CellSize) => ItemCell(out var cell, size).With(_ => cell.item = item);
+
+    /// <summary>Held and needed amounts: green when there is enough, red when not.</summary>
+    public static string HeldText(long held, long needed) =>
+        $"{Util.Colored(Util.FormatNum(held), held >= needed ? "#00A400" : "red")}/{Util.FormatNum(needed)}";
+}

@@ -1,0 +1,70 @@
+namespace Yunji.Game;
+
+/// <summary>The item cell of every list, picker and award panel. A tap or a long press opens the entry's details.</summary>
+public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : View
+{
+    public bool showTips = true, showCount = true, showOpt, showLock = true;
+
+    /// <summary>Fills the "Compare" corner, also of an empty cell.</summary>
+    public Func<InventoryItem?, string>? compareFunc;
+
+    /// <summary>Replaces the item's own side text.</summary>
+    public Func<InventoryItem, string>? extFunc;
+
+    /// <summary>The owner's answer to a tap, besides the details that <see cref="showTips"/> opens.</summary>
+    public Action? onClick;
+
+    /// <summary>The picture of a cell without an entry.</summary>
+    public string? emptyIcon;
+
+    public InventoryItem? item
+    {
+        get;
+        set
+        {
+            field = value;
+            Init();
+        }
+    }
+
+    public bool longPressable { set => Node.OnHold = value ? BuildDetailPopup : null; }
+
+    public bool selected { set => selection.Active = value; }
+
+    /// <summary>Shows a detail that lies in no bag entry, or nothing.</summary>
+    public void Show(InventoryItemDetail? detail, int count = 1) => item = detail is null ? null : gm.myInventory.BuildItem(detail, count, copyFlag: false);
+
+    public void Init()
+    {
+        var detail = item?.detail;
+        frame.Sprite = "UI/bg_bag_icon_" + Math.Clamp(detail?.quality ?? 0, 0, 4);
+        icon.Sprite = detail switch { null => emptyIcon, HeroInfo => null, _ => detail.icon };
+        detailIcon.Sprite = detail switch { GoodsPackage package => package.detail.icon, GoodsFragment piece => piece.detail.icon, _ => null };
+        count.Text = item is { detail.addFlag: true } && showCount ? Util.FormatNum(item.count) : "";
+        ext.Text = item is null ? "" : extFunc?.Invoke(item) ?? item.detail.GetExt();
+        level.Text = detail?.GetLevel();
+        info.Text = detail?.GetInfo();
+        alias.Text = RichText.Literal(detail?.alias);
+        if (compareFunc is not null) compare.Text = compareFunc(item);
+        ShowFigure(detail as HeroInfo);
+    }
+
+    public void BuildDetailPopup()
+    {
+        if (item is not null) new DescTip { item = item, showOpt = showOpt, showLock = showLock }.Open();
+    }
+
+    void HandleClick()
+    {
+        if (showTips) BuildDetailPopup();
+        onClick?.Invoke();
+    }
+
+    void ShowFigure(HeroInfo? hero)
+    {
+        mask.Active = hero is not null;
+        if (hero is null) return;
+        if (figure is null) mask.Add(HeroFigure.Portrait("Hero", out figure, size * 0.9f));
+        figure.hero = hero;
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Yunji.Game;
+
+/// <summary>The mask of one guided tap: it dims all but the target, points at it, and passes the tap on.</summary>
+public sealed class Guide(Node target) : View
+{
+    const float PointerSize = 44;
+
+    public Node target { get; } = target;
+
+    protected override Node Template() =>
+        new Node("Guide", Icon("Point", "UI/Pointer", PointerSize).At(Anchor.Center)) { Z = Layer.Guide, OnClick = PassEvent }.Cover();
+
+    protected override void Start() => Loop(MaskGuide);
+
+    void MaskGuide(float seconds)
+    {
+        var hole = SKRectI.Round(SKRect.Inflate(target.Bounds, 4, 4));
+        var reach = PointerSize / 2 + 4 + 4 * Ease.Wave(seconds, 0.9f);
+        Node.Skin = new SpotlightSkin(hole);
+        Node["Point"].Position = Points.ToWorld(new SKPoint(hole.MidX, hole.MidY)) + new Vector2(reach, -reach);
+    }
+
+    void PassEvent()
+    {
+        Close();
+        var hit = Stage.Pointer.HitAt(Points.ToCanvas(Stage.Pointer.Position));
+        gm.guideHandler.Next(hit is not null && hit.Lineage().Contains(target));
+        // A stray tap must not close the popup that the player is being shown around.
+        if (hit is { IsBackdrop: false }) hit.Click();
+    }
+
+    sealed record SpotlightSkin(SKRectI Hole) : Skin
+    {
+        public override void Paint(SKCanvas canvas, SKRect area)
+        {
+            using var hole = Brush.Rounded(Hole, 8);
+            canvas.ClipPath(hole, SKClipOperation.Difference, antialias: true);
+            canvas.DrawColor(Palette.Veil.Faded(0.55f), SKBlendMode.SrcOver);
+            canvas.Stroke(hole, 10, Palette.Gold.Faded(0.25f));
+            canvas.Stroke(hole, 4, Palette.GoldLight);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Yunji.Game;
+
+/// <summary>Walks the player through a sequence of taps, each named after the node to tap, across scenes if need be.</summary>
+public sealed class GuideHandler : Component
+{
+    const float PauseBetweenTaps = 0.3f;
+
+    Queue<string> targetNames = [];
+    Guide? mask;
+
+    public void Mask(params IEnumerable<string> names)
+    {
+        targetNames = new Queue<string>(names);
+        Exec();
+    }
+
+    /// <summary>After a tap on the mask: on to the next name when it hit the target, otherwise the sequence ends.</summary>
+    public void Next(bool targetFlag)
+    {
+        var sequence = targetNames;
+        After(PauseBetweenTaps, () =>
+        {
+            // The tap may itself have started a new sequence.
+            if (sequence != targetNames) return;
+            if (targetFlag) Exec();
+            else targetNames.Clear();
+        });
+    }
+
+    void Exec()
+    {
+        if (targetNames.TryPeek(out var head) && head == Stage.SceneName) targetNames.Dequeue();
+        if (!targetNames.TryDequeue(out var name) || Find(name) is not { } target) return;
+        target.Reveal();
+        mask?.Close();
+        mask = new Guide(target).Open();
+    }
+
+    // The topmost popup or scene that shows such a node wins: one beneath it could not be tapped.
+    Node? Find(string name) => Nav.Names.Contains(name)
+        ? Stage.Canvas.Find("Nav/Wrapper")?.Child(name)
+        : Stage.Canvas.Children.Reverse().SelectMany(layer => layer.Descendants()).FirstOrDefault(node => node.Visible && node.Name == name);
+}

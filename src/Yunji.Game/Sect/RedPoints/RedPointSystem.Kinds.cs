@@ -1,0 +1,6 @@
+namespace Yunji.Game;
+
+public partial class RedPointSystem
+{
+    static RedPoint[] Kinds() => [];
+}
