@@ -6,6 +6,8 @@ public sealed partial class Driver
     public Driver PlayOpening()
     {
         Settle();
+        Tap("LoginBtn");
+        WaitUntil(() => Scene == "Home" && Hub.now > 0, 10);
         return this;
     }
 }

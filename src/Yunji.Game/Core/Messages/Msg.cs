@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>A toast. Several can show at once: each new one pushes the older ones up.</summary>
 public sealed class Msg(string content) : View
 {
-    const float Seconds = 1.5f, RestY = 90;
+    const float Seconds = 1.5f, RestY = 140;
 
     protected override Node Template() =>
         Stack(Prose("Text", content, 14).Aligned(Align.Center).Outlined())

@@ -5,7 +5,6 @@ public partial class InventoryItemPrefab
     Image frame = null!, icon = null!, detailIcon = null!;
     Label count = null!, ext = null!, level = null!, info = null!, alias = null!, compare = null!;
     Node mask = null!, selection = null!;
-    HeroFigure? figure;
 
     protected override Node Template() =>
         new Button("InventoryItem",

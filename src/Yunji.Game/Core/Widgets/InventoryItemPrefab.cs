@@ -63,8 +63,5 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
     void ShowFigure(HeroInfo? hero)
     {
         mask.Active = hero is not null;
-        if (hero is null) return;
-        if (figure is null) mask.Add(HeroFigure.Portrait("Hero", out figure, size * 0.9f));
-        figure.hero = hero;
     }
 }
