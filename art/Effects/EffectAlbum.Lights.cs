@@ -10,16 +10,19 @@ public sealed partial class EffectAlbum
     static Work[] Lights() =>
     [
         Sprite("Glow", 64, 64, () => Glow(0, 0, 32, 32, White, 0.9)),
-        Sprite("Star", 20, 20, () => Glow(0, 0, 8, 8, White, 0.6) + Spark(0, 0, 1.2)),
+        Sprite("Star", 20, 20, () => Glow(0, 0, 8, 8, White, 0.6) + Rimmed(Spark(0, 0, 1.15))),
         Sprite("Ring", 100, 100, () => Circle(0, 0, 49, Radial((0.62, White, 0), (0.9, White, 0.55), (0.94, White, 1), (1, White, 0)))),
         Sprite("Rays", 120, 120, Rays),
         Sprite("Beam", 60, 160, Beam),
-        Sprite("Array", 120, 120, TrigramCircle),
-        Sprite("Swirl", 80, 80, () => Around(3, _ => Shape(Arc(34, 34, 0, 105, 3), White) + Shape(Arc(23, 23, 50, 150, 2), White))),
+        Sprite("Array", 120, 120, () => Rimmed(TrigramCircle())),
+        Sprite("Swirl", 80, 80, () => Rimmed(Around(3, _ => Shape(Arc(34, 34, 0, 105, 3), White) + Shape(Arc(23, 23, 50, 150, 2), White)))),
         Sprite("Slash", 130, 50, () => Crescent("#2f8dff", "#b5e6ff")),
         Sprite("Shield", 96, 100, Shield),
         .. Impacts.Select((impact, seed) => Sprite("Impact" + impact.Name, 90, 90, () => Impact(impact.Color, new(seed)))),
     ];
+
+    /// <summary>A grey shadow, which the tint turns into a deeper shade, keeps a white shape visible on pale ground.</summary>
+    static string Rimmed(string body) => Place(0, 0.9, Blurred(0.6, body.Replace(White, "#606060"))) + body;
 
     static string Rays() => Glow(0, 0, 34, 34, White, 0.8)
         + Around(16, i => Shape(i % 2 == 0 ? "M0 0L-6-59H6Z" : "M0 0L-2.5-44H2.5Z", Vertical((0, White, 0), (1, White, 1))));
@@ -49,7 +52,7 @@ public sealed partial class EffectAlbum
             + Shape("M-44-16Q0 8 44-16Q0 2-44-16Z", body, edge, 0.4) + Shape("M-26-18Q0-7 26-18Q0-11-26-18Z", body, edge, 0.4);
     }
 
-    static string TrigramCircle() => Circle(0, 0, 58, Radial((0.3, White, 0.05), (0.92, White, 0.35), (1, White, 0)))
+    static string TrigramCircle() => Circle(0, 0, 58, Radial((0.3, White, 0.05), (0.92, White, 0.22), (1, White, 0)))
         + Circle(0, 0, 55, "none", White, 2.2) + Circle(0, 0, 51, "none", White, 0.8) + Circle(0, 0, 33, "none", White, 1.6)
         + Around(8, i => Trigram(i, -46, White)) + Rect(-23, -23, 46, 46, "none", White, 1.1)
         + Place(0, 0, Rect(-23, -23, 46, 46, "none", White, 1.1), turn: 45) + Circle(0, 0, 14, "none", White, 1.4)

@@ -22,7 +22,7 @@ public sealed partial class EffectAlbum
     {
         const string Blade = "M-5-24H5L4.4 38L0 51L-4.4 38Z";
         return Halo(Blade, aura, 2.6) + Mirrored(Oval(9, -4, 0.7, 34, Vertical((0, aura, 0), (0.6, aura, 0.9), (1, aura, 0))))
-            + Shape(Blade, White, Dark(aura, 0.4), 0.8) + Shape("M0-24H4.6L4 38L0 50Z", Light(aura, 0.55))
+            + Shape(Blade, White, Dark(aura, 0.5), 1.3) + Shape("M0-24H4.6L4 38L0 50Z", Light(aura, 0.55))
             + Rect(-2.4, -46, 4.8, 18, Cinnabar, Bronze, 0.7) + Repeat(4, i => Line($"M-2 {-42 + i * 3.4}l4-1.4", Gold, 0.7))
             + Shape("M0-19L-6-24L-12-22L-13-29L-5-29L0-32L5-29L13-29L12-22L6-24Z", Gilt, Bronze, 0.8) + Circle(0, -26, 2.2, aura, Bronze, 0.5)
             + Circle(0, -48, 3.6, Gilt, Bronze, 0.8);

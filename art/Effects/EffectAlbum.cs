@@ -24,7 +24,7 @@ public sealed partial class EffectAlbum : IAlbum
         return (here.X - Math.Sin(heading) * distance, here.Y + Math.Cos(heading) * distance);
     }
 
-    /// <summary>A brush stroke around an ellipse, pointed at both ends. Angles are in degrees, clockwise from the right.</summary>
+    /// <summary>A pointed brush stroke around an ellipse. Angles are in degrees, clockwise from the right.</summary>
     static string Arc(double rx, double ry, double from, double to, double halfWidth) => Ribbon(
         t => (rx * Math.Cos(double.DegreesToRadians(from + (to - from) * t)), ry * Math.Sin(double.DegreesToRadians(from + (to - from) * t))),
         t => halfWidth * Math.Sin(Math.PI * Math.Pow(t, 1.4)));

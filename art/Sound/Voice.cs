@@ -4,7 +4,8 @@ namespace Yunji.Art;
 public enum Instrument
 {
     Drums = -1, Celesta = 8, Glockenspiel = 9, Bells = 14, Dulcimer = 15, Violin = 40, Cello = 42, Pizzicato = 45, Harp = 46,
-    Strings = 48, SlowStrings = 49, Choir = 52, Horn = 60, Flute = 73, Shakuhachi = 77, Shamisen = 106, Koto = 107, Woodblock = 115, Taiko = 116,
+    Strings = 48, SlowStrings = 49, Choir = 52, Horn = 60, Flute = 73, Shakuhachi = 77,
+    Shamisen = 106, Koto = 107, Woodblock = 115, Taiko = 116,
 }
 
 /// <summary>One player's line. It is recorded alone and set to its own level, so the mix does not depend on the sound font's.</summary>

@@ -16,7 +16,7 @@ public sealed class EffectRows : IBenchRows
             {
                 game.Stage.Canvas.Add(Effects.Skill(asset.id!, () => { })!.At(Anchor.Center, 40 + i % 2 * 60, i * 40 - 100));
             }
-            var p = Bench.FrameTimes(game, frames: 70).Percentile(95); Console.Error.Write($"{asset.assetPrefabPath![7..]} {p:0.0}; "); return p;
+            return Bench.FrameTimes(game, frames: 70).Percentile(95);
         });
     }
 }

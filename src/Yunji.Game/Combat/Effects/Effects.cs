@@ -37,7 +37,7 @@ public static class Effects
     public static Node Hit() => Once("Hit", effect =>
     {
         effect.Show("Ring", 0, 0.28f, 0.6f).Tinted(Aura.Gold).Grow(0.3f, 1).Fading(0.01f, 0.2f);
-        effect.Impact("Gold", 0, size: 0.65f);
+        effect.Impact("Gold", 0, size: 0.8f);
     });
 
     /// <summary>Loops. Every fighter may wear one at once, so it neither turns nor grows.</summary>
@@ -62,7 +62,8 @@ public static class Effects
     public static Node Capture() => Once("Capture", effect =>
     {
         var mouth = new Vector2(0, -12);
-        effect.Show("Beam", 0.05f, 0.45f, 0.7f).Tinted(Aura.Thunder).At(0, -55).Stretch(new Vector2(1.9f, 1), new Vector2(0.6f, 1), Ease.In);
+        effect.Show("Beam", 0.05f, 0.45f, 0.7f).Tinted(Aura.Thunder).At(0, -55).Fading(0.05f, 0.1f, 0.65f)
+            .Stretch(new Vector2(1.9f, 1), new Vector2(0.6f, 1), Ease.In);
         for (var i = 0; i < 4; i++)
         {
             effect.Show("Swirl", i * 0.06f, 0.3f, 1.1f).Tinted(Aura.Gold).Flat().Spin(900).Grow(1, 0.15f, Ease.In)
@@ -98,7 +99,7 @@ public static class Effects
         const float Burst = 0.5f;
         effect.Circle(Aura.Gold, 1.6f, size: 1.3f);
         effect.Gather(Bits.Sparks(Aura.Gold), Burst, 12, reach: 90);
-        effect.Show("Rays", Burst, 1.1f, 1.9f).Tinted(Aura.Gold).Spin(35).Grow(0.2f, 1, over: 0.25f).Fading(0.03f, 0.7f, 0.8f);
+        effect.Show("Rays", Burst, 1.1f, 1.9f).Tinted(Aura.Gold).Spin(35).Grow(0.2f, 1, over: 0.25f).Fading(0.03f, 0.7f, 0.55f);
         effect.Beam(Aura.Gold, Burst - 0.1f, 1, 1.3f);
         effect.Shockwave(Aura.Gold, Burst, size: 2.2f);
         effect.Impact("Gold", Burst, size: 1.5f);

@@ -33,7 +33,7 @@ sealed partial class SkillEffect
         foreach (var (time, place) in Volley(3))
         {
             var point = place + new Vector2(Vary(-20, 20), Vary(-8, 8));
-            Show("Sword", time - 0.3f, 0.55f, 0.65f).Fly(point + sky, point, 0.3f).Fading(0.12f, 0.15f);
+            Show("Sword", time - 0.3f, 0.55f, 0.75f).Fly(point + sky, point, 0.3f).Fading(0.12f, 0.15f);
             Impact("Steel", time, point + new Vector2(10, -22), 0.55f);
         }
     }

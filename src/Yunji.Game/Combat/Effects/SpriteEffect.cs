@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Yunji.Game;
 
-/// <summary>Sprites on one timeline, with the flourishes that many effects share. It takes no room and lies on its parent's centre.</summary>
+/// <summary>Sprites on one timeline, and the flourishes that effects share. It takes no room and lies on its parent's centre.</summary>
 public class SpriteEffect : Node
 {
     readonly List<EffectSprite> sprites = [];
@@ -46,7 +46,7 @@ public class SpriteEffect : Node
 
     internal void Beam(SKColor tint, float time, float seconds, float size = 1) =>
         Show("Beam", time, seconds, size).Tinted(tint).At(Ground - new Vector2(0, 10)).Rooted()
-            .Stretch(new Vector2(0.15f, 1), Vector2.One, over: 0.18f).Fading(0.06f, 0.35f);
+            .Stretch(new Vector2(0.15f, 1), Vector2.One, over: 0.18f).Fading(0.06f, 0.35f, 0.6f);
 
     /// <summary>Pieces thrown outward that sink as they go.</summary>
     internal void Scatter(Bits bits, float time, int count, Vector2 place = default, float reach = 55, float sink = 24)
