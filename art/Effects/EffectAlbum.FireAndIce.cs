@@ -23,7 +23,8 @@ public sealed partial class EffectAlbum
     ];
 
     /// <summary>A flame is its own outline three times over, each smaller and hotter, all rooted at one height.</summary>
-    static string Blaze(string outline, double root) => Halo(outline, "#ff6a1e", 2) + Shape(outline, Vertical((0, Ember), (1, "#ff7a1c")), "#a81f10", 0.7)
+    static string Blaze(string outline, double root) =>
+        Halo(outline, "#ff6a1e", 2) + Shape(outline, Vertical((0, Ember), (1, "#ff7a1c")), "#a81f10", 0.7)
         + Place(0, root * 0.26, Shape(outline, Vertical((0, "#ff9a24"), (1, "#ffd23e"))), 0.74)
         + Place(0, root * 0.54, Shape(outline, "#fff6c8"), 0.44, flip: true);
 
@@ -49,11 +50,14 @@ public sealed partial class EffectAlbum
     static string Phoenix()
     {
         const string Outline = "#8e1c0e";
-        string Plume(double length, string tip) => Shape($"M0 0C-8 {-length * 0.4} -9 {-length * 0.75} -5 {-length}C7 {-length * 0.7} 7 {-length * 0.3} 0 0Z",
+        string Plume(double length, string tip) =>
+            Shape($"M0 0C-8 {-length * 0.4} -9 {-length * 0.75} -5 {-length}C7 {-length * 0.7} 7 {-length * 0.3} 0 0Z",
             Vertical((0, tip), (0.8, "#ffd84e")), Outline, 0.7);
         string Tail(double spread, double length) =>
-            Shape(Ribbon(t => (spread * t * t + 4 * Math.Sin(t * 6.3), 4 + length * t), t => 1.2 + 2.6 * Math.Sin(t * 2.8)), "#ff8a24", Outline, 0.6)
-            + Place(spread, 3 + length, Shape("M0-7Q9 0 0 9Q-9 0 0-7Z", Ember, Outline, 0.6) + Oval(0, 0, 2.4, 3.2, "#38d0b8", "#ffe27a", 1), turn: -spread);
+            Shape(Ribbon(t => (spread * t * t + 4 * Math.Sin(t * 6.3), 4 + length * t), t => 1.2 + 2.6 * Math.Sin(t * 2.8)), "#ff8a24",
+                Outline, 0.6)
+            + Place(spread, 3 + length, Shape("M0-7Q9 0 0 9Q-9 0 0-7Z", Ember, Outline, 0.6)
+            + Oval(0, 0, 2.4, 3.2, "#38d0b8", "#ffe27a", 1), turn: -spread);
         var wing = Repeat(7, i => Place(6, -8, Plume(40 + i * 4.6, Ember), turn: 116 - i * 12))
             + Repeat(6, i => Place(5, -8, Plume(25 + i * 2.6, "#ff9a24"), turn: 112 - i * 13));
         return Glow(0, -8, 72, 56, "#ffa52e", 0.7) + Mirrored(Tail(34, 40) + Tail(16, 47)) + Tail(0, 51) + Mirrored(wing)
@@ -67,7 +71,8 @@ public sealed partial class EffectAlbum
         var shoulder = -height * 0.62;
         var outline = $"M{-half * 0.5} 0L{-half} {shoulder}L0 {-height}L{half} {shoulder}L{half * 0.5} 0Z";
         return Halo(outline, "#7fdcff", 1.4) + Shape(outline, Vertical((0, "#d9f7ff"), (1, "#3d9fe6")), Frost, 0.9)
-            + Shape($"M0 0L{-half * 0.2} {shoulder}L0 {-height}L{-half} {shoulder}L{-half * 0.5} 0Z", Vertical((0, White), (1, "#a4e4ff", 0.6)))
+            + Shape($"M0 0L{-half * 0.2} {shoulder}L0 {-height}L{-half} {shoulder}L{-half * 0.5} 0Z",
+                Vertical((0, White), (1, "#a4e4ff", 0.6)))
             + Line($"M{-half * 0.2} {shoulder}L{half * 0.85} {shoulder + 1}", White, 0.6);
     }
 
@@ -75,7 +80,8 @@ public sealed partial class EffectAlbum
     {
         (double X, double Half, double Height, double Turn)[] crystals =
             [(-10, 9, 68, -22), (11, 9, 72, 20), (0, 12, 88, -2), (-20, 7, 44, -44), (20, 7, 46, 42), (-8, 6, 34, -16), (9, 5, 26, 22)];
-        return Glow(0, 40, 50, 10, "#bfeeff", 1) + string.Concat(crystals.Select(c => Place(c.X, 42, Crystal(c.Half, c.Height), turn: c.Turn)))
+        return Glow(0, 40, 50, 10, "#bfeeff", 1)
+            + string.Concat(crystals.Select(c => Place(c.X, 42, Crystal(c.Half, c.Height), turn: c.Turn)))
             + Spark(-8, -18, 0.9) + Spark(27, 0, 0.6);
     }
 

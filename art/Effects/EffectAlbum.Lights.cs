@@ -41,7 +41,8 @@ public sealed partial class EffectAlbum
             var reach = i % 2 == 1 ? random.Range(9, 14) : i % 4 == 0 ? random.Range(34, 42) : random.Range(20, 29);
             return (reach * Math.Cos(i * Math.Tau / 22), reach * Math.Sin(i * Math.Tau / 22));
         })) + "Z";
-        return Glow(0, 0, 40, 40, color, 0.75) + Shape(star, color, Dark(color, 0.3), 0.7) + Place(0, 0, Shape(star, Light(color, 0.6)), 0.78)
+        return Glow(0, 0, 40, 40, color, 0.75) + Shape(star, color, Dark(color, 0.3), 0.7)
+            + Place(0, 0, Shape(star, Light(color, 0.6)), 0.78)
             + Place(0, 0, Shape(star, White), 0.55) + Around(9, _ => Oval(0, random.Range(30, 37), 0.9, 5, Light(color, 0.5)));
     }
 

@@ -73,11 +73,13 @@ public sealed partial class EffectAlbum
     static string Breaker()
     {
         const string Body = "M-63 48C-40 30-38-8-12-30C8-46 44-42 52-16C44-24 26-22 20-8C12 12 34 36 62 48Z";
-        (double, double, double)[] crest = [(-14, -27, 5), (-5, -33, 7), (7, -37, 8), (20, -38, 9), (33, -34, 9), (44, -27, 8), (51, -17, 7), (50, -8, 4)];
+        (double, double, double)[] crest =
+            [(-14, -27, 5), (-5, -33, 7), (7, -37, 8), (20, -38, 9), (33, -34, 9), (44, -27, 8), (51, -17, 7), (50, -8, 4)];
         return Shape(Body, Vertical((0, "#6fd6f5"), (0.65, "#1c72c4"), (1, "#1c72c4", 0)))
             + Clipped(Body, Repeat(6, i => Line($"M{-48 + i * 13} 46C{-30 + i * 7} 20 {-32 + i * 7} {-26 + i * 3} 26 {-32 + i * 2}",
                 Vertical((0, Foam), (1, Foam, 0)), 1.2)))
-            + Billow(crest, Foam, Deep) + Curl(20, -37, 6, "#4aa8e0") + Curl(35, -32, 6, "#4aa8e0") + Curl(5, -35, 5, "#4aa8e0") + Curl(48, -20, 5, "#4aa8e0")
+            + Billow(crest, Foam, Deep) + Curl(20, -37, 6, "#4aa8e0") + Curl(35, -32, 6, "#4aa8e0") + Curl(5, -35, 5, "#4aa8e0")
+            + Curl(48, -20, 5, "#4aa8e0")
             + Repeat(5, i => Circle(60 - i * i * 1.1, -28 + i * 9, 2.4 - i * 0.3, Foam, Deep, 0.5));
     }
 
@@ -85,15 +87,19 @@ public sealed partial class EffectAlbum
     {
         static (double X, double Y) Spine(double t) => (-6 - 21 * Math.Sin(t * 7.6), -48 + t * 118);
         static double Girth(double t) => 10.5 * (1 - t * t * t) + 0.5;
-        var fins = Repeat(17, i => Shape(Through([Beside(Spine, i / 19.0, Girth(i / 19.0) - 2), Beside(Spine, (i + 1) / 19.0, Girth(i / 19.0) + 7),
+        var fins = Repeat(17,
+            i => Shape(Through([Beside(Spine, i / 19.0, Girth(i / 19.0) - 2), Beside(Spine, (i + 1) / 19.0, Girth(i / 19.0) + 7),
             Beside(Spine, (i + 1.2) / 19.0, Girth(i / 19.0) - 3)]) + "Z", Foam, Deep, 0.6));
-        var scales = Repeat(20, i => Place(Spine(i / 23.0).X, Spine(i / 23.0).Y, Line("M-6 0q3 4 6 0q3 4 6 0", Foam, 0.8), Girth(i / 23.0) / 11));
+        var scales = Repeat(20,
+            i => Place(Spine(i / 23.0).X, Spine(i / 23.0).Y, Line("M-6 0q3 4 6 0q3 4 6 0", Foam, 0.8), Girth(i / 23.0) / 11));
         var head = Shape("M-6-6L-26-12L-17-3L-29 1L-16 5L-24 13L-4 10Z", Foam, Deep, 0.7)
             + Line("M-2-8L-13-19M-7-13L-6-20", Deep, 3.4) + Line("M-2-8L-13-19M-7-13L-6-20", "#ffe9a8", 2)
             + Shape("M-11-2Q-6-13 6-10L12-6L25-7Q31-9 31-2L28 1L10 3L25 9Q24 13 18 12L0 12Q-12 10-11-2Z", Sea, Deep, 1)
-            + Shape("M14 2.6l2 3.4l2-3.8ZM22 1.7l2 4l2-4.4Z", White) + Shape("M1-6L10-4Q4 1 1-6Z", "#ffe45c", Deep, 0.7) + Circle(6, -3.6, 1, Ink)
+            + Shape("M14 2.6l2 3.4l2-3.8ZM22 1.7l2 4l2-4.4Z", White) + Shape("M1-6L10-4Q4 1 1-6Z", "#ffe45c", Deep, 0.7)
+            + Circle(6, -3.6, 1, Ink)
             + Line("M26-4Q36-16 40-6M22 0Q36 4 34 16", Foam, 1.1);
-        return Halo(Ribbon(Spine, Girth), "#4fc4ff") + fins + Shape(Ribbon(Spine, Girth), Sea, Deep, 1) + scales + Place(-2, -50, head, 1.05, -14);
+        return Halo(Ribbon(Spine, Girth), "#4fc4ff") + fins + Shape(Ribbon(Spine, Girth), Sea, Deep, 1) + scales
+            + Place(-2, -50, head, 1.05, -14);
     }
 
     static string Tornado() => Blurred(3, Shape("M-40-44H40Q14 0 6 56H-2Q-10 0-40-44Z", Vertical((0, "#7fe6c8", 0.55), (1, Breeze, 0.7))))
@@ -101,6 +107,7 @@ public sealed partial class EffectAlbum
         {
             var radius = 7 + 38 * Math.Pow(i / 9.0, 1.5);
             return Place(3.5 * Math.Sin(i * 0.9), 54 - i * 11, Shape(Arc(radius, radius * 0.26, 170, 350, 1.3), "#8fe6cc")
-                + Shape(Arc(radius, radius * 0.28, -35 + i % 3 * 14, 205 - i % 2 * 30, 2 + i * 0.2), "#effff8", Breeze, 0.6), turn: i % 2 * 8 - 5);
+                + Shape(Arc(radius, radius * 0.28, -35 + i % 3 * 14, 205 - i % 2 * 30, 2 + i * 0.2), "#effff8", Breeze, 0.6),
+                    turn: i % 2 * 8 - 5);
         });
 }

@@ -14,7 +14,8 @@ public sealed partial class EffectAlbum : IAlbum
     static string Ribbon(Func<double, (double X, double Y)> curve, Func<double, double> halfWidth)
     {
         var steps = Enumerable.Range(0, 81).Select(i => i / 80.0).ToList();
-        return Through(steps.Select(t => Beside(curve, t, halfWidth(t))).Concat(steps.Select(t => Beside(curve, 1 - t, -halfWidth(1 - t))))) + "Z";
+        return Through(steps.Select(t => Beside(curve, t, halfWidth(t)))
+            .Concat(steps.Select(t => Beside(curve, 1 - t, -halfWidth(1 - t))))) + "Z";
     }
 
     static (double X, double Y) Beside(Func<double, (double X, double Y)> curve, double t, double distance)
@@ -26,7 +27,8 @@ public sealed partial class EffectAlbum : IAlbum
 
     /// <summary>A pointed brush stroke around an ellipse. Angles are in degrees, clockwise from the right.</summary>
     static string Arc(double rx, double ry, double from, double to, double halfWidth) => Ribbon(
-        t => (rx * Math.Cos(double.DegreesToRadians(from + (to - from) * t)), ry * Math.Sin(double.DegreesToRadians(from + (to - from) * t))),
+        t => (rx * Math.Cos(double.DegreesToRadians(from + (to - from) * t)),
+            ry * Math.Sin(double.DegreesToRadians(from + (to - from) * t))),
         t => halfWidth * Math.Sin(Math.PI * Math.Pow(t, 1.4)));
 
     static string Around(int count, Func<int, string> part) => Repeat(count, i => Place(0, 0, part(i), turn: 360.0 * i / count));
@@ -35,7 +37,8 @@ public sealed partial class EffectAlbum : IAlbum
 
     /// <summary>Overlapping discs under one outline.</summary>
     static string Billow((double X, double Y, double R)[] discs, string fill, string outline) =>
-        string.Concat(discs.Select(d => Circle(d.X, d.Y, d.R + 1, outline))) + string.Concat(discs.Select(d => Circle(d.X, d.Y, d.R, fill)));
+        string.Concat(discs.Select(d => Circle(d.X, d.Y, d.R + 1, outline)))
+            + string.Concat(discs.Select(d => Circle(d.X, d.Y, d.R, fill)));
 
     static string Curl(double x, double y, double radius, string color, double halfWidth = 0.9) => Shape(Ribbon(
         t => (x + radius * (1 - 0.85 * t) * Math.Cos(2.6 + t * 9), y + radius * (1 - 0.85 * t) * Math.Sin(2.6 + t * 9)),

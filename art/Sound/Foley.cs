@@ -29,7 +29,8 @@ public static class Foley
     {
         double[] overtones = [.. new[] { 1, 1.006, 1.51, 2.76, 4.07, 5.4 }.Where(overtone => overtone * pitch < 14000)];
         return Wave.Of(seconds, time => Decay(time / seconds, seconds)
-            * overtones.Sum(overtone => Math.Sin(Math.Tau * pitch * overtone * time) * Math.Exp(-time / seconds * overtone) / (2 + overtone)));
+            * overtones.Sum(overtone =>
+                Math.Sin(Math.Tau * pitch * overtone * time) * Math.Exp(-time / seconds * overtone) / (2 + overtone)));
     }
 
     /// <summary>Many small sounds over a time, thinning out. Each is given a number from 0 to 1 to vary by.</summary>

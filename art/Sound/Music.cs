@@ -20,7 +20,8 @@ public sealed class Music : IAlbum
     {
         const string Opening = "3. 5_ 6^ 5 | 3_ 2_ 1 2 - | 3. 5_ 6_ 1'_ 6 | 5~ - - 0 | 6. 1'_ 2'^ 1' | 6_ 5_ 3 5 - |";
         const string Call = Opening + "2. 3_ 5_ 3_ 2_ 6,_ | 2~ - - 0", Answer = Opening + "2 3_ 5_ 2. 6,_ | 1 - - 0";
-        const string Height = "1'^ - 2' 3' | 2'. 1'_ 6 - | 6 1'_ 2'_ 3' 2'_ 1'_ | 2' - - 0 | 3'^. 2'_ 1' 6 | 5. 6_ 1' - | 6_ 5_ 3 2 3 | 5 - - 0";
+        const string Height =
+            "1'^ - 2' 3' | 2'. 1'_ 6 - | 6 1'_ 2'_ 3' 2'_ 1'_ | 2' - - 0 | 3'^. 2'_ 1' 6 | 5. 6_ 1' - | 6_ 5_ 3 2 3 | 5 - - 0";
         const string Echo = "0 - - - | 0 - 0_ 6_ 5_ 2_ | 0 - - - | 0 2'_ 1'_ 6_ 5_ 2 | 0 - - - | 0 - 0_ 1'_ 6_ 5_ | 0 - - - | 0 5_ 6_ 1' 0";
         const string Below = "1 - 3 - | 2 - 6, - | 1 - 3 - | 2 - 5, - | 6, - 1 - | 3 - 1 - | 5, - 2 - | 1 - - 0";
         const string CallChords = "12656125", AnswerChords = "12656151", HeightChords = "64656125";
@@ -84,7 +85,8 @@ public sealed class Music : IAlbum
         const string Call = Opening + "2_ 3_ 5_ 6_ 1' - | 6. 5_ 3_ 5_ 1_ 3_ | 2 - - 0";
         const string Answer = Opening + "2_ 3_ 5_ 6_ 1' - | 2'_ 1'_ 6_ 1'_ 6_ 5_ 3_ 6_ | 5 - - 0";
         const string Question = "3^ - 2. 1_ | 6, 1 2 - | 0 - - - | 0 - - - | 6^ - 5. 3_ | 2 3 5 - | 0 - - - | 0 - - -";
-        const string Reply = "0 - - - | 0 - - - | 3_ 3_ 5_ 3_ 2_ 1_ 6,_ 1_ | 2~ - - 0 | 0 - - - | 0 - - - | 6_ 6_ 1'_ 6_ 5_ 3_ 2_ 3_ | 5~ - - 0";
+        const string Reply =
+            "0 - - - | 0 - - - | 3_ 3_ 5_ 3_ 2_ 1_ 6,_ 1_ | 2~ - - 0 | 0 - - - | 0 - - - | 6_ 6_ 1'_ 6_ 5_ 3_ 2_ 3_ | 5~ - - 0";
         const string CallChords = "15621465", AnswerChords = "15621425", TalkChords = "62654525";
         const string AllChords = CallChords + AnswerChords + TalkChords + AnswerChords;
 

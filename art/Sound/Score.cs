@@ -67,7 +67,10 @@ public sealed class Score(int tonic, double tempo, int beatsPerBar = 4)
     {
         foreach (var (index, chord) in chords.Index())
         {
-            foreach (var pick in strings) Strike(voice, (bar + index) * beatsPerBar, beatsPerBar - 0.04, tonic + Chords[chord][pick - '0'], force);
+            foreach (var pick in strings)
+            {
+                Strike(voice, (bar + index) * beatsPerBar, beatsPerBar - 0.04, tonic + Chords[chord][pick - '0'], force);
+            }
         }
     }
 
@@ -77,7 +80,10 @@ public sealed class Score(int tonic, double tempo, int beatsPerBar = 4)
         for (var slot = 0; slot < bars * pattern.Length; slot++)
         {
             var stroke = pattern[slot % pattern.Length];
-            if (stroke != '.') Strike(voice, (bar + (double)slot / pattern.Length) * beatsPerBar, 1, pitch, stroke == 'X' ? force : force * 0.68);
+            if (stroke != '.')
+            {
+                Strike(voice, (bar + (double)slot / pattern.Length) * beatsPerBar, 1, pitch, stroke == 'X' ? force : force * 0.68);
+            }
         }
     }
 
@@ -86,7 +92,7 @@ public sealed class Score(int tonic, double tempo, int beatsPerBar = 4)
     {
         for (var i = 0; i < 10; i++)
         {
-            Strike(voice, bar * beatsPerBar - 1 + i * 0.1, 1.2, tonic + Pentatonic[i % 5] + (i / 5 - 1) * Octave + Octave, 0.36 + i * 0.025);
+            Strike(voice, bar * beatsPerBar - 1 + i * 0.1, 1.2, tonic + Pentatonic[i % 5] + i / 5 * Octave, 0.36 + i * 0.025);
         }
     }
 

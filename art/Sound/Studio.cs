@@ -16,10 +16,12 @@ public static class Studio
     const string Hall = "-o synth.reverb.room-size=0.8 -o synth.reverb.damp=0.35 -o synth.reverb.width=0.9 -o synth.reverb.level=0.7";
 
     public static Wave Play(byte[] midi) =>
-        ToWave(Run("fluidsynth", $"-niq -C0 -r 44100 -g 0.4 {Hall} -o synth.dynamic-sample-loading=1 -T raw -O float -F out {SoundFont} in", midi));
+        ToWave(Run("fluidsynth",
+            $"-niq -C0 -r 44100 -g 0.4 {Hall} -o synth.dynamic-sample-loading=1 -T raw -O float -F out {SoundFont} in", midi));
 
     public static Wave InRoom(this Wave dry, int size) =>
-        ToWave(Run("sox", $"-R {Floats} in {Floats} out highpass 35 pad 0 1.5 reverb {size} 50 70 100 8 -5", ToBytes(dry.Levelled(-30, 0.05))));
+        ToWave(Run("sox", $"-R {Floats} in {Floats} out highpass 35 pad 0 1.5 reverb {size} 50 70 100 8 -5",
+            ToBytes(dry.Levelled(-30, 0.05))));
 
     public static byte[] Encode(Wave wave)
     {

@@ -64,6 +64,7 @@ public sealed class Voice(Instrument instrument, double decibels, double pan = 0
 
         // A file with no tempo runs at two beats a second.
         const int TicksPerBeat = TicksPerSecond / 2;
-        return [.. "MThd"u8, 0, 0, 0, 6, 0, 0, 0, 1, TicksPerBeat >> 8, TicksPerBeat & 0xFF, .. "MTrk"u8, .. BitConverter.GetBytes(track.Count).Reverse(), .. track];
+        return [.. "MThd"u8, 0, 0, 0, 6, 0, 0, 0, 1, TicksPerBeat >> 8, TicksPerBeat & 0xFF, .. "MTrk"u8,
+            .. BitConverter.GetBytes(track.Count).Reverse(), .. track];
     }
 }

@@ -46,7 +46,8 @@ public sealed class Wave(float[] samples)
     public Wave Limited()
     {
         const float Knee = 0.5f, Room = 0.28f;
-        return new([.. Samples.Select(s => Math.Abs(s) < Knee ? s : Math.Sign(s) * (Knee + Room * MathF.Tanh((Math.Abs(s) - Knee) / Room)))]);
+        static float Rounded(float height) => Knee + Room * MathF.Tanh((height - Knee) / Room);
+        return new([.. Samples.Select(s => Math.Abs(s) < Knee ? s : Math.Sign(s) * Rounded(Math.Abs(s)))]);
     }
 
     static int Offset(double seconds) => (int)Math.Round(seconds * Rate) * Channels;

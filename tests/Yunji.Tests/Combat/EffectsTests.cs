@@ -13,7 +13,8 @@ public class EffectsTests
         foreach (var asset in SkillAssetUtil.GetSkillAssets())
         {
             List<int> hits = [];
-            var effects = Enumerable.Range(0, 3).Select(index => stage.Canvas.Add(Effects.Skill(asset.id!, () => hits.Add(index))!)).ToList();
+            var effects = Enumerable.Range(0, 3).Select(index => stage.Canvas.Add(Effects.Skill(asset.id!, () => hits.Add(index))!))
+                .ToList();
             Assert.Empty(hits);
             AssertShipped(effects[0]);
             Assert.True(stage.Resources.Has("SoundEffect/" + asset.soundEffect), asset.soundEffect);
@@ -32,7 +33,8 @@ public class EffectsTests
         var fire = Effects.FurnaceFire();
         fire.Flare();
         Node[] looping = [Effects.Shield(), Effects.Invincible(), fire];
-        Node[] passing = [Effects.Conjure(), Effects.Hit(), Effects.Capture(), Effects.FallingCoin(), Effects.LevelUp(), Effects.Breakthrough()];
+        Node[] passing =
+            [Effects.Conjure(), Effects.Hit(), Effects.Capture(), Effects.FallingCoin(), Effects.LevelUp(), Effects.Breakthrough()];
         var holder = stage.Canvas.Add(new Node("Holder", [.. looping, .. passing]));
         AssertShipped(holder);
 

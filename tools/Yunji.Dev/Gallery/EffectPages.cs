@@ -32,7 +32,8 @@ public sealed class EffectPages : IGalleryPages
     {
         game.Game.Enter();
         return SkillAssetUtil.GetSkillAssets()
-            .Select(asset => new Strip(asset.name!, () => Effects.Skill(asset.id!, () => { })!, Long, asset.oneByOneFlag ? CloseZoom : FieldZoom))
+            .Select(asset => new Strip(asset.name!, () => Effects.Skill(asset.id!, () => { })!, Long,
+                asset.oneByOneFlag ? CloseZoom : FieldZoom))
             .Concat(Others);
     }
 
@@ -46,7 +47,11 @@ public sealed class EffectPages : IGalleryPages
             {
                 var effect = strip.Make();
                 var scene = new Node("", new Node { Background = 0x80808890 }.Sized(36, 76), effect) { Zoom = strip.Zoom };
-                row.Add(new Node("", scene.At(Anchor.Center, 4, -12)) { Clips = true, Background = Grounds[index % Grounds.Length] }.Sized(74, 110));
+                row.Add(new Node("", scene.At(Anchor.Center, 4, -12))
+                {
+                    Clips = true,
+                    Background = Grounds[index % Grounds.Length]
+                }.Sized(74, 110));
                 Freeze(game.Stage, effect, moment);
             }
             row.Add(new Label { Text = strip.Name }.At(Anchor.TopLeft));

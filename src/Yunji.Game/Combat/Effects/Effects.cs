@@ -78,7 +78,8 @@ public static class Effects
     public static Node FallingCoin() => Once("Coin", effect =>
     {
         var drift = effect.Vary(-22, 22);
-        effect.Show("Coin", 0, 0.5f).Tumble(effect.Vary(0.4f, 0.6f)).Follow(t => new Vector2(drift * t, 90 * t - 200 * t * t)).Fading(0.02f, 0.1f);
+        effect.Show("Coin", 0, 0.5f).Tumble(effect.Vary(0.4f, 0.6f)).Follow(t => new Vector2(drift * t, 90 * t - 200 * t * t))
+            .Fading(0.02f, 0.1f);
         effect.Show("Star", 0, 0.25f, 1.4f).Tinted(Aura.Gold).At(8, 8).Grow(0, 1, Ease.Arc);
     });
 
@@ -88,7 +89,8 @@ public static class Effects
         effect.Beam(Aura.Gold, 0, 0.9f);
         for (var i = 0; i < 3; i++)
         {
-            effect.Show("Ring", i * 0.14f, 0.55f, 0.8f).Tinted(Aura.Gold).Flat().Move(Ground, new Vector2(0, 62), Ease.Out).Fading(0.05f, 0.3f);
+            effect.Show("Ring", i * 0.14f, 0.55f, 0.8f).Tinted(Aura.Gold).Flat().Move(Ground, new Vector2(0, 62), Ease.Out)
+                .Fading(0.05f, 0.3f);
         }
         effect.Rise(Bits.Sparks(Aura.Gold), 0.05f, 10);
     });
@@ -105,7 +107,8 @@ public static class Effects
         effect.Impact("Gold", Burst, size: 1.5f);
         foreach (var side in new[] { -1, 1 })
         {
-            effect.Show("FairCloud", Burst, 1.1f, 0.65f).Move(new Vector2(side * 20, -40), new Vector2(side * 66, -30), Ease.Out).Fading(0.15f, 0.5f);
+            effect.Show("FairCloud", Burst, 1.1f, 0.65f).Move(new Vector2(side * 20, -40), new Vector2(side * 66, -30), Ease.Out)
+                .Fading(0.15f, 0.5f);
         }
         effect.Scatter(new Bits("Petal"), Burst, 12, reach: 100);
         effect.Rise(Bits.Sparks(Aura.Gold), Burst, 12);

@@ -8,7 +8,8 @@ public sealed class FurnaceFlames : SpriteEffect
     internal FurnaceFlames() : base("FurnaceFire")
     {
         Show("Glow", size: 1.9f).Tinted(Aura.Fire).At(0, -8).Pulse(0.7f, 0.35f);
-        (float X, float Size, float Period)[] flames = [(-32, 0.5f, 0.37f), (32, 0.5f, 0.43f), (-18, 0.72f, 0.53f), (18, 0.72f, 0.47f), (0, 1, 0.61f)];
+        (float X, float Size, float Period)[] flames =
+            [(-32, 0.5f, 0.37f), (32, 0.5f, 0.43f), (-18, 0.72f, 0.53f), (18, 0.72f, 0.47f), (0, 1, 0.61f)];
         foreach (var (x, size, period) in flames) Show("Flame", size: size).At(Hearth + new Vector2(x, 0)).Rooted().Flicker(period, 0.13f);
         PlayForever();
     }

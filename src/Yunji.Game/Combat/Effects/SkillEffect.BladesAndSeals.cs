@@ -20,7 +20,8 @@ sealed partial class SkillEffect
         foreach (var (blow, slant) in new[] { -48, 48 }.Index())
         {
             var time = hit + blow * Beat;
-            Show("Slash", time - 0.05f, 0.6f - blow * Beat).Turned(slant).Stretch(new Vector2(0.2f, 0.5f), new Vector2(1.1f, 0.8f), over: 0.12f);
+            Show("Slash", time - 0.05f, 0.6f - blow * Beat).Turned(slant)
+                .Stretch(new Vector2(0.2f, 0.5f), new Vector2(1.1f, 0.8f), over: 0.12f);
             Impact("Steel", time, size: 0.75f);
             Scatter(Bits.Sparks(Aura.Steel), time, 4);
         }
@@ -65,7 +66,8 @@ sealed partial class SkillEffect
         for (var i = 0; i < Count; i++)
         {
             var turn = (float)i / Count;
-            Show("Talisman", 0, hit, 0.8f).Follow(t => Heading(turn + t * 0.7f) * new Vector2(52, 30) * (1 - MathF.Pow(t, 6))).Fading(0.15f, 0.02f);
+            Show("Talisman", 0, hit, 0.8f).Follow(t => Heading(turn + t * 0.7f) * new Vector2(52, 30) * (1 - MathF.Pow(t, 6)))
+                .Fading(0.15f, 0.02f);
         }
         Impact("Red", hit, size: 1.3f);
         Show("Talisman", hit, 0.55f, 1.4f).Grow(1.5f, 1, over: 0.1f).Fading(0.01f, 0.25f);

@@ -10,7 +10,8 @@ sealed partial class SkillEffect
         foreach (var side in new[] { -1, 1 })
         {
             // The coils grow wide and loose, then snap tight at the hit.
-            Show("Vine", 0.05f, hit - 0.05f).At(0, -44).Rooted().Stretch(new Vector2(side, 0), new Vector2(side * 1.3f, 1)).Fading(0.08f, 0.01f);
+            Show("Vine", 0.05f, hit - 0.05f).At(0, -44).Rooted().Stretch(new Vector2(side, 0), new Vector2(side * 1.3f, 1))
+                .Fading(0.08f, 0.01f);
             Show("Vine", hit, 0.6f).At(0, -44).Rooted().Fading(0.01f, 0.25f)
                 .Stretch(new Vector2(side * 1.3f, 1), new Vector2(side * 0.85f, 0.85f), Ease.Back, 0.12f);
         }
@@ -46,7 +47,8 @@ sealed partial class SkillEffect
     {
         Shadow(Ground, 1.3f);
         Show("Crack", hit, 0.7f, 0.9f).At(Ground).Fading(0.01f, 0.35f);
-        Show("Rock", 0, hit + 0.12f, 1.1f).Move(new Vector2(-30, 150), new Vector2(0, -4), t => t * t * t, hit).Spin(-90).Fading(0.15f, 0.05f);
+        Show("Rock", 0, hit + 0.12f, 1.1f).Move(new Vector2(-30, 150), new Vector2(0, -4), t => t * t * t, hit).Spin(-90)
+            .Fading(0.15f, 0.05f);
         Impact("Gold", hit, Ground / 2);
         Dust(hit);
         Scatter(Rubble with { Size = 0.36f }, hit + 0.06f, 7, reach: 58, sink: 40);
@@ -70,7 +72,8 @@ sealed partial class SkillEffect
         var foot = new Vector2(0, -95);
         Shadow(foot, 3.4f);
         Shockwave(Aura.Earth, hit, foot - Ground, 2.6f);
-        Show("Mountain", 0, hit + 0.65f, 1.25f).Rooted().Fading(0.3f, 0.35f).Move(foot + new Vector2(0, 150), foot, t => MathF.Pow(t, 5), hit);
+        Show("Mountain", 0, hit + 0.65f, 1.25f).Rooted().Fading(0.3f, 0.35f)
+            .Move(foot + new Vector2(0, 150), foot, t => MathF.Pow(t, 5), hit);
         Dust(hit, foot - Ground, 1.4f);
         foreach (var place in targets)
         {

@@ -21,7 +21,8 @@ sealed partial class SkillEffect
         {
             Show("Fireball", x == 0 ? hit + Beat - 0.06f : hit - 0.06f, 0.55f, x == 0 ? 1.3f : 0.85f).At(x, -40).Sprout().Flicker(0.14f);
         }
-        Show("RedLotus", 0, hit + 0.8f).At(0, -54).Rooted().Stretch(new Vector2(0.15f, 0.4f), Vector2.One, Ease.InOut, hit).Fading(0.1f, 0.3f);
+        Show("RedLotus", 0, hit + 0.8f).At(0, -54).Rooted().Stretch(new Vector2(0.15f, 0.4f), Vector2.One, Ease.InOut, hit)
+            .Fading(0.1f, 0.3f);
         Rise(Embers, hit, 7, 0.55f);
     }
 

@@ -65,5 +65,6 @@ sealed partial class SkillEffect : SpriteEffect
 
     /// <summary>Every target on every blow, each a moment after the last so that the blows patter.</summary>
     IEnumerable<(float Time, Vector2 Place)> Volley(int blows) =>
-        Enumerable.Range(0, blows).SelectMany(blow => targets.Select((place, index) => (hit + blow * Beat + index * Beat / targets.Length, place)));
+        Enumerable.Range(0, blows)
+            .SelectMany(blow => targets.Select((place, index) => (hit + blow * Beat + index * Beat / targets.Length, place)));
 }

@@ -54,7 +54,8 @@ public class SpriteEffect : Node
         for (var i = 0; i < count; i++)
         {
             var throwAt = Heading((i + Vary(0, 0.7f)) / count) * reach * Vary(0.7f, 1.1f);
-            Show(bits, time, Vary(0.4f, 0.6f)).Follow(t => place + throwAt * Ease.Out(t) - new Vector2(0, sink * t * t)).Spin(Vary(-400, 400));
+            Show(bits, time, Vary(0.4f, 0.6f)).Follow(t => place + throwAt * Ease.Out(t) - new Vector2(0, sink * t * t))
+                .Spin(Vary(-400, 400));
         }
     }
 
@@ -91,7 +92,8 @@ public class SpriteEffect : Node
 
     internal static Vector2 Heading(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 
-    EffectSprite Show(Bits bits, float start, float seconds) => Show(bits.Picture, start, seconds, bits.Size).Tinted(bits.Tint ?? SKColors.White);
+    EffectSprite Show(Bits bits, float start, float seconds) =>
+        Show(bits.Picture, start, seconds, bits.Size).Tinted(bits.Tint ?? SKColors.White);
 
     void Pose(float time)
     {
