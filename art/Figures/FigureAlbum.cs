@@ -28,7 +28,7 @@ public sealed class FigureAlbum : IAlbum
     static Cutout[] Anatomy() =>
     [
         new("Figures/Shadow", Glow(0, -2, 46, 9, "#000000", 0.55)),
-        new("Figures/Seal", Small("M-15-15H15V15H-15Z", "#b8402f") + Rect(-12.5, -12.5, 25, 25, "none", "#f3d58c", 0.9)),
+        new("Figures/Seal", Small("M-13-13H13V13H-13Z", "#b8402f") + Rect(-11, -11, 22, 22, "none", "#f3d58c", 0.9)),
         new("Figures/Head", Head()),
         new("Figures/RightLeg", Place(-10, 0, Leg())),
         new("Figures/LeftLeg", Place(9, 0, Leg())),

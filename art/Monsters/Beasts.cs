@@ -75,7 +75,7 @@ public static class Beasts
                 + Small(Egg(-27, -15, 9, 9), Fur, Circle(-26, -15, 4.5, Pink))
                 + Solid("M-31 0C-32-36 28-38 34-6Q38 4 45 8Q44 29 6 29Q-30 28-31 0Z", Fur, Shape("M-34 14Q-20-22 6-6Q24-24 50 4V34H-34Z", Bone))
                 + Eyes(mood, "#8c5428", 6, -2, 15, scale: 0.9) + Cheeks(4, 12, 23)
-                + (mood == Mood.Calm ? Flat("M16 17H25V25H16Z", "#ffffff", 1.1) : "") + Mouth(mood, 20, 15, false, 0.85) + Nose(36, 8, scale: 1.25)) with
+                + (mood == Mood.Calm ? Flat("M16 17H25V25H16Z", "#ffffff", 1.1) : "") + Mouth(mood, 20, 15, false, 0.85) + Nose(36, 8, scale: 1.25))
         {
             FarLegs = Place(0, 0, Paw(-26, Dusk, Dusk) + Paw(40, Dusk, Dusk), 0.75),
             NearLegs = Place(0, 0, Paw(-46, Fur, Dusk) + Paw(10, Fur, Dusk), 0.75),

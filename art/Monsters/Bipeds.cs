@@ -6,7 +6,7 @@ namespace Yunji.Art;
 public static class Bipeds
 {
     static string Foot(double x, string color, double scale = 1) =>
-        Place(x, 0, Solid("M-9-22H7L8-12Q18-11 18-4Q17 0 12 0H-6Q-13-2-9-22Z", color, Crease("M7-5V0M12-5V0"), depth: 2), scale);
+        Place(x, 0, Leg(0, "M8-28V-12Q18-11 18-4Q17 0 12 0H-6Q-13-2-10-28", color, Crease("M7-5V0M12-5V0")), scale);
 
     public static Monster Bunny()
     {
@@ -44,7 +44,7 @@ public static class Bipeds
                 + Small(Egg(11, 16, 17, 14), Tan) + Mouth(mood, 11, 17) + Nose(12, 9, scale: 1.5))
         {
             FarLegs = Foot(21, Dark(Fur, 0.25), 1.4),
-            NearLegs = Place(-22, 0, Solid("M-17-26Q-20 0-10 0H16Q24-8 13-15L14-22", Fur, depth: 0) + Repeat(3, i => Spike(2 + i * 7, -7, 0.45, 160))),
+            NearLegs = Leg(-22, "M-19-30Q-20 0-10 0H16Q24-8 13-15L14-24", Fur, "") + Repeat(3, i => Spike(-20 + i * 7, -7, 0.45, 160)),
             Arm = new(-34, -84, Forepaw(Fur)),
         };
     }
@@ -83,7 +83,7 @@ public static class Bipeds
             mood => Ear(39) + Ear(-38) + Solid("M-35 0C-38-24-20-34-10-35L-12-46L-2-39L4-52L10-38L19-43L18-32C42-24 42 32 2 32Q-34 32-35 0Z", Fur)
                 + Small("M6-12C-6-28-30-16-20 8Q-26 29 6 29T31 8C40-16 18-28 6-12Z", Bare, Cheeks(6, 14, 20))
                 + Band("M-34-16Q-18-26 2-24Q6-30 1-31M37-16Q26-26 10-24Q6-30 11-31", "#ffe488", 2.8)
-                + Eyes(mood, "#c8641c", 6, -1, 13, scale: 0.88) + Line("M5 11v1M9 11v1", Outline, 1.5) + Mouth(mood, 7, 17, scale: 0.8))
+                + Eyes(mood, "#c8641c", 6, -1, 13, scale: 0.88) + Line("M5 11v1M9 11v1", Outline, 1.5) + Mouth(mood, 7, 17, false, 0.8))
         {
             Tail = new(-18, -28, Band("M0 0C-30 16-58-2-52-24C-46-38-30-30-38-20", Fur, 5.5)),
             FarLegs = Foot(12, Dark(Fur, 0.2), 0.95),

@@ -17,7 +17,7 @@ public static class Crawlers
             + Small(Egg(28, -42, 6, 4.5), "#e88c40"), (24, -92),
             mood => Feeler("M-10-26Q-12-50-28-50", -28, -50) + Feeler("M16-26Q20-50 34-52", 34, -52)
                 + Solid(Egg(0, 0, 37, 32), Skin, Oval(8, 26, 28, 16, Belly) + Circle(4, -22, 4.5, Venom) + Circle(-8, -23, 2.6, Venom) + Circle(15, -21, 2.6, Venom))
-                + Eyes(mood, "#9848c8", 6, -2, 16) + Cheeks(5, 12, 24) + Mouth(mood, 8, 16))
+                + Eyes(mood, "#9848c8", 6, -2, 16) + Cheeks(5, 12, 24) + Mouth(mood, 8, 16, false))
         {
             Tail = new(-52, -20, Ring(-9, -2, 13)),
             FarLegs = Feet(-38),
@@ -35,7 +35,7 @@ public static class Crawlers
                 + Shine("M-44-82Q-30-92-14-92", 4) + Place(-26, -56, Line(Spiral, Brass, 0.9), 2.4) + Bead(-50, -50, 3, Brass))
             + Band("M-66-36Q-14-22 30-44", Brass, 2.6), (32, -50),
             mood => Solid("M0-20Q20-40 12-58L0-70Q14-72 20-64Q24-76 36-78L30-60Q38-36 22-16Z", "#b880f0", Shine("M24-56Q28-42 22-28", 2))
-                + Small("M24 18Q46 14 44 32Q36 26 22 28Z", Brass) + Solid(Egg(0, 0, 33, 28), "#68549c", Shape("M-36-8Q-10-22 10-12Q24-20 36-10V-30H-36Z", Shell))
+                + Small("M24 14Q38 28 22 37Q25 29 16 24Z", Brass) + Solid(Egg(0, 0, 33, 28), "#68549c", Shape("M-36-8Q-10-22 10-12Q24-20 36-10V-30H-36Z", Shell))
                 + Small("M-10 20Q-14 38 6 36Q-2 30 0 22Z", Brass) + Eyes(mood, "#48f0d0", 5, 0, 15, scale: 0.9) + Mouth(mood, 10, 15, false, 0.7))
         {
             FarLegs = Legs(16, Dark(Chitin, 0.2)),

@@ -30,7 +30,7 @@ public static class Features
         Mood.Enraged => Solid("M-12 0Q0-4 12 0Q12 15 0 15T-12 0Z", Throat,
             Oval(0, 14, 7, 5, "#f0707c") + Shape("M-11-3L-7 7L-4-1H4L7 7L11-3Z", "#ffffff"), 1.6),
         Mood.Afflicted => Small("M1 2V9Q5 13 8 8V1Z", "#f0808c") + Line("M-10 3q2.5-4 5 0t5 0 5 0 5 0", Outline, 1.8),
-        _ => (fangs ? Mirrored(Flat("M4 3L6.5 9L9 2Z", "#ffffff", 1)) : "") + Line("M-10 0Q-5 6 0 0Q5 6 10 0", Outline, 1.8),
+        _ => (fangs ? Mirrored(Flat("M3 3L6 9.5L9 1.5Z", "#ffffff", 0.7)) : "") + Line("M-11-1Q-6 5.5 0 1Q6 5.5 11-1", Outline, 1.6),
     }, scale);
 
     public static string Nose(double x, double y, string color = Outline, double scale = 1) =>
@@ -48,17 +48,22 @@ public static class Features
         _ => "",
     };
 
-    public static string Paw(double x, string fur, string sock) => Place(x, 0,
-        Solid("M-10-34Q-11-18-8-10Q-11 0-3 0H9Q15-1 12-8Q10-10 8-11Q10-22 10-34", fur, Oval(2, -2, 16, 11, sock) + Crease("M3-5V0M8-5V0"), depth: 0));
+    public static string Paw(double x, string fur, string sock) =>
+        Leg(x, "M-12-36Q-13-20-8-10Q-11 0-3 0H9Q15-1 12-8Q10-10 8-11Q9-22 11-34", fur, Oval(2, -2, 16, 11, sock) + Crease("M3-5V0M8-5V0"));
 
-    public static string Hoof(double x, string fur, string horn) => Place(x, 0,
-        Solid("M-10-34Q-8-18-7-10L-9 0H10L7-10Q8-22 10-34", fur, Rect(-12, -9, 24, 10, horn, Outline, 1.2), depth: 0));
+    public static string Hoof(double x, string fur, string horn) =>
+        Leg(x, "M-12-36Q-10-20-7-10L-9 0H10L7-10Q8-22 11-34", fur, Rect(-12, -9, 24, 10, horn, Outline, 1.2));
+
+    /// <summary>Open at the top, where it fades into the body.</summary>
+    public static string Leg(double x, string path, string fur, string marks) => Place(x, 0,
+        Shape(path, Vertical((0, fur, 0), (0.3, fur), (1, Dark(fur, 0.1)))) + Clipped(path, marks)
+        + Line(path, Vertical((0, Outline, 0), (0.25, Outline)), 2));
 
     /// <summary>Stands a body on four legs, the far pair in shadow.</summary>
     public static Monster OnFours(this Monster monster, Func<double, string, string, string> leg, string fur, string foot) => monster with
     {
-        FarLegs = leg(-26, Dark(fur, 0.3), Dark(foot, 0.25)) + leg(27, Dark(fur, 0.3), Dark(foot, 0.25)),
-        NearLegs = leg(-42, Dark(fur, 0.04), foot) + leg(8, Dark(fur, 0.04), foot),
+        FarLegs = leg(-24, Dark(fur, 0.3), Dark(foot, 0.25)) + leg(22, Dark(fur, 0.3), Dark(foot, 0.25)),
+        NearLegs = leg(-40, fur, foot) + leg(5, fur, foot),
     };
 
     public static string Flame(double x, double y, double scale, string color, double turn = 0)

@@ -55,7 +55,9 @@ public static class Hounds
         static string Head(Mood mood, string fur, string flame) => Flame(2, -26, 0.8, flame, -12) + PrickedEars(Coal, "#ff9448")
             + Solid(Skull, fur, Shape("M0-36L7-14L14-36Z", Coal)) + Eyes(mood, "#ffd848", y: -4, sly: true) + Muzzle(mood, "#e8b48c");
         return new Monster(
-            Solid(Trunk, Fur, Line("M-46-60l8 8-4 8M-30-66l5 10-5 7 6 7", "#ffb040", 2.2)) + Collar(40, -68, Coal) + Collar(0, -54, Coal), (16, -90),
+            Solid("M14-96H62Q62-56 30-32Z", Dark(Fur, 0.18))
+            + Solid(Trunk, Fur, Line("M-46-60l8 8-4 8M-30-66l5 10-5 7 6 7", "#ffb040", 2.2))
+            + Place(42, -72, Collar(0, 0, Coal), 0.72) + Collar(0, -54, Coal), (16, -90),
             mood => Place(28, -14, Head(mood, Dark(Fur, 0.18), "#ffa028"), 0.8, 8) + Place(-20, 8, Head(mood, Fur, "#ff6c28"), 0.86, -6))
         {
             Tail = new(-50, -46, Band("M2 0Q-20 0-19-24", Coal, 6) + Flame(-19, -20, 0.8, "#ff6c28", -8)),

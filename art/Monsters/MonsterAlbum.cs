@@ -44,7 +44,7 @@ public sealed class MonsterAlbum : IAlbum
         Jointed(folder + "FarWing", monster.FarWing),
         Jointed(folder + "NearWing", monster.NearWing),
         new(folder + "FarLegs", monster.FarLegs),
-        new(folder + "Body", monster.Body),
+        new(folder + "Trunk", monster.Body),
         new(folder + "NearLegs", monster.NearLegs),
         .. Enum.GetValues<Mood>().Select(mood =>
             Jointed($"{folder}Head{(int)mood}", new(monster.HeadAt.X, monster.HeadAt.Y, monster.Head(mood) + Features.Temper(mood)))),
