@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Yunji.Game.Collage;
 
 namespace Yunji.Game;

@@ -26,13 +26,16 @@ static class DiscipleMoves
             Lift(Trunk, 0, -4, -4, -4, -4, 0), Turn(Whole, 0, -5, -5, -5, -5, 0)),
     ];
 
+    // Each lasts about as long as a crossing of the battlefield, and ends by itself.
     static Clip[] Travelling() =>
     [
-        Loop("Run", 0.44f, Lift(Whole, 6, 0, 6, 0, 6), Turn(Whole, -9), Turn(LeftLeg, 45, -45, 45), Turn(RightLeg, -45, 45, -45),
-            Turn(LeftArm, -55, 35, -55), Turn(RightArm, 60, -35, 60)),
-        Loop("Rush", 0.3f, Lift(Whole, 6, 10, 6), Turn(Whole, -26), Tilt(14), Turn(LeftLeg, 45, 55, 45), Turn(RightLeg, -35, -45, -35),
-            Turn(LeftArm, 75), Turn(RightArm, -35, -45, -35)),
-        Loop("Back", 0.3f, Lift(Whole, 10, 14, 10), Turn(Whole, 15), Tilt(-9), Turn(LeftLeg, 30), Turn(RightLeg, 14), Spread(40, 50, 40)),
+        Once("Run", 0.6f, Lift(Whole, 0, 7, 0, 7, 0, 7, 0), Turn(Whole, -9, -9, -9, 0), Turn(LeftLeg, 45, -45, 45, 0), Turn(RightLeg, -45, 45, -45, 0),
+            Turn(LeftArm, -55, 35, -55, 0), Turn(RightArm, 60, -35, 60, 0)),
+        Once("Rush", 0.6f, Lift(Whole, 4, 10, 10, 8, 0), Turn(Whole, -16, -26, -26, -26, 0), Tilt(8, 14, 14, 14, 0),
+            Turn(LeftLeg, 30, 55, 55, 50, 0), Turn(RightLeg, -20, -45, -45, -40, 0), Turn(LeftArm, 50, 75, 75, 75, 0),
+            Turn(RightArm, -20, -45, -45, -40, 0)),
+        Once("Back", 0.5f, Lift(Whole, 4, 20, 16, -3, 0), Turn(Whole, 8, 16, 14, -5, 0), Tilt(-4, -9, -9, 0, 0), Turn(LeftLeg, 14, 32, 28, 0, 0),
+            Turn(RightLeg, 6, 14, 10, -10, 0), Spread(20, 50, 50, 14, 0)),
     ];
 
     static Clip[] Attacking() =>

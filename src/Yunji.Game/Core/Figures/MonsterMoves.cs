@@ -14,8 +14,9 @@ static class MonsterMoves
     [
         Loop(Idle, 1.6f, Lift(Neck, 0, -3.5f, 0), Lift(Trunk, 0, -1.5f, 0), Lift(Arm, 0, -2.5f, 0), Turn(Tail, 0, 10, 0), Lift(Hover, 0, 8, 0),
             Flap(0, 22, -6, 22, 0)),
-        Loop("Run", 0.36f, Lift(Whole, 0, 10, 0), Turn(Whole, -7, 2, -7), Shift(NearLegs, 7, -7, 7), Shift(FarLegs, -8, 5, -8),
-            Turn(Tail, 12, 28, 12), Turn(Neck, 3, -4, 3), Turn(Arm, -14, 14, -14), Turn(Hover, -12), Flap(-16, 34, -16)),
+        Once("Run", 0.6f, Lift(Whole, 0, 12, 0, 12, 0), Turn(Whole, 6, -8, 6, -8, 0), Shift(NearLegs, 7, -6, 7, -6, 0), Shift(FarLegs, -8, 5, -8, 5, 0),
+            Turn(Tail, 12, 28, 12, 28, 0), Turn(Neck, -4, 4, -4, 4, 0), Turn(Arm, -14, 14, -14, 14, 0), Turn(Hover, -12, -12, -12, 0),
+            Flap(-16, 34, -16, 34, 0)),
         Once("Attack", 0.6f, Shift(Whole, 0, -12, -12, 32, 26, 8, 0), Lift(Whole, 0, 2, 12, 4, 0, 0, 0), Turn(Whole, 0, 10, 16, -12, -8, 0, 0),
             Turn(Neck, 0, 8, 14, -12, -8, 0, 0), Shift(Neck, 0, -2, -3, 7, 5, 0, 0), Turn(Arm, 0, 25, 35, -75, -60, -15, 0),
             Turn(Tail, 0, -14, -18, 24, 16, 0, 0), Flap(0, 30, 40, -24, -12, 10, 0)),

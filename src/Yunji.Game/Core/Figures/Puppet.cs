@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Game;
 
 /// <summary>What disciples and monsters have in common: a jointed figure that plays named states, or a still portrait.</summary>
