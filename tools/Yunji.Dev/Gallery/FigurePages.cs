@@ -20,25 +20,6 @@ public sealed class FigurePages : IGalleryPages
             Sheet($"monster-pose-{clip.Name}", 4, () => Kinds.Select(kind => Posed(Monster(kind, 80), clip, clip.Name == Moves.Dead ? 1 : 0.5f)))),
     ];
 
-    public static Avatar RandomAvatar(Gender gender)
-    {
-        var random = Stage.Current.Cosmetic;
-        var (faces, hairs, clothes) = gender == Gender.Male ? (10, 7, 10) : (7, 4, 6);
-        string Color() => $"#{random.Next(1 << 24):X6}";
-        string[] skins = ["#FFF", "#FFDFC4", "#F0D5BE", "#D2B48C", "#B8A38F", "#8B5A2B"];
-        return new Avatar(gender)
-        {
-            heroName = "云中客",
-            face = $"Face/{gender}/{random.Next(faces)}",
-            hair = $"{random.Next(hairs)}",
-            clothes = $"{gender}Clothes{random.Next(clothes)}",
-            skinColor = skins[random.Next(skins.Length)],
-            hairColor = Color(),
-            pantsColor = Color(),
-            clothesColor = random.NextDouble() < 0.4 ? Color() : "#FFF",
-        };
-    }
-
     public static Node Disciple(Gender gender, float height) =>
         AvatarController.Figure("", out var figure, height).With(_ => figure.avatar = RandomAvatar(gender));
 
@@ -62,6 +43,8 @@ public sealed class FigurePages : IGalleryPages
 
     public static Node DisciplePortrait(int index) =>
         AvatarController.Portrait("", out var figure, 54).With(_ => figure.avatar = RandomAvatar((Gender)(index % 2)));
+
+    static Avatar RandomAvatar(Gender gender) => AvatarBuilder.GetAvatar(gender, "云中客");
 
     static Node MonsterPortrait(MonsterType kind) => MonsterWrapper.Portrait("", out var figure, 54).With(_ => figure.monsterType = kind);
 

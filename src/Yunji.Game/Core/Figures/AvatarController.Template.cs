@@ -18,7 +18,7 @@ public sealed partial class AvatarController
         Joint(LeftLeg, new(9, -36), Piece(Collage.Of(look.Leg("Left"))), EffectAnchor("LeftLegEffect", new(14, -4))),
         Joint(RightLeg, new(-10, -36), Piece(Collage.Of(look.Leg("Right")))),
         Joint(Trunk, new(0, -40), Piece(Collage.Of(look.Trunk))),
-        Joint(Neck, Throat, Piece(Head()).As(out head), EffectAnchor("Head", new(0, -112))),
+        Joint(Neck, Throat, head = Piece(Head()), EffectAnchor("Head", new(0, -112))),
         Joint(LeftArm, new(16, -65), Piece(Collage.Of(look.Arm("Left"))), EffectAnchor("LeftArmEffect", new(33, -32))),
         Joint(RightArm, new(-16, -65), Piece(Collage.Of(look.Arm("Right")))),
     ];

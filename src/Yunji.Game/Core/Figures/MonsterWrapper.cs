@@ -66,7 +66,7 @@ public sealed class MonsterWrapper : Puppet
         return
         [
             .. UnderHead.Where(Has).Select(Limb),
-            Joint(Moves.Neck, centre + new SKPoint(-4, 22), Piece(Layers(HeadLayer)).As(out head), EffectAnchor("Head", centre)),
+            Joint(Moves.Neck, centre + new SKPoint(-4, 22), head = Piece(Layers(HeadLayer)), EffectAnchor("Head", centre)),
             Limb(Arm),
         ];
     }
