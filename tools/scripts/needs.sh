@@ -31,10 +31,10 @@ need() {
   exit 1
 }
 
-# Runs dotnet silently unless it fails, so that a command's own output stands alone.
+# Runs dotnet silently unless it fails, so that a command's own output stands alone. Style is left to CI.
 quietly() {
   local output
-  output=$(dotnet "$@" -v q </dev/null 2>&1) && return
+  output=$(dotnet "$@" -v q -p:EnforceCodeStyleInBuild=false -p:EnableNETAnalyzers=false </dev/null 2>&1) && return
   echo "$output" | sort -u >&2
   exit 1
 }
