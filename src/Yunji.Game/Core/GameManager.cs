@@ -19,6 +19,6 @@ public partial class GameManager : Component
     protected override void OnDestroyed()
     {
         RunningGame.Current.Store.FinishDeferred();
-        RunningGame.Current.Hub = null;
+        if (RunningGame.Current.Hub == this) RunningGame.Current.Hub = null;
     }
 }

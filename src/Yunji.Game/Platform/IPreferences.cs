@@ -10,7 +10,7 @@ public interface IPreferences
 
     void DeleteAll();
 
-    /// <summary>Says that the entries are consistent as they stand: they reach storage together, soon, and without holding up the caller.</summary>
+    /// <summary>The entries are consistent as they stand: they reach storage together and soon. Does not wait.</summary>
     void Commit();
 
     /// <summary>Commits, and waits until storage has taken the entries or refused them.</summary>

@@ -86,7 +86,8 @@ public sealed class SqlitePreferencesTests : IDisposable
     [Fact]
     public void ServersDoNotShareASave()
     {
-        string?[] servers = [null, "http://a.example", "http://a.example/", "http://a.example:81", "http://a-example", "http://a.example/b"];
+        string?[] servers =
+            [null, "http://a.example", "http://a.example/", "http://a.example:81", "http://a-example", "http://a.example/b"];
         var paths = servers.Select(server => SaveLocation.Of("data", server is null ? null : new Uri(server), offline: false));
         Assert.Equal(6, paths.Append(SaveLocation.Of("data", null, offline: true)).Distinct().Count());
     }

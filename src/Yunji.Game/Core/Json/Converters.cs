@@ -8,12 +8,13 @@ namespace Yunji.Game;
 /// <summary>Writes a float with a decimal point even when it is whole.</summary>
 sealed class FloatConverter : JsonConverter<float>
 {
-    public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => MyConverter.ReadPlain<float>(ref reader);
+    public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        MyConverter.ReadPlain<float>(ref reader);
 
     public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
     {
         if (!float.IsFinite(value)) writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
-        else if (float.IsInteger(value)) writer.WriteRawValue(value.ToString("F1", CultureInfo.InvariantCulture), skipInputValidation: true);
+        else if (float.IsInteger(value)) writer.WriteRawValue(value.ToString("F1", CultureInfo.InvariantCulture));
         else writer.WriteNumberValue(value);
     }
 }

@@ -17,23 +17,31 @@ public static class GameJson
 
     public static JsonSerializerOptions Reading { get; } = Options(DropComputed, KeepDefaultsOverNull, NameDerivedClasses, AdmitOwnName);
 
+    /// <summary>Works out how the records are written on another thread, which would otherwise hold up the first tap that saves.</summary>
+    public static void WarmUp() => Task.Run(() => Writing.GetTypeInfo(typeof(List<IRecord>)));
+
     /// <summary>Whether reading failed because of the text. A record's setter may be what refuses a value.</summary>
     public static bool IsUnreadable(Exception error) =>
         error is JsonException or FormatException or NotSupportedException or ArgumentException or IndexOutOfRangeException;
 
-    static JsonSerializerOptions Options(params Action<JsonTypeInfo>[] rules) => new()
+    static JsonSerializerOptions Options(params Action<JsonTypeInfo>[] rules)
     {
-        IncludeFields = true,
-        AllowOutOfOrderMetadataProperties = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new FloatConverter(), new RecordClassConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(info =>
+        var options = new JsonSerializerOptions
         {
-            if (info.Kind != JsonTypeInfoKind.Object) return;
-            foreach (var rule in rules) rule(info);
-        }),
-    };
+            IncludeFields = true,
+            AllowOutOfOrderMetadataProperties = true,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Converters = { new FloatConverter(), new RecordClassConverter() },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(info =>
+            {
+                if (info.Kind != JsonTypeInfoKind.Object) return;
+                foreach (var rule in rules) rule(info);
+            }),
+        };
+        options.MakeReadOnly();
+        return options;
+    }
 
     static void DropComputed(JsonTypeInfo info)
     {

@@ -31,8 +31,10 @@ public sealed class MyConverter : JsonConverterFactory
         where TMasked : struct
         where TPlain : struct, INumber<TPlain>
     {
-        public override TMasked Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => mask(ReadPlain<TPlain>(ref reader));
+        public override TMasked Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            mask(ReadPlain<TPlain>(ref reader));
 
-        public override void Write(Utf8JsonWriter writer, TMasked value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToString());
+        public override void Write(Utf8JsonWriter writer, TMasked value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString());
     }
 }

@@ -53,7 +53,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
 
     public void Write(string key, object? value)
     {
-        var text = Util.Encode(Util.ToJson(value));
+        var text = Util.Encode(Util.ToUtf8Json(value));
         ListKey(key);
         SetText(key, text);
     }

@@ -27,13 +27,17 @@ public static partial class Util
     public static void ClearStore() => Store.Clear();
 
     /// <summary>Base64 with one random character slipped in and one "=" added.</summary>
-    public static string Encode(string text)
+    public static string Encode(string text) => text == "" ? text : Encode(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Encodes in place, because the disciple list runs to a megabyte.</summary>
+    internal static string Encode(byte[] utf8) => string.Create((utf8.Length + 2) / 3 * 4 + 2, utf8, (encoded, bytes) =>
     {
-        if (text == "") return text;
-        var base64 = Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
-        var position = NoisePosition(base64[0], base64.Length);
-        return string.Concat(base64.AsSpan(0, position), RandomID(1), base64.AsSpan(position), "=");
-    }
+        Convert.TryToBase64Chars(bytes, encoded[1..], out var length);
+        var position = NoisePosition(encoded[1], length);
+        encoded.Slice(1, position).CopyTo(encoded);
+        encoded[position] = RandomID(1)[0];
+        encoded[^1] = '=';
+    });
 
     public static string Decode(string text)
     {

@@ -7,7 +7,10 @@ public static partial class Util
     static readonly string[] qualityColors = ["#FAF2E4", "#39BEFF", "#DE65FF", "#EADB6E", "#FF5557"];
 
     static readonly string[] romanNumerals =
-        ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII", "XIII", "XIV", "XV", "XVI", "XVII", "XVIII", "XIX", "XX"];
+    [
+        "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X",
+        "XI", "XII", "XIII", "XIV", "XV", "XVI", "XVII", "XVIII", "XIX", "XX",
+    ];
 
     /// <summary>A number as the player reads it: large ones cut, not rounded, to one decimal of their unit.</summary>
     public static string FormatNum(float num, bool percentFlag = false)
@@ -21,7 +24,9 @@ public static partial class Util
     public static string Percent(float ratio) => FormatNum(ratio, percentFlag: true);
 
     /// <summary>At most seven significant digits, which hides a float's binary noise; never "-0".</summary>
-    public static string FloatText(float num) => num == 0 ? "0" : num.ToString("G7", CultureInfo.InvariantCulture);
+    public static string FloatText(float num) => float.IsInteger(num) && Math.Abs(num) < 1e7f
+        ? ((int)num).ToString(CultureInfo.InvariantCulture)
+        : num.ToString("G7", CultureInfo.InvariantCulture);
 
     public static string GetChineseNum(int num) => "零一二三四五六七八九"[num % 10].ToString();
 

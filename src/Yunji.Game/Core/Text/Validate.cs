@@ -22,5 +22,7 @@ public static class Validate
     public static bool HasStopWord(string text) => StopWords().Any(word => text.Contains(word) || word.Contains(text));
 
     static string[] StopWords() => stopWords.GetValue(RunningGame.Current.Stage.Resources, resources =>
-        [.. stopWordLists.SelectMany(path => (resources.Text(path) ?? "").Split(["\r\n", "\n", ","], StringSplitOptions.RemoveEmptyEntries))]);
+        [.. stopWordLists.SelectMany(path => Words(resources.Text(path) ?? ""))]);
+
+    static string[] Words(string list) => list.Split(["\r\n", "\n", ","], StringSplitOptions.RemoveEmptyEntries);
 }

@@ -9,7 +9,10 @@ public class GoodsTests
     {
         Goods[] goods = [new RecruitTicket(), new LibraryTicket(4), new AdvanceElixir(1), new AdvanceElixir(7), new AdvanceElixir(10)];
         Assert.Equal(
-            ["RecruitTicket_0 普通招募券 0", "LibraryTicket_4 红色藏书券 4", "AdvanceElixir_1 筑基丹 1", "AdvanceElixir_7 飞升丹 4", "AdvanceElixir_10 丹 4"],
+            [
+                "RecruitTicket_0 普通招募券 0", "LibraryTicket_4 红色藏书券 4",
+                "AdvanceElixir_1 筑基丹 1", "AdvanceElixir_7 飞升丹 4", "AdvanceElixir_10 丹 4",
+            ],
             goods.Select(Util.Clone).Select(item => $"{item.id} {item.name} {item.quality}"));
     }
 
