@@ -15,6 +15,8 @@ sealed class Database : IDisposable
         connection.Open();
         // A commit is in the log file before its reply leaves, so it outlives the process however that ends.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        // Up to 64 MB, taken as it is needed: with the default, line-ups push the rankings' pages out.
+        Execute("PRAGMA cache_size = -65536");
         Transact(() => Execute(Schema.Tables));
     }
 
