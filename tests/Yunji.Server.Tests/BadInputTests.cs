@@ -40,9 +40,9 @@ public class BadInputTests
         string[] garbage = ["", "=", "e=", "eQ===", "e!!!!!=", "null", "[]", "{", "{\"nickName\":\"\\ud800\"}", "乱码="];
         string[] gets =
         [
-            "/nowhere", "/userBattleArray/getDetail", "/userBattleArray/getDetail?userId=1%20OR%201", "/userBattleArray/getDetail?userId=77",
+            "/userBattleArray/getDetail", "/userBattleArray/getDetail?userId=1%20OR%201", "/userBattleArray/getDetail?userId=77",
             $"/userBattleArray/getDetail?userId={far.Id}", "/wishBattleArray/getDetail?userId=1", "/bossDamageRank/listTop?fiveElement=-1",
-            $"/chat?token={player.Token}",
+            $"/chat?token={player.Token}", "/nowhere",
         ];
 
         var replies = await Task.WhenAll([

@@ -81,6 +81,7 @@ public class CompetitionTests
         var (one, two, far) = (await host.Contender("甲"), await host.Contender("乙"), await host.Contender("远", area: 2));
         foreach (var (player, element, damage) in new[] { (one, 2, 50f), (two, 2, 70.5f), (one, 2, 3e9f), (two, 2, 1f), (far, 2, 9f) })
             await player.Strike(element, damage);
+        await (await host.SignIn("无阵容")).Strike(2, 60);
 
         Assert.Equal([("甲", 3e9f), ("乙", 70.5f)],
             (await one.List("/bossDamageRank/listTop?fiveElement=2")).Select(row => ((string)row["nickName"]!, (float)row["damage"]!)));

@@ -26,7 +26,8 @@ sealed class Arena(Database db, TimeProvider clock)
             var (opponentName, prize) = Opponent(role, fight);
             var (gain, loss) = fight.SuccessFlag ? (prize, Defeat) : (0, 0);
             var isNew = 1 == db.Execute($"INSERT OR IGNORE INTO fights ({Columns}) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8)",
-                fight.BattleNo, clock.GetUtcNow().ToUnixTimeSeconds(), role.Id, role.NickName, gain, fight.TargetUserId, opponentName, loss);
+                fight.BattleNo, clock.GetUtcNow().ToUnixTimeSeconds(),
+                role.Id, role.NickName, gain, fight.TargetUserId, opponentName, loss);
             if (!isNew) return;
             AddPoints(role.Id, gain);
             AddPoints(fight.TargetUserId, loss);

@@ -36,7 +36,6 @@ sealed class Bosses(Database db, Mailbox mailbox, TimeProvider clock)
     {
         CheckElement(report.FiveElement);
         if (!float.IsFinite(report.Damage) || report.Damage < 0) throw Refusal.BadInput();
-        if (report.Damage == 0) return;
         db.Execute("""
             INSERT INTO boss_damage (role, area, element, damage, time) VALUES (?1, ?2, ?3, ?4, ?5)
             ON CONFLICT (role, element) DO UPDATE SET damage = ?4, time = ?5 WHERE ?4 > damage
@@ -45,7 +44,7 @@ sealed class Bosses(Database db, Mailbox mailbox, TimeProvider clock)
 
     public List<BossDamageRank> Top(int area, int element) => db.Query("""
         SELECT b.id, role, nick_name, b.area, damage, element, time FROM boss_damage b JOIN roles r ON r.id = role
-        WHERE b.area = ?1 AND element = ?2 ORDER BY damage DESC, time, b.id LIMIT 50
+        WHERE b.area = ?1 AND element = ?2 AND ranked ORDER BY damage DESC, time, b.id LIMIT 50
         """, Read, area, CheckElement(element));
 
     /// <summary>Mails every ranking's rewards and empties the rankings. Gives the roles that got mail.</summary>

@@ -25,7 +25,7 @@ static class Goods
         {
             ["id"] = award.Id,
             ["count"] = award.Count.ToString(CultureInfo.InvariantCulture),
-            ["type"] = $"{kind}, Yunji, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null",
+            ["type"] = $"{kind}, Yunji, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",
             ["detail"] = detail,
         };
     }

@@ -2,7 +2,7 @@ namespace Yunji.Server;
 
 static class PrivateFile
 {
-    /// <summary>Writes a file that only its owner can read. Whatever goes wrong, the path holds the old content or the new, whole.</summary>
+    /// <summary>Writes a file that only its owner can read. Whatever happens, the path holds the old content or the new, whole.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var draft = $"{path}.{Guid.NewGuid():N}.tmp";

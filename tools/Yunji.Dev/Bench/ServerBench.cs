@@ -7,18 +7,26 @@ using Yunji.Server;
 namespace Yunji.Dev;
 
 /// <summary>Loads a server on loopback. It runs as a process of its own, so that each side has its own allowance of sockets.</summary>
-public static class ServerBench
+public sealed class ServerBench : IBenchRows
 {
     const int Roles = 10_000;
     const int Callers = 32;
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Measure = TimeSpan.FromSeconds(4);
     static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = Callers };
+    static readonly string[] Names = ["server_rps", "server_p99_ms", "server_floor_rps", "chat_sockets"];
+
+    /// <summary>One run gives all the rows, and only a row that is asked for starts it.</summary>
+    public IEnumerable<BenchRow> Rows()
+    {
+        var run = new Lazy<Dictionary<string, double>>(() => Run().ToDictionary());
+        return Names.Select(name => new BenchRow(name, () => run.Value[name]));
+    }
 
     public static IEnumerable<(string Name, double Value)> Run()
     {
-        var folder = Directory.CreateTempSubdirectory("yunji-bench-").FullName;
-        string[] args = [typeof(GameServer).Assembly.Location, "--data", folder, "--urls", ServerSettings.AnyLoopbackPort];
+        using var scratch = new ScratchFolder();
+        string[] args = [typeof(GameServer).Assembly.Location, "--data", scratch["server"], "--urls", ServerSettings.AnyLoopbackPort];
         using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
         try
         {
@@ -30,7 +38,6 @@ public static class ServerBench
         {
             server.Kill();
             server.WaitForExit();
-            Directory.Delete(folder, recursive: true);
         }
     }
 
@@ -44,13 +51,13 @@ public static class ServerBench
         return
         [
             ("server_rps", mix.Length / Measure.TotalSeconds),
-            ("server_p99_ms", mix[mix.Length * 99 / 100]),
+            ("server_p99_ms", mix.Percentile(99)),
             ("server_floor_rps", floor.Length / Measure.TotalSeconds),
             ("chat_sockets", await HoldChatSockets(crowd)),
         ];
     }
 
-    /// <summary>Every caller sends one request after another. Gives their times in milliseconds, sorted.</summary>
+    /// <summary>Every caller sends one request after another. Gives their times in milliseconds.</summary>
     static async Task<double[]> Hammer(Func<Random, Task> request, TimeSpan duration)
     {
         var watch = Stopwatch.StartNew();
@@ -65,7 +72,7 @@ public static class ServerBench
             }
             return times;
         }));
-        return [.. callers.SelectMany(times => times).Order()];
+        return [.. callers.SelectMany(times => times)];
     }
 
     /// <summary>A socket counts when, with all of them open, it hears what one of them says.</summary>
