@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Yunji.Engine;
 using Yunji.Server;
 
@@ -25,7 +26,7 @@ public static class DesktopProgram
     {
         var clock = TimeProvider.System;
         using var data = new DataFolder(settings.Data);
-        using var server = settings.Server is null ? new EmbeddedServer(ServerSettingsOf(data), clock) : null;
+        using var server = settings.Server is null ? Embed(data, clock) : null;
         if (!Fonts.HasChinese) throw new CannotStartException("No Chinese font is installed. On Debian: apt-get install fonts-lxgw-wenkai");
         using var window = new GameWindow(settings.Renderer);
         var mixer = new Mixer();
@@ -34,11 +35,23 @@ public static class DesktopProgram
         var around = new Surroundings(clock, new Random(), new Random(), route, window, mixer, stage => new BackgroundErrands(stage.Post));
         using var session = new GameSession(settings, data, around);
         mixer.Failed += error => session.Stage.Log($"A sound cannot be played: {error.Message}");
+        session.Stage.Log($"Started; renderer: {window.Renderer}, sound: {mixer.Heard}");
         prepare?.Invoke(session, window);
         session.Start();
         new GameLoop(window, session.Stage).Run();
         window.Hide();
     }
 
-    static ServerSettings ServerSettingsOf(DataFolder data) => new() { DataFolder = data[EmbeddedServer.Folder] };
+    static EmbeddedServer Embed(DataFolder data, TimeProvider clock)
+    {
+        try
+        {
+            var settings = ServerSettings.Read(data[EmbeddedServer.Folder]) with { Urls = ServerSettings.AnyLoopbackPort };
+            return new EmbeddedServer(settings, clock, new LogFile(data[LogFile.Name], clock).Write);
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            throw new CannotStartException($"The settings in {data[EmbeddedServer.Folder]} cannot be read: {error.Message}");
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Yunji.Server;
 
 namespace Yunji.Desktop;
@@ -10,9 +11,10 @@ public sealed class EmbeddedServer : IDisposable
 
     readonly Task<GameServer> server;
 
-    public EmbeddedServer(ServerSettings settings, TimeProvider clock)
+    public EmbeddedServer(ServerSettings settings, TimeProvider clock, Action<string> log)
     {
-        server = Task.Run(() => GameServer.StartAsync(settings, clock));
+        server = Task.Run(() => GameServer.StartAsync(settings, clock, logging => logging.AddProvider(new Warnings(log))));
+        server.ContinueWith(start => log($"The server did not start: {start.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
         Route = new Route(Port());
     }
 
@@ -30,5 +32,22 @@ public sealed class EmbeddedServer : IDisposable
         // A server that failed to start has told every request so, and has nothing to stop.
         await Task.WhenAny(server);
         if (server.IsCompletedSuccessfully) await server.Result.DisposeAsync();
+    }
+
+    /// <summary>Below warnings the framework logs request addresses, and those of chat and of download links hold secrets.</summary>
+    sealed class Warnings(Action<string> log) : ILoggerProvider, ILogger
+    {
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
+
+        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
+
+        public void Log<T>(LogLevel logLevel, EventId eventId, T state, Exception? exception, Func<T, Exception?, string> formatter)
+        {
+            if (IsEnabled(logLevel)) log($"Server: {formatter(state, exception)} {exception}");
+        }
+
+        public void Dispose() { }
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Yunji.Server;
 
@@ -43,18 +42,8 @@ static class Program
         foreach (var pair in args.Chunk(2))
             options[pair[0]] = pair is ["--data" or "--urls", var value] ? value : throw new ArgumentException(Usage);
 
-        var folder = options.GetValueOrDefault("--data") ?? new ServerSettings().DataFolder;
-        var file = Path.Combine(folder, "settings.json");
-        var settings = File.Exists(file) ? Parse(File.ReadAllText(file)) : new();
+        var settings = ServerSettings.Read(options.GetValueOrDefault("--data") ?? new ServerSettings().DataFolder);
         var urls = settings.Urls == ServerSettings.AnyLoopbackPort ? "http://127.0.0.1:8080" : settings.Urls;
-        return settings with { DataFolder = folder, Urls = options.GetValueOrDefault("--urls") ?? urls };
+        return settings with { Urls = options.GetValueOrDefault("--urls") ?? urls };
     }
-
-    static ServerSettings Parse(string json) => JsonSerializer.Deserialize<ServerSettings>(json, new JsonSerializerOptions
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    }) ?? new();
 }

@@ -1,6 +1,9 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Yunji.Server;
 
-/// <summary>What a host can choose. <c>./serve</c> reads it from settings.json in the data folder.</summary>
+/// <summary>What a host can choose. It is read from settings.json in the server's data folder.</summary>
 public sealed record ServerSettings
 {
     public const string AnyLoopbackPort = "http://127.0.0.1:0";
@@ -23,6 +26,21 @@ public sealed record ServerSettings
 
     /// <summary>An outside S3 service for the cloud copies. When not set, the server keeps them itself.</summary>
     public ObjectStoreSettings? ObjectStore { get; init; }
+
+    /// <summary>The settings of the server that lives in a data folder.</summary>
+    public static ServerSettings Read(string folder)
+    {
+        var file = Path.Combine(folder, "settings.json");
+        return (File.Exists(file) ? Parse(File.ReadAllText(file)) : new()) with { DataFolder = folder };
+    }
+
+    static ServerSettings Parse(string json) => JsonSerializer.Deserialize<ServerSettings>(json, new JsonSerializerOptions
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    }) ?? new();
 }
 
 public sealed record AppInfo(int Id = 0, int VersionCode = 0, string VersionName = "", string VersionDesc = "", bool ForceFlag = false);

@@ -5,7 +5,7 @@ using Yunji.Game;
 
 namespace Yunji.Desktop;
 
-/// <summary>Speaks S3, to the game server or to any compatible service. Uploads go out from one file, which each replaces in turn.</summary>
+/// <summary>Speaks S3, to the game server or to any compatible service. Each upload in turn goes out from the same file.</summary>
 public sealed class S3ObjectStore(Route route, IErrands errands, string region, string uploadFile) : IObjectStore
 {
     readonly Lane uploads = new(errands);

@@ -3,7 +3,7 @@ using Yunji.Engine;
 
 namespace Yunji.Desktop;
 
-/// <summary>Mixes one looping piece of music and any effects. The main loop starts sounds; the audio thread calls <see cref="Fill"/>.</summary>
+/// <summary>Mixes looping music and effects. The main loop starts sounds; the audio thread calls <see cref="Fill"/>.</summary>
 public sealed class Mixer : IAudio
 {
     public const int Rate = 44100;

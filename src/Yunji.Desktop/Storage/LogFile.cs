@@ -5,11 +5,12 @@ public sealed class LogFile(string path, TimeProvider clock, int limit = 1 << 20
 {
     public const string Name = "log.txt";
 
-    readonly Lock gate = new();
+    // The game and the server inside it write to the same file.
+    static readonly Lock Gate = new();
 
     public void Write(string line)
     {
-        lock (gate)
+        lock (Gate)
         {
             try
             {

@@ -6,7 +6,7 @@ using static SDL.SDL_EventType;
 
 namespace Yunji.Desktop;
 
-/// <summary>Events, a frame, and a picture if anything changed. Frames go on while the window is away, since battles advance by them.</summary>
+/// <summary>Events, a frame, and a picture if anything changed. Frames go on while the window is away: battles need them.</summary>
 public sealed unsafe class GameLoop(GameWindow window, Stage stage)
 {
     /// <summary>Logged, with the scene's name, when a scene first reaches the screen.</summary>

@@ -11,24 +11,18 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     const string Title = "云笈册";
     const float ShareOfScreen = 0.9f, Shape = Stage.Width / Stage.Height;
 
+    static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER"];
+
     readonly SDL_Window* window;
     readonly IScreen screen;
 
     public GameWindow(Renderer renderer)
     {
         StartVideo();
-        if (renderer == Renderer.Gl || (renderer == Renderer.Auto && GlScreen.MayHaveCard))
-        {
-            GlScreen.AskForPixelFormat();
-            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            screen = (window is null ? null : GlScreen.TryOpen(window, evenInSoftware: renderer == Renderer.Gl))!;
-            if (screen is null && window is not null) SDL_DestroyWindow(window);
-        }
-        if (screen is null)
-        {
-            window = Create(0);
-            screen = window is null ? throw new CannotStartException($"The window cannot be opened: {SDL_GetError()}") : new CpuScreen(window);
-        }
+        var card = TryCard(renderer, out window);
+        if (card is null) window = Create(0);
+        if (window is null) throw new CannotStartException($"The window cannot be opened: {SDL_GetError()}");
+        screen = card ?? (IScreen)new CpuScreen(window);
         SDL_SetWindowMinimumSize(window, (int)Stage.Width / 2, (int)Stage.Height / 2);
         SDL_ShowWindow(window);
     }
@@ -49,6 +43,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public bool PutAway => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     public bool Seen => !PutAway && !Is(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    public Renderer Renderer => screen is GlScreen ? Renderer.Gl : Renderer.Cpu;
 
     public bool QuitAsked { get; private set; }
 
@@ -87,9 +83,25 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var started = MayHaveDisplay() && SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         // With no display SDL falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!started || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new CannotStartException("There is no display to open the window on. Start 云笈册 from a desktop session.");
+    }
+
+    // Asked first, because the system's libraries print complaints of their own while SDL searches.
+    static bool MayHaveDisplay() => !OperatingSystem.IsLinux() || DisplayVariables.Any(name => SDL_getenv(name) is { Length: > 0 });
+
+    static GlScreen? TryCard(Renderer renderer, out SDL_Window* window)
+    {
+        window = null;
+        if (renderer == Renderer.Cpu || (renderer == Renderer.Auto && !GlScreen.MayHaveCard)) return null;
+        GlScreen.AskForPixelFormat();
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) return null;
+        var card = GlScreen.TryOpen(window, evenInSoftware: renderer == Renderer.Gl);
+        if (card is null) SDL_DestroyWindow(window);
+        return card;
     }
 
     static SDL_Window* Create(SDL_WindowFlags flags)

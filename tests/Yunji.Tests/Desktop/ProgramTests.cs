@@ -57,7 +57,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", first.OpenId);
         Assert.StartsWith("手机用户", first.Name);
         if (OperatingSystem.IsWindows()) return;
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(game.Settings.Data, "secrets.json")));
+        var mode = File.GetUnixFileMode(Path.Combine(game.Settings.Data, "secrets.json"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
 
         StoreProfile SignIn()
         {

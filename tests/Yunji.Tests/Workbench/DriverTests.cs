@@ -27,7 +27,7 @@ public sealed class DriverTests : IDisposable
             restart 3600
             store note
             """);
-        Assert.Equal(["tap 40", "tap 3", "hold 0", "dropped on the field"], heard);
+        Assert.Equal(["tap 40", "tap 3", "hold 0", "dropped"], heard);
         Assert.Equal("""{"colour": "#fff"}""", output.Trim());
         Assert.InRange(game.Clock.GetUtcNow() - World.Beginning, TimeSpan.FromHours(1), TimeSpan.FromSeconds(3605));
     }
@@ -87,7 +87,7 @@ public sealed class DriverTests : IDisposable
         return new Node("",
             new ScrollList("List", new Node("", Enumerable.Range(0, 50).Select(Row)) { Flow = Flow.Column }).Sized(100, 200),
             field,
-            new Node("Handle") { OnDrag = _ => { }, OnDragEnd = drag => heard.Add(field.Contains(drag.Point) ? "dropped on the field" : "") }
+            new Node("Handle") { OnDrag = _ => { }, OnDragEnd = drag => heard.Add(field.Contains(drag.Point) ? "dropped" : "") }
                 .Sized(20).At(Anchor.Left),
             Tappable("Hidden", Anchor.Top).Hidden(),
             Tappable("Outside", Anchor.Top).With(node => node.Y = 100),

@@ -4,10 +4,12 @@ public sealed class WindowRows : IBenchRows
 {
     public IEnumerable<BenchRow> Rows() =>
     [
-        new("first_frame_ms", () => Enumerable.Range(0, 3).Select(_ => InWindow((game, _) => game.MillisecondsUntilShown())).Percentile(50)),
+        new("first_frame_ms", () => Enumerable.Range(0, 3).Select(_ => InWindow(FirstFrame)).Percentile(50)),
         new("idle_cpu_pct", () => InWindow(IdleCpu)),
         new("hidden_cpu_pct", () => InWindow(HiddenCpu)),
     ];
+
+    static double FirstFrame(PublishedGame game, VirtualDisplay display) => game.MillisecondsUntilShown();
 
     static double IdleCpu(PublishedGame game, VirtualDisplay display)
     {

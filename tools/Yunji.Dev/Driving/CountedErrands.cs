@@ -3,7 +3,7 @@ using Yunji.Desktop;
 
 namespace Yunji.Dev;
 
-/// <summary>Holds errands until the next frame and then does them one by one, so that replies come in the same order in every run.</summary>
+/// <summary>Holds errands until the next frame and then does them one by one, so that replies always come in the same order.</summary>
 sealed class CountedErrands(Action<Action> post) : IErrands
 {
     static readonly TimeSpan PushPatience = TimeSpan.FromSeconds(3);

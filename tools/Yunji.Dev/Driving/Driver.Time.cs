@@ -22,7 +22,7 @@ public sealed partial class Driver
 
     public void Wait(double seconds) => Wait(TimeSpan.FromSeconds(seconds));
 
-    /// <summary>Lets time pass. Beyond 90 s the frames grow longer, so that hours are cheap; to watch a battle, wait until it ends.</summary>
+    /// <summary>Lets time pass. Beyond 90 s the frames grow longer, so that hours are cheap. A battle wants WaitUntil.</summary>
     public void Wait(TimeSpan time)
     {
         var stride = TimeSpan.FromTicks(Math.Max(FrameLength.Ticks, time.Ticks / MostFramesInAWait));
@@ -48,7 +48,7 @@ public sealed partial class Driver
         if (!TryWaitUntil(() => Sees(text), seconds)) Expect(text);
     }
 
-    /// <summary>Waits for one message that the server sends of its own accord, such as the notice of new mail. Chat needs no such wait.</summary>
+    /// <summary>Waits for one message that the server sends unasked, such as the notice of new mail. Chat needs no such wait.</summary>
     public void AwaitPush()
     {
         errands.PushesDue++;

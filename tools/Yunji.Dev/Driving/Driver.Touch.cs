@@ -46,7 +46,7 @@ public sealed partial class Driver
         for (var i = 1; i <= DragFrames; i++)
         {
             Frame();
-            Stage.Pointer.Move(new SKPoint(float.Lerp(from.X, to.X, (float)i / DragFrames), float.Lerp(from.Y, to.Y, (float)i / DragFrames)));
+            Stage.Pointer.Move(Vector2.Lerp(from, to, (float)i / DragFrames));
         }
         // The finger rests before it lifts, so that a list does not glide on.
         Wait(0.15);

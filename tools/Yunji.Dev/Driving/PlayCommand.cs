@@ -1,4 +1,5 @@
 using Yunji.Desktop;
+using Yunji.Server;
 
 namespace Yunji.Dev;
 
@@ -13,7 +14,7 @@ static class PlayCommand
         using var script = file == "-" ? Console.In : File.OpenText(file);
         using var world = asked.Server is { } url ? new World(url)
             : data is null ? new World()
-            : new World(new() { DataFolder = Path.Combine(data, EmbeddedServer.Folder) }, ResumeTime(data));
+            : new World(ServerIn(data), ResumeTime(data));
         try
         {
             using var game = world.Launch(seed, settings => settings.WithArguments(options));
@@ -25,6 +26,9 @@ static class PlayCommand
         }
         return 0;
     }
+
+    static ServerSettings ServerIn(string data) =>
+        ServerSettings.Read(Path.Combine(data, EmbeddedServer.Folder)) with { Urls = ServerSettings.AnyLoopbackPort };
 
     static int TakeSeed(List<string> options)
     {

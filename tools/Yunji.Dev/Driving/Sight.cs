@@ -77,7 +77,8 @@ public sealed partial class Sight(Stage stage)
         var points = Probes.SelectMany(y => Probes.Select(x => new SKPoint(box.Left + box.Width * x, box.Top + box.Height * y)));
         foreach (var point in points)
         {
-            if (stage.Pointer.HitAt(point) is { } hit && (hit == toucher || (!node.Touchable && hit.Lineage().Contains(node)))) return point;
+            if (stage.Pointer.HitAt(point) is not { } hit) continue;
+            if (hit == toucher || (!node.Touchable && hit.Lineage().Contains(node))) return point;
         }
         return null;
     }

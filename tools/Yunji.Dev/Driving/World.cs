@@ -23,7 +23,7 @@ public sealed class World : IDisposable
         Clock = NewClock(start ?? Beginning);
         var settings = server ?? new();
         if (settings.DataFolder == new ServerSettings().DataFolder) settings = settings with { DataFolder = scratch["server"] };
-        this.server = new EmbeddedServer(settings, Clock);
+        this.server = new EmbeddedServer(settings, Clock, Console.Error.WriteLine);
         Route = this.server.Route;
     }
 

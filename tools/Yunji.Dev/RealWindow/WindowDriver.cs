@@ -82,7 +82,8 @@ public sealed class WindowDriver : IDisposable
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
         {
             game.StandardInput.WriteLine($"{question} {subject}");
-            var line = game.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? throw new DriverException($"The game ended.\n{Log}");
+            var line = game.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result
+                ?? throw new DriverException($"The game ended.\n{Log}");
             var answer = JsonSerializer.Deserialize<WindowProbe.Answer>(line)!;
             if (answer.Found) return answer.Text;
             if (waited.Elapsed > Patience) throw new DriverException(answer.Text);
