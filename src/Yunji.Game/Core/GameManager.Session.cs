@@ -7,6 +7,8 @@ public partial class GameManager
 
     public readonly RedPointSystem redPointSystem = new();
     public readonly GuideHandler guideHandler = new();
+    public readonly AdSystem adSystem = new();
+    public readonly ChatSystem chat = new();
 
     bool initFlag;
 
@@ -30,6 +32,8 @@ public partial class GameManager
         Check();
         Node.Attach(redPointSystem);
         Node.Attach(guideHandler);
+        Node.Attach(adSystem);
+        Node.Attach(chat);
         Stage.Sound.MusicVolume = Setting.Load().musicVolume;
         PlayCalmMusic();
         Listen(Stage.SceneLoaded, OnSceneLoaded);

@@ -15,6 +15,7 @@ public partial class Home
                 onlineFlag ? MenuButton("ChatBtn", "聊天", "Icons/Menu/Chat", ShowChat) : null)
             .At(Anchor.TopRight, -8, -84),
         Label("Version", Common.Current.version, 9, Palette.Ink.Faded(0.6f)).At(Anchor.BottomRight, -5, NavHeight + 2),
+        new MyAssetPrefab().Build(),
         new Nav().Build());
 
     Node Landscape() => Image("Map", "Scenes/Home").Sized(750, 667).Holding(

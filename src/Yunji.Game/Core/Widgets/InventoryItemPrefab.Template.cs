@@ -5,13 +5,14 @@ public partial class InventoryItemPrefab
     Image frame = null!, icon = null!, detailIcon = null!;
     Label count = null!, ext = null!, level = null!, info = null!, alias = null!, compare = null!;
     Node mask = null!, selection = null!;
+    HeroFigure figure = null!;
 
     protected override Node Template() =>
         new Button("InventoryItem",
             Image("Frame", "UI/bg_bag_icon_0").Cover().As(out frame),
             Icon("Icon", null, size * 0.84f).As(out icon),
             Icon("DetailIcon", null, size * 0.46f).As(out detailIcon),
-            Stack("Mask").Hidden().As(out mask),
+            HeroFigure.Portrait("Mask", out figure, size * 0.88f).Hidden().As(out mask),
             Corner("Alias", Anchor.Center, 0, 0).As(out alias),
             Corner("Ext", Anchor.TopLeft, 3, -2).As(out ext),
             Corner("Info", Anchor.TopRight, -3, -2).As(out info),

@@ -63,5 +63,6 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
     void ShowFigure(HeroInfo? hero)
     {
         mask.Active = hero is not null;
+        figure.hero = hero;
     }
 }

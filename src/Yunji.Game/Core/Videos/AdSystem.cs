@@ -1,0 +1,52 @@
+namespace Yunji.Game;
+
+/// <summary>Rewards that come after a video. New players, holders of a card and those who have watched enough today skip it.</summary>
+public sealed class AdSystem : Component
+{
+    const string CounterKey = "adRefreshTimes";
+    const int DailyVideos = 20, NewcomerSeconds = 5 * 86400;
+    const float WaiverSeconds = 1;
+
+    Interlude? playing;
+    bool loading;
+
+    public void Exec(Action? reward)
+    {
+        if (loading || playing is { Destroyed: false } || IsFree(reward)) return;
+        playing = new Interlude(() => Watched(reward)).Open();
+    }
+
+    static RefreshData Counter() => RefreshData.Get(CounterKey, DailyVideos);
+
+    /// <summary>What tells the player why no video plays; none when one must.</summary>
+    static string? Waiver()
+    {
+        if (!onlineFlag) return null;
+        if (Util.UnixNow < Util.GetUserInfo().createTime.ToUnixTimeSeconds() + NewcomerSeconds) return "新游福利，广告限免";
+        if (gm.myInventory.Get(typeof(AdSkipCard))?.detail is AdSkipCard card && !card.IsExpire()) return "一卡在手，广告没有";
+        return Counter().currentTimes < DailyVideos ? null : "今日广告已达标，自动跳过";
+    }
+
+    static void Watched(Action? reward)
+    {
+        reward?.Invoke();
+        var counter = Counter();
+        counter.currentTimes++;
+        RefreshData.Set(CounterKey, counter);
+        if (counter.maxTimes - counter.currentTimes is > 0 and var left) gm.ShowMsg($"今日再看{left}个广告就免广啦");
+    }
+
+    /// <summary>True when the video is waived. The reward is then on its way.</summary>
+    bool IsFree(Action? reward)
+    {
+        if (Waiver() is not { } reason) return false;
+        gm.ShowMsg(reason);
+        loading = true;
+        After(WaiverSeconds, () =>
+        {
+            loading = false;
+            reward?.Invoke();
+        });
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Yunji.Game;
+
+/// <summary>Asks for one line of text, and hands it to the opener unless it holds a stop word.</summary>
+public sealed class ChangeNamePopup : View
+{
+    public string title = "修改名称";
+    public int maxLength = 10;
+    public Action<string>? submitAction;
+
+    TextField input = null!;
+
+    protected override Node Template() => PopupFrame(title,
+        Row(Icon("", "Icons/Menu/Edit", 28), Field("Input", $"请输入名称，最多{maxLength}字", maxLength).As(out input)).Pad(0, 12),
+        Actions(Button("CancelBtn", "取消", Close, Tone.Dark), Button("SubmitBtn", "确定", HandleSubmit))).Narrow(330);
+
+    protected override void Start() => input.OnSubmit = HandleSubmit;
+
+    void HandleSubmit()
+    {
+        if (Validate.HasStopWord(input.Text))
+        {
+            gm.ShowMsg("包含敏感字符，请重新输入");
+            input.Text = "";
+            return;
+        }
+        submitAction?.Invoke(input.Text);
+        Close();
+    }
+}

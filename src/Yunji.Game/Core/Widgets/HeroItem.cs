@@ -1,0 +1,67 @@
+namespace Yunji.Game;
+
+/// <summary>The card of a disciple or pet. Its root is a button, and its height follows its width.</summary>
+public sealed class HeroItem(float width = HeroItem.CardWidth) : View
+{
+    public const float CardWidth = 80, CardHeight = 110;
+
+    Image frame = null!, role = null!;
+    Label name = null!, level = null!, element = null!;
+    Node leader = null!, teamMark = null!, selection = null!;
+    HeroFigure figure = null!;
+
+    public HeroInfo? heroInfo
+    {
+        get;
+        set
+        {
+            field = value;
+            Init();
+        }
+    }
+
+    public bool inTeam { set => teamMark.Active = value; }
+
+    public bool selected { set => selection.Active = value; }
+
+    public void Init()
+    {
+        figure.hero = heroInfo;
+        leader.Active = heroInfo is { isLeader: true };
+        frame.Sprite = "UI/bg_handbook_card_" + Math.Clamp(heroInfo?.quality ?? 0, 0, 4);
+        role.Sprite = heroInfo is not null && Enum.IsDefined(heroInfo.type) ? "Icons/Panel/" + heroInfo.type : null;
+        name.Text = heroInfo is null ? "" : RichText.Literal(heroInfo.name) + (heroInfo.star > 0 ? $"+{heroInfo.star}" : "");
+        level.Text = heroInfo?.GetLevel();
+        element.Text = heroInfo?.GetExt();
+        element.Active = heroInfo is not null;
+    }
+
+    protected override Node Template()
+    {
+        var unit = width / CardWidth;
+        var small = Math.Max(8, 10 * unit);
+        return new Button("HeroItem",
+            Image("Frame", "UI/bg_handbook_card_0").Cover().As(out frame),
+            HeroFigure.Figure("Figure", out figure, 76 * unit).At(Anchor.Bottom, 0, 23 * unit),
+            Icon("HeroType", null, 19 * unit).At(Anchor.TopLeft, 3, -3).As(out role),
+            Label("FiveElement", "", small).Sized(small + 7).Skinned(Skins.Pill).At(Anchor.TopRight, -4, -4).As(out element),
+            Label("Level", "", small).Outlined().At(Anchor.BottomRight, -4, 20 * unit).As(out level),
+            Column(
+                    Seal("Leader", Upright("掌门"), small - 1).Pad(2, 1).Hidden().As(out leader),
+                    Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(InTeamSeal).Hidden().As(out teamMark))
+                .Spaced(2).At(Anchor.TopLeft, 4, -25 * unit),
+            Label("Name", "", Math.Max(9, 12 * unit)).Outlined().Sized(width - 8, 16 * unit).At(Anchor.Bottom, 0, 4 * unit).As(out name),
+            Selection().As(out selection)).Sized(width, CardHeight * unit);
+    }
+}
+
+public static partial class Kit
+{
+    internal static readonly Skin InTeamSeal = new BoxSkin(Palette.Jade, Palette.JadeDeep, Palette.Gold.Faded(0.6f), Radius: 2.5f);
+
+    /// <summary>A disciple's or pet's card, named "HeroItem".</summary>
+    public static Node HeroCard(out HeroItem card, float width = HeroItem.CardWidth) => new HeroItem(width).Build(out card);
+
+    public static Node HeroCard(HeroInfo? hero = null, float width = HeroItem.CardWidth) =>
+        HeroCard(out var card, width).With(_ => card.heroInfo = hero);
+}
