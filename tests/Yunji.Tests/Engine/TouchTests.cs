@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Yunji.Tests;
+
+public class TouchTests : StageFixture
+{
+    [Fact]
+    public void A_drag_scrolls_and_glides_and_is_not_a_tap_and_rows_out_of_view_cannot_be_touched()
+    {
+        var taps = 0;
+        var rows = new Node("Rows", Enumerable.Range(0, 50).Select(_ => new Button { OnClick = () => taps++ }.Sized(100, 40))) { Flow = Flow.Column };
+        var list = Show(new ScrollList("List", rows).Sized(100, 200));
+
+        Tap(rows.Children[6]);
+        Stroke(rows.Children[3], 0, -60);
+        Assert.Equal((0, 60f), (taps, list.Offset.Y));
+        Wait(3);
+        Assert.True(list.Offset.Y > 100);
+
+        stage.Pointer.Wheel(new SKPoint(list.Bounds.MidX, list.Bounds.MidY), 99);
+        Assert.Equal(0, list.Offset.Y);
+        rows.Children[40].Reveal();
+        Tap(rows.Children[40]);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_hold_and_a_release_elsewhere_are_not_clicks()
+    {
+        var heard = new List<string>();
+        var button = Show(new Button { OnClick = () => heard.Add("click"), OnHold = () => heard.Add("hold") }.Sized(40));
+        var middle = new SKPoint(button.Bounds.MidX, button.Bounds.MidY);
+        stage.Pointer.Down(middle);
+        Wait(0.6);
+        stage.Pointer.Up(middle);
+        Stroke(button, 80, 0);
+        Tap(button);
+        Wait(1);
+        Assert.Equal(["hold", "click"], heard);
+    }
+
+    [Fact]
+    public void Escape_taps_the_top_backdrop_unless_something_blocks_the_screen()
+    {
+        var closed = new List<string>();
+        foreach (var name in new[] { "lower", "upper" }) Show(new Node { IsBackdrop = true, OnClick = () => closed.Add(name) }.Cover());
+        stage.Keyboard.Press(Key.Escape);
+        Show(new Node { Blocks = true }.Cover());
+        stage.Keyboard.Press(Key.Escape);
+        Assert.Equal(["upper"], closed);
+    }
+
+    [Fact]
+    public void Sliders_dropdowns_and_toggles_report_only_the_players_changes()
+    {
+        var heard = new List<object>();
+        var slider = Kit.Slider("Slider", value => heard.Add(value)).With(s => (s.Max, s.WholeNumbers, s.Value) = (10, true, 5));
+        var dropdown = Kit.Dropdown("Pick", ["金", "木", "水"], index => heard.Add(index)).With(d => d.Value = 1);
+        var box = Kit.CheckBox("Box", "自动", on => heard.Add(on)).With(b => b.IsOn = true);
+        Show(Kit.Column(slider, dropdown, box).Wide(200));
+
+        Stroke(slider, 900, 0);
+        Tap(dropdown);
+        Tap(stage.Canvas["Option2"]);
+        Tap(box);
+        Assert.Equal([10f, 2, false], heard);
+        Assert.Equal("水", dropdown.Caption);
+    }
+}
