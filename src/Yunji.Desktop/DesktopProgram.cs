@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Yunji.Engine;
 using Yunji.Server;
@@ -29,6 +30,9 @@ public static class DesktopProgram
         using var server = settings.Server is null ? Embed(data, clock) : null;
         if (!Fonts.HasChinese) throw new CannotStartException("No Chinese font is installed. On Debian: apt-get install fonts-lxgw-wenkai");
         using var window = new GameWindow(settings.Renderer);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, window);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, window);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, window);
         var mixer = new Mixer();
         using var speaker = new Speaker(mixer);
         var route = server?.Route ?? new Route(settings.Server!);
@@ -41,6 +45,13 @@ public static class DesktopProgram
         new GameLoop(window, session.Stage).Run();
         window.Hide();
     }
+
+    /// <summary>Ctrl-C, a closed terminal and logging out quit as closing the window does. A second signal ends it at once.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !window.QuitAsked;
+        window.Quit();
+    });
 
     static EmbeddedServer Embed(DataFolder data, TimeProvider clock)
     {

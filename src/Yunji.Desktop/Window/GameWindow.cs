@@ -11,8 +11,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     const string Title = "云笈册";
     const float ShareOfScreen = 0.9f, Shape = Stage.Width / Stage.Height;
 
-    static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER"];
-
     readonly SDL_Window* window;
     readonly IScreen screen;
 
@@ -83,14 +81,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        var started = MayHaveDisplay() && SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        // Searching for a Wayland session that is not there makes its library print a complaint.
+        if (OperatingSystem.IsLinux() && SDL_getenv("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back on drivers that show nothing.
-        if (!started || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new CannotStartException("There is no display to open the window on. Start 云笈册 from a desktop session.");
     }
-
-    // Asked first, because the system's libraries print complaints of their own while SDL searches.
-    static bool MayHaveDisplay() => !OperatingSystem.IsLinux() || DisplayVariables.Any(name => SDL_getenv(name) is { Length: > 0 });
 
     static GlScreen? TryCard(Renderer renderer, out SDL_Window* window)
     {

@@ -96,10 +96,14 @@ public sealed partial class Sight(Stage stage)
 
     static string TextOf(Node node) => node switch
     {
-        Label label => label.PlainText,
+        Label label => label.PlainText is var text && Vertical().IsMatch(text) ? text.Replace("\n", "") : text,
         TextField field => field.Text,
         _ => "",
     };
+
+    /// <summary>A name written downward, one character a line, reads as one word.</summary>
+    [GeneratedRegex(@"^(.\n)+.$")]
+    private static partial Regex Vertical();
 
     [GeneratedRegex("""(?<what>"[^"]*"|[^/\[]+)(\[(?<index>\d+)\])?""")]
     private static partial Regex Part();
