@@ -21,7 +21,8 @@ public sealed class SceneProps : Scenery
         for (var i = 0; i < 11; i++)
         {
             var coins = 1 + (i + 1) % 2 + (Math.Abs(i - 5) > 2 ? 1 : 0);
-            if (i != 5) Put(i * 26 - 130, -Any(138, 152), Line($"M0 0v{coins * 22 + 22}", "#d3322a", 2) + Repeat(coins, n => Place(0, 20 + n * 22, Coin(), 0.9)));
+            if (i != 5) Put(i * 26 - 130, -Any(138, 152), Line($"M0 0v{coins * 22 + 22}", "#d3322a", 2)
+                + Repeat(coins, n => Place(0, 20 + n * 22, Coin(), 0.9)));
         }
         for (var i = 0; i < 13; i++) Put(i * 18 - 108, -172 - i % 3 * 0.5 * (90 - Math.Abs(i - 6) * 12), Coin(), Any(0.85, 1.1));
         Add(Repeat(34, i => Place(About(92 - i), 6 - i * 0.5 + About(5), Coin(), 0.8)));

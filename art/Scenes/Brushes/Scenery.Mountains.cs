@@ -2,7 +2,7 @@ namespace Yunji.Art;
 
 public abstract partial class Scenery
 {
-    /// <summary>A mountain with its summit at the point, fading downward. <paramref name="flat"/> is the level share of its width.</summary>
+    /// <summary>A mountain fading downward from its summit; <paramref name="flat"/> is the level share of its width.</summary>
     protected void Peak(double x, double y, double w, double h, string? color = null, double flat = 0, double detail = 1.2)
     {
         color ??= Air.Stone;
@@ -29,7 +29,8 @@ public abstract partial class Scenery
             var color = Mix(Mix(Air.Horizon, Air.Zenith, 0.5), Air.Stone, nearness);
             for (var i = 0; i < count; i++)
             {
-                Peak((i + drop * 2) * 125 - 30 + About(35), y + tall * (drop + About(0.17)), Any(85, 135), tall, color, detail: detail);
+                var x = (i + drop * 2) * 125 - 30 + About(35);
+                Peak(x, y + tall * (drop + About(0.17)), Any(85, 135), tall, color, detail: detail);
             }
             Fog(y + tall * (drop + 0.7), tall * 0.3);
         }
@@ -41,18 +42,37 @@ public abstract partial class Scenery
         Peak(x, y - 4, w * 1.68, tall, flat: 0.57);
         foreach (var (side, drop) in new[] { (-1.1, 0.12), (1.08, 0.16), (-0.62, 0.28), (0.7, 0.35), (-1.35, 0.42), (1.38, 0.45) })
         {
-            Peak(x + side * w, y + drop * tall, Any(0.38, 0.52) * w, tall * Any(0.55, 0.68), Mix(Air.Stone, Air.Moss, Any(0, 0.35)), detail: 1.6);
+            Peak(x + side * w, y + drop * tall, Any(0.38, 0.52) * w, tall * Any(0.55, 0.68),
+                Mix(Air.Stone, Air.Moss, Any(0, 0.35)), detail: 1.6);
         }
         Lawn(x, y, w * 1.03);
         Put(x - w * 0.88, y + 14, Bush(), 0.75);
         Put(x + w * 0.86, y + 16, Bush(), 0.65);
     }
 
+    /// <summary>Clusters of rock rising from the ground at the given feet, each with something growing on its summit.</summary>
+    protected void Crags(Func<string> crown, params (double X, double Y)[] feet)
+    {
+        foreach (var (x, y) in feet)
+        {
+            var size = Nearness(y);
+            var inward = x < Width / 2 ? 1 : -1;
+            Add(Glow(x, y - 20, 170 * size, 50 * size, Air.Stone, 0.35));
+            Peak(x, y - 220 * size, 105 * size, 270 * size, flat: 0.1, detail: 1.9);
+            Put(x, y - 216 * size, crown(), 0.75 * size, flip: inward < 0);
+            Peak(x + inward * 56 * size, y - 130 * size, 62 * size, 170 * size, Mix(Air.Stone, Air.Moss, 0.25), detail: 2.2);
+            Peak(x - inward * 30 * size, y - 100 * size, 70 * size, 150 * size, detail: 2.2);
+            Wisps(x, y, 150 * size);
+            for (var up = 30; up < 260; up += 45) KeepClear(x, y - up * size, (125 - up * 0.25) * size);
+        }
+    }
+
     protected void FloatingIsle(double x, double y, double w)
     {
         var underside = Sampled(22, t => (x + (t * 2 - 1) * w, y + Math.Pow(1 - Math.Abs(t * 2 - 1), 0.9) * w * Any(0.72, 1.12)));
         var outline = Through(underside) + "Z";
-        var facets = Repeat(11, i => Through([(underside[i * 2].X + About(9), y), underside[i * 2 + 1], (underside[i * 2 + 1].X + 9, y)]) + "Z");
+        var facets = Repeat(11, i => Through([(underside[i * 2].X + About(9), y), underside[i * 2 + 1], (underside[i * 2 + 1].X + 9, y)])
+            + "Z");
         Add(Shape(outline, Vertical((0, Dark(Air.Stone, 0.2)), (1, Mix(Air.Stone, Air.Moss, 0.85))), Dark(Air.Stone, 0.6), 1.5)
             + Clipped(outline, Faded(0.3, Shape(facets, Dark(Air.Stone, 0.6), Ink))));
         Add(Line(Repeat(7, _ => $"M{x + About(w * 0.85)} {y}q{About(6)} 20 0 {Any(24, w * 0.5 + 25)}"), Light(Air.Leaf, 0.15), 2));
@@ -69,9 +89,12 @@ public abstract partial class Scenery
         string Fading(string tone, double opacity) => Between(y, y + h, (0, tone, opacity), (0.68, tone, opacity), (1, tone, 0));
         var snow = cap is null ? "" : Shape(
             Through([(x, y - h), .. Sampled(26, t => (x + (t * 2 - 1) * w, y + h * Any(0.24, 0.5)))]) + "Z", cap);
-        var gullies = Repeat(7, i => Through([spine[i + 1], (spine[i + 1].X - w * 0.2, spine[i + 1].Y + h * 0.1), (left[i + 2].X + w * 0.12, left[i + 2].Y + h * 0.1)]) + "Z");
+        var gullies = Repeat(7, i => Through([spine[i + 1], (spine[i + 1].X - w * 0.2, spine[i + 1].Y + h * 0.1),
+            (left[i + 2].X + w * 0.12, left[i + 2].Y + h * 0.1)]) + "Z");
+        var ink = Fading(Dark(color, 0.6), 0.7);
+        var creases = Repeat((int)(w / 9), i => Crease((i % 2 == 0 ? left : right)[(int)Any(0, 6)], x, w * 0.5, h, ink, null));
         Add(Shape(outline + "Z", Fading(color, 1))
-            + Clipped(outline + "Z", snow + Shape(gullies, Fading(Dark(Air.Stone, 0.3), 0.25)))
+            + Clipped(outline + "Z", creases + snow + Shape(gullies, Fading(Dark(Air.Stone, 0.3), 0.25)))
             + Shape(Through([.. Enumerable.Reverse(spine), .. right]) + "Z", Fading(Dark(Air.Stone, 0.3), 0.45))
             + Line(outline, Fading(Dark(color, 0.6), 0.8), 1.6));
     }

@@ -2,7 +2,7 @@ namespace Yunji.Art;
 
 public abstract partial class Scenery
 {
-    const string Bark = "#3b2c24";
+    protected const string Bark = "#3b2c24";
 
     /// <summary>A mass of leaves, dark below and lit above.</summary>
     protected string Foliage(double x, double y, double rx, double ry, string color, double leaf = 4, double flatness = 0.75)
@@ -11,7 +11,8 @@ public abstract partial class Scenery
         var count = Math.Max(5, (int)(rx * ry / (leaf * leaf * flatness) * 0.85));
         return Repeat(tones.Length, layer => Shape(Repeat(count - layer * count / 5, _ =>
         {
-            var (angle, reach, size) = (Any(0, 6.28), Math.Sqrt(Any(0, 1)) * (1 - layer * 0.07), leaf * Any(0.7, 1.3) * (1.15 - layer * 0.13));
+            var (angle, reach, size) = (Any(0, 6.28), Math.Sqrt(Any(0, 1)) * (1 - layer * 0.07),
+                leaf * Any(0.7, 1.3) * (1.15 - layer * 0.13));
             return Dab(x + Math.Cos(angle) * reach * rx - layer, y + (Math.Sin(angle) * reach - layer * 0.16) * ry, size, size * flatness);
         }), tones[layer]));
     }
@@ -23,7 +24,8 @@ public abstract partial class Scenery
 
     protected string Tree() => Tree(Mix(Air.Leaf, Air.Soil, Any(0, 0.4)));
 
-    protected string Tree(string color) => Shadow(40) + Shape("M-7 0Q-1-20-5-44H4Q2-18 8 0Z", Bark) + Line("M0-26L-18-46M1-30L20-48", Bark, 3)
+    protected string Tree(string color) => Shadow(40) + Shape("M-7 0Q-1-20-5-44H4Q2-18 8 0Z", Bark)
+        + Line("M0-26L-18-46M1-30L20-48", Bark, 3)
         + Foliage(-22, -52, 20, 12, color) + Foliage(23, -54, 20, 12, color) + Foliage(0, -72, 27, 16, color);
 
     protected string Blossom() => Blossom("#f2a0b0");
@@ -37,7 +39,8 @@ public abstract partial class Scenery
 
     protected string Bush() => Foliage(0, -9, 26, 9, Mix(Air.Leaf, Air.Soil, 0.25), 4.6);
 
-    protected string Willow() => Shadow(40) + Shape("M-7 0Q4-34-4-74H3Q13-34 7 0Z", Bark) + Foliage(0, -80, 26, 9, Mix(Air.Leaf, "#a9cf6a", 0.5))
+    protected string Willow() => Shadow(40) + Shape("M-7 0Q4-34-4-74H3Q13-34 7 0Z", Bark)
+        + Foliage(0, -80, 26, 9, Mix(Air.Leaf, "#a9cf6a", 0.5))
         + Repeat(3, layer => Line(Repeat(15, _ =>
         {
             var reach = About(48);
@@ -65,10 +68,12 @@ public abstract partial class Scenery
     });
 
     protected string DeadTree() => Shadow(30) + Shape("M-11 0Q0-14-5-38Q-8-56 4-78Q0-54 5-40Q6-14 13 0Z", Dark(Air.Stone, 0.5))
-        + Line($"M-2-34Q-22-38-30 {-Any(52, 68)}l-9-5M-21-43l-16 1M3-44Q22-48 28 {-Any(64, 80)}l8-6M20-54l17-2l5-7M0-62l-14-16l1-10", Dark(Air.Stone, 0.5), 2.8);
+        + Line($"M-2-34Q-22-38-30 {-Any(52, 68)}l-9-5M-21-43l-16 1M3-44Q22-48 28 {-Any(64, 80)}l8-6M20-54l17-2l5-7M0-62l-14-16l1-10",
+            Dark(Air.Stone, 0.5), 2.8);
 
     protected string Palm() => Shadow(30) + Shape("M-5 0Q-4-50 14-88L18-86Q4-48 5 0Z", "#8a6238", Bark) + Repeat(8, i => Place(16, -88,
-        Shape("M0 0Q26-24 54 6L42 0L40 5L31-3L28 3L19-4L16 1Z", Shaded(Air.Leaf), Dark(Air.Leaf, 0.6), 0.8), 1, i % 2 * 2 * (42 - i / 2 * 26) + (i / 2 * 26 - 42), i % 2 == 1));
+        Shape("M0 0Q26-24 54 6L42 0L40 5L31-3L28 3L19-4L16 1Z", Shaded(Air.Leaf), Dark(Air.Leaf, 0.6), 0.8),
+            1, i % 2 * 2 * (42 - i / 2 * 26) + (i / 2 * 26 - 42), i % 2 == 1));
 
     protected string Reeds() => Repeat(9, _ =>
     {
@@ -87,13 +92,16 @@ public abstract partial class Scenery
         + Repeat(7, _ => Place(About(17), -Any(4, 16), Circle(0, 0, 3.2, color) + Circle(0, 0, 1.1, "#fff3b0")));
 
     protected string Mushrooms(string color) => Glow(0, -16, 48, 38, color, 0.4) + Repeat(3, i => Place(i * 15 - 15, i % 2 * 4,
-        Shape("M-4 0Q-1-12-3-26H3Q2-12 5 0Z", "#e6e2cf", Ink, 0.8) + Shape("M-18-23Q-14-41 0-41T18-23Q0-18-18-23Z", Shaded(color), Dark(color, 0.6))
-        + Shape(Dab(-7, -31, 3, 2) + Dab(5, -34, 2.4, 1.6) + Dab(10, -27, 2, 1.4), Light(color, 0.8)), i == 1 ? 1 : Any(0.5, 0.7), i * 14 - 14));
+        Shape("M-4 0Q-1-12-3-26H3Q2-12 5 0Z", "#e6e2cf", Ink, 0.8)
+            + Shape("M-18-23Q-14-41 0-41T18-23Q0-18-18-23Z", Shaded(color), Dark(color, 0.6))
+        + Shape(Dab(-7, -31, 3, 2) + Dab(5, -34, 2.4, 1.6) + Dab(10, -27, 2, 1.4), Light(color, 0.8)),
+            i == 1 ? 1 : Any(0.5, 0.7), i * 14 - 14));
 
     /// <summary>An old tree with a spreading crown, about 300 wide, for things to hang from.</summary>
     protected string GreatTree(string color) => Shadow(110)
         + Line("M0-90Q-40-110-92-150M4-100Q50-112 96-156M0-110Q-8-160-36-200M4-120Q20-170 44-204", "#4a3324", 11)
-        + Shape("M-52 2Q-14-10-20-52Q-22-84-34-108L-12-102L-8-140L4-118L18-146L18-104L40-110Q16-88 22-56Q20-12 56 2Q24 6 12-2Q0 10-14-1Q-30 7-52 2Z", Rounded("#6b4a30"), Bark, 2)
+        + Shape("M-52 2Q-14-10-20-52Q-22-84-34-108L-12-102L-8-140L4-118L18-146L18-104L40-110"
+            + "Q16-88 22-56Q20-12 56 2Q24 6 12-2Q0 10-14-1Q-30 7-52 2Z", Rounded("#6b4a30"), Bark, 2)
         + Line("M-8-8Q-2-40-10-76M8-14Q12-44 2-96", Bark, 1.5)
         + string.Concat(new[] { (-58, -206, 50), (58, -208, 50), (0, -236, 58), (-98, -160, 42), (100, -164, 42), (0, -180, 48) }
             .Select(bough => Foliage(bough.Item1, bough.Item2, bough.Item3, 27, color, 5)));

@@ -4,7 +4,8 @@ public abstract partial class Scenery
 {
     protected void Sky(double horizon) => Add(Rect(0, 0, Width, Height,
         Between(0, horizon * 1.5, (0, Air.Zenith), (0.62, Air.Horizon), (1, Air.Haze)))
-        + Repeat((int)(Width / 45), _ => Glow(Any(0, Width), Any(0.15, 0.8) * horizon, Any(90, 220), Any(6, 18), Light(Air.Horizon, 0.15), 0.24)));
+        + Repeat((int)(Width / 45), _ =>
+            Glow(Any(0, Width), Any(0.15, 0.8) * horizon, Any(90, 220), Any(6, 18), Light(Air.Horizon, 0.15), 0.24)));
 
     protected void Sun(double x, double y, double r, string color = "#e8684a") =>
         Add(Glow(x, y, r * 4, r * 3.6, Light(Air.Horizon, 0.4), 0.8) + Circle(x, y, r, Vertical((0, color), (1, Light(color, 0.45), 0.4))));
@@ -13,11 +14,16 @@ public abstract partial class Scenery
         Add(Glow(x, y, r * 3.2, r * 3.2, color, 0.4) + Circle(x, y, r, color)
             + Repeat(7, _ => Glow(x + About(r * 0.5), y + About(r * 0.5), r * Any(0.15, 0.35), r * Any(0.12, 0.3), Air.Zenith, 0.08)));
 
-    protected void Stars(double bottom) => Add(Repeat(130, _ => Faded(Any(0.3, 1), Circle(Any(0, Width), Any(0, bottom), Any(0.6, 1.7), "#fff")))
+    protected void Stars(double bottom) =>
+        Add(Repeat(130, _ => Faded(Any(0.3, 1), Circle(Any(0, Width), Any(0, bottom), Any(0.6, 1.7), "#fff")))
         + Repeat(9, _ => Spark(Any(0, Width), Any(0, bottom), Any(0.5, 1))));
 
-    protected void Sunbeams(double x, double y, double length, string color, double opacity = 0.3) => Add(Repeat(9, i => Place(x, y,
-        Shape($"M0 0L{-Any(14, 44)} {length}H{Any(14, 44)}Z", Vertical((0, color, opacity), (1, color, 0))), turn: (i - 4) * 11 + About(3))));
+    protected void Sunbeams(double x, double y, double length, string color, double opacity = 0.3)
+    {
+        var light = Vertical((0, color, 0), (0.25, color, opacity), (1, color, 0));
+        string Ray(int i) => Place(x, y, Shape($"M0 0L{-Any(14, 44)} {length}H{Any(14, 44)}Z", light), turn: (i - 4) * 11 + About(3));
+        Add(Blurred(4, Repeat(9, Ray)));
+    }
 
     protected void Aurora(double y, string color) => Add(Repeat((int)Width / 5, i =>
         Rect(i * 5, y + Math.Sin(i / 17.0 + y) * 42 - i * 0.4 + About(4), 7, Any(110, 130),
@@ -32,7 +38,8 @@ public abstract partial class Scenery
     protected void Lightning(double x, double top, double bottom)
     {
         var bolt = Through(Sampled(9, t => (x + About(26), top + (bottom - top) * t)));
-        Add(Glow(x, (top + bottom) / 2, 110, (bottom - top) * 0.7, "#c9c4ff", 0.4) + Faded(0.4, Line(bolt, "#b9b0ff", 9)) + Line(bolt, "#fff", 2.6));
+        Add(Glow(x, (top + bottom) / 2, 110, (bottom - top) * 0.7, "#c9c4ff", 0.4)
+            + Faded(0.4, Line(bolt, "#b9b0ff", 9)) + Line(bolt, "#fff", 2.6));
     }
 
     protected void Fog(double y, double depth = 90, double opacity = 0.9) => Add(Glow(Width / 2, y, Width, depth, Air.Haze, opacity));
@@ -55,13 +62,15 @@ public abstract partial class Scenery
             edge += $"A{span * 0.58:0.#} {span * 0.45:0.#} 0 0 1 {x:0.#} {foot:0.#}";
             if (span > size * 1.3) curls += Place(x, foot, Line("M0 0C4 14-8 24-18 18C-25 12-18 4-12 9", shade, 1.4), size / 46);
         }
-        Add(Shape(edge + $"V{y + size * 5}Z", Between(y - size, y + size * 5, (0, lit), (0.2, lit, 0.95), (0.5, shade, 0.85), (1, shade, 0)))
+        Add(Shape(edge + $"V{y + size * 5}Z",
+            Between(y - size, y + size * 5, (0, lit), (0.2, lit, 0.95), (0.5, shade, 0.85), (1, shade, 0)))
             + Line(edge, Between(y, y + size * 1.5, (0, shade), (1, shade, 0)), 1.4) + curls);
     }
 
     /// <summary>Fireflies, embers or sparks of spirit.</summary>
     protected void Motes(int count, string color) => Add(Repeat(count, _ =>
-        Place(Any(0, Width), Any(Height * 0.15, Height), Glow(0, 0, 9, 9, color, 0.55) + Circle(0, 0, 1.8, Light(color, 0.6)), Any(0.5, 1.4))));
+        Place(Any(0, Width), Any(Height * 0.15, Height), Glow(0, 0, 9, 9, color, 0.55)
+            + Circle(0, 0, 1.8, Light(color, 0.6)), Any(0.5, 1.4))));
 
     /// <summary>Petals, leaves or snow in the air.</summary>
     protected void Flurry(int count, string color) =>

@@ -21,7 +21,7 @@ public abstract partial class Scenery
     protected double Height => View.Height;
 
     public static Picture Backdrop<T>(string path, Box view, Climate air, Action<T> paint) where T : Scenery, new() =>
-        new(path, view, view.Width / 2, () => Painted(path, view, air, paint) + PaperGrain(view), Quality: 84);
+        new(path, view, view.Width / 2, () => Painted(path, view, air, paint), Quality: 84);
 
     public static Picture Sprite<T>(string path, Box view, double units, Action<T> paint) where T : Scenery, new() =>
         new(path, view, units, () => Painted(path, view, Climate.Morning, paint));
@@ -40,13 +40,15 @@ public abstract partial class Scenery
     /// <summary>Strews things over the ground between two heights, larger the nearer they stand.</summary>
     protected void Scatter(int count, double top, double bottom, double size, params Func<string>[] things)
     {
-        var spots = Enumerable.Range(0, count * 8)
-            .Select(_ => (X: Any(-10, Width + 10), Y: Any(top, bottom)))
-            .Where(spot => IsFree(spot.X, spot.Y) && IsFree(spot.X, spot.Y - 50 * size * Nearness(spot.Y)))
-            .Take(count)
-            .OrderBy(spot => spot.Y)
-            .ToList();
-        foreach (var (x, y) in spots)
+        List<(double X, double Y)> spots = [];
+        for (var tries = count * 20; tries > 0 && spots.Count < count; tries--)
+        {
+            var (x, y) = (Any(-10, Width + 10), Any(top, bottom));
+            var bulk = 50 * size * Nearness(y);
+            var crowded = spots.Any(spot => double.Hypot(spot.X - x, spot.Y - y) < bulk * 0.85);
+            if (!crowded && IsFree(x, y) && IsFree(x, y - bulk)) spots.Add((x, y));
+        }
+        foreach (var (x, y) in spots.OrderBy(spot => spot.Y))
         {
             Put(x, y, things[random.Next(things.Length)](), size * Nearness(y) * Any(0.8, 1.2), flip: random.Next(2) == 0);
         }
@@ -103,13 +105,5 @@ public abstract partial class Scenery
         sheet.random = new Random(path.Aggregate(7, (seed, letter) => (seed * 31 + letter) % 1000003));
         paint(scenery);
         return sheet.painted.ToString();
-    }
-
-    static string PaperGrain(Box view)
-    {
-        var fibres = Define("filter", "x=\"0\" y=\"0\" width=\"1\" height=\"1\"",
-            "<feTurbulence type=\"fractalNoise\" baseFrequency=\".35\" numOctaves=\"1\"/>"
-            + "<feColorMatrix values=\"0 0 0 0 .04 0 0 0 0 .03 0 0 0 0 .01 .17 0 0 0 -.06\"/>");
-        return $"<g filter=\"{fibres}\">{Rect(0, 0, view.Width, view.Height, Ink)}</g>";
     }
 }
