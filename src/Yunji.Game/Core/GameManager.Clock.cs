@@ -23,14 +23,14 @@ public partial class GameManager
     {
         if (!Platform.Current.Http.Reachable)
         {
-            ShowDialog("请连接网络！", closeable: false);
+            Block("请连接网络！");
             return;
         }
         var asked = Util.UnixNow;
         if (now > asked - TrustedSeconds && now < asked + TrustedSeconds && Util.DayKey(Util.FromUnix(now)) == Util.Today) return;
         now = 0;
         HttpUtil.Get<long>(this, "/public/now", serverTime => CompareClocks(asked, serverTime),
-            _ => ShowDialog("连接服务器异常，请尝试重新进入游戏！", Stage.Host.Quit, closeable: false));
+            _ => Block("连接服务器异常，请尝试重新进入游戏！", Stage.Host.Quit));
     }
 
     void CompareClocks(long deviceTime, long serverTime)
@@ -41,6 +41,6 @@ public partial class GameManager
             return;
         }
         Util.SetStore("cheatCount", Util.GetStore<int>("cheatCount") + 1);
-        ShowDialog("检测到系统时间异常！", Stage.Host.Quit, closeable: false);
+        Block("检测到系统时间异常！", Stage.Host.Quit);
     }
 }

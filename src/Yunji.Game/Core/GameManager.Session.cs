@@ -11,6 +11,7 @@ public partial class GameManager
     public readonly ChatSystem chat = new();
 
     bool initFlag;
+    Dialog? blocker;
 
     /// <summary>Makes the hub unless there is one. False when nobody is signed in.</summary>
     public static bool Ensure()
@@ -32,19 +33,38 @@ public partial class GameManager
         Check();
         Node.Attach(redPointSystem);
         Node.Attach(guideHandler);
+        Node.Attach(syncData);
         Node.Attach(adSystem);
         Node.Attach(chat);
         Stage.Sound.MusicVolume = Setting.Load().musicVolume;
         PlayCalmMusic();
         Listen(Stage.SceneLoaded, OnSceneLoaded);
         Listen(Stage.FocusChanged, OnApplicationFocus);
+        Listen(Stage.Paused, () => syncData.Sync());
         Listen(Stage.Quitting, OnApplicationQuit);
+        CheckVersion();
+        if (onlineFlag) Run(FirstSteps());
+    }
+
+    IEnumerable<Wait> FirstSteps()
+    {
+        yield return 2;
+        yield return 2;
+        SyncData();
     }
 
     void OnSceneLoaded(string scene)
     {
+        if (blocker is { Destroyed: true }) Block(blocker.content, blocker.submitAction, blocker.submitText);
         if (scene == "Combat") Stage.Sound.PlayMusic(CombatMusic);
         else if (Stage.Sound.Music == CombatMusic) PlayCalmMusic();
+    }
+
+    /// <summary>Stops play behind a dialog that cannot be closed, and that follows the player into any other scene.</summary>
+    void Block(string content, Action? action = null, string caption = "确定")
+    {
+        blocker?.Close();
+        blocker = new Dialog { content = content, submitAction = action, submitText = caption, closeable = false }.Open();
     }
 
     void PlayCalmMusic() => Stage.Sound.PlayMusic("SoundEffect/Bg" + Stage.Cosmetic.Next(1, 4));

@@ -27,4 +27,12 @@ public sealed class UserInfo
     public Avatar? GetAvatar() => Util.FromJsonOrDefault<Avatar>(avatar);
 
     public UserInfo Copy() => (UserInfo)MemberwiseClone();
+
+    /// <summary>A copy that lets nobody into the account.</summary>
+    public UserInfo WithoutSecrets()
+    {
+        var copy = Copy();
+        copy.password = copy.token = copy.openId = "";
+        return copy;
+    }
 }

@@ -2,6 +2,9 @@ namespace Yunji.Game;
 
 public static partial class Util
 {
+    /// <summary>Set from a sign-out until a role is chosen. Meanwhile the local save may be stale, so nothing is uploaded.</summary>
+    public static bool logoutFlag { get => GetStore<bool>("logoutFlag"); set => SetStore("logoutFlag", value); }
+
     /// <summary>The caller's own copy of the stored account, or a fresh one that is not stored.</summary>
     public static UserInfo GetUserInfo() => Store.Account?.Copy() ?? new UserInfo { deviceId = RandomID() };
 
@@ -10,7 +13,7 @@ public static partial class Util
     /// <summary>Ends the session and returns to the sign-in scene. The role's id and its save stay.</summary>
     public static void Logout()
     {
-        SetStore("logoutFlag", true);
+        logoutFlag = true;
         var userInfo = GetUserInfo();
         userInfo.username = userInfo.password = userInfo.token = "";
         SetUserInfo(userInfo);

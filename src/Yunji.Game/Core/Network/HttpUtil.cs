@@ -6,7 +6,7 @@ namespace Yunji.Game;
 /// </summary>
 public static class HttpUtil
 {
-    const int SessionEnded = 401;
+    const int SessionEnded = 401, NotFound = 404;
 
     public static string baseUrl => Common.Current.remoteUrl + "/ys";
 
@@ -21,6 +21,10 @@ public static class HttpUtil
         Send(owner, call, success, fail);
     }
 
+    /// <summary>Fetches a full address. With <paramref name="missing"/>, nothing being there is no failure.</summary>
+    public static void Download<T>(StepOwner owner, string link, Action<T?> success, Action<string> fail, Action? missing) =>
+        Send(owner, new HttpCall(HttpMethod.Get, link), success, fail, missing);
+
     static HttpCall ToServer(HttpMethod method, string path) => SetToken(new HttpCall(method, baseUrl + path));
 
     static HttpCall SetToken(HttpCall call)
@@ -29,10 +33,12 @@ public static class HttpUtil
         return call;
     }
 
-    static void Send<T>(StepOwner owner, HttpCall call, Action<T?>? success, Action<string>? fail) =>
+    static void Send<T>(StepOwner owner, HttpCall call, Action<T?>? success, Action<string>? fail, Action? missing = null) =>
         Platform.Current.Http.Send(call, reply =>
         {
-            if (!owner.Destroyed) HandleResult(call, reply, success, fail);
+            if (owner.Destroyed) return;
+            if (reply.Status == NotFound && missing is not null) missing();
+            else HandleResult(call, reply, success, fail);
         });
 
     static void HandleResult<T>(HttpCall call, HttpReply reply, Action<T?>? success, Action<string>? fail)

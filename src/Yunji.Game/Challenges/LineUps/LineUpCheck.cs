@@ -1,0 +1,87 @@
+namespace Yunji.Game;
+
+/// <summary>Another player's line-up may hold anything. The limits lie far beyond what play can reach, and within what battle can count.</summary>
+static class LineUpCheck
+{
+    const int MostLevel = 1000, MostCount = 100, MostElixirs = 2000, MostStars = 10_000, LongestName = 24;
+    const float MostBaseValue = 1e9f, MostRatio = 1000;
+
+    public static bool IsSound(HeroInfo?[] team, Attr bonus)
+    {
+        var members = team.OfType<HeroInfo>().ToList();
+        var disciples = team.Take(MyHero.PetSlot).OfType<HeroInfo>().ToList();
+        return team.Length <= MyHero.PetSlot + 1
+            && disciples.Count > 0 && !disciples.Any(hero => hero.isPet)
+            && team.ElementAtOrDefault(MyHero.PetSlot) is null or { isPet: true }
+            && members.DistinctBy(hero => hero.id).Count() == members.Count
+            && IsSound(bonus) && members.All(IsSound)
+            && disciples.All(hero => hero.initAttr.health > 0 && hero.GetPanelAttr(bonus, team) is var attr && IsSound(attr) && attr.health > 0);
+    }
+
+    /// <summary>Makes the texts and pictures of a sound record fit to show.</summary>
+    public static void Tidy(HeroInfo hero)
+    {
+        TidyTexts(hero);
+        hero.icon = "";
+        foreach (var book in hero.skills.Concat<Book>(hero.talents).Concat(hero.talentStates))
+        {
+            TidyTexts(book);
+            book.icon = book is Skill ? "Icons/Common/Skill" : "Icons/Common/Talent";
+            if (book.cover is not null) book.cover = Shipped(book.cover) ?? "Icons/Skill/0";
+        }
+        foreach (var piece in hero.equipments.OfType<Equipment>())
+        {
+            TidyTexts(piece);
+            piece.icon = Shipped(piece.icon) ?? $"Icons/Equipment/{piece.type}/0";
+            if (piece.author is not null) piece.author = Plain(piece.author);
+        }
+    }
+
+    static bool IsSound(HeroInfo hero) =>
+        Enum.IsDefined(hero.type) && Enum.IsDefined(hero.fiveElement) && Enum.IsDefined(hero.monsterType)
+        && Within(hero.level, 1, MostLevel) && Within(hero.star, 0, MostCount) && Within(hero.loyaltyLevel, 0, MostLevel)
+        && IsRatio(hero.aptitude) && IsSound(hero.initAttr)
+        && hero.skills.Count + hero.talents.Count + hero.talentStates.Count + hero.additions.Count <= MostCount
+        && hero.skills.All(IsSound) && hero.talents.All(IsSound) && hero.talentStates.All(IsSound)
+        && hero.additions.All(talent => Enum.IsDefined(talent.type) && Within(talent.count, 0, MostLevel))
+        && hero.elixirUses.Count <= MostElixirs && hero.elixirUses.All(IsSound)
+        && hero.equipments.OfType<Equipment>().All(IsSound);
+
+    static bool IsSound(ElixirUse use) => Enum.IsDefined(use.type) && Enum.IsDefined(use.stateType) && Within(use.level, 0, MostCount);
+
+    static bool IsSound(Equipment piece) =>
+        Enum.IsDefined(piece.type) && Enum.IsDefined(piece.fiveElement) && Enum.IsDefined(piece.eightTrigrams)
+        && Within(piece.star, 0, MostStars) && IsSound(piece.attr);
+
+    static bool IsSound(Attr attr) =>
+        Attr.Fields.All(stat => AttrUtil.IsBaseAttr(stat) ? Within(attr[stat], 0, MostBaseValue) : IsRatio(attr[stat]));
+
+    static bool IsSound(Book book) => Within(book.star, 0, MostStars) && (book is not BaseScope scope || HasSoundReach(scope)) && book switch
+    {
+        Skill skill => Enum.IsDefined(skill.type) && Within(skill.cooldown, 0, MostCount)
+            && IsRatio(skill.ignoreDefense) && IsRatio(skill.arcaneValue)
+            && skill.states.Count + skill.arcaneStates.Count <= MostCount && skill.states.All(IsSound) && skill.arcaneStates.All(IsSound),
+        State state => Enum.IsDefined(state.type) && Enum.IsDefined(state.scopeAttr) && IsRatio(state.probability)
+            && Within(state.addTimes, 0, MostCount) && Within(state.maxAddTimes, 0, MostCount),
+        AddStateTalent talent => IsSound(talent.state),
+        NormalAttackTalent talent => IsSound(talent.scope),
+        Talent talent => Within(talent.power, 0, MostRatio * PowerConfig.per),
+        _ => true,
+    };
+
+    static bool HasSoundReach(BaseScope scope) =>
+        Enum.IsDefined(scope.scopeUnit) && Enum.IsDefined(scope.singleType) && Enum.IsDefined(scope.fiveElement)
+        && Within(scope.randomNum, 0, MostCount) && IsRatio(scope.value);
+
+    static bool IsRatio(float value) => Within(value, -MostRatio, MostRatio);
+
+    static bool Within(float value, float least, float most) => value >= least && value <= most;
+
+    static void TidyTexts(InventoryItemDetail item) =>
+        (item.name, item.alias, item.desc, item.quality) = (Plain(item.name), Plain(item.alias), "", Math.Clamp(item.quality, 0, 4));
+
+    // These names are built into many coloured texts, so they lose the power to open a tag.
+    static string Plain(string text) => string.Concat(text.Replace('<', '＜').ReplaceLineEndings(" ").EnumerateRunes().Take(LongestName));
+
+    static string? Shipped(string path) => path.StartsWith("Icons/", StringComparison.Ordinal) && Stage.Current.Resources.Has(path) ? path : null;
+}

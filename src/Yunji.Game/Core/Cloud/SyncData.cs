@@ -1,0 +1,106 @@
+namespace Yunji.Game;
+
+/// <summary>The cloud save: one object for each role, holding all that the role has stored.</summary>
+public sealed class SyncData : Component
+{
+    const string KeptName = "stsData";
+    const int RenewalSeconds = 7200;
+    const float FailureSeconds = 0.5f;
+
+    static readonly TimeSpan LinkLife = TimeSpan.FromMinutes(10);
+
+    IObjectClient? client;
+    bool loading;
+
+    /// <summary>Uploads the store as it is now. A signed-out role uploads nothing, which counts as done.</summary>
+    public void Sync(Action<bool>? callback = null)
+    {
+        Util.FlushStore();
+        if (client is null) GetSts();
+        if (client is null || Util.logoutFlag)
+        {
+            callback?.Invoke(client is not null);
+            return;
+        }
+        var role = Util.GetUserInfo();
+        var content = Util.ToJson(new ResData<Dictionary<string, string>> { data = Util.GetUserGameData() });
+        client.Put(Common.Current.bucketName, ObjectName(role.area, role.id, role.username), content, result =>
+        {
+            Stage.Log(result.Succeeded ? $"Put object succeeded, ETag: {result.ETag} " : $"Put object failed, {result.Error}");
+            if (Destroyed) return;
+            // Credentials lapse while the computer sleeps; fresh ones let the next try through.
+            if (!result.Succeeded) GetSts();
+            callback?.Invoke(result.Succeeded);
+        });
+    }
+
+    /// <summary>Downloads a role's copy behind the loading overlay.</summary>
+    /// <param name="missing">Runs when the role has never uploaded one. Without it that is a failure like any other.</param>
+    public void GetUserData(int area, int userId, string username, Action<Dictionary<string, string?>>? callback, Action? missing = null)
+    {
+        if (loading) return;
+        loading = true;
+        gm.ShowLoading();
+        if (client is null)
+        {
+            FailDownload("no storage credentials yet");
+            return;
+        }
+        var link = client.Link(Common.Current.bucketName, ObjectName(area, userId, username), LinkLife);
+        HttpUtil.Download<Dictionary<string, string?>>(this, link, copy => Finish(() => callback?.Invoke(copy ?? [])), FailDownload,
+            missing is null ? null : () => Finish(missing));
+    }
+
+    protected override void Start()
+    {
+        var kept = Util.FromJsonOrDefault<KeptSts>(Platform.Current.Secrets[KeptName]);
+        var sts = kept?.username == Util.GetUserInfo().username ? kept.sts : null;
+        var secondsLeft = sts is null ? 0 : sts.Expiration.ToUnixTimeSeconds() - RenewalSeconds - Util.UnixNow;
+        if (secondsLeft > 0) InitClient(sts!);
+        else GetSts();
+        Run(RefreshToken(secondsLeft > 0 ? secondsLeft : RenewalSeconds));
+    }
+
+    static string ObjectName(int area, int userId, string username) => $"{area}/{userId}_{username}.txt";
+
+    IEnumerable<Wait> RefreshToken(double firstWait)
+    {
+        yield return firstWait;
+        GetSts();
+        Every(RenewalSeconds, GetSts);
+    }
+
+    void GetSts()
+    {
+        if (!onlineFlag) return;
+        HttpUtil.Get<Sts>(this, "/oss/sts", sts =>
+        {
+            if (sts is null) return;
+            InitClient(sts);
+            Platform.Current.Secrets[KeptName] = Util.ToJson(new KeptSts { username = Util.GetUserInfo().username, sts = sts });
+        });
+    }
+
+    void InitClient(Sts sts) =>
+        client = Platform.Current.ObjectStore.Connect(Common.Current.endPoint, sts.AccessKeyId, sts.AccessKeySecret, sts.SecurityToken);
+
+    void Finish(Action then)
+    {
+        HideLoading();
+        then();
+    }
+
+    void FailDownload(string error)
+    {
+        Stage.Log("Failed with error info: " + error);
+        gm.ShowMsg("获取用户信息失败");
+        After(FailureSeconds, HideLoading);
+        GetSts();
+    }
+
+    void HideLoading()
+    {
+        loading = false;
+        gm.HideLoading();
+    }
+}
