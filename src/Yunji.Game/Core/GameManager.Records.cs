@@ -10,6 +10,7 @@ public partial class GameManager
     public readonly Email email = new();
     public readonly LiveSkillTask liveSkillTask = new();
     public readonly MyAssetTask myAssetTask = new();
+    public readonly InvadeSystem invadeSystem = new();
     public MyAsset myAsset = new();
     public GameProgress gameProgress = new();
 
@@ -25,6 +26,7 @@ public partial class GameManager
         email.Init();
         Node.Attach(liveSkillTask);
         Node.Attach(myAssetTask);
+        Node.Attach(invadeSystem);
         Every(TroublePollSeconds, ReportStorageTrouble);
     }
 
