@@ -22,11 +22,11 @@ public sealed partial class Script(Driver game, TextWriter output)
 
     void Do(string line)
     {
+        if (line == "") return;
         var words = Word().Matches(line);
         string From(int word) => line[words[word].Index..];
         Action step = words.Select(word => word.Value).ToArray() switch
         {
-            [] => () => { },
             ["newgame"] => () => game.PlayOpening(),
             ["tap", var target] => () => game.Tap(target),
             ["hold", var target] => () => game.Hold(target),
