@@ -24,6 +24,7 @@ public partial class GameManager
         myHero.Init();
         myPet.Init();
         email.Init();
+        liveSkillTask.Init();
         Node.Attach(liveSkillTask);
         Node.Attach(myAssetTask);
         Node.Attach(invadeSystem);

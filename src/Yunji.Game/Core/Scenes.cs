@@ -8,6 +8,7 @@ public static class Scenes
     static readonly Dictionary<string, Func<View>> SignedIn = new()
     {
         ["Home"] = () => new Home(),
+        ["Trial"] = () => new Trial(),
         ["Follower"] = () => new Follower(),
     };
 

@@ -13,5 +13,9 @@ public class InventoryItem : BaseEntity
     public static List<InventoryItem> ReadList(string? json) =>
         [.. Util.FromJsonOrDefault<List<InventoryItem?>>(json)?.OfType<InventoryItem>().Where(item => item.detail is not null) ?? []];
 
+    /// <summary>One new entry for each id, with the counts added, in the order of first appearance.</summary>
+    public static List<InventoryItem> Merge(IEnumerable<InventoryItem> items) =>
+        [.. items.GroupBy(item => item.id).Select(same => gm.myInventory.BuildItem(same.First().detail, same.Sum(item => item.count)))];
+
     public T? GetDetail<T>() where T : InventoryItemDetail => detail as T;
 }

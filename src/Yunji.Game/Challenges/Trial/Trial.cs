@@ -1,0 +1,40 @@
+namespace Yunji.Game;
+
+/// <summary>The trial grounds: the way to every challenge beside the adventure, to travel and to the resource area.</summary>
+public sealed class Trial : View
+{
+    protected override Node Template() => Scene("Trial",
+        Stack("Main",
+            Backdrop("Scenes/Trial"),
+            Entrance("BossChallenge", "幻境挑战", (40, 150, 100, 95), (152, 156), ShowBossChallenge),
+            Entrance("Tower", "镇妖塔", (240, 105, 80, 160), (226, 160)),
+            Entrance("Challenge", "十境试炼", (30, 318, 130, 80), (172, 312), ShowChallenge),
+            onlineFlag ? Entrance("Arena", "斗神坛", (210, 345, 135, 80), (354, 315)) : null,
+            Entrance("ResourceArea", "资源区", (28, 462, 135, 78), (175, 465)),
+            Entrance("Travel", "游历", (215, 470, 140, 85), (352, 458), ShowTravel)).Cover(),
+        new MyAssetPrefab().Build(),
+        new Nav().Build());
+
+    protected override void Start() => gm.redPointSystem.Init();
+
+    static void ShowChallenge()
+    {
+    }
+
+    static void ShowBossChallenge()
+    {
+    }
+
+    static void ShowTravel()
+    {
+    }
+
+    /// <summary>A place that needs a trusted clock. Without a popup to open, it loads the scene of its name.</summary>
+    Button Entrance(string name, string caption, (float, float, float, float) area, (float, float) tag, Action? open = null) =>
+        Place(name, caption, area, tag, () =>
+        {
+            if (!gm.CheckTime()) return;
+            if (open is null) Stage.LoadScene(name);
+            else open();
+        });
+}
