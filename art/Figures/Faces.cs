@@ -62,7 +62,8 @@ public static class Faces
     static string Rouge => Shape("M-4.5 0Q-2-2.6 0-1.2Q2-2.6 4.5 0Q0 5-4.5 0Z", "#d93a4c");
     static string Fang => Flat("M1 1L3.5 5.5L5-.5Z", "#ffffff", 0.8) + Smirk;
 
-    static string Freckles => Mirrored(Circle(19, 12, 0.9, "#b9714a") + Circle(23.5, 10.5, 0.9, "#b9714a") + Circle(26, 14, 0.9, "#b9714a"));
+    static string Freckles => Mirrored(Circle(19, 12, 0.9, "#b9714a") + Circle(23.5, 10.5, 0.9, "#b9714a")
+        + Circle(26, 14, 0.9, "#b9714a"));
     static string Scar => Line("M-24-13L-19 15M-24 11l7-1.5", "#b4524e", 1.7);
     static string Plaster => Place(24, 13, Rect(-6, -2.5, 12, 5, Ivory, Outline, 0.8, 1) + Crease("M-2-2v4M2-2v4", 0.7), turn: -20);
     static string WarPaint => Mirrored(Shape("M16 10L34 6L33 10ZM19 15L31 13L29 17Z", "#b5284a"));

@@ -13,7 +13,7 @@ public sealed class FigureAlbum : IAlbum
         return [.. cutouts, new CutoutIndex("Figures/Layers", cutouts)];
     }
 
-    public static List<Cutout> Cutouts() =>
+    static List<Cutout> Cutouts() =>
     [
         .. Anatomy()
             .Concat(Faces.Male.SelectMany((face, i) => Layers($"Face/Male/{i}", face)))
@@ -28,7 +28,7 @@ public sealed class FigureAlbum : IAlbum
     static Cutout[] Anatomy() =>
     [
         new("Figures/Shadow", Glow(0, -2, 46, 9, "#000000", 0.55)),
-        new("Figures/Seal", Small("M-13-13H13V13H-13Z", "#b8402f") + Rect(-11, -11, 22, 22, "none", "#f3d58c", 0.9)),
+        new("Figures/Seal", Rect(-11.5, -11.5, 23, 23, Cinnabar, Gold, 1.1, 5)),
         new("Figures/Head", Head()),
         new("Figures/RightLeg", Place(-10, 0, Leg())),
         new("Figures/LeftLeg", Place(9, 0, Leg())),

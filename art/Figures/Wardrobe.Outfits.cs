@@ -14,14 +14,16 @@ public static partial class Wardrobe
         WideSleeve("#3a78b0"), Sword("#2f4a5c"));
 
     static Outfit Boxer() => new("#e8863c", Cloth(TunicCut),
-        Hem(TunicCut, Sable) + CrossCollar(Sable) + Sash(Sable, -45) + Small("M8-44L6-22L12-24ZM10-44L21-26L24-32Z", Sable) + Bead(9, -44, 3.4, Sable),
+        Hem(TunicCut, Sable) + CrossCollar(Sable) + Sash(Sable, -45) + Small("M8-44L6-22L12-24ZM10-44L21-26L24-32Z", Sable)
+            + Bead(9, -44, 3.4, Sable),
         TightSleeve("#efe6d2"), Band("M-62-96L44-12", "#b0382c", 4) + Band("M-62-96l9 7M44-12l-9-7", Brass, 5));
 
     static Outfit Taoist() => new("#f0cb58", Cloth(RobeCut),
         Small("M-7-74H11L14-6H-10Z", Ivory) + Band("M-10-74L-11-8M13-74L15-8", Sable, 4) + Taiji(2, -47, 1.15)
         + Line("M-4-30H8M-4-25H0M4-25H8M-4-20H8", Sable, 2),
         WideSleeve(Sable),
-        Band("M-20-44L-54-88", Leather, 3) + Small("M-53-90C-72-98-74-66-66-44L-63-52L-58-42C-62-60-56-74-53-90Z", Ivory) + Bead(-54, -89, 3.2, Brass));
+        Band("M-20-44L-54-88", Leather, 3) + Small("M-53-90C-72-98-74-66-66-44L-63-52L-58-42C-62-60-56-74-53-90Z", Ivory)
+            + Bead(-54, -89, 3.2, Brass));
 
     static Outfit General() => new("#5478a8", Cloth(CoatCut),
         Mirrored(Scales("M5-44H21L28-23Q18-18 9-22Z", Steel)) + Scales("M-15-72H15L19-48H-19Z", Steel) + Sash(Leather)
@@ -31,7 +33,8 @@ public static partial class Wardrobe
         + Cape("#b8342c"));
 
     static Outfit Poet() => new("#9fd2bc", Cloth(GownCut),
-        Small("M-6-74H10L15-4Q2-2-11-4Z", Ivory) + CrossCollar("#2f7a66") + Band("M-18-48Q0-44 18-48M4-46q-3 12 0 22M4-46q5 8 4 16", "#2f7a66", 1.6)
+        Small("M-6-74H10L15-4Q2-2-11-4Z", Ivory) + CrossCollar("#2f7a66") + Band("M-18-48Q0-44 18-48M4-46q-3 12 0 22M4-46q5 8 4 16",
+            "#2f7a66", 1.6)
         + Line("M-26-9L-18-34M24-9L19-28", "#2f6a50", 1.2)
         + Shape("M-21-24q-8-2-9 4ZM-21-24q6 0 7 8ZM-24-15q-7-3-10 3ZM21-20q6 0 7 7ZM21-20q-5 2-5 9Z", "#2f6a50", "#2f6a50"),
         WideSleeve(Ivory),
@@ -70,7 +73,8 @@ public static partial class Wardrobe
         + Rect(-19, -34, 9, 8, "#d8bc84", Outline, 0.9) + Gourd(9, -30, 0.85),
         TightSleeve("#a88458"),
         Small("M-48-76Q-66-84-66-100Q-50-96-48-76ZM-50-76Q-66-70-72-82Q-58-86-50-76Z", "#6cb858") + Blossom(-52, -86, 0.7, "#ff9ab0")
-        + Solid("M-56-76H-14V-34H-48Z", "#c89c58", Crease("M-56-66H0M-56-56H0M-56-46H0M-46-76l4 42M-36-76l2 42")) + Band("M-57-76H-14", Leather, 3));
+        + Solid("M-56-76H-14V-34H-48Z", "#c89c58", Crease("M-56-66H0M-56-56H0M-56-46H0M-46-76l4 42M-36-76l2 42"))
+        + Band("M-57-76H-14", Leather, 3));
 
     static Outfit Maiden() => new("#f9bccb", Cloth(GownCut),
         Hem(GownCut, "#fff0f0", Blossom(-20, -18, 0.55, Ivory) + Blossom(21, -17, 0.5, Ivory) + Blossom(-11, -31, 0.4, Ivory))
@@ -79,12 +83,15 @@ public static partial class Wardrobe
 
     static Outfit Fairy() => new("#b4dcf4", Cloth(GownCut),
         Faded(0.75, Mirrored(Small("M2-56H15Q20-34 31-20Q12-18 2-56Z", "#ffffff"))) + Scroll(2, -13, "#ffffff")
-        + Small("M-14-67Q2-70 15-67L16-57H-16Z", Ivory, Scroll(1, -62, "#58a8d8")) + Band("M-16-56H16", "#4a88cc", 2.4) + Bow(-56, "#4a88cc"),
+        + Small("M-14-67Q2-70 15-67L16-57H-16Z", Ivory, Scroll(1, -62, "#58a8d8")) + Band("M-16-56H16", "#4a88cc", 2.4)
+        + Bow(-56, "#4a88cc"),
         PetalSleeve("#ffffff"),
-        Faded(0.9, Band("M-30-50C-84-60-70-130-46-140M30-50C80-60 70-120 48-134M-30-50Q-58-40-52-24T-66-8M30-50Q56-42 50-26T64-12", "#c8f4ec", 4.5)));
+        Faded(0.9, Band("M-30-50C-84-60-70-130-46-140M30-50C80-60 70-120 48-134M-30-50Q-58-40-52-24T-66-8M30-50Q56-42 50-26T64-12",
+            "#c8f4ec", 4.5)));
 
     static Outfit Heroine() => new("#dc4a44", Cloth(CoatCut),
-        Hem(CoatCut, Brass) + CrossCollar(Ivory) + Small("M-18-55H18L21-42Q0-38-21-42Z", Sable, Line("M-3-53l9 5-9 5M6-53l-9 5 9 5", Brass, 1))
+        Hem(CoatCut, Brass) + CrossCollar(Ivory) + Small("M-18-55H18L21-42Q0-38-21-42Z", Sable, Line("M-3-53l9 5-9 5M6-53l-9 5 9 5",
+            Brass, 1))
         + Pendant(-13), TightSleeve(Sable, Small("M-6-3Q4-10 10-1L12 6Q2 2-7 6Z", Steel)), Sword("#efe6d2"));
 
     static Outfit Empress() => new("#8c54b0", Cloth(GownCut),
@@ -92,16 +99,20 @@ public static partial class Wardrobe
         + Mirrored(Small("M0-72H18Q24-60 14-57Q6-58 0-68Z", "#58c0b0")) + Small("M-6-70H8Q10-58 1-53Q-8-58-6-70Z", Brass)
         + Bead(1, -62, 2.8, Scarlet) + Tassel(2, -42, Scarlet),
         WideSleeve(Brass),
-        Mirrored(Repeat(3, i => Place(0, -40, Small("M0 0Q-13-40 0-66Q13-40 0 0Z", "#f0b848", Bead(0, -52, 3.4, "#38a8a0")), turn: 58 + i * 23))));
+        Mirrored(Repeat(2, i => Place(8, -46,
+            Small("M0 0Q20 8 26 34Q44 38 50 50Q30 56 18 44Q10 22 0 0Z", "#f0b848", Bead(31, 44, 3.6, "#38a8a0")), 0.74 + i * 0.08, -26
+                + i * 24))));
 
     static Outfit Hillwoman() => new("#4868b4", Cloth(SkirtCut),
         Clipped(SkirtCut, Line("M-34-29Q0-19 34-29", Scarlet, 6) + Line("M-30-36Q0-28 30-36", Jade, 2)
             + Line("M-30-27l5-2 4 4 5-3 4 4 5-3 5 4 4-4 5 3 4-4 5 3 4-4 5 2", Brass, 1.2)) + Line(SkirtCut, Outline, 2) + Sash(Scarlet)
-        + Small("M-13-73Q2-60 15-73Q16-56 1-55Q-14-56-13-73Z", "#e8eef5") + Repeat(5, i => Bead(-13 + i * 7, -40 - Math.Abs(i - 2), 2.3, "#e8eef5")),
+        + Small("M-13-73Q2-60 15-73Q16-56 1-55Q-14-56-13-73Z", "#e8eef5") + Repeat(5, i => Bead(-13 + i * 7, -40 - Math.Abs(i - 2), 2.3,
+            "#e8eef5")),
         TightSleeve("#dfe6ee"), Band("M-56-72L34-28", "#78b858", 3.6) + Tassel(-52, -67, Scarlet));
 
     static Outfit SnowCloak() => new("#c4e4d0", Cloth(RobeCut),
-        Small(Fluff(0, -10, 31, 4.5, 18, 1.35), "#ffffff") + Sash("#e8a848") + Blossom(-12, -28, 0.55, Scarlet) + Blossom(13, -23, 0.45, Scarlet)
+        Small(Fluff(0, -10, 31, 4.5, 18, 1.35), "#ffffff") + Sash("#e8a848") + Blossom(-12, -28, 0.55, Scarlet)
+            + Blossom(13, -23, 0.45, Scarlet)
         + Line("M0-64L-5-46M2-64L8-42", Scarlet, 1.4) + Bead(-5, -45, 3.6, "#ffffff") + Bead(8, -40, 3.6, "#ffffff") + FurCollar("#ffffff"),
         WideSleeve("#ffffff") with { Trim = Place(-1, 30, Small(Fluff(0, 0, 13, 4, 10, 1.35), "#ffffff"), turn: -20) },
         Cape("#c83c48") + Band("M40-12Q22-6 6-12Q-12-4-26-10Q-40-6-54-14", "#ffffff", 4));

@@ -18,7 +18,8 @@ public static partial class Wardrobe
     const string GownCut = "M-14-76H14L16-52Q22-24 37-8Q28-2 18-5Q2 0-14-5Q-28-1-40-7Q-22-24-16-52Z";
     const string SkirtCut = "M-14-76H14L16-50Q26-38 32-25Q22-18 12-21Q0-16-12-21Q-22-18-32-25Q-26-38-16-50Z";
 
-    static string Cloth(string cut) => Solid(cut, Undyed, Crease("M-11-44Q-13-26-19-8M13-44Q15-26 20-8") + Faded(0.2, Oval(0, -74, 22, 8, Outline)));
+    static string Cloth(string cut) => Solid(cut, Undyed, Crease("M-11-44Q-13-26-19-8M13-44Q15-26 20-8")
+        + Faded(0.2, Oval(0, -74, 22, 8, Outline)));
 
     /// <summary>A border along the edge of a cut, below the waist.</summary>
     static string Hem(string cut, string color, string pattern = "") =>
@@ -37,7 +38,8 @@ public static partial class Wardrobe
     static string Bow(double y, string color) => Place(2, y,
         Mirrored(Small("M0 0Q6 12 4 28L10 25Q10 10 2 0Z", color) + Small("M0 0Q12-8 12 0T0 0Z", color)) + Bead(0, 0, 2.6, Brass));
 
-    static string Scroll(double x, double y, string color) => Place(x, y, Line("M-6 2Q-8-3-3-3Q-1-7 3-4Q8-4 6 1Q3 3 1 0M-6 2H2", color, 1.3));
+    static string Scroll(double x, double y, string color) =>
+        Place(x, y, Line("M-6 2Q-8-3-3-3Q-1-7 3-4Q8-4 6 1Q3 3 1 0M-6 2H2", color, 1.3));
 
     static string Scales(string cut, string color) => Small(cut, color,
         Repeat(48, i => Crease($"M{-28 + i % 8 * 7 + i / 8 % 2 * 3.5} {-66 + i / 8 * 7}q3.5 7 7 0", 1)));

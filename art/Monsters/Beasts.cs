@@ -12,7 +12,8 @@ public static class Beasts
         static string Rosette(double x, double y) => Place(x, y, Line("M-4 2A4.5 4.5 0 1 1 3 3", Rune, 1.8));
         return new Monster(
             Solid("M-56-46C-58-72-30-68-10-62C20-72 38-54 32-36Q26-20 4-22Q-16-28-34-22Q-54-24-56-46Z", Fur,
-                Rosette(-42, -52) + Rosette(-27, -48) + Rosette(-13, -44)) + Band("M0-56Q20-42 38-56", Rune, 3.5) + Bead(21, -44, 5, "#c070ff"),
+                Rosette(-42, -52) + Rosette(-27, -48) + Rosette(-13, -44)) + Band("M0-56Q20-42 38-56", Rune, 3.5)
+                    + Bead(21, -44, 5, "#c070ff"),
             (24, -84),
             mood => Ear(30, -28) + Ear(-24, -29)
                 + Solid("M-37-2C-38-42 40-42 41-2L45 8L39 10Q34 31 6 31Q-26 31-35 12L-42 9Z", Fur,
@@ -20,7 +21,8 @@ public static class Beasts
                 + Eyes(mood, "#70e878", y: -3, sly: true, scale: 1.12) + Oval(12, 18, 16, 10, "#85769c") + Mouth(mood, 12, 17)
                 + Nose(12, 11, Pink) + Line("M-6 16L-24 18M-5 20L-20 26M30 15L50 14M30 19L48 23", "#e8e0f4", 1))
         {
-            Tail = new(-52, -52, Band("M2 2C-28-2-22-28-10-40S-8-70-22-62", Fur, 8) + Line("M-21-19l7 3M-14-42l6 4", Rune, 2.2) + Bead(-22, -62, 5.5, Rune)),
+            Tail = new(-52, -52, Band("M2 2C-28-2-22-28-10-40S-8-70-22-62", Fur, 8) + Line("M-21-19l7 3M-14-42l6 4", Rune, 2.2)
+                + Bead(-22, -62, 5.5, Rune)),
         }.OnFours(Paw, Fur, "#85769c");
     }
 
@@ -51,11 +53,13 @@ public static class Beasts
         return new Monster(
             Crystal(-40, -78, 0.7, -40, Ice) + Crystal(-24, -88, 0.95, -18, Ice) + Crystal(-6, -92, 0.7, 0, Ice)
             + Solid("M-62-48C-62-100 10-112 30-76Q44-20 4-17H-34Q-62-20-62-48Z", Fur,
-                Small("M-70-56L-54-52L-50-62L-40-50L-34-62L-22-52L-16-66L30-70V-120H-70Z", Frost) + Crease("M-46-40l-3 6M-30-40l-3 6M-18-36l-3 6")),
+                Small("M-70-56L-54-52L-50-62L-40-50L-34-62L-22-52L-16-66L30-70V-120H-70Z", Frost)
+                    + Crease("M-46-40l-3 6M-30-40l-3 6M-18-36l-3 6")),
             (26, -64),
             mood => Solid("M18-28Q32-48 46-42Q46-24 34-16Z", Fur) + Solid(Fluff(0, 0, 38, 34, 13, 1.12), Fur)
                 + Solid("M-18-26Q-30-46-48-38Q-46-18-32-14Z", Fur, Shape("M-26-24Q-32-36-42-34Q-40-24-32-20Z", Pink))
-                + Small("M-14-26L-16-44L-6-38L0-54L8-40L18-46L20-26L10-29L5-19L-3-28Z", Frost) + Eyes(mood, "#58b8f0", y: -7, sly: true, scale: 0.9)
+                + Small("M-14-26L-16-44L-6-38L0-54L8-40L18-46L20-26L10-29L5-19L-3-28Z", Frost) + Eyes(mood, "#58b8f0", y: -7, sly: true,
+                    scale: 0.9)
                 + Mouth(mood, 15, 25, fangs: false) + Tusk(28, false) + Tusk(0, true) + Solid(Egg(16, 12, 16, 12), "#f0a8a0", depth: 2.5)
                 + Oval(11, 12, 2.6, 4.4, Throat) + Oval(23, 12, 2.4, 4.2, Throat))
         {
@@ -67,18 +71,22 @@ public static class Beasts
     {
         const string Fur = "#c89460", Dusk = "#5c4038";
         static string Quills(int count, double scale, string color) => Repeat(count, i => Place(-14, -42,
-            Small("M-6-20L-7-48L0-76L7-48L6-20Z", color, Rect(-9, -80, 18, 22, Bone) + Rect(-9, -58, 18, 5, "#e8883c")), scale, -104 + i * 128.0 / (count - 1)));
+            Small("M-6-20L-7-48L0-76L7-48L6-20Z", color, Rect(-9, -80, 18, 22, Bone) + Rect(-9, -58, 18, 5, "#e8883c")), scale, -104
+                + i * 128.0 / (count - 1)));
         return new Monster(
-            Quills(11, 1, Dusk) + Quills(10, 0.78, "#845838") + Solid(Egg(-10, -42, 42, 27), Fur, Oval(10, -22, 30, 14, Bone)) + Quills(8, 0.5, Dusk),
+            Quills(11, 1, Dusk) + Quills(10, 0.78, "#845838") + Solid(Egg(-10, -42, 42, 27), Fur, Oval(10, -22, 30, 14, Bone))
+                + Quills(8, 0.5, Dusk),
             (30, -58),
             mood => Repeat(5, i => Spike(-22 + i * 10, -20 - 7 * Math.Sin(i * 0.8), 1.5, -55 + i * 16, Dusk))
                 + Small(Egg(-27, -15, 9, 9), Fur, Circle(-26, -15, 4.5, Pink))
-                + Solid("M-31 0C-32-36 28-38 34-6Q38 4 45 8Q44 29 6 29Q-30 28-31 0Z", Fur, Shape("M-34 14Q-20-22 6-6Q24-24 50 4V34H-34Z", Bone))
+                + Solid("M-31 0C-32-36 28-38 34-6Q38 4 45 8Q44 29 6 29Q-30 28-31 0Z", Fur, Shape("M-34 14Q-20-22 6-6Q24-24 50 4V34H-34Z",
+                    Bone))
                 + Eyes(mood, "#8c5428", 6, -2, 15, scale: 0.9) + Cheeks(4, 12, 23)
-                + (mood == Mood.Calm ? Flat("M16 17H25V25H16Z", "#ffffff", 1.1) : "") + Mouth(mood, 20, 15, false, 0.85) + Nose(36, 8, scale: 1.25))
+                + (mood == Mood.Calm ? Flat("M16 17H25V25H16Z", "#ffffff", 1.1) : "") + Mouth(mood, 20, 15, false, 0.85)
+                + Nose(36, 8, scale: 1.25))
         {
-            FarLegs = Place(0, 0, Paw(-26, Dusk, Dusk) + Paw(40, Dusk, Dusk), 0.75),
-            NearLegs = Place(0, 0, Paw(-46, Fur, Dusk) + Paw(10, Fur, Dusk), 0.75),
+            FarLegs = Place(0, 0, Paw(-26, Dusk, Dusk) + Paw(26, Dusk, Dusk), 0.75),
+            NearLegs = Place(0, 0, Paw(-46, Fur, Dusk) + Paw(4, Fur, Dusk), 0.75),
         };
     }
 }

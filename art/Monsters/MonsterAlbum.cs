@@ -1,7 +1,6 @@
 namespace Yunji.Art;
 
-/// <summary>In the order of the game's head variants.</summary>
-public enum Mood { Calm, Enraged, Afflicted }
+public enum Mood { Calm, Enraged, Afflicted, Fallen }
 
 /// <summary>A part that swings about a point of the body. It is drawn about that point.</summary>
 public sealed record Limb(double X, double Y, string Drawing);
@@ -12,7 +11,8 @@ public sealed record Monster(string Body, (double X, double Y) HeadAt, Func<Mood
     public Limb? Tail { get; init; }
     public Limb? FarWing { get; init; }
     public Limb? NearWing { get; init; }
-    public Limb? Arm { get; init; }
+    public Limb? Paw { get; init; }
+    public Limb? Weapon { get; init; }
     public string FarLegs { get; init; } = "";
     public string NearLegs { get; init; } = "";
 }
@@ -35,7 +35,7 @@ public sealed class MonsterAlbum : IAlbum
         return [.. cutouts, new CutoutIndex("Monsters/Layers", cutouts)];
     }
 
-    public static List<Cutout> Cutouts() =>
+    static List<Cutout> Cutouts() =>
         [.. Kinds.SelectMany(kind => Layers($"Monsters/{kind.Kind}/", kind.Monster)).Where(cutout => cutout.Drawing != "")];
 
     static Cutout[] Layers(string folder, Monster monster) =>
@@ -47,8 +47,9 @@ public sealed class MonsterAlbum : IAlbum
         new(folder + "Trunk", monster.Body),
         new(folder + "NearLegs", monster.NearLegs),
         .. Enum.GetValues<Mood>().Select(mood =>
-            Jointed($"{folder}Head{(int)mood}", new(monster.HeadAt.X, monster.HeadAt.Y, monster.Head(mood) + Features.Temper(mood)))),
-        Jointed(folder + "Arm", monster.Arm),
+            Jointed($"{folder}Head{mood}", new(monster.HeadAt.X, monster.HeadAt.Y, monster.Head(mood) + Features.Temper(mood)))),
+        Jointed(folder + "Paw", monster.Paw),
+        Jointed(folder + "Weapon", monster.Weapon),
     ];
 
     static Cutout Jointed(string path, Limb? limb) =>

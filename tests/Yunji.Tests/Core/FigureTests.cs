@@ -9,7 +9,8 @@ public class FigureTests
     [InlineData(Gender.Female, 7, 4, 6)]
     public void EveryFaceHairAndSuitHasPicturesOfItsOwn(Gender gender, int faces, int hairs, int clothes)
     {
-        int Distinct(int count, Func<int, Avatar> avatar) => Enumerable.Range(0, count).Select(avatar).Select(PortraitOf).Distinct().Count();
+        int Distinct(int count, Func<int, Avatar> avatar) =>
+            Enumerable.Range(0, count).Select(avatar).Select(PortraitOf).Distinct().Count();
 
         Assert.Equal(faces, Distinct(faces, i => new(gender) { face = $"Face/{gender}/{i}" }));
         Assert.Equal(hairs, Distinct(hairs, i => new(gender) { hair = $"{i}" }));
@@ -21,7 +22,7 @@ public class FigureTests
     {
         var layers = TestGame.Assets.Paths.Where(path => path.Split('/') is ["Figures" or "Face" or "Monsters", .., not "Layers"]);
         Assert.All(layers, path => Assert.NotNull(Cutout.Find(path)));
-        Assert.All(from kind in Enum.GetValues<MonsterType>() from head in Enum.GetValues<MonsterHead>() select $"Monsters/{kind}/Head{(int)head}",
+        Assert.All(from kind in Enum.GetValues<MonsterType>() from head in Enum.GetValues<MonsterHead>() select $"Monsters/{kind}/Head{head}",
             path => Assert.True(TestGame.Assets.Has(path), path));
     }
 

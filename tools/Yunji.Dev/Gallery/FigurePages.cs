@@ -15,9 +15,11 @@ public sealed class FigurePages : IGalleryPages
         Sheet("portraits", 6, () => Enumerable.Range(0, 22).Select(DisciplePortrait).Concat(Kinds.Select(MonsterPortrait))),
         .. Enum.GetValues<MonsterHead>().Select(head => Sheet($"monsters-{head}", 4, () => Kinds.Select(kind => Monster(kind, 92, head)))),
         .. DiscipleMoves.All.Chunk(StripsOnAPage).Select((clips, page) =>
-            Sheet($"poses-{page + 1}", Moments.Length, () => clips.SelectMany((clip, row) => Strip(clip, () => Disciple((Gender)(row % 2), 70))))),
+            Sheet($"poses-{page + 1}", Moments.Length, () => clips.SelectMany((clip, row) => Strip(clip,
+                () => Disciple((Gender)(row % 2), 70))))),
         .. MonsterMoves.All.Select(clip =>
-            Sheet($"monster-pose-{clip.Name}", 4, () => Kinds.Select(kind => Posed(Monster(kind, 80), clip, clip.Name == Moves.Dead ? 1 : 0.5f)))),
+            Sheet($"monster-pose-{clip.Name}", 4, () => Kinds.Select(kind => Posed(Monster(kind, 80), clip,
+                clip.Name == Moves.Dead ? 1 : 0.5f)))),
     ];
 
     public static Node Disciple(Gender gender, float height) =>
@@ -32,17 +34,20 @@ public sealed class FigurePages : IGalleryPages
         var cells = figures.Select(figure => new Node("", figure)).ToList();
         var rows = (cells.Count + columns - 1) / columns;
         cells.ForEach(cell => cell.High((Stage.Height - 20) / rows));
-        Stage.Current.Keep(new Node("Figures", cells) { Flow = Flow.Grid, Columns = columns, Background = 0xFF3C5A62, Z = 9999 }.Cover().Pad(10));
+        Stage.Current.Keep(new Node("Figures", cells) { Flow = Flow.Grid, Columns = columns, Background = 0xFF3C5A62,
+            Z = 9999 }.Cover().Pad(10));
     }
 
     static Page Sheet(string name, int columns, Func<IEnumerable<Node>> figures) => new("figures/" + name, game =>
     {
         Spread(columns, figures());
         for (var frame = 0; frame < 180; frame++) game.Frame(TimeSpan.FromSeconds(1.0 / 60));
+        Stage.Current.TimeScale = 0;
     });
 
     public static Node DisciplePortrait(int index) =>
-        AvatarController.Portrait("", out var figure, 54).With(_ => figure.avatar = RandomAvatar((Gender)(index % 2)));
+        AvatarController.Portrait("", out var figure, 54,
+            round: index % 12 >= 6).With(_ => figure.avatar = RandomAvatar((Gender)(index % 2)));
 
     static Avatar RandomAvatar(Gender gender) => AvatarBuilder.GetAvatar(gender, "云中客");
 

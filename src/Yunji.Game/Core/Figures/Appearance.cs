@@ -11,7 +11,7 @@ sealed class Appearance
 {
     const string Shut = "_close";
 
-    static readonly SKColor FairSkin = 0xFFFFEADC, Slate = 0xFF666C84;
+    static readonly SKColor FairSkin = 0xFFFFE2CC, Slate = 0xFF666C84, InkHair = 0xFF3A374C, SilverHair = 0xFFEEE8F6;
 
     readonly string face, hair, clothes;
     readonly SKColor skinTint, hairTint, clothesTint, pantsTint;
@@ -22,10 +22,11 @@ sealed class Appearance
         face = Known(avatar.face, Shut) ?? $"Face/{gender}/0";
         hair = Known($"Figures/{gender}Hair{avatar.hair}", "/Front") ?? $"Figures/{gender}Hair0";
         clothes = Known($"Figures/{avatar.clothes}", "/Cloth") ?? $"Figures/{gender}Clothes0";
-        skinTint = Chosen(avatar.skinColor)?.Mix(FairSkin, 0.3f) ?? SKColors.White;
-        hairTint = Toned(Chosen(avatar.hairColor), 48, 20, 72) ?? SKColors.White;
+        skinTint = Chosen(avatar.skinColor)?.Mix(FairSkin, 0.42f) ?? SKColors.White;
+        hairTint = HairTint(avatar.hairColor);
         pantsTint = Toned(Chosen(avatar.pantsColor), 25, 32, 75) ?? Slate;
-        clothesTint = Toned(Chosen(avatar.clothesColor), 56, 38, 88) ?? Colors.Parse(Cutout.Find(clothes + "/Cloth")?.Dye) ?? SKColors.White;
+        clothesTint = Toned(Chosen(avatar.clothesColor), 48, 42, 92) ?? Colors.Parse(Cutout.Find(clothes
+            + "/Cloth")?.Dye) ?? SKColors.White;
     }
 
     public (string, SKColor) BackHair => (hair + "/Back", hairTint);
@@ -47,6 +48,16 @@ sealed class Appearance
 
     /// <summary>White tints nothing, so it counts as no choice.</summary>
     static SKColor? Chosen(string? text) => Colors.Parse(text)?.WithAlpha(255) is { } color && color != SKColors.White ? color : null;
+
+    /// <summary>The colours offered to the player stand as they are. Of random ones, the many greens become ink black or silver.</summary>
+    static SKColor HairTint(string? text)
+    {
+        if (Chosen(text) is not { } color) return SKColors.White;
+        if (AvatarBuilder.hairColors.Contains(text)) return color.Mix(SKColors.White, 0.06f);
+        color.ToHsl(out var hue, out _, out var lightness);
+        if (hue is > 62 and < 165) return lightness < 58 ? InkHair.Mix(color, 0.06f) : SilverHair.Mix(color, 0.1f);
+        return Toned(color, hue is > 220 and < 290 ? 30 : 44, 22, 84)!.Value;
+    }
 
     static SKColor? Toned(SKColor? color, float mostSaturation, float darkest, float lightest)
     {

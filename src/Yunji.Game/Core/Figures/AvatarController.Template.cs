@@ -5,7 +5,7 @@ namespace Yunji.Game;
 
 public sealed partial class AvatarController
 {
-    static readonly SKRect HeadAndShoulders = SKRect.Create(-61, -175, 124, 124);
+    static readonly SKRect HeadAndShoulders = SKRect.Create(-62, -178, 126, 126);
     static readonly SKPoint Throat = new(0, -74);
 
     Appearance look = new(new Avatar());
@@ -27,9 +27,9 @@ public sealed partial class AvatarController
 
     Collage? Bust() =>
         Collage.Of([look.BackHair, look.Pack, .. look.Trunk, .. look.Arm("Left"), .. look.Arm("Right"), .. look.Head(eyesShut: false)])
-            ?.Through(HeadAndShoulders);
+            ?.Through(HeadAndShoulders, Round);
 
     static Node Seal(out Label character) => Piece(Collage.Of(Collage.Plain("Figures/Seal")))
-        .Holding(character = new Label("Character") { FontSize = 19, Wraps = false, Color = 0xFFFFF0BD })
+        .Holding(character = new Label("Character") { FontSize = 17, Wraps = false, Color = 0xFFFFF0BD })
         .Named("Seal").At(Anchor.BottomRight, 0, -2);
 }

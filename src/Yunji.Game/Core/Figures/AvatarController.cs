@@ -34,8 +34,8 @@ public sealed partial class AvatarController : Puppet
         (figure = new AvatarController { actionFlag = actionFlag }).AsFigure(name, height, DiscipleMoves.All);
 
     /// <summary>A still square of the head and shoulders.</summary>
-    public static Node Portrait(string name, out AvatarController figure, float size = 48) =>
-        (figure = new AvatarController()).AsPortrait(name, size);
+    public static Node Portrait(string name, out AvatarController figure, float size = 48, bool round = false) =>
+        (figure = new AvatarController()).AsPortrait(name, size, round);
 
     public override void Init()
     {
@@ -69,7 +69,13 @@ public sealed partial class AvatarController : Puppet
         Run(NowAndThen(() => ShutEyes(BlinkSeconds)));
     }
 
-    protected override void ShowExpression()
+    protected override void OnDeathOrRevival()
+    {
+        seal?.Alpha = IsDead ? 0 : 1;
+        ShowExpression();
+    }
+
+    void ShowExpression()
     {
         if (head is not null) Show(head, Head());
     }

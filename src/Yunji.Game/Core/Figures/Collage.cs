@@ -11,6 +11,8 @@ sealed record Collage(SKRect Window, Collage.Layer Top) : Skin
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    bool Round { get; init; }
+
     /// <summary>Pastes the layers from the bottom up, leaving out those that do not exist. None when none does.</summary>
     public static Collage? Of(params IEnumerable<(string Path, SKColor Tint)> layers)
     {
@@ -26,12 +28,14 @@ sealed record Collage(SKRect Window, Collage.Layer Top) : Skin
 
     public static (string Path, SKColor Tint) Plain(string path) => (path, SKColors.White);
 
-    public Collage Through(SKRect window) => this with { Window = window };
+    public Collage Through(SKRect window, bool round) => this with { Window = window, Round = round };
 
     public override void Paint(SKCanvas canvas, SKRect area)
     {
         canvas.Scale(area.Width / Window.Width, area.Height / Window.Height);
         canvas.Translate(-Window.Left, -Window.Top);
+        using var edge = new SKRoundRect(Window, Window.Width / 2);
+        if (Round) canvas.ClipRoundRect(edge, antialias: true);
         Paste(canvas, Top);
     }
 

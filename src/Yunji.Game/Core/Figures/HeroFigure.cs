@@ -40,9 +40,9 @@ public sealed class HeroFigure : Component
         return new Node(name).Sized(height * 0.8f, height).With(figure);
     }
 
-    public static Node Portrait(string name, out HeroFigure figure, float size = 48)
+    public static Node Portrait(string name, out HeroFigure figure, float size = 48, bool round = false)
     {
-        figure = new(() => AvatarController.Portrait("", out _, size), () => MonsterWrapper.Portrait("", out _, size));
+        figure = new(() => AvatarController.Portrait("", out _, size, round), () => MonsterWrapper.Portrait("", out _, size, round));
         return new Node(name).Sized(size).With(figure);
     }
 

@@ -11,7 +11,7 @@ public sealed class MonsterWrapper : Puppet
 {
     const float PortraitSide = 124;
 
-    static readonly string[] UnderHead = [Tail, FarWing, NearWing, FarLegs, Moves.Trunk, NearLegs];
+    static readonly string[] UnderHead = [Tail, FarWing, NearWing, FarLegs, Moves.Trunk, NearLegs], OverHead = [Paw, Weapon];
 
     Node? head;
 
@@ -38,15 +38,15 @@ public sealed class MonsterWrapper : Puppet
         }
     }
 
-    string HeadLayer => $"Head{(int)(IsDead && !toStaticImage ? MonsterHead.Afflicted : Head)}";
+    string HeadLayer => IsDead && !toStaticImage ? "HeadFallen" : $"Head{Head}";
 
     /// <summary>A whole monster facing right. It stands in the box of a disciple's figure, which wings and tails may overhang.</summary>
     public static Node Figure(string name, out MonsterWrapper figure, float height = 90) =>
         (figure = new MonsterWrapper()).AsFigure(name, height, All);
 
     /// <summary>A still square about the head.</summary>
-    public static Node Portrait(string name, out MonsterWrapper figure, float size = 48) =>
-        (figure = new MonsterWrapper()).AsPortrait(name, size);
+    public static Node Portrait(string name, out MonsterWrapper figure, float size = 48, bool round = false) =>
+        (figure = new MonsterWrapper()).AsPortrait(name, size, round);
 
     public override void Init()
     {
@@ -54,9 +54,11 @@ public sealed class MonsterWrapper : Puppet
         else Assemble(Has(NearLegs) ? Skeleton() : [Joint(Hover, new(0, -80), Skeleton())]);
     }
 
-    protected override void ShowExpression()
+    protected override void OnDeathOrRevival() => Head = MonsterHead.Calm;
+
+    void ShowExpression()
     {
-        if (toStaticImage) Node.Skin = Layers([.. UnderHead, HeadLayer, Arm])?.Through(AboutHead());
+        if (toStaticImage) Node.Skin = Layers([.. UnderHead, HeadLayer, .. OverHead])?.Through(AboutHead(), Round);
         else if (head is not null) Show(head, Layers(HeadLayer));
     }
 
@@ -67,7 +69,7 @@ public sealed class MonsterWrapper : Puppet
         [
             .. UnderHead.Where(Has).Select(Limb),
             Joint(Moves.Neck, centre + new SKPoint(-4, 22), head = Piece(Layers(HeadLayer)), EffectAnchor("Head", centre)),
-            Limb(Arm),
+            .. OverHead.Where(Has).Select(Limb),
         ];
     }
 

@@ -19,7 +19,7 @@ public abstract class Puppet : Component
             if (field == value) return;
             field = value;
             animator?.Play(value ? Moves.Dead : Moves.Idle);
-            ShowExpression();
+            OnDeathOrRevival();
         }
     }
 
@@ -38,6 +38,9 @@ public abstract class Puppet : Component
 
     public bool toStaticImage => body is null;
 
+    /// <summary>Whether a portrait is cut to a disc.</summary>
+    protected bool Round { get; private set; }
+
     /// <summary>Plays a state from its beginning. A portrait, the dead, and a figure that has no such state stay as they are.</summary>
     public virtual void Play(string state)
     {
@@ -47,7 +50,7 @@ public abstract class Puppet : Component
     /// <summary>Redraws the figure.</summary>
     public abstract void Init();
 
-    protected abstract void ShowExpression();
+    protected abstract void OnDeathOrRevival();
 
     // Each begins to breathe at a moment of its own, so that a team does not bob as one.
     protected override void Start()
@@ -64,7 +67,11 @@ public abstract class Puppet : Component
         return Drawn(new Node(name, space).Sized(height * SpaceWidth / SpaceHeight, height));
     }
 
-    protected Node AsPortrait(string name, float size) => Drawn(new Node(name).Sized(size));
+    protected Node AsPortrait(string name, float size, bool round)
+    {
+        Round = round;
+        return Drawn(new Node(name).Sized(size));
+    }
 
     /// <summary>Puts a part beside the figure, where it neither moves nor turns with it.</summary>
     protected Node Beside(Node part) => body!.Parent!.Add(part);
