@@ -2,7 +2,7 @@ using static Yunji.Art.Cel;
 
 namespace Yunji.Art;
 
-/// <summary>The layered disciple. Skin, hair, cloth and trousers are pale, for the game to tint; every "Trim" keeps its own colours.</summary>
+/// <summary>The layered disciple. Skin, hair, cloth and trousers are pale, for the game to tint; trim keeps its colours.</summary>
 public sealed class FigureAlbum : IAlbum
 {
     const string Skin = "#fff0e2";

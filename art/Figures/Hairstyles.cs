@@ -15,7 +15,8 @@ public static class Hairstyles
     public static Hairstyle[] Female => [TwinBuns(), FairyLoops(), CloudBun(), Braids()];
 
     static string Gloss => Faded(0.38,
-        Shape("M-31-134Q-22-146-8-147L-10-142L-14-144L-17-139L-21-141L-25-135L-27-138ZM6-147Q22-146 31-135L26-137L24-134L20-140L16-139L13-143L9-141Z",
+        Shape("M-31-134Q-22-146-8-147L-10-142L-14-144L-17-139L-21-141L-25-135L-27-138Z"
+            + "M6-147Q22-146 31-135L26-137L24-134L20-140L16-139L13-143L9-141Z",
             "#ffffff"));
 
     static string Lock(string path, string strands = "") => Solid(path, "#f0f0f0", strands == "" ? "" : Crease(strands), depth: 4);

@@ -8,7 +8,8 @@ namespace Yunji.Engine;
 /// </summary>
 public sealed class Resources(string folder)
 {
-    const float PixelsPerUnit = 3;
+    public const float PixelsPerUnit = 3;
+
     const int MostMissingReported = 1000;
 
     readonly Dictionary<string, string> files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)

@@ -18,11 +18,12 @@ public class FigureTests
     }
 
     [Fact]
-    public void EveryLayerIsShippedAndEveryMonsterHasThreeHeads()
+    public void EveryLayerIsShippedAndEveryMonsterHasItsHeads()
     {
         var layers = TestGame.Assets.Paths.Where(path => path.Split('/') is ["Figures" or "Face" or "Monsters", .., not "Layers"]);
         Assert.All(layers, path => Assert.NotNull(Cutout.Find(path)));
-        Assert.All(from kind in Enum.GetValues<MonsterType>() from head in Enum.GetValues<MonsterHead>() select $"Monsters/{kind}/Head{head}",
+        var heads = Enum.GetNames<MonsterHead>().Append("Fallen");
+        Assert.All(Enum.GetValues<MonsterType>().SelectMany(kind => heads.Select(head => $"Monsters/{kind}/Head{head}")),
             path => Assert.True(TestGame.Assets.Has(path), path));
     }
 

@@ -34,8 +34,13 @@ public sealed class FigurePages : IGalleryPages
         var cells = figures.Select(figure => new Node("", figure)).ToList();
         var rows = (cells.Count + columns - 1) / columns;
         cells.ForEach(cell => cell.High((Stage.Height - 20) / rows));
-        Stage.Current.Keep(new Node("Figures", cells) { Flow = Flow.Grid, Columns = columns, Background = 0xFF3C5A62,
-            Z = 9999 }.Cover().Pad(10));
+        Stage.Current.Keep(new Node("Figures", cells)
+        {
+            Flow = Flow.Grid,
+            Columns = columns,
+            Background = 0xFF3C5A62,
+            Z = 9999
+        }.Cover().Pad(10));
     }
 
     static Page Sheet(string name, int columns, Func<IEnumerable<Node>> figures) => new("figures/" + name, game =>

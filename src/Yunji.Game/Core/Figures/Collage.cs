@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Yunji.Game;
@@ -9,7 +11,11 @@ namespace Yunji.Game;
 /// <param name="Window">The part of the puppets' space that is shown.</param>
 sealed record Collage(SKRect Window, Collage.Layer Top) : Skin
 {
+    /// <summary>A layer seldom falls on whole pixels, so it needs more of them than it covers to stay sharp.</summary>
+    const float Oversampling = 1.3f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly ConditionalWeakTable<PictureFile, ConcurrentDictionary<int, SKImage?>> Reductions = [];
 
     bool Round { get; init; }
 
@@ -43,13 +49,26 @@ sealed record Collage(SKRect Window, Collage.Layer Top) : Skin
     {
         if (layer.Below is not null) Paste(canvas, layer.Below);
         if (!layer.Area.IntersectsWith(Window)) return;
-        // Twice the pixels shown, because a layer seldom falls on whole ones.
-        var pixels = canvas.TotalMatrix.MapRect(layer.Area);
-        using var image = layer.Picture.Decode(new SKSizeI((int)(2 * pixels.Width), (int)(2 * pixels.Height)));
+        var reduced = Reduced(layer.Picture, canvas.TotalMatrix.MapRect(layer.Area).Width);
+        using var whole = reduced is null ? layer.Picture.Decode(default) : null;
+        var image = reduced ?? whole;
         if (image is null) return;
         using var tint = SKColorFilter.CreateBlendMode(layer.Tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint };
         canvas.DrawImage(image, layer.Area, Smooth, paint);
+    }
+
+    /// <summary>
+    /// The picture halved as often as the width allows; none when it is needed whole. These small copies are kept, because a list of
+    /// portraits would otherwise decode the same few layers hundreds of times.
+    /// </summary>
+    static SKImage? Reduced(PictureFile picture, float width)
+    {
+        var pixels = picture.Size * Resources.PixelsPerUnit;
+        var halvings = Math.Min(3, (int)MathF.Log2(pixels.X / Math.Max(1, width * Oversampling)));
+        if (halvings < 1) return null;
+        var size = pixels / (1 << halvings);
+        return Reductions.GetOrCreateValue(picture).GetOrAdd(halvings, _ => picture.Decode(new SKSizeI((int)size.X, (int)size.Y)));
     }
 
     /// <summary>A chain rather than a list, so that equal collages are equal records and share their pixels.</summary>

@@ -20,5 +20,6 @@ sealed record Cutout(string Path, float X, float Y, float Width, float Height, f
     public static Cutout? Find(string? path) => Shipped.GetValue(Stage.Current.Resources, Read).GetValueOrDefault(path ?? "");
 
     static Dictionary<string, Cutout> Read(Resources resources) =>
-        Indexes.SelectMany(index => JsonSerializer.Deserialize<Cutout[]>(resources.Text(index) ?? "[]")!).ToDictionary(cutout => cutout.Path);
+        Indexes.SelectMany(index => JsonSerializer.Deserialize<Cutout[]>(resources.Text(index) ?? "[]")!)
+            .ToDictionary(cutout => cutout.Path);
 }

@@ -2,7 +2,7 @@ using static Yunji.Game.Moves;
 
 namespace Yunji.Game;
 
-/// <summary>The disciple's animation states. A missile leaves 0.3 seconds into an attack, so that is when a limb is at full reach.</summary>
+/// <summary>The disciple's animation states. A missile leaves 0.3 seconds into an attack, when the limb is at full reach.</summary>
 static class DiscipleMoves
 {
     public const float SulkSeconds = 1.3f;
