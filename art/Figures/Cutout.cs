@@ -38,18 +38,23 @@ public sealed record Cutout(string Path, string Drawing, (double X, double Y) Pi
     }
 }
 
-/// <summary>Tells the game where each cutout lies and what it turns about, in drawing order.</summary>
+/// <summary>Tells the game where each cutout lies and what it turns about.</summary>
 public sealed record CutoutIndex(string Path, IReadOnlyList<Cutout> Cutouts) : Work(Path, ".json")
 {
-    static readonly JsonSerializerOptions Terse = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault };
+    static readonly JsonSerializerOptions Terse =
+        new(JsonSerializerDefaults.Web) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault };
+
+    /// <summary>The index and its pictures. Cutouts that are drawn alike, such as the sleeves of one cut, share a file.</summary>
+    public IEnumerable<Work> WithPictures() => [this, .. Cutouts.DistinctBy(cutout => cutout.Drawing)];
 
     public override void Make(string file) => File.WriteAllText(file, $"[\n{string.Join(",\n", Cutouts.Select(Entry))}\n]\n");
 
-    static string Entry(Cutout cutout)
+    string Entry(Cutout cutout)
     {
         var (x, y, width, height) = cutout.Bounds();
-        return JsonSerializer.Serialize(
-            new { cutout.Path, X = x, Y = y, Width = width, Height = height, PivotX = cutout.Pivot.X, PivotY = cutout.Pivot.Y, cutout.Dye },
-            Terse);
+        var (pivotX, pivotY) = cutout.Pivot;
+        var twin = Cutouts.First(other => other.Drawing == cutout.Drawing);
+        var sameAs = twin == cutout ? null : twin.Path;
+        return JsonSerializer.Serialize(new { cutout.Path, x, y, width, height, pivotX, pivotY, cutout.Dye, sameAs }, Terse);
     }
 }

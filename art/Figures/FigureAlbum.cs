@@ -7,11 +7,7 @@ public sealed class FigureAlbum : IAlbum
 {
     const string Skin = "#fff0e2";
 
-    public IEnumerable<Work> Works()
-    {
-        var cutouts = Cutouts();
-        return [.. cutouts, new CutoutIndex("Figures/Layers", cutouts)];
-    }
+    public IEnumerable<Work> Works() => new CutoutIndex("Figures/Layers", Cutouts()).WithPictures();
 
     static List<Cutout> Cutouts() =>
     [
@@ -30,8 +26,8 @@ public sealed class FigureAlbum : IAlbum
         new("Figures/Shadow", Glow(0, -2, 46, 9, "#000000", 0.55)),
         new("Figures/Seal", Rect(-11.5, -11.5, 23, 23, Cinnabar, Gold, 1.1, 5)),
         new("Figures/Head", Head()),
-        new("Figures/RightLeg", Place(-10, 0, Leg())),
-        new("Figures/LeftLeg", Place(9, 0, Leg())),
+        new("Figures/RightLeg", Place(-10, 0, Leg("#f4f4f4"))),
+        new("Figures/LeftLeg", Place(9, 0, Leg("#dcdcdc"))),
         new("Figures/RightHand", OnRightArm(Hand())),
         new("Figures/LeftHand", OnLeftArm(Hand())),
     ];
@@ -59,8 +55,8 @@ public sealed class FigureAlbum : IAlbum
 
     static string Hand() => Small("M-5 26H5Q8 34 4 38Q0 40-4 37Q-9 34-5 26Z", Skin);
 
-    static string Leg() =>
-        Solid("M-8-38H8Q11-22 6-14H-6Q-11-22-8-38Z", "#f0f0f0", depth: 2)
+    static string Leg(string cloth) =>
+        Solid("M-8-38H8Q11-22 6-14H-6Q-11-22-8-38Z", cloth, depth: 2)
         + Flat("M-6.5-16H6.5L6-9Q14-9 14-3Q14 0 10 0H-5Q-8 0-7-6Z", "#45424c", 1.8)
         + Line("M-5.5-2H12", "#ffffff", 1.6) + Line("M-5-14H5", "#b8b8b8", 1.6);
 

@@ -29,11 +29,7 @@ public sealed class MonsterAlbum : IAlbum
         ("BullyRooster", Bipeds.Rooster()), ("Monkey", Bipeds.Monkey()),
     ];
 
-    public IEnumerable<Work> Works()
-    {
-        var cutouts = Cutouts();
-        return [.. cutouts, new CutoutIndex("Monsters/Layers", cutouts)];
-    }
+    public IEnumerable<Work> Works() => new CutoutIndex("Monsters/Layers", Cutouts()).WithPictures();
 
     static List<Cutout> Cutouts() =>
         [.. Kinds.SelectMany(kind => Layers($"Monsters/{kind.Kind}/", kind.Monster)).Where(cutout => cutout.Drawing != "")];

@@ -20,8 +20,7 @@ public class FigureTests
     [Fact]
     public void EveryLayerIsShippedAndEveryMonsterHasItsHeads()
     {
-        var layers = TestGame.Assets.Paths.Where(path => path.Split('/') is ["Figures" or "Face" or "Monsters", .., not "Layers"]);
-        Assert.All(layers, path => Assert.NotNull(Cutout.Find(path)));
+        Assert.All(Cutout.All.Values, cutout => Assert.NotNull(cutout.Picture()));
         var heads = Enum.GetNames<MonsterHead>().Append("Fallen");
         Assert.All(Enum.GetValues<MonsterType>().SelectMany(kind => heads.Select(head => $"Monsters/{kind}/Head{head}")),
             path => Assert.True(TestGame.Assets.Has(path), path));

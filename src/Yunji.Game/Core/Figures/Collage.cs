@@ -25,7 +25,7 @@ sealed record Collage(SKRect Window, Collage.Layer Top) : Skin
         Collage? collage = null;
         foreach (var (path, tint) in layers)
         {
-            if (Cutout.Find(path) is not { } cutout || Stage.Current.Resources.Picture(path) is not { } picture) continue;
+            if (Cutout.Find(path) is not { } cutout || cutout.Picture() is not { } picture) continue;
             var window = SKRect.Union(collage?.Window ?? cutout.Area, cutout.Area);
             collage = new Collage(window, new Layer(picture, cutout.Area, tint, collage?.Top));
         }
