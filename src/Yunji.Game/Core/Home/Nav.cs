@@ -8,9 +8,7 @@ public sealed class Nav : View
 
     public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);
 
-    public static void ShowMyInventory()
-    {
-    }
+    public static void ShowMyInventory() => new InventoryPopup { showTips = true, showOpt = true }.Open();
 
     protected override Node Template() =>
         Stack(Row("Wrapper", Entries.Select(Entry)).Fill().Spaced(0))

@@ -1,0 +1,36 @@
+namespace Yunji.Game;
+
+public partial class InventoryPopup
+{
+    static readonly (string Name, string Caption, Type? Kind)[] Kinds =
+    [
+        ("EquipmentTab", "装备", typeof(Equipment)),
+        ("ElixirTab", "丹药", typeof(Elixir)),
+        ("RawMaterialTab", "材料", typeof(RawMaterial)),
+        ("BookTab", "绝学", typeof(Book)),
+        ("ItemTab", "道具", typeof(Goods)),
+        ("AllTab", "全部", null),
+    ];
+
+    Node grid = null!, footer = null!;
+    ScrollList scroll = null!;
+    Label num = null!;
+    Button filterBtn = null!;
+
+    protected override Node Template() => PopupFrame(title,
+            showType && !Selecting ? KindTabs() : null,
+            Scroll(Grid("Wrapper", 5, () => NamedItemCell(57)).As(out grid), empty: "空空如也").As(out scroll),
+            tipBottom == "" ? null : Note(tipBottom, 12).Named("TipBottom"),
+            Column(Divider(), Footer()).FillWidth().As(out footer))
+        .Tall(showType && !Selecting ? 580 : 520)
+        .With(frame => frame.Popup.destroyFlag = destroyFlag);
+
+    TabBar KindTabs() => Tabs("Types", index => HandleChangeType(Kinds[index].Kind), Kinds.Select(tab => (tab.Name, tab.Caption)))
+        .With(tabs => tabs.Selected = Array.FindIndex(Kinds, tab => tab.Kind == type));
+
+    Node Footer() => Stack("Opt",
+            Row(Icon("", "Icons/Nav/MyInventory", 24), Pill("Num").As(out num)).Spaced(3).At(Anchor.Left, 4),
+            Selecting ? Button("Btn", submitText, () => submitAction?.Invoke([.. selectedList])) : null,
+            Button("FilterBtn", "筛选", ShowFilterPopup, Tone.Jade).Small().At(Anchor.Right, -4).As(out filterBtn))
+        .FillWidth().High(Selecting ? 36 : 28);
+}
