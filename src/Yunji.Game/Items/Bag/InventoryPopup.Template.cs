@@ -14,13 +14,14 @@ public partial class InventoryPopup
 
     Node grid = null!, footer = null!;
     ScrollList scroll = null!;
-    Label num = null!;
+    Label num = null!, tipLabel = null!;
     Button filterBtn = null!;
 
     protected override Node Template() => PopupFrame(title,
             showType && !Selecting ? KindTabs() : null,
             Scroll(Grid("Wrapper", 5, () => NamedItemCell(57)).As(out grid), empty: "空空如也").As(out scroll),
             tipBottom == "" ? null : Note(tipBottom, 12).Named("TipBottom"),
+            Label("Tip", "", 13, Palette.Accent).High(18).With(label => label.Active = Selecting).As(out tipLabel),
             Column(Divider(), Footer()).FillWidth().As(out footer))
         .Tall(showType && !Selecting ? 580 : 520)
         .With(frame => frame.Popup.destroyFlag = destroyFlag);

@@ -25,11 +25,15 @@ public sealed partial class InventoryPopup : View
     /// <summary>When off, closing only hides the popup.</summary>
     public bool destroyFlag = true;
 
-    readonly List<InventoryItem> selectedList = [];
+    public readonly List<InventoryItem> selectedList = [];
+
     readonly BagFilter choices = new();
 
     /// <summary>The player's own filter: that of the filter popup submitted last.</summary>
     Func<InventoryItem, bool>? filter2;
+
+    /// <summary>A line about the selection, above the button. Set it once the popup is open.</summary>
+    public string tip { set => tipLabel.Text = value; }
 
     bool Selecting => submitAction is not null;
 
