@@ -2,23 +2,28 @@ namespace Yunji.Game;
 
 public partial class Home
 {
+    readonly ChatPopup chatPopup = new();
+
     protected override Node Template() => Scene("Home",
-        new MapMovement("BgWrapper", Landscape()).Cover(),
-        Column("Menus",
+        new MapMovement("BgWrapper", Landscape()).WithArrows(),
+        Row("Menus",
                 MenuButton("WelfareBtn", "福利", "Icons/Menu/Welfare", ShowWelfare),
                 MenuButton("AchievementBtn", "成就", "Icons/Menu/Achievement", ShowAchievements),
                 MenuButton("QqBtn", "社区", "Icons/Menu/Community", OpenCommunity))
-            .At(Anchor.TopLeft, 8, -84),
-        Column("Menus",
+            .At(Anchor.TopLeft, 66, -51),
+        Row("Menus",
                 MenuButton("EmailBtn", "邮件", "Icons/Menu/Email", ShowEmail),
                 onlineFlag ? MenuButton("RankBtn", "排行", "Icons/Menu/Rank", ShowRank) : null,
                 onlineFlag ? MenuButton("ChatBtn", "聊天", "Icons/Menu/Chat", ShowChat) : null)
-            .At(Anchor.TopRight, -8, -84),
-        Label("Version", Common.Current.version, 9, Palette.Ink.Faded(0.6f)).At(Anchor.BottomRight, -5, NavHeight + 2),
+            .At(Anchor.TopRight, -8, -51),
+        Label("Version", Common.Current.version, 9, Palette.Ink.Faded(0.6f)).At(Anchor.TopLeft, 18, -61),
+        onlineFlag ? chatPopup.Ticker() : null,
         new MyAssetPrefab().Build(),
-        new Nav().Build());
+        new Nav().Build(),
+        onlineFlag ? chatPopup.Build() : null);
 
-    Node Landscape() => Image("Map", "Scenes/Home").Sized(750, 667).Holding(
+    Node Landscape() => Image("Map", "Scenes/Home").Sized(MapWidth, 667).Holding(
+        Life(),
         Place("HallBtn", "门派大厅", (315, 155, 120, 100), (303, 148), ShowHall),
         Place("AlchemyBtn", "炼丹房", (215, 302, 102, 75), (207, 290), () => ShowCrafting(LiveSkillType.Alchemy)),
         Place("LibraryBtn", "藏书阁", (462, 243, 68, 128), (450, 282), ShowLibrary),

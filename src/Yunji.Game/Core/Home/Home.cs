@@ -49,17 +49,13 @@ public sealed partial class Home : View
     {
     }
 
-    static void ShowEmail()
-    {
-    }
+    static void ShowEmail() => new EmailPopup().Open();
 
     static void ShowRank()
     {
     }
 
-    static void ShowChat()
-    {
-    }
+    void ShowChat() => chatPopup.ShowChatBox();
 
     static void OpenCommunity()
     {

@@ -1,10 +1,89 @@
 namespace Yunji.Game;
 
-/// <summary>An item's description.</summary>
-public sealed class DescTip : View
+/// <summary>An item's description, with what the player can do with it.</summary>
+public sealed partial class DescTip : View
 {
     public required InventoryItem item;
-    public bool showOpt, showLock = true;
 
-    protected override Node Template() => Overlay(Panel("Tip", Title("Title", item.detail.GetName()), Prose("Desc", item.detail.GetDesc())).Wide(300));
+    /// <summary>Shows the action buttons.</summary>
+    public bool showOpt;
+
+    /// <summary>Shows the lock and the rename button, for the kinds that have them.</summary>
+    public bool showLock = true;
+
+    InventoryItemDetail Detail => item.detail;
+
+    long Owned => Detail switch
+    {
+        Jade => gm.myAsset.jade,
+        FairyStone => gm.myAsset.fairyStone,
+        ContributeVal => gm.myAsset.contributeVal,
+        _ => gm.myInventory.Count(item.id),
+    };
+
+    protected override void Start()
+    {
+        title.Text = Detail is Book ? RichText.Literal(Detail.GetName()) : Detail.GetName();
+        desc.Text = string.Join('\n', new[] { Detail.GetPowerVal(), Detail.GetDesc() }.Where(part => !Validate.IsEmpty(part)));
+        desc.Parent!.Active = desc.Text != "";
+        count.Text = "拥有 " + Util.FormatNum(Owned);
+        count.Active = Detail.addFlag;
+        category.Text = Detail.GetCategory();
+        category.Active = !Detail.addFlag && category.Text != "";
+        editBtn.Active = showLock && Detail is Book;
+        lockBtn.Active = showLock && Detail is (Equipment or Book);
+        ShowLock();
+        if (showOpt) opt.Holding(ActionButtons());
+        opt.Active = opt.Children.Count > 0;
+    }
+
+    IEnumerable<Node> ActionButtons() => Detail switch
+    {
+        EnergyElixir pill => [Button("UseBtn", "使用", () => UsePill(pill))],
+        PetTicket => [Button("PetTicketBtn", "使用", () => PetSummoning.Begin(item.id))],
+        _ => [],
+    };
+
+    void UsePill(EnergyElixir pill)
+    {
+        if (Owned > 0)
+        {
+            gm.myInventory.Remove(item.id, 1);
+            gm.myAsset.energy += pill.value;
+        }
+        count.Text = $"拥有 {Owned}";
+        if (Owned == 0) Close();
+        gm.refreshEvent.Raise();
+        gm.redPointSystem.Check(RedPointType.Energy);
+    }
+
+    void ShowLock() => (lockBtn["Lock"].Active, lockBtn["Unlock"].Active) = (Detail.lockFlag, !Detail.lockFlag);
+
+    void ToggleLock()
+    {
+        Detail.lockFlag = !Detail.lockFlag;
+        ShowLock();
+        StoreChange();
+    }
+
+    void Rename()
+    {
+        Close();
+        new ChangeNamePopup
+        {
+            submitAction = name =>
+            {
+                Detail.name = name;
+                StoreChange();
+            },
+        }.Open();
+    }
+
+    // A piece or a book lies in the bag, or is worn by a disciple.
+    static void StoreChange()
+    {
+        gm.myInventory.Store();
+        gm.myHero.Store();
+        gm.refreshEvent.Raise();
+    }
 }

@@ -11,7 +11,7 @@ public partial class MyAssetPrefab
             Column(
                     Label("Username", "", 13, Palette.GoldLight).FillWidth().Left().As(out username),
                     Label("Power", "", 11, Palette.Accent).FillWidth().Left().As(out powerText))
-                .Wide(92).Spaced(1).At(Anchor.Left, 62),
+                .Wide(89).Spaced(1).At(Anchor.Left, 62),
             Row(Purse("Jade", 66), Purse("FairyStone", 80, ShowMoneyTree), Purse("Energy", 64, UseEnergyElixir)).Spaced(3).At(Anchor.Right, -4))
         .FillWidth().High(TopRailHeight).Skinned(Skins.TopRail).At(Anchor.Top).With(rail => rail.Blocks = true);
 

@@ -41,9 +41,7 @@ public sealed partial class MyAssetPrefab : View
         powerText.Text = "战力 " + Util.FormatNum(current);
     }
 
-    static void ShowSettings()
-    {
-    }
+    static void ShowSettings() => new SettingPopup().Open();
 
     static void ShowMoneyTree()
     {

@@ -17,4 +17,7 @@ public class EmailItem : BaseEntity
     public List<InventoryItem> extList = [];
 
     public bool Claimable => extList.Count > 0 && !receiveFlag;
+
+    /// <summary>Unread, or holding something to claim.</summary>
+    public bool Waiting => Claimable || !(readFlag || receiveFlag);
 }

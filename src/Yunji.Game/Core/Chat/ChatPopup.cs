@@ -1,0 +1,82 @@
+namespace Yunji.Game;
+
+/// <summary>World chat on the home screen: a bar with the latest message, and a window with the conversation.</summary>
+public sealed partial class ChatPopup : View
+{
+    const string Channel = "<color=#FF8802>【世界】</color>";
+    const int SendPause = 5, MostRows = 100;
+    const float ReadSeconds = 0.5f, BrowsingSeconds = 10;
+
+    long sendTime;
+
+    /// <summary>How many of the hub's messages have been shown.</summary>
+    int msgIndex;
+
+    Step? reading, browsing;
+
+    /// <summary>While the player scrolls back, new messages do not pull the list away.</summary>
+    bool optFlag => browsing is { Running: true };
+
+    public static string FilterWord(string text) => Validate.HasStopWord(text) ? "***" : text;
+
+    public void ShowChatBox()
+    {
+        chatBox.Active = true;
+        browsing?.Stop();
+        ShowConversation();
+        gm.chat.ResetUnread(0);
+        gm.redPointSystem.Check(RedPointType.Chat);
+    }
+
+    protected override void Start()
+    {
+        input.OnSubmit = HandleSendMsg;
+        scrollRect.OnDragStart += _ => SetOptFlag();
+    }
+
+    protected override void Update(float seconds)
+    {
+        if (msgIndex == gm.chat.msgList.Count) return;
+        msgIndex = gm.chat.msgList.Count;
+        currentVal.Text = Line(gm.chat.msgList[^1]);
+        if (chatBox.Active) ShowConversation();
+        reading?.Stop();
+        reading = After(ReadSeconds, () => gm.chat.ResetUnread(0));
+    }
+
+    static string Line(ChatItem item) =>
+        $"{Channel}<color=#03E5C6>{RichText.Literal(item.nickName)}：</color>{RichText.Literal(item.msg)}".ReplaceLineEndings(" ");
+
+    static void BuildChatItem(Node row, ChatItem item)
+    {
+        row.Skin = item.userId == Util.GetUserInfo().id ? Skins.ChosenCard : Skins.Card;
+        row.Get<AvatarController>().avatar = Util.FromJsonOrDefault<Avatar>(item.avatar);
+        row.SetText("Text", Line(item));
+    }
+
+    void ShowConversation()
+    {
+        wrapper.ShowRows(gm.chat.msgList.TakeLast(MostRows), BuildChatItem);
+        if (!optFlag) scrollRect.ScrollToEnd();
+    }
+
+    void SetOptFlag()
+    {
+        browsing?.Stop();
+        browsing = After(BrowsingSeconds, () => browsing = null);
+    }
+
+    void HandleSendMsg()
+    {
+        if (input.Text == "") return;
+        if (Util.UnixNow - sendTime is < SendPause and var since)
+        {
+            gm.ShowMsg($"{SendPause - since}秒后再发送");
+            return;
+        }
+        gm.chat.SendMsg(FilterWord(input.Text));
+        input.Text = "";
+        sendTime = Util.UnixNow;
+        browsing?.Stop();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Yunji.Game;
+
+/// <summary>One opened mail. It can be deleted once nothing is left to claim.</summary>
+public sealed class EmailDetail(EmailItem mail, Action changed) : View
+{
+    Node extList = null!;
+
+    string Date => Util.ToLocal(mail.createTime).ToString("yyyy年M月d日 HH:mm:ss", CultureInfo.InvariantCulture);
+
+    protected override Node Template() => PopupFrame("来信",
+        Column("Letter",
+                Prose("Title", RichText.Literal(mail.title), 17, Palette.CinnabarDeep).Aligned(Align.Center),
+                Divider(),
+                Scroll(Prose("Content", RichText.Literal(mail.content), 14, Palette.Ink)).High(mail.content is "" or null ? 30 : 130),
+                Label("From", RichText.Literal(mail.fromUserName), 13, Palette.Ink),
+                Label("Date", Date, 11, Palette.Bronze))
+            .FillWidth().Aligned(Align.End).Pad(14, 12).Spaced(4).Skinned(Skins.Speech),
+        mail.extList.Count > 0 ? Heading("附件") : null,
+        Scroll(Grid("ExtList", 5, mail.extList.Select(Attachment)).Justified(Justify.Center).As(out extList)).UpTo(170),
+        Actions(Button("Receive", "领取", HandleReceive), Button("Delete", "删除", HandleDelete, Tone.Red))).Narrow(325);
+
+    protected override void Start() => UpdateView();
+
+    static Node Attachment(InventoryItem item)
+    {
+        var node = ItemCell(out var cell, 48);
+        cell.showLock = false;
+        cell.item = item;
+        return node.Holding(Stack("ReceiveFlag", Sign(SignSkin.Tick, 26, Palette.Good)).Cover().With(shade => shade.Background = Palette.Veil));
+    }
+
+    void UpdateView()
+    {
+        Node["Receive"].Active = mail.Claimable;
+        Node["Delete"].Active = !mail.Claimable;
+        foreach (var cell in extList.Children) cell["ReceiveFlag"].Active = mail.receiveFlag;
+    }
+
+    void HandleReceive()
+    {
+        gm.email.Receive(mail);
+        UpdateView();
+        changed();
+    }
+
+    void HandleDelete()
+    {
+        gm.email.Remove(mail);
+        Close();
+        changed();
+    }
+}

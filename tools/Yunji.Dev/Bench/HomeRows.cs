@@ -1,0 +1,13 @@
+namespace Yunji.Dev;
+
+public sealed class HomeRows : IBenchRows
+{
+    public IEnumerable<BenchRow> Rows() => [new("frame_home_ms", Panning)];
+
+    static double Panning()
+    {
+        using var game = Driver.NewGame();
+        var map = game.Find<MapMovement>();
+        return Bench.FrameTimes(game, 300, frame => map.Offset = map.Range * (1 + Ease.Wave(frame, 150)) / 2).Percentile(95);
+    }
+}
