@@ -14,6 +14,9 @@ public sealed partial class ChatPopup : View
 
     Step? reading, browsing;
 
+    /// <summary>Where the list last stood. Any change that this class did not make is the player's.</summary>
+    Vector2 knownOffset;
+
     /// <summary>While the player scrolls back, new messages do not pull the list away.</summary>
     bool optFlag => browsing is { Running: true };
 
@@ -28,14 +31,11 @@ public sealed partial class ChatPopup : View
         gm.redPointSystem.Check(RedPointType.Chat);
     }
 
-    protected override void Start()
-    {
-        input.OnSubmit = HandleSendMsg;
-        scrollRect.OnDragStart += _ => SetOptFlag();
-    }
+    protected override void Start() => input.OnSubmit = HandleSendMsg;
 
     protected override void Update(float seconds)
     {
+        if (scrollRect.Offset != knownOffset) SetOptFlag();
         if (msgIndex == gm.chat.msgList.Count) return;
         msgIndex = gm.chat.msgList.Count;
         currentVal.Text = Line(gm.chat.msgList[^1]);
@@ -58,10 +58,12 @@ public sealed partial class ChatPopup : View
     {
         wrapper.ShowRows(gm.chat.msgList.TakeLast(MostRows), BuildChatItem);
         if (!optFlag) scrollRect.ScrollToEnd();
+        knownOffset = scrollRect.Offset;
     }
 
     void SetOptFlag()
     {
+        knownOffset = scrollRect.Offset;
         browsing?.Stop();
         browsing = After(BrowsingSeconds, () => browsing = null);
     }

@@ -24,8 +24,8 @@ public sealed class MapMovement : ScrollList
 
     void Glide(int way)
     {
-        var from = Offset;
-        Tween(GlideSeconds, t => Offset = from with { X = from.X + way * Range.X / 2 * Ease.InOut(t) });
+        var start = Offset;
+        Tween(GlideSeconds, t => Offset = start with { X = start.X + way * Range.X / 2 * Ease.InOut(t) });
     }
 
     sealed class Centring : Component

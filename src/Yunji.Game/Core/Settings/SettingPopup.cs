@@ -54,7 +54,7 @@ public sealed partial class SettingPopup : View
         if (loading) return;
         loading = true;
         gm.ShowLoading();
-        Saved(false);
+        gm.syncData.Sync(Saved);
     }
 
     void Saved(bool success)
