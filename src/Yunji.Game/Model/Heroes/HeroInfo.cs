@@ -67,7 +67,7 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
     public string GetHeroName(int newStar = -1)
     {
         int shownStar = newStar == -1 ? star : newStar;
-        return $"<color={Util.GetQualityColor(quality)}>{name}{StarSuffix(shownStar)}</color>";
+        return $"<color={Util.GetQualityColor(quality)}>{RichText.Literal(name)}{StarSuffix(shownStar)}</color>";
     }
 
     public override string GetLevel() => $"{level}级";
