@@ -4,7 +4,7 @@ namespace Yunji.Game;
 public sealed partial class ChatPopup : View
 {
     const string Channel = "<color=#FF8802>【世界】</color>";
-    const int SendPause = 5, MostRows = 100;
+    const int SendPause = 5, MostRows = 100, BarLetters = 24, RowLetters = 200;
     const float ReadSeconds = 0.5f, BrowsingSeconds = 10;
 
     long sendTime;
@@ -38,20 +38,30 @@ public sealed partial class ChatPopup : View
         if (scrollRect.Offset != knownOffset) SetOptFlag();
         if (msgIndex == gm.chat.msgList.Count) return;
         msgIndex = gm.chat.msgList.Count;
-        currentVal.Text = Line(gm.chat.msgList[^1]);
+        currentVal.Text = Line(gm.chat.msgList[^1], BarLetters);
         if (chatBox.Active) ShowConversation();
         reading?.Stop();
         reading = After(ReadSeconds, () => gm.chat.ResetUnread(0));
     }
 
-    static string Line(ChatItem item) =>
-        $"{Channel}<color=#03E5C6>{RichText.Literal(item.nickName)}：</color>{RichText.Literal(item.msg)}".ReplaceLineEndings(" ");
+    /// <summary>The sender and the message, cut to so many letters in all.</summary>
+    static string Line(ChatItem item, int letters)
+    {
+        var sender = Cut(item.nickName, letters / 2);
+        return $"{Channel}<color=#03E5C6>{sender}：</color>{Cut(item.msg, letters - Math.Min(sender.Length, letters / 2))}";
+    }
+
+    static string Cut(string? text, int letters)
+    {
+        var runes = (text ?? "").ReplaceLineEndings(" ").EnumerateRunes().ToList();
+        return RichText.Literal(string.Concat(runes.Take(letters))) + (runes.Count > letters ? "…" : "");
+    }
 
     static void BuildChatItem(Node row, ChatItem item)
     {
         row.Skin = item.userId == Util.GetUserInfo().id ? Skins.ChosenCard : Skins.Card;
         row.Get<AvatarController>().avatar = Util.FromJsonOrDefault<Avatar>(item.avatar);
-        row.SetText("Text", Line(item));
+        row.SetText("Text", Line(item, RowLetters));
     }
 
     void ShowConversation()

@@ -18,8 +18,8 @@ public static class Sky
     {
         var figure = AvatarController.Figure("", out var rider, height);
         rider.avatar = Util.GetUserInfo().GetAvatar();
-        var sword = Image("", "Effects/Sword").Sized(height * 0.44f, height * 1.35f).With(blade => blade.Rotation = -90);
-        return Stack(sword.At(Anchor.Center, height * 0.06f, -height * 0.48f), figure);
+        var sword = Image("", "Effects/Sword").Sized(height * 0.44f, height * 1.35f).With(blade => blade.Rotation = 90);
+        return Stack(sword.At(Anchor.Center, -height * 0.06f, -height * 0.48f), figure);
     }
 
     /// <summary>Crosses a picture of the given width again and again; leftwards at a negative speed.</summary>

@@ -24,7 +24,7 @@ public sealed partial class DescTip : View
     protected override void Start()
     {
         title.Text = Detail is Book ? RichText.Literal(Detail.GetName()) : Detail.GetName();
-        desc.Text = string.Join('\n', new[] { Detail.GetPowerVal(), Detail.GetDesc() }.Where(part => !Validate.IsEmpty(part)));
+        desc.Text = string.Join('\n', new[] { Detail.GetPowerVal(), Detail.GetDesc() }.Where(part => !Validate.IsEmpty(part))).TrimEnd();
         desc.Parent!.Active = desc.Text != "";
         count.Text = "拥有 " + Util.FormatNum(Owned);
         count.Active = Detail.addFlag;

@@ -8,7 +8,7 @@ public partial class Skill
 
     public override string GetCategory() => "武学（主动技能）";
 
-    public override string GetExt() => name;
+    public override string GetExt() => RichText.Literal(name);
 
     public override string GetLevel() => star > 0 ? $"<color=green>+{star}</color>" : "";
 
@@ -24,7 +24,7 @@ public partial class Skill
     }
 
     string ArcaneDesc() =>
-        $"<color={Util.GetQualityColor(4)}>【秘法·{name}】\n{ArcaneEffect()}</color>\n" +
+        $"<color={Util.GetQualityColor(4)}>【秘法·{RichText.Literal(name)}】\n{ArcaneEffect()}</color>\n" +
         $"<size=11.5><color=#aaa>触发条件(3选2):\n{string.Concat(arcaneStates.Select(TriggerLine))}</color></size>\n";
 
     string ArcaneEffect()

@@ -19,7 +19,7 @@ public class Talent : Book
 
     public override string GetCategory() => "心法（被动技能）";
 
-    public override string GetExt() => name;
+    public override string GetExt() => RichText.Literal(name);
 
     public override string GetPowerVal() => ScoreText();
 

@@ -13,7 +13,7 @@ public sealed class EmailDetail(EmailItem mail, Action changed) : View
         Column("Letter",
                 Prose("Title", RichText.Literal(mail.title), 17, Palette.CinnabarDeep).Aligned(Align.Center),
                 Divider(),
-                Scroll(Prose("Content", RichText.Literal(mail.content), 14, Palette.Ink)).High(mail.content is "" or null ? 30 : 130),
+                Scroll(Prose("Content", RichText.Literal(mail.content), 14, Palette.Ink).Pad(0, 14)).UpTo(190),
                 Label("From", RichText.Literal(mail.fromUserName), 13, Palette.Ink),
                 Label("Date", Date, 11, Palette.Bronze))
             .FillWidth().Aligned(Align.End).Pad(14, 12).Spaced(4).Skinned(Skins.Speech),

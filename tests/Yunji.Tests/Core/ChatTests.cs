@@ -1,0 +1,57 @@
+namespace Yunji.Tests;
+
+public sealed class ChatTests
+{
+    [Fact]
+    public void PlayersReadEachOtherLiterallyAndAtAMeasuredPace()
+    {
+        using var world = new World();
+        var speaker = world.NewGame(1);
+        var listener = world.NewGame(2);
+        listener.Wait(0.2);
+        speaker.Tap("ChatBtn");
+        Say(speaker, "<b>道友请留步");
+        speaker.Wait(2);
+        Say(speaker, "再说一句");
+        Assert.Matches("[23]秒后再发送", string.Concat(speaker.Texts));
+
+        listener.Wait(0.1);
+        Assert.Contains("b>道友请留步", listener.TextOf("CurrentBtn"));
+        listener.Tap("CurrentBtn");
+        Assert.Single(listener.FindAll("Wrapper/Message"));
+    }
+
+    [Fact]
+    public void ALostLineComesBackAndStopWordsAreMasked()
+    {
+        using var game = Driver.NewGame();
+        game.Tap("ChatBtn");
+        game.Network.DropSockets();
+        game.Wait(10.5);
+        Say(game, game.Stage.Resources.Text("SensitiveStopWords/广告")!.Split(',', '\r', '\n')[0] + "啊");
+        Assert.Equal("***", Assert.Single(gm.chat.msgList).msg);
+    }
+
+    [Fact]
+    public void NewMessagesLeaveABrowsingPlayerWhereTheyAre()
+    {
+        using var game = Driver.NewGame();
+        void Hear(int count) => game.Do(() => gm.chat.msgList.AddRange(Enumerable.Repeat(new ChatItem { avatar = "{" }, count)));
+
+        Hear(30);
+        game.Tap("ChatBtn");
+        var list = game.Find<ScrollList>();
+        game.Do(list.ScrollToTop);
+        Hear(1);
+        Assert.Equal(0, list.Offset.Y);
+        game.Wait(10.1);
+        Hear(1);
+        Assert.Equal(list.Range, list.Offset);
+    }
+
+    static void Say(Driver game, string text)
+    {
+        game.Type("ChatBox/Input", text);
+        game.Tap("SendBtn");
+    }
+}

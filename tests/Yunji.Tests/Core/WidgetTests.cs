@@ -1,0 +1,85 @@
+namespace Yunji.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly Driver game = Driver.NewGame();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EnergyPillsAreUsedFromTheTopBarAndFromTheirTip()
+    {
+        game.Tap("MyAsset/Energy");
+        game.Expect("体力丹不足");
+        OpenTip(new EnergyElixir(2), 3);
+        game.Tap("DescTip/UseBtn");
+        game.Expect("拥有 2");
+        game.Escape();
+        game.Tap("MyAsset/Energy");
+        OpenTip(new EnergyElixir(1));
+        game.Tap("DescTip/UseBtn");
+        Assert.False(game.Has("DescTip"));
+        Assert.Equal("450", game.TextOf("MyAsset/Energy"));
+    }
+
+    [Fact]
+    public void ABooksLockAndNewNameHoldAfterARestart()
+    {
+        OpenTip(SkillBuilder.RandomSkill(new HeroBuilderConfig()));
+        game.Tap("LockBtn");
+        game.Tap("DescTip/Edit");
+        game.Tap("ChangeNamePopup/SubmitBtn");
+        game.Expect("包含敏感字符，请重新输入");
+        game.Type("ChangeNamePopup/Input", "天外飞仙");
+        game.Tap("ChangeNamePopup/SubmitBtn");
+        game.Restart();
+        Assert.True(gm.myInventory.list[0].detail is { name: "天外飞仙", lockFlag: true });
+    }
+
+    [Fact]
+    public void ACharmIsKeptWhileTheLineUpIsEmpty()
+    {
+        game.Put(MyHero.BattleArrayKey, "[]");
+        OpenTip(new PetTicket());
+        game.Tap("PetTicketBtn");
+        game.Expect("请先设置战斗阵容");
+        Assert.Equal(1, gm.myInventory.Count<PetTicket>());
+        game.TapAt(Sight.Middle(game.Find("Nav/Follower")));
+        game.Wait(0.5);
+        Assert.Equal("BattleArrayBtn", game.Find<Guide>().target.Name);
+    }
+
+    [Fact]
+    public void ACharmSummonsABeastToMatchTheStrongestMember()
+    {
+        var member = HeroBuilder.RandomHero(new HeroBuilderConfig { level = 100, valueMode = ValueMode.Max });
+        game.Do(() => gm.myHero.Add(member));
+        game.Put(MyHero.BattleArrayKey, $"[\"{member.id}\"]");
+        game.Do(gm.myAssetEvent.Raise);
+        game.Expect("战力 +");
+        OpenTip(new PetTicket());
+        game.Tap("PetTicketBtn");
+        Assert.Equal(("Combat", BattleType.Pet, 0), (game.Scene, gm.battleType, gm.myInventory.Count<PetTicket>()));
+        Assert.True(gm.enemyTeam is [null, null, null, { isMonster: true, seizable: true }, null]);
+        Assert.InRange<int>(gm.enemyTeam[3]!.level, 100, 150);
+    }
+
+    [Fact]
+    public void TheArrowsLeadToBothEndsOfTheMap()
+    {
+        var map = game.Find<MapMovement>();
+        foreach (var (arrow, end) in new[] { ("WestBtn", 0), ("EastBtn", 187.5f), ("EastBtn", 375) })
+        {
+            game.Tap(arrow);
+            game.Wait(0.5);
+            Assert.Equal(end, map.Offset.X, 1f);
+        }
+        Assert.False(game.Has("EastBtn"));
+    }
+
+    void OpenTip(InventoryItemDetail detail, int count = 1) => game.Do(() =>
+    {
+        gm.myInventory.Add(detail, count);
+        new DescTip { item = gm.myInventory.list[0], showOpt = true }.Open();
+    });
+}

@@ -1,0 +1,76 @@
+namespace Yunji.Tests;
+
+public sealed class MailTests : IDisposable
+{
+    readonly Driver game = Driver.NewGame();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(90000, "1天")]
+    [InlineData(86399, "23小时")]
+    [InlineData(3599, "59分钟")]
+    [InlineData(-600, "0分钟")]
+    public void TheTimeLeftIsRoundedDown(long seconds, string text) => Assert.Equal(text + "后过期", EmailPopup.ExpiryText(seconds));
+
+    [Fact]
+    public void ServerMailArrivesNewestFirstAndPaysOnce()
+    {
+        var jade = gm.myAsset.jade;
+        EmailItem?[] mails =
+        [
+            new() { title = "旧信", createTime = Util.Now.AddHours(-1), ext = "[not json" },
+            null,
+            new() { title = "新信", createTime = Util.Now, ext = Util.ToJson(new[] { gm.myInventory.BuildItem(new Jade(), 70) }) },
+        ];
+        game.Network.Answer("/email/list", 200, Util.ToJson(new ResData<EmailItem?[]> { data = mails }));
+        game.Tap("EmailBtn");
+        game.Network.Mend();
+        game.Expect("2/100");
+        game.Tap("Wrapper/Email[0]");
+        game.Tap("EmailDetail/Receive");
+        game.Restart();
+
+        game.Tap("EmailBtn");
+        game.Tap("BatchReceiveBtn");
+        game.Tap("BatchDeleteBtn");
+        Assert.Equal((jade + 70, "旧信"), (gm.myAsset.jade, Assert.Single(gm.email.list).title));
+        game.Tap("Wrapper/Email[0]");
+        game.Tap("EmailDetail/Delete");
+        game.WaitFor("暂无邮件", 1);
+    }
+
+    [Fact]
+    public void WhatTheBagCannotTakeStaysInTheMail()
+    {
+        InventoryItem NewBook() => gm.myInventory.BuildItem(SkillBuilder.RandomSkill(new HeroBuilderConfig()), 1);
+
+        game.Do(() =>
+        {
+            while (gm.myInventory.BookCount < 148) gm.myInventory.Add(NewBook());
+            gm.email.Add(NewBook(), "一本", "");
+            gm.email.Add([NewBook(), NewBook()], "两本", "");
+        });
+        game.Tap("EmailBtn");
+        game.Tap("BatchReceiveBtn");
+        game.Expect("包裹空间不足");
+        game.Tap("BatchDeleteBtn");
+        game.Tap("两本");
+        game.Tap("EmailDetail/Receive");
+        Assert.Equal(150, gm.myInventory.BookCount);
+        Assert.Equal([false, true], gm.email.list.Select(mail => mail.Claimable));
+    }
+
+    [Fact]
+    public void MailIsFetchedOnReachingHomeButNotWhileARestoreIsPending()
+    {
+        int Fetches() => game.Network.Calls.Count(call => call.Url.Contains("/email/list"));
+
+        game.Wait(3);
+        var before = Fetches();
+        Assert.NotEqual(0, before);
+        game.Put("logoutFlag", "true");
+        game.Do(() => gm.GetEmailList());
+        Assert.Equal(before, Fetches());
+    }
+}
