@@ -49,6 +49,7 @@ public partial class GameManager
     IEnumerable<Wait> FirstSteps()
     {
         yield return 2;
+        GetEmailList();
         yield return 2;
         SyncData();
     }

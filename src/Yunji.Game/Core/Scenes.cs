@@ -7,7 +7,9 @@ public static class Scenes
 
     static readonly Dictionary<string, Func<View>> SignedIn = new()
     {
-        ["Home"] = () => new Home(),
+        ["Home"] = () => Detour.BeforeHome() ?? new Home(),
+        ["Roles"] = () => new Roles(),
+        ["Intro"] = () => new GuideView(),
         ["Trial"] = () => new Trial(),
         ["Follower"] = () => new Follower(),
     };

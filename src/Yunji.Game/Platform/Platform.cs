@@ -8,9 +8,13 @@ public sealed record Platform(Common Common, IHttp Http, ISockets Sockets, IObje
 
 public sealed partial class RunningGame
 {
+    Platform? platform;
+
+    public bool HasPlatform => platform is not null;
+
     public Platform Platform
     {
-        get => field ?? throw new InvalidOperationException("This game was made without a platform.");
-        set;
+        get => platform ?? throw new InvalidOperationException("This game was made without a platform.");
+        set => platform = value;
     }
 }

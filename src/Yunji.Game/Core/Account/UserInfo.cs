@@ -28,6 +28,13 @@ public sealed class UserInfo
 
     public UserInfo Copy() => (UserInfo)MemberwiseClone();
 
+    /// <summary>The server keeps no device id, so its reply takes that of the record sent.</summary>
+    public UserInfo OnDeviceOf(UserInfo sent)
+    {
+        deviceId = sent.deviceId == "" ? Util.RandomID(10) : sent.deviceId;
+        return this;
+    }
+
     /// <summary>A copy that lets nobody into the account.</summary>
     public UserInfo WithoutSecrets()
     {

@@ -5,10 +5,13 @@ public static partial class Util
     /// <summary>Set from a sign-out until a role is chosen. Meanwhile the local save may be stale, so nothing is uploaded.</summary>
     public static bool logoutFlag { get => GetStore<bool>("logoutFlag"); set => SetStore("logoutFlag", value); }
 
-    /// <summary>The caller's own copy of the stored account, or a fresh one that is not stored.</summary>
-    public static UserInfo GetUserInfo() => Store.Account?.Copy() ?? new UserInfo { deviceId = RandomID() };
+    /// <summary>Set once the player has a name and a figure.</summary>
+    public static bool guideFlag { get => GetStore<bool>("guideFlag"); set => SetStore("guideFlag", value); }
 
-    public static void SetUserInfo(UserInfo userInfo) => SetStore(LocalStore.AccountKey, userInfo, scopeFlag: false);
+    /// <summary>The caller's own copy of the stored account, or a fresh one that is not stored.</summary>
+    public static UserInfo GetUserInfo() => Store.Account is { } stored ? AccountSecrets.Join(stored) : new UserInfo { deviceId = RandomID() };
+
+    public static void SetUserInfo(UserInfo userInfo) => SetStore(LocalStore.AccountKey, AccountSecrets.Split(userInfo), scopeFlag: false);
 
     /// <summary>Ends the session and returns to the sign-in scene. The role's id and its save stay.</summary>
     public static void Logout()

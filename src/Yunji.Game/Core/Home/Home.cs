@@ -6,6 +6,7 @@ public sealed partial class Home : View
     protected override void Start()
     {
         gm.fromScene = "Home";
+        if (!Util.guideFlag) new FullInfoPopup().Open();
         gm.redPointSystem.Init();
     }
 

@@ -1,31 +1,112 @@
 namespace Yunji.Game;
 
-/// <summary>The sign-in scene.</summary>
-public sealed class Login : View
+/// <summary>The sign-in scene. There is no hub here, so it shows its own toasts, and its button tells that it is busy.</summary>
+public sealed partial class Login : View
 {
-    protected override Node Template() => Scene("Login",
-        Backdrop("Scenes/Login"),
-        Title("Logo", "云笈册", 56).At(Anchor.Top, 0, -80),
-        Button("LoginBtn", "进入游戏", SignIn).Large().At(Anchor.Bottom, 0, 110));
+    const string GuestToken = "guest:";
+    const int FirstGuestId = 100_000, GuestIdLimit = 999_999;
 
-    void SignIn()
+    StoreProfile? profile;
+    bool loading;
+
+    static IGameStore GameStore => Platform.Current.GameStore;
+
+    protected override void Start()
     {
-        var account = Util.GetUserInfo();
-        Platform.Current.GameStore.Login(profile =>
+        if (onlineFlag) GetLastArea();
+        GameStore.Init(Common.Current.storeClientId);
+        Stage.Sound.MusicVolume = Setting.Load().musicVolume;
+        Stage.Sound.PlayMusic("SoundEffect/Bg1");
+    }
+
+    static void ShowMsg(string text)
+    {
+        if (text != "") new Msg(RichText.Literal(text)).Open();
+    }
+
+    /// <summary>The guest of an earlier visit, or else a new one.</summary>
+    static UserInfo Guest(UserInfo record)
+    {
+        if (record.id == 0) (record.id, record.createTime) = (Util.RandomRange(FirstGuestId, GuestIdLimit), Util.Now);
+        if (record.username == "") (record.username, record.password) = (Util.RandomID(10), Util.RandomID(10));
+        record.token = GuestToken + record.id;
+        return record;
+    }
+
+    void HandleEnter()
+    {
+        if (Util.GetStore<bool>("agreeFlag", scopeFlag: false)) HandleLogin();
+        else ShowAgreement();
+    }
+
+    void ShowAgreement() => new AgreementPopup { agreeAction = HandleAgree }.Open();
+
+    void HandleAgree()
+    {
+        Util.SetStore("agreeFlag", true, scopeFlag: false);
+        HandleLogin();
+    }
+
+    void HandleLogin()
+    {
+        if (loading) return;
+        ShowLoading();
+        var record = Util.GetUserInfo();
+        if (!onlineFlag) ToNext(Guest(record));
+        else if (record.openId != "") DoLogin();
+        else if (profile is not null) Auth(profile);
+        else GameStore.Login(Auth, StoreLoginFailed);
+    }
+
+    void StoreLoginFailed(Exception error)
+    {
+        HideLoading();
+        if (error is not GameStoreException refusal)
         {
-            (account.openId, account.nickName) = (profile.OpenId, profile.Name);
-            HttpUtil.Post<UserInfo>(this, "/user/login?code=&area=", account, Enter);
-        }, _ => { });
+            ShowMsg(error.Message);
+            return;
+        }
+        Stage.Log($"encounter exception:{refusal.Code} message:{refusal.Message}");
+        if (refusal.Code == GameStoreException.Cancelled) Stage.Log("登录取消");
     }
 
-    void Enter(UserInfo? account)
+    void Auth(StoreProfile signedIn)
     {
-        if (account is null) return;
-        Util.SetUserInfo(account);
-        Ensure();
-        var leader = HeroBuilder.RandomHero(new HeroBuilderConfig());
-        leader.isLeader = true;
-        gm.myHero.Add(leader);
-        Stage.LoadScene("Home");
+        profile = signedIn;
+        Stage.Log("Signed in to the game store");
+        GameStore.CheckPlayTime(Common.Current.storeClientId, profile.OpenId, (code, message) =>
+        {
+            Stage.Log($"code: {code} error Message: {message}");
+            if (code == IGameStore.CheckClosed) HideLoading();
+            if (code != IGameStore.MayPlay) return;
+            GameStore.EnterGame();
+            DoLogin();
+        });
     }
+
+    void DoLogin()
+    {
+        var record = Util.GetUserInfo();
+        if (profile is not null) (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
+        HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(check.IsOn ? area : "")}", record, reply =>
+        {
+            if (reply is not null) ToNext(reply.OnDeviceOf(record));
+            HideLoading();
+        }, error =>
+        {
+            HideLoading();
+            ShowMsg(error == "" ? "无法连接服务器，请稍后再试" : error);
+        });
+    }
+
+    void ToNext(UserInfo userToken)
+    {
+        Util.SetUserInfo(userToken);
+        Util.logoutFlag = userToken.existFlag;
+        Stage.LoadScene(userToken.existFlag ? "Roles" : "Home");
+    }
+
+    void ShowLoading() => (loginBtn.Caption, loading) = ("登录中", true);
+
+    void HideLoading() => After(0.3, () => (loginBtn.Caption, loading) = (EnterCaption, false));
 }

@@ -1,0 +1,57 @@
+namespace Yunji.Game;
+
+public partial class Login
+{
+    const string EnterCaption = "进入游戏";
+
+    Button loginBtn = null!, currentArea = null!;
+    Toggle check = null!;
+
+    protected override Node Template() => Scene("Login",
+        Backdrop("Scenes/Login"),
+        Drifter("Scenes/Props/Cloud", 120, top: 188, from: 290, speed: 5),
+        Drifter("Scenes/Props/Cloud", 78, top: 28, from: 30, speed: 3),
+        Drifter("Scenes/Props/Crane", 46, top: 415, from: 320, speed: -17),
+        Drifter("Scenes/Props/Crane", 32, top: 398, from: 362, speed: -17),
+        Logo().At(Anchor.Top, 0, -36),
+        Column(
+                AreaChoice().With(choice => choice.Active = onlineFlag),
+                Button("LoginBtn", EnterCaption, HandleEnter).Large().Sized(196, 48).As(out loginBtn))
+            .Spaced(12).At(Anchor.Bottom, 0, 68),
+        new Button("AgreementBtn", Text("《用户协议与隐私说明》", 12, Palette.JadeDeep)) { OnClick = ShowAgreement }.Pad(8).At(Anchor.Bottom, 0, 28),
+        Text("适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", 10, Palette.Bronze).At(Anchor.Bottom, 0, 10),
+        Label("Version", Common.Current.version, 10, Palette.JadeDeep).At(Anchor.TopRight, -8, -6));
+
+    static Node Logo() => Column("Logo",
+            Stack(
+                Glow(Palette.GoldLight.Faded(0.7f), 340, 150).At(Anchor.Center),
+                Image("", "UI/Cloud").Wide(104).At(Anchor.BottomLeft, -52, -2).With(cloud => cloud.Scale = new(-1, 1)),
+                Image("", "UI/Cloud").Wide(104).At(Anchor.BottomRight, 52, -2),
+                Row(Title("", "云", 86).Inset(bottom: 14), Title("", "笈", 70).Inset(top: 14), Title("", "册", 78)).Spaced(0),
+                Seal("", Upright("修仙"), 13).Pad(4).At(Anchor.TopRight, 24, -14)),
+            Title("Motto", "开宗立派 · 问道长生", 15).Pad(44, 4).Skinned(Skins.RedRibbon))
+        .Spaced(4);
+
+    /// <summary>A picture that crosses the sky for ever, at so many units a second.</summary>
+    static Node Drifter(string sprite, float width, float top, float from, float speed)
+    {
+        var picture = Image("", sprite).Wide(width).At(Anchor.TopLeft, from, -top);
+        var lap = Stage.Width + 2 * width;
+        picture.Loop(seconds => picture.X = ((from + width + speed * seconds) % lap + lap) % lap - width);
+        return picture;
+    }
+
+    Node AreaChoice() => Row("CurrentArea",
+            new Button("AreaBtn", [.. AreaLabels(GetAreaName(area)), Sign(SignSkin.Down, 11)]) { Flow = Flow.Row, Gap = 6 }
+                .Fill().As(out currentArea),
+            CheckBox("Check", "进入此区").With(box => box.IsOn = true).As(out check))
+        .Sized(270, 38).Pad(14, 0).Spaced(14).Skinned(Skins.Pill);
+
+    static Node[] AreaLabels(string name = "") =>
+        [new Node { Background = Palette.Good, Rotation = 45 }.Sized(6), Label("Area", name, 15).FillWidth().Left(), Seal("New", "新").Hidden()];
+
+    static Node AreaPopup(out Node list) => PopupFrame("选择区服",
+            Scroll(Grid("AreaWrapper", 2, () => CardButton("AreaRow", [.. AreaLabels(), Selection()]).High(44).Pad(12, 0)).As(out list)).UpTo(360),
+            Note("每个区服各有一位掌门。\n不勾选“进入此区”，则回到上次游历的区服。"))
+        .Named("AreaPopup");
+}
