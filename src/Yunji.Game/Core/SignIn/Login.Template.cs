@@ -9,10 +9,10 @@ public partial class Login
 
     protected override Node Template() => Scene("Login",
         Backdrop("Scenes/Login"),
-        Drifter("Scenes/Props/Cloud", 120, top: 188, from: 290, speed: 5),
-        Drifter("Scenes/Props/Cloud", 78, top: 28, from: 30, speed: 3),
-        Drifter("Scenes/Props/Crane", 46, top: 415, from: 320, speed: -17),
-        Drifter("Scenes/Props/Crane", 32, top: 398, from: 362, speed: -17),
+        Sky.Cloud(116).Drifting(250, 196, 5, Stage.Width),
+        Sky.Cloud(78).Drifting(20, 22, 3, Stage.Width),
+        Sky.Cranes().Drifting(262, 412, -17, Stage.Width),
+        Stack(Enumerable.Range(0, 5).Select(_ => Sky.Petal(252, 340))).Cover(),
         Logo().At(Anchor.Top, 0, -36),
         Column(
                 AreaChoice().With(choice => choice.Active = onlineFlag),
@@ -31,15 +31,6 @@ public partial class Login
                 Seal("", Upright("修仙"), 13).Pad(4).At(Anchor.TopRight, 24, -14)),
             Title("Motto", "开宗立派 · 问道长生", 15).Pad(44, 4).Skinned(Skins.RedRibbon))
         .Spaced(4);
-
-    /// <summary>A picture that crosses the sky for ever, at so many units a second.</summary>
-    static Node Drifter(string sprite, float width, float top, float from, float speed)
-    {
-        var picture = Image("", sprite).Wide(width).At(Anchor.TopLeft, from, -top);
-        var lap = Stage.Width + 2 * width;
-        picture.Loop(seconds => picture.X = ((from + width + speed * seconds) % lap + lap) % lap - width);
-        return picture;
-    }
 
     Node AreaChoice() => Row("CurrentArea",
             new Button("AreaBtn", [.. AreaLabels(GetAreaName(area)), Sign(SignSkin.Down, 11)]) { Flow = Flow.Row, Gap = 6 }

@@ -29,7 +29,7 @@ public sealed partial class Roles : View
             row.Get<AvatarController>().avatar = role.GetAvatar();
             row.SetText("Rank", $"{entry.Index + 1}");
             row.SetText("Name", $"{RichText.Literal(role.nickName)} <color=#00A400>{role.level}级</color> <color=red>{role.area}区</color>");
-            row.SetText("Power", "战力 " + Util.FormatNum(role.power, decimals: 0));
+            row.SetText("Power", "战力 " + Util.FormatNum(role.power));
             row.SetText("Area", Login.GetAreaName(role.area));
             row["Current"].Active = own;
             row.Skin = own ? Skins.ChosenCard : Skins.Card;
