@@ -13,7 +13,6 @@ public sealed partial class Stage : IDisposable
     readonly Queue<Component> starting = new();
     readonly List<Component> enabled = [];
     readonly List<Step> steps = [];
-    readonly RasterCache rasters = new();
     readonly Node root;
 
     public Stage(Resources resources, Random cosmetic, IHost? host = null, IAudio? audio = null)
@@ -69,9 +68,6 @@ public sealed partial class Stage : IDisposable
 
     public long Frame { get; private set; }
 
-    /// <summary>Whether the picture would differ from the one drawn last.</summary>
-    public bool NeedsDraw { get; set; } = true;
-
     public bool HasPostedWork => !posted.IsEmpty;
 
     /// <summary>Real seconds until a waiting step is due. Tweens do not count: they catch up with a frame of any length.</summary>
@@ -105,20 +101,6 @@ public sealed partial class Stage : IDisposable
         Keyboard.DropHiddenFocus();
         Guard(FrameEnded);
     }
-
-    /// <summary>Draws the stage from the canvas's origin, which should lie on a whole pixel.</summary>
-    public void Draw(SKCanvas canvas, float pixelsPerUnit)
-    {
-        StartComponents();
-        Arrange();
-        NeedsDraw = false;
-        using var painter = new Painter(canvas, pixelsPerUnit, rasters);
-        Guard(() => root.Draw(painter));
-        rasters.Trim(pixelsPerUnit);
-    }
-
-    /// <summary>Brings every size and place up to date. Reading a node's <see cref="Node.Size"/> or place does it for you.</summary>
-    public void Arrange() => root.Arrange(default, new Vector2(Width, Height));
 
     /// <summary>Runs a handler so that its failure is reported and ends nothing else.</summary>
     public void Guard(Action? handler)

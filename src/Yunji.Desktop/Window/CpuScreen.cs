@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Yunji.Engine;
 using static SDL.SDL3;
 
 namespace Yunji.Desktop;
@@ -17,20 +18,42 @@ sealed unsafe class CpuScreen : IScreen
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public void Show(SKSizeI pixels, Action<SKCanvas> draw)
+    public void Show(Stage stage, Viewport viewport, bool whole)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null) return;
-        if (picture.Info.Size != pixels)
+        if (picture.Info.Size != viewport.Pixels)
         {
             picture.Dispose();
-            picture = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            picture = new SKBitmap(viewport.Pixels.Width, viewport.Pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            whole = true;
         }
-        using (var canvas = new SKCanvas(picture)) draw(canvas);
-        SDL_ConvertPixels(Math.Min(pixels.Width, target->w), Math.Min(pixels.Height, target->h),
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes, target->format, target->pixels, target->pitch);
-        SDL_UpdateWindowSurface(window);
+        using var canvas = new SKCanvas(picture);
+        if (whole) viewport.Draw(stage, canvas);
+        Present(target, whole ? [picture.Info.Rect] : viewport.DrawChanges(stage, canvas));
     }
 
     public void Dispose() => picture.Dispose();
+
+    void Present(SDL_Surface* target, SKRectI[] changed)
+    {
+        var shared = SKRectI.Intersect(picture.Info.Rect, SKRectI.Create(target->w, target->h));
+        SDL_Rect[] areas =
+        [
+            .. from area in changed
+               let part = SKRectI.Intersect(area, shared)
+               where part is { Width: > 0, Height: > 0 }
+               select new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height },
+        ];
+        foreach (var area in areas)
+        {
+            var to = target->pixels + area.y * target->pitch + area.x * SDL_BYTESPERPIXEL(target->format);
+            SDL_ConvertPixels(area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetAddress(area.x, area.y), picture.RowBytes,
+                target->format, to, target->pitch);
+        }
+        fixed (SDL_Rect* first = areas)
+        {
+            if (first is not null) SDL_UpdateWindowSurfaceRects(window, first, areas.Length);
+        }
+    }
 }

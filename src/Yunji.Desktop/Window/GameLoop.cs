@@ -19,7 +19,7 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly Controls controls = new(window, stage);
     double lastFrame, lastPicture = double.MinValue;
-    bool focused, paused;
+    bool focused, paused, exposed;
     string? shownScene;
 
     double Now => watch.Elapsed.TotalSeconds;
@@ -43,7 +43,7 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
         {
             var type = happened.Type;
             if (type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) window.Quit();
-            else if (type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) stage.NeedsDraw = true;
+            else if (type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) stage.NeedsDraw = exposed = true;
             else controls.Take(happened);
             // What a click asks for, such as another scene, takes effect before the next click lands.
             if (type is SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_KEY_DOWN) return;
@@ -66,7 +66,8 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
     void Draw()
     {
         lastPicture = Now;
-        window.Show(stage);
+        window.Show(stage, whole: exposed);
+        exposed = false;
         if (shownScene != stage.SceneName) stage.Log(ShownNotice + (shownScene = stage.SceneName));
     }
 }

@@ -48,7 +48,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
-    public void Show(Stage stage) => screen.Show(Viewport.Pixels, canvas => Viewport.Draw(stage, canvas));
+    public void Show(Stage stage, bool whole) => screen.Show(stage, Viewport, whole);
 
     public void Hide() => SDL_HideWindow(window);
 

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
+using Yunji.Engine;
 using static SDL.SDL3;
 
 namespace Yunji.Desktop;
@@ -37,13 +38,14 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         return null;
     }
 
-    public void Show(SKSizeI pixels, Action<SKCanvas> draw)
+    public void Show(Stage stage, Viewport viewport, bool whole)
     {
+        var pixels = viewport.Pixels;
         using (var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8)))
         using (var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
         {
             if (surface is null) return;
-            draw(surface.Canvas);
+            viewport.Draw(stage, surface.Canvas);
             skia.Flush();
         }
         SDL_GL_SwapWindow(window);

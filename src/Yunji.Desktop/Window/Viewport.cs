@@ -31,4 +31,13 @@ public readonly record struct Viewport(SKSizeI Pixels, float Density)
         canvas.Translate(Area.Left, Area.Top);
         stage.Draw(canvas, PixelsPerUnit);
     }
+
+    /// <summary>Draws what changed since the canvas was last drawn, and tells where in the window that is.</summary>
+    public SKRectI[] DrawChanges(Stage stage, SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var corner = Area.Location;
+        canvas.Translate(corner);
+        return [.. stage.DrawChanges(canvas, PixelsPerUnit).Select(area => SKRectI.Create(area.Location + new SKSizeI(corner), area.Size))];
+    }
 }

@@ -1,22 +1,15 @@
 namespace Yunji.Engine;
 
-/// <summary>Draws one frame. Whatever is neither turned nor stretched is copied to whole pixels, which is both sharp and quick.</summary>
-public sealed class Painter : IDisposable
+/// <summary>Collects one frame's marks. Whatever is neither turned nor stretched lands on whole pixels, which is both sharp and quick.</summary>
+public sealed class Painter
 {
-    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
-
-    readonly SKCanvas canvas;
+    readonly List<Mark> marks;
     readonly RasterCache rasters;
-    readonly SKPaint paint = new();
-    readonly int savedAt;
 
-    internal Painter(SKCanvas canvas, float pixelsPerUnit, RasterCache rasters)
+    internal Painter(List<Mark> marks, RasterCache rasters, SKRectI screen, float pixelsPerUnit)
     {
-        (this.canvas, this.rasters, savedAt) = (canvas, rasters, canvas.Save());
-        var screen = SKRect.Create(MathF.Round(Stage.Width * pixelsPerUnit), MathF.Round(Stage.Height * pixelsPerUnit));
-        canvas.ClipRect(screen);
-        canvas.Clear(SKColors.Black);
-        State = new PaintState(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit), pixelsPerUnit, 1, canvas.LocalClipBounds);
+        (this.marks, this.rasters) = (marks, rasters);
+        State = new PaintState(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit), pixelsPerUnit, 1, screen);
     }
 
     internal PaintState State { get; set; }
@@ -25,16 +18,8 @@ public sealed class Painter : IDisposable
 
     public void Fill(SKRect area, SKColor color)
     {
-        paint.Color = color.WithAlpha((byte)(color.Alpha * State.Alpha));
-        if (State.Upright)
-        {
-            canvas.DrawRect(SKRectI.Round(ToPixels(area)), paint);
-            return;
-        }
-        canvas.Save();
-        canvas.Concat(State.Matrix);
-        canvas.DrawRect(area, paint);
-        canvas.Restore();
+        if (State.Upright) AddExact(null, color, SKRectI.Round(ToPixels(area)));
+        else AddTransformed(null, color, area);
     }
 
     public void Draw(Skin skin, SKRect area)
@@ -43,47 +28,40 @@ public sealed class Painter : IDisposable
         var (matrix, resolution) = (State.Matrix, State.Resolution);
         int width = Pixels(area.Width), height = Pixels(area.Height), bleed = (int)MathF.Ceiling(skin.Bleed * resolution);
         if (rasters.Get(skin, area.Size, width, height, bleed) is not { } image) return;
-        paint.Color = SKColors.White.WithAlpha((byte)(255 * State.Alpha));
         if (State.Upright && Math.Abs(matrix.ScaleX - resolution) < 0.001f && Math.Abs(matrix.ScaleY - resolution) < 0.001f)
         {
-            var corner = ToPixels(area);
-            canvas.DrawImage(image, MathF.Round(corner.Left) - bleed, MathF.Round(corner.Top) - bleed, Exact, paint);
+            var corner = SKPointI.Round(ToPixels(area).Location);
+            AddExact(image, SKColors.White, SKRectI.Create(corner.X - bleed, corner.Y - bleed, width + 2 * bleed, height + 2 * bleed));
             return;
         }
-        canvas.Save();
-        canvas.Concat(matrix);
-        canvas.DrawImage(image, SKRect.Inflate(area, bleed * area.Width / width, bleed * area.Height / height), Smooth, paint);
-        canvas.Restore();
+        AddTransformed(image, SKColors.White, SKRect.Inflate(area, bleed * area.Width / width, bleed * area.Height / height));
     }
 
     /// <summary>Draws only the part of a skin that lies within a window.</summary>
     public void Draw(Skin skin, SKRect area, SKRect window)
     {
         var outer = State;
-        PushClip(window);
+        Clip(window);
         Draw(skin, area);
-        PopClip();
         State = outer;
-    }
-
-    public void Dispose()
-    {
-        canvas.RestoreToCount(savedAt);
-        paint.Dispose();
     }
 
     internal void Enter(SKMatrix transform, float zoom, float alpha) =>
         State = new PaintState(Points.Concat(State.Matrix, transform), State.Resolution * zoom, State.Alpha * Math.Min(1, alpha), State.Clip);
 
-    internal void PushClip(SKRect area)
-    {
-        SKRect pixels = SKRectI.Round(ToPixels(area));
-        canvas.Save();
-        canvas.ClipRect(pixels);
-        State = State with { Clip = SKRect.Intersect(State.Clip, pixels) };
-    }
+    internal void Clip(SKRect area) => State = State with { Clip = SKRectI.Intersect(State.Clip, SKRectI.Round(ToPixels(area))) };
 
-    internal void PopClip() => canvas.Restore();
+    void AddExact(SKImage? image, SKColor color, SKRectI pixels) => Add(new Mark(image, color, pixels, null, pixels));
+
+    void AddTransformed(SKImage? image, SKColor color, SKRect area) =>
+        Add(new Mark(image, color, area, State.Matrix, SKRectI.Ceiling(ToPixels(area), outwards: true)));
+
+    void Add(Mark mark)
+    {
+        var reach = SKRectI.Intersect(mark.Reach, State.Clip);
+        if (reach.Width <= 0 || reach.Height <= 0) return;
+        marks.Add(mark with { Color = mark.Color.WithAlpha((byte)(mark.Color.Alpha * State.Alpha)), Reach = reach });
+    }
 
     int Pixels(float units) => units <= 0 ? 0 : Math.Max(1, (int)(units * State.Resolution + 0.5f));
 
@@ -97,7 +75,7 @@ public sealed class Painter : IDisposable
     }
 }
 
-readonly record struct PaintState(SKMatrix Matrix, float Resolution, float Alpha, SKRect Clip)
+readonly record struct PaintState(SKMatrix Matrix, float Resolution, float Alpha, SKRectI Clip)
 {
     public bool Upright => Matrix is { SkewX: 0, SkewY: 0 };
 }

@@ -98,13 +98,10 @@ public partial class Node
     {
         if (Background.Alpha > 0) painter.Fill(Area, Background);
         if (Skin is not null) painter.Draw(Skin, Area);
-        if (Clips) painter.PushClip(Area);
+        if (Clips) painter.Clip(Area);
         DrawContent(painter);
-        if (children.Count > 0)
-        {
-            foreach (var child in DrawOrder) child.Draw(painter);
-        }
-        if (Clips) painter.PopClip();
+        if (children.Count == 0) return;
+        foreach (var child in DrawOrder) child.Draw(painter);
     }
 
     SKMatrix ToCanvas()
