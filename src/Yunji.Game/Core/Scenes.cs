@@ -12,6 +12,8 @@ public static class Scenes
         ["Intro"] = () => new GuideView(),
         ["Trial"] = () => new Trial(),
         ["Follower"] = () => new Follower(),
+        ["BattleArray"] = () => new BattleArray(),
+        ["Adventure"] = () => new Adventure(),
     };
 
     public static void Define(Stage stage)

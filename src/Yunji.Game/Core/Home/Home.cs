@@ -22,9 +22,7 @@ public sealed partial class Home : View
     {
     }
 
-    static void ShowRecruit()
-    {
-    }
+    static void ShowRecruit() => new RecruitPopup().Open();
 
     static void ShowWish()
     {

@@ -1,0 +1,100 @@
+namespace Yunji.Game;
+
+/// <summary>The main road: the chapter's map, the next stage, the idle income and the milestones.</summary>
+public sealed partial class Adventure : View
+{
+    const int speed = 100, RefreshSeconds = 10;
+
+    /// <summary>The traveller sets out from beside the lit marker.</summary>
+    static readonly Vector2 BesideMarker = new(-52, 30);
+
+    Vector2 targetPosition;
+
+    protected override void Start()
+    {
+        OfflineIncome.Begin();
+        ShowMap();
+        gm.WhenTimeKnown(this, ShowOfflineTime);
+        Every(RefreshSeconds, ShowOfflineTime);
+        Run(Wander());
+        gm.redPointSystem.Init();
+    }
+
+    protected override void Update(float seconds)
+    {
+        var way = targetPosition - heroWrapper.Position;
+        heroWrapper.Position = way.Length() <= speed * seconds ? targetPosition : heroWrapper.Position + Vector2.Normalize(way) * speed * seconds;
+    }
+
+    static void ShowMarker(Node marker, bool passed, bool lit)
+    {
+        marker["Light"].Active = lit;
+        marker["Medal"].Skin = lit ? Skins.RedMedal : Skins.Medal;
+        marker["Sign"].Active = passed;
+        marker.SetSprite("Icon", lit ? "Icons/Nav/Trial" : passed ? null : "Icons/Menu/Lock");
+        if (lit) marker.Bobbing(2);
+    }
+
+    void ShowMap()
+    {
+        var (chapter, stage) = Math.DivRem(gm.gameProgress.stageIndex, StageDesign.ChapterLength);
+        var lit = ChapterMap.MarkerOf(stage);
+        Node.SetSprite("Bg", ChapterMap.Sprite(chapter));
+        Node.SetSprite("Thumb", ChapterMap.Sprite(chapter));
+        Node.SetText("StageName", StageDesign.GetStageName());
+        Node.SetText("Progress", $"{stage + 1}/20");
+        foreach (var (index, marker) in pointBox.Children.Index()) ShowMarker(marker, index < lit, index == lit);
+        hero.avatar = Util.GetUserInfo().GetAvatar();
+        pet.hero = gm.myPet.GetCombatPet();
+        heroWrapper.Position = targetPosition = ChapterMap.Markers[lit] + BesideMarker;
+    }
+
+    IEnumerable<Wait> Wander()
+    {
+        while (true)
+        {
+            yield return Stage.Cosmetic.Next(3, 8);
+            targetPosition = new Vector2(Stage.Cosmetic.Next(-150, 150), Stage.Cosmetic.Next(-300, 300));
+            hero.FacesLeft = pet.FacesLeft = targetPosition.X < heroWrapper.X;
+        }
+    }
+
+    void ShowOfflineTime()
+    {
+        if (gm.now == 0) return;
+        var minutes = OfflineIncome.Minutes;
+        Node.SetText("OfflineTime", $"{minutes / 60:00}:{minutes % 60:00}");
+        Node.SetSprite("Chest", minutes > 0 ? "UI/ChestOpen" : "UI/Chest");
+        offlineSlider.Value = (float)minutes / OfflineIncome.GetMaxTimes();
+    }
+
+    void HandleClaim()
+    {
+        OfflineIncome.Claim();
+        ShowOfflineTime();
+    }
+
+    void HandleCombat()
+    {
+        if (gm.myHero.GetBattleArray().All(member => member is null))
+        {
+            gm.ShowMsg("请先设置战斗阵容");
+            gm.guideHandler.Mask("Follower", "BattleArrayBtn");
+            return;
+        }
+        var detailPopup = new StageDetailPopup { changeable = true, submit = StartFight };
+        detailPopup.SetStage(gm.gameProgress.stageIndex);
+        detailPopup.Open();
+    }
+
+    void StartFight(HeroInfo[] enemies)
+    {
+        if (gm.currentStageIndex >= StageDesign.maxIndex)
+        {
+            gm.ShowMsg("已经通关啦");
+            return;
+        }
+        (gm.enemyTeam, gm.battleType) = (enemies, BattleType.Stage);
+        Stage.LoadScene("Combat");
+    }
+}

@@ -1,0 +1,57 @@
+namespace Yunji.Game;
+
+public partial class BattleArray
+{
+    const float FieldHeight = 318, FigureHeight = 72;
+
+    /// <summary>The front row faces the enemy on the right; the back row stands behind it.</summary>
+    static readonly Vector2[] positionList = [new(118, 34), new(108, -70), new(12, 62), new(-8, -22), new(-28, -106)];
+
+    readonly List<DragItem> handles = [];
+    Node wrapper = null!, petWrapper = null!;
+    Label power = null!;
+    HeroFilterBar filterBar = null!;
+
+    protected override Node Template() => Scene("BattleArray",
+        Backdrop(isInvade ? "Map/Invade" : "Map/Stage").With(picture => picture.Y = 90),
+        Column(
+            Stack("Field",
+                Stack("Position", positionList.Select(Slot)).Cover(),
+                PetPlace().At(Anchor.Center, -124, -6),
+                Row(Icon("", "Icons/Menu/Power", 22), Title("Power", size: 16).As(out power)).Pad(12, 2).Skinned(Skins.Pill).At(Anchor.TopLeft, 8, -18),
+                isInvade ? null : MenuButton("DescBtn", "阵容加成", "Icons/Element/All", () => new BattleArrayDesc().Open()).At(Anchor.TopRight, -8, -8),
+                Text("拖动弟子可交换站位", 11).Outlined().At(Anchor.BottomRight, -8, 4)).FillWidth().High(FieldHeight),
+            Panel("Bench",
+                isInvade ? null : PresetPanel(),
+                Scroll(Grid("Wrapper", 5, Candidate).As(out wrapper), empty: "没有符合条件的弟子"),
+                Row(
+                    new HeroFilterBar(new HeroFilter(), SetHeroList).Build(out filterBar),
+                    Spacer(),
+                    Button("Back", isInvade ? "出战" : "完成", HandleBack)).High(36)).FillHeight().Pad(12, 14, 12, 12).Spaced(5))
+            .Fill().Spaced(0).Pad(0, TopRailHeight, 0, 0),
+        isInvade ? TitleRail("调整阵容", back: null) : new MyAssetPrefab().Build()).With(root => root.Blocks = true);
+
+    static Node Candidate() => HeroCell(56).Holding(Seal("DeadFlag", "阵亡", 12).At(Anchor.Center, 0, 8));
+
+    static Node Stand(string caption) => Stack("Stand",
+        Glow(Palette.GoldLight.Faded(0.6f), 96, 40).At(Anchor.Center),
+        Icon("Ring", "Scenes/Props/RecruitCircle", 76).At(Anchor.Center).With(ring => ring.Scale = new(1, 0.38f)),
+        Pill("Caption", caption, 10).Pad(6, 1).At(Anchor.Center, 0, 0)).Sized(76, 28).At(Anchor.Bottom, 0, -12);
+
+    static Node Member(string name) => Stack(name,
+        HeroFigure.Figure("Figure", out _, FigureHeight).At(Anchor.Bottom),
+        Row("Top", Icon("HeroType", null, 14), Label("FiveElement", size: 10), Label("HeroName", size: 10))
+            .Spaced(2).Pad(5, 0).Skinned(Skins.Pill).At(Anchor.Bottom, 0, -14)).Sized(64, FigureHeight);
+
+    Node Slot(Vector2 place, int slot)
+    {
+        var handle = new DragItem { currentIndex = slot, fellows = handles, onChange = target => Swap(slot, target) };
+        handles.Add(handle);
+        return Stack($"{slot + 1}", Stand($"{(slot < 2 ? "前排" : "后排")}{slot + 1}"), Member("Handle").With(handle)).At(Anchor.Center, place.X, place.Y);
+    }
+
+    Node PetPlace() => Stack("PetWrapper",
+        Stand("空位"),
+        Member("Pet").Tapped(ChoosePet),
+        Button("PetBtn", "灵宠", ChoosePet, Tone.Jade).Small().At(Anchor.Bottom, 0, -46)).Sized(64, FigureHeight).As(out petWrapper);
+}

@@ -1,0 +1,112 @@
+namespace Yunji.Game;
+
+/// <summary>The line-up: five positions and a pet. As a scene it stores every change; in an invasion it edits a team and hands it back.</summary>
+public sealed partial class BattleArray : View
+{
+    public bool isInvade;
+    public Func<List<HeroInfo>, List<HeroInfo>>? sort;
+    public Func<HeroInfo, bool>? checkDead;
+    public Action<HeroInfo?[]>? submitAction;
+
+    public HeroInfo?[] myTeam { get; set; } = new HeroInfo?[MyHero.PetSlot + 1];
+
+    string?[] TeamIds => Array.ConvertAll(myTeam, member => member?.id);
+
+    protected override void Start()
+    {
+        if (!isInvade) myTeam = gm.myHero.GetBattleArray();
+        SetHeroList();
+        UpdateView();
+    }
+
+    static void ShowMember(Node place, HeroInfo? member)
+    {
+        var figure = place.Get<HeroFigure>();
+        place["Top"].Active = member is not null;
+        place["Caption"].Active = member is null;
+        if (figure.hero == member) return;
+        figure.hero = member;
+        if (member is null) return;
+        figure.Node.PopIn();
+        place["HeroType"].Active = !member.isPet;
+        place.SetSprite("HeroType", "Icons/Panel/" + member.type);
+        place.SetText("FiveElement", member.GetExt());
+        place.SetText("HeroName", member.GetHeroName());
+    }
+
+    List<HeroInfo> SortHeroList()
+    {
+        var matches = filterBar.Filter.Matches();
+        return sort?.Invoke(matches) ?? HeroFilter.Ranked(matches, TeamIds);
+    }
+
+    void SetHeroList() => wrapper.ShowRowsInBatches(SortHeroList(), BuildHeroItem);
+
+    void BuildHeroItem(Node cell, HeroInfo hero)
+    {
+        cell.ShowHero(hero, () => Toggle(hero, cell));
+        cell.MarkChosen(TeamIds.Contains(hero.id));
+        cell["DeadFlag"].Active = IsDead(hero);
+        cell["Mask"].Alpha = IsDead(hero) ? 0.35f : 1;
+    }
+
+    bool IsDead(HeroInfo hero) => checkDead?.Invoke(hero) ?? false;
+
+    void Toggle(HeroInfo hero, Node cell)
+    {
+        if (IsDead(hero)) return;
+        if (Array.IndexOf(TeamIds, hero.id) is >= 0 and var own) myTeam[own] = null;
+        else if (Array.IndexOf(myTeam, null) is >= 0 and < MyHero.PetSlot and var free) myTeam[free] = hero;
+        else return;
+        cell.MarkChosen(myTeam.Contains(hero));
+        UpdateView();
+    }
+
+    void Swap(int slot, int target)
+    {
+        (myTeam[slot], myTeam[target]) = (myTeam[target], myTeam[slot]);
+        UpdateView();
+    }
+
+    void ChoosePet()
+    {
+        var picker = new HeroPopup { isPet = true, selectedHeroList = myTeam[MyHero.PetSlot] is { } pet ? [pet] : [] };
+        picker.submitAction = chosen =>
+        {
+            myTeam[MyHero.PetSlot] = chosen.FirstOrDefault();
+            UpdateView();
+            picker.Close();
+        };
+        picker.Open();
+    }
+
+    void UpdateView()
+    {
+        foreach (var (handle, member) in handles.Zip(myTeam))
+        {
+            handle.dragable = member is not null;
+            ShowMember(handle.Node.Parent!, member);
+        }
+        ShowMember(petWrapper, myTeam[MyHero.PetSlot]);
+        if (!isInvade) Util.SetStore(MyHero.BattleArrayKey, TeamIds);
+        power.Text = "战力 " + Util.FormatNum(TeamPower());
+        if (!isInvade) gm.myAssetEvent.Raise();
+    }
+
+    long TeamPower() => isInvade
+        ? myTeam.OfType<HeroInfo>().Sum(member => member.GetPower(HallSystem.GetAddition(), myTeam))
+        : gm.myHero.GetBattleArrayPower();
+
+    void HandleBack()
+    {
+        if (!isInvade) Stage.LoadScene("Follower");
+        else if (myTeam.Take(MyHero.PetSlot).All(member => member is null)) gm.ShowMsg("至少需要上阵一个弟子");
+        else HandOver();
+    }
+
+    void HandOver()
+    {
+        Close();
+        submitAction?.Invoke(myTeam);
+    }
+}

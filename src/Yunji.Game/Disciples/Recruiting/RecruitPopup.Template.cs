@@ -1,0 +1,53 @@
+namespace Yunji.Game;
+
+public partial class RecruitPopup
+{
+    static readonly (int Quality, string Caption)[] Grades =
+        [(Recruitment.Plain, "普通招募"), (Recruitment.Gold, "金色招募"), (Recruitment.Red, "红色招募")];
+
+    Node sky = null!, recruitBtn = null!, batchRecruitBtn = null!;
+    TabBar types = null!;
+    InventoryItemPrefab ticket = null!;
+
+    protected override Node Template() => PopupFrame("聚仙阵",
+        Tabs("Types", ChooseGrade, Grades.Select(grade => ($"{grade.Quality}", grade.Caption))).As(out types),
+        Vignette("Scenes/Popup/Recruit", 230,
+            Stack("Offering", Glow(Palette.Gold, 150, 150).At(Anchor.Center), Icon("Icon", null, 64)).At(Anchor.Center, 0, 4).Bobbing(5),
+            new Node("Sky").Cover().As(out sky),
+            Pill("WishVal").At(Anchor.BottomLeft, 6, 6),
+            ItemCell(out ticket, 46).Named("Ticket").At(Anchor.BottomRight, -6, 6)),
+        Well("Locks",
+            Locks("FiveElementWrapper", "锁定灵根", Enum.GetValues<FiveElement>().Except([FiveElement.All]), rules.selectedFiveElement),
+            Locks("HeroTypeWrapper", "锁定职业", Enum.GetValues<HeroType>(), rules.selectedHeroType)),
+        Row("Pledge", Icon("", "UI/Star", 14), Label("Val", size: 12)).Spaced(3),
+        Actions(
+            DrawButton("Recruit", HandleRecruit, Tone.Dark).As(out recruitBtn),
+            DrawButton("BatchRecruit", HandleBatchRecruit, Tone.Red).As(out batchRecruitBtn)).Pad(0, 0, 0, 18))
+        .With(frame => frame.Body.Add(SignButton("HelpBtn", SignSkin.Question, ShowHelp).At(Anchor.TopLeft, -8, 9)));
+
+    static Node DrawButton(string name, Action onClick, Tone tone) =>
+        Button(name, "", onClick, tone).Large().Holding(Label("Num", size: 11, color: Palette.Muted).At(Anchor.Bottom, 0, -18));
+
+    static void ShowHelp() => new HelpBox(
+        "通过聚仙阵可以招募到不同品质的弟子\n" +
+        $"弟子品质从低到高依次为：{Graded("蓝色", 1)}、{Graded("紫色", 2)}、{Graded("金色", 3)}、{Graded("红色", 4)}\n" +
+        "紫色弟子概率 <color=green>30%</color>\n" +
+        "金色弟子概率 <color=green>10%</color>\n" +
+        "红色弟子概率 <color=green>5%</color>\n" +
+        Pledge(Recruitment.Plain) + "\n" +
+        "锁定职业/灵根所需招募将翻倍\n",
+        "聚仙阵说明").Open();
+
+    static string Pledge(int quality) => quality switch
+    {
+        Recruitment.Plain => $"普通十连抽必出{Graded("红色", Recruitment.Red)}弟子",
+        _ => $"每次招募必出{Graded(quality == Recruitment.Gold ? "金色" : "红色", quality)}弟子",
+    };
+
+    static string Graded(string text, int quality) => Util.Colored(text, Util.GetQualityColor(quality));
+
+    Node Locks<T>(string name, string caption, IEnumerable<T> values, List<T> locked) where T : struct, Enum => Row(
+        Text(caption, 12, Palette.Gold),
+        Row(name, values.Select(value => CheckBox($"{value}", EnumUtil.GetName(value), on => SetLock(locked, value, on))))
+            .FillWidth().Justified(Justify.Between)).Spaced(10);
+}

@@ -1,0 +1,67 @@
+namespace Yunji.Game;
+
+/// <summary>The rules of recruiting, for one choice of ticket grade and locks.</summary>
+public sealed class Recruitment
+{
+    public const int batchNum = 10, Plain = 0, Gold = 3, Red = 4;
+
+    const float EarlyRedChance = 0.3f;
+
+    public readonly List<FiveElement> selectedFiveElement = [];
+    public readonly List<HeroType> selectedHeroType = [];
+
+    /// <summary>The grade of the tickets spent.</summary>
+    public int quality;
+
+    /// <summary>Tickets for each draw: one, and one more for each kind of lock.</summary>
+    public int GetTimes() => 1 + Math.Sign(selectedFiveElement.Count) + Math.Sign(selectedHeroType.Count);
+
+    public InventoryItem GetRecruitTicket()
+    {
+        var ticket = new RecruitTicket(quality);
+        return gm.myInventory.Get(ticket.id) ?? gm.myInventory.BuildItem(ticket, 0);
+    }
+
+    /// <summary>Whether so many draws can be made. It tells the player when not.</summary>
+    public bool Valid(int num)
+    {
+        if (GetRecruitTicket().count < num * GetTimes()) gm.ShowMsg("招募券不足");
+        else if (gm.myHero.maxCapacity < gm.myHero.list.Count + num) gm.ShowMsg("弟子已满员，请前往【归虚石】遣散弟子");
+        else return true;
+        return false;
+    }
+
+    public HeroInfo RecruitOne() => Recruit(quality, useTicket: true);
+
+    /// <summary>Ten draws. With plain tickets one of them is sure to be red.</summary>
+    public List<HeroInfo> DoBatchRecruit(bool useTicket)
+    {
+        List<HeroInfo> batch = [];
+        var redOwed = quality == Plain;
+        for (var draw = 1; draw <= batchNum; draw++)
+        {
+            var forced = redOwed && (Util.IsHit(EarlyRedChance) || draw == batchNum);
+            redOwed &= !forced;
+            batch.Add(Recruit(forced ? Red : quality, useTicket));
+        }
+        return batch;
+    }
+
+    HeroInfo Recruit(int grade, bool useTicket)
+    {
+        var config = selectedHeroType.Count > 0 ? new HeroBuilderConfig(Util.RandomItem(selectedHeroType)) : new HeroBuilderConfig();
+        if (selectedFiveElement.Count > 0) config.fiveElement = Util.RandomItem(selectedFiveElement);
+        config.valueMode = grade switch { Gold => ValueMode.Upper, Red => ValueMode.Max, _ => config.valueMode };
+        if (useTicket) Pay();
+        var hero = HeroBuilder.RandomHero(config);
+        gm.myHero.Add(hero);
+        return hero;
+    }
+
+    void Pay()
+    {
+        gm.myInventory.Remove(GetRecruitTicket().id, GetTimes());
+        gm.gameProgress.recruitTimes++;
+        gm.myAsset.wishVal += GetTimes() * Math.Max(quality, 1);
+    }
+}
