@@ -1,7 +1,7 @@
 namespace Yunji.Game;
 
 /// <summary>One trip of a disciple or a pet, from its start until its award is claimed.</summary>
-public partial class TravelTask : BaseEntity
+public class TravelTask : BaseEntity
 {
     public const string StoreKey = "travelTaskList";
 
@@ -19,6 +19,8 @@ public partial class TravelTask : BaseEntity
     public int exp;
 
     public List<InventoryItem> awardList = [];
+
+    public long SecondsLeft => (long)interval + (long)startTime - Util.UnixNow;
 
     public static List<TravelTask> LoadAll() => Util.GetStoreList<TravelTask>(StoreKey);
 }
