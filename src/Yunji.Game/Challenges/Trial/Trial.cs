@@ -6,7 +6,7 @@ public sealed class Trial : View
     protected override Node Template() => Scene("Trial",
         Stack("Main",
             Backdrop("Scenes/Trial"),
-            Entrance("BossChallenge", "幻境挑战", (40, 150, 100, 95), (152, 156), ShowBossChallenge),
+            Entrance("BossChallenge", "须弥幻境", (40, 150, 100, 95), (152, 156), ShowBossChallenge),
             Entrance("Tower", "镇妖塔", (240, 105, 80, 160), (226, 160)),
             Entrance("Challenge", "十境试炼", (30, 318, 130, 80), (172, 312), ShowChallenge),
             onlineFlag ? Entrance("Arena", "斗神坛", (210, 345, 135, 80), (354, 315)) : null,
