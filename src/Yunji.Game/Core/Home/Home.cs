@@ -10,9 +10,7 @@ public sealed partial class Home : View
         gm.redPointSystem.Init();
     }
 
-    static void ShowCrafting(LiveSkillType type)
-    {
-    }
+    static void ShowCrafting(LiveSkillType type) => new CraftingPopup { liveSkillType = type }.Open();
 
     static void ShowHall()
     {

@@ -30,6 +30,10 @@ public partial class LiveSkillTask
 
     public List<LiveSkillTaskItem> TasksOf(LiveSkillType type) => tasks.FindAll(task => task.liveSkillType == type);
 
+    /// <summary>A skill's tasks with their disciples, leaving out any who has left the sect.</summary>
+    public List<(LiveSkillTaskItem task, HeroInfo hero)> WorkersOf(LiveSkillType type) =>
+        [.. TasksOf(type).Join(gm.myHero.list, task => task.heroId, hero => hero.id, (task, hero) => (task, hero))];
+
     public LiveSkillTaskItem? TaskOf(HeroInfo hero) => tasks.Find(task => task.heroId == hero.id);
 
     public void AddTask(LiveSkillTaskItem task)

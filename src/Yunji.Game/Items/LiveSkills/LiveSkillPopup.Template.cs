@@ -1,0 +1,47 @@
+namespace Yunji.Game;
+
+public partial class LiveSkillPopup
+{
+    const float ViewHeight = 124, ViewZoom = 1.2f;
+
+    SkillMeter meter = null!;
+    ScrollList tierScroll = null!;
+    Node crew = null!, tiers = null!, result = null!, heroWrapper = null!;
+    Button addAllBtn = null!, addBtn = null!, adBtn = null!, removeAllBtn = null!;
+
+    protected override Node Template() => PopupFrame(SkillName,
+            SiteView(GatheringSite.Of(liveSkillType)),
+            new SkillMeter("LevelInfo").Build(out meter),
+            ScrollSideways(Row("LevelWrapper").Spaced(4).Of(Tier).As(out tiers)).Pad(0).As(out tierScroll),
+            Row(Title("", Upright("产出"), 13), Row("Result").Of(() => ItemCell(size: 44)).As(out result), Spacer(), Note("炼器符\n偶有所得")),
+            Scroll(Rows("HeroWrapper", Worker).Spaced(4).As(out heroWrapper), empty: "此阶暂无弟子作业").Pad(0),
+            Actions(
+                Button("RemoveAllBtn", "全部召回", RemoveAll, Tone.Red).As(out removeAllBtn),
+                Button("AddBtn", "", ShowPicker, Tone.Jade).Pad(10, 0).As(out addBtn),
+                Button("AddAllBtn", "一键派遣", AddAll).Pad(10, 0).As(out addAllBtn),
+                Button("AdBtn", "", SpeedUp, Tone.Jade).Pad(12, 0).WithVideo().As(out adBtn)).Spaced(8),
+            SignButton("Help", SignSkin.Question, ShowHelp).At(Anchor.TopLeft, -8, 9))
+        .Tall(604);
+
+    /// <summary>A window on the skill's own corner of the valley.</summary>
+    Node SiteView(GatheringSite site)
+    {
+        const float width = Stage.Width * ViewZoom, reach = (width - 325) / 2;
+        var x = Math.Clamp(width / 2 - site.Ground.X * ViewZoom, -reach, reach);
+        var y = (site.Ground.Y - 14) * ViewZoom - ViewHeight;
+        return Vignette(GatheringSite.Picture, ViewHeight, Gatherer.Crew(60).At(Anchor.Bottom, 0, 3).As(out crew))
+            .With(view => view["Picture"].Sized(width, Stage.Height * ViewZoom).At(Anchor.Top, x, y));
+    }
+
+    static Node Tier() => PageTab(Icon("Lock", "Icons/Menu/Lock", 14), Label("Name", "", 12)).Wide(56);
+
+    static Node Worker() => Card("",
+            ItemCell(size: 44),
+            Column(
+                    Row(Label("Name", "", 14), Stack("Level", Seal("Label"))),
+                    Row(Label("Income", "", 11, Palette.Accent), Label("Add", "", 11)).Spaced(10),
+                    Bar("Progress", Palette.Jade, 5))
+                .FillWidth().Left().Spaced(2),
+            Button("Delete", "召回", tone: Tone.Dark).Small())
+        .Pad(8, 4);
+}

@@ -1,0 +1,121 @@
+namespace Yunji.Game;
+
+/// <summary>One gathering skill: its tiers, what they yield, and who works at the chosen one.</summary>
+public sealed partial class LiveSkillPopup : View
+{
+    public LiveSkillType liveSkillType;
+
+    /// <summary>Runs after every change of tasks.</summary>
+    public Action? change;
+
+    int currentLevel = 1;
+
+    static LiveSkillTask Runner => gm.liveSkillTask;
+
+    string SkillName => EnumUtil.GetName(liveSkillType);
+
+    LiveSkill Proficiency => LiveSkillUtil.GetLiveSkill(liveSkillType);
+
+    List<LiveSkillTaskItem> Tasks => Runner.TasksOf(liveSkillType);
+
+    public static string IncomeText(long seconds) => (seconds > 60 ? $"{seconds / 60}分{seconds % 60}秒" : $"{seconds}秒") + "后收益";
+
+    public static string AdditionText(float addition) => addition > 0 ? $"产量<color=#00A400>+{Util.Percent(addition)}</color>" : "";
+
+    protected override void Start()
+    {
+        currentLevel = Tasks.FirstOrDefault()?.liveSkillLevel ?? Proficiency.level;
+        UpdateView();
+        UpdateLevel();
+        SetLevelPos();
+        Every(1, () => Tasks.ForEach(SetIncomeTime));
+        Listen(gm.liveSkillEvent, LiveSkillTaskIncome);
+    }
+
+    void UpdateView()
+    {
+        if (Destroyed) return;
+        ShowButtons();
+        ShowTiers();
+        RawMaterial[] charms = [Runner.GetRawMaterial(RawMaterialType.CraftingGold), Runner.GetRawMaterial(RawMaterialType.CraftingRed)];
+        result.ShowRows(Runner.GetRawMaterials(liveSkillType, currentLevel).Concat(charms),
+            (InventoryItemPrefab cell, RawMaterial material) => cell.Show(material));
+        var workers = Runner.WorkersOf(liveSkillType).FindAll(worker => worker.task.liveSkillLevel == currentLevel);
+        heroWrapper.ShowRows(workers, (row, worker) => SetPlaceholder(worker.hero, worker.task, row));
+        Gatherer.ShowCrew(crew, workers);
+    }
+
+    void UpdateLevel()
+    {
+        if (Destroyed) return;
+        meter.Show(Proficiency);
+        ShowTiers();
+    }
+
+    void ShowButtons()
+    {
+        var count = Tasks.Count;
+        var speedUps = SpeedUps();
+        removeAllBtn.Active = count >= LiveSkillTask.maxTaskNum;
+        addBtn.Active = addAllBtn.Active = !removeAllBtn.Active;
+        addBtn.Caption = $"添加({count}/{LiveSkillTask.maxTaskNum})";
+        adBtn.Active = count > 0;
+        adBtn.Caption = $"加速({speedUps.currentTimes}/{speedUps.maxTimes})";
+    }
+
+    void ShowTiers() => tiers.ShowRows(Enumerable.Range(1, LiveSkillUtil.maxLevel), (tab, tier) =>
+    {
+        var working = Tasks.Count(task => task.liveSkillLevel == tier);
+        tab.Name = tier.ToString();
+        tab["Lock"].Active = Proficiency.level < tier;
+        tab.SetText("Name", Util.GetChineseNum(tier) + "阶" + (working > 0 ? $"({working})" : ""));
+        tab.ShowChosen(tier == currentLevel);
+        tab.OnClick = () => ChooseTier(tier);
+    });
+
+    void ChooseTier(int tier)
+    {
+        if (tier > Proficiency.level) return;
+        currentLevel = tier;
+        UpdateView();
+    }
+
+    void SetLevelPos()
+    {
+        if (currentLevel > 1) tierScroll.Offset = tierScroll.Range * currentLevel / LiveSkillUtil.maxLevel;
+    }
+
+    void SetPlaceholder(HeroInfo hero, LiveSkillTaskItem task, Node row)
+    {
+        row.Name = task.id;
+        row.Get<InventoryItemPrefab>().Show(hero);
+        row.SetText("Name", RichText.Literal(hero.name));
+        row.SetText("Label", SkillName);
+        row.SetText("Add", AdditionText(task.addition));
+        row["Delete"].OnClick = () => ShowDialog(hero, task, () => Recall([task]));
+        SetIncomeTime(task);
+    }
+
+    void SetIncomeTime(LiveSkillTaskItem task)
+    {
+        if (heroWrapper.Child(task.id) is not { } row) return;
+        row.SetText("Income", IncomeText(task.SecondsToHarvest));
+        row.Get<Bar>().Value = 1 - (float)task.SecondsToHarvest / task.interval;
+    }
+
+    void LiveSkillTaskIncome(List<InventoryItem> income)
+    {
+        UpdateLevel();
+        var main = LiveSkillTask.liveSkillRawMaterial[liveSkillType];
+        if (!income.Exists(entry => entry.GetDetail<RawMaterial>()?.type == main)) return;
+        foreach (var (line, entry) in income.Index()) gm.ShowText($"{entry.detail.name}+{entry.count}", 60 + 20 * line);
+    }
+
+    void ShowHelp() => new HelpBox(
+        $"1. 通过{SkillName}可产出<color=green>炼器/炼丹</color>材料，并提升{SkillName}等级\n"
+        + "2. 当前等级熟练度满了方可解锁下一等级\n"
+        + $"3. 最多派4名弟子同时进行{SkillName}\n"
+        + $"4. 每<color=green>{LiveSkillTask.incomeInterval / 60}分钟</color>产生一次收益，"
+        + $"离线最多产生<color=green>{LiveSkillTask.maxOfflineInterval / 3600}小时</color>收益\n",
+        SkillName + "说明").Open();
+}
