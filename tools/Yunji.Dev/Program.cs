@@ -8,6 +8,7 @@ static class Program
         ./dev play FILE [--seed N] [--data DIR] [--server URL] [--offline]   runs a script; - is standard input
         ./dev gallery DIR [PREFIX]                                           a picture of every screen, and contact sheets
         ./dev bench [PREFIX]                                                 prints "name value" rows
+        ./dev monkey --seed N --steps N                                      random taps, drags, texts, waits and restarts
         ./dev art [--sheet FILE] [PREFIX...]                                 makes assets/ from art/
         """;
 
@@ -22,6 +23,7 @@ static class Program
                 ["gallery", var folder, var prefix] => Gallery.Run(folder, prefix),
                 ["bench"] => Bench.Run(""),
                 ["bench", var prefix] => Bench.Run(prefix),
+                ["monkey", "--seed", var seed, "--steps", var steps] => MonkeyCommand.Run(int.Parse(seed), int.Parse(steps)),
                 ["window", .. var options] => WindowProbe.Run(options),
                 _ => Refuse(Usage, status: 2),
             };

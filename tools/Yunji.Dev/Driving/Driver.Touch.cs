@@ -23,9 +23,10 @@ public sealed partial class Driver
         Stage.Pointer.Up(point);
     });
 
-    public void Hold(string target, double seconds = 0.6) => Do(() =>
+    public void Hold(string target, double seconds = 0.6) => HoldAt(Reach(target).Point, seconds);
+
+    public void HoldAt(SKPoint point, double seconds = 0.6) => Do(() =>
     {
-        var point = Reach(target).Point;
         Stage.Pointer.Down(point);
         Wait(seconds);
         Stage.Pointer.Up(point);

@@ -1,0 +1,42 @@
+namespace Yunji.Dev;
+
+// What must hold whatever the player does.
+public sealed partial class Monkey
+{
+    const int MostStepsHome = 400;
+
+    static readonly string[] WaysOut = ["SkipBtn", "BackBtn", "CloseBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
+
+    bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
+
+    void CheckCounts()
+    {
+        if (game.Game.Hub is not { } hub) return;
+        var wallet = hub.myAsset;
+        Require(wallet is { jade: >= 0, fairyStone: >= 0, energy: >= 0, contributeVal: >= 0 }, "The wallet holds a negative amount.");
+        Require(hub.myInventory.list.All(entry => entry.count > 0), "The bag holds an entry of no or less than no items.");
+        List<HeroInfo> fighters = [.. hub.myHero.list, .. hub.myPet.list];
+        Require(fighters.All(hero => hero.level > 0 && hero.exp >= 0 && hero.star >= 0 && hero.potencyPoint >= 0 && hero.talentPoint >= 0),
+            "A disciple or pet has a negative count.");
+        var ids = fighters.SelectMany(hero => hero.equipments.OfType<BaseEntity>().Append(hero)).Concat(hub.myInventory.list).Select(record => record.id);
+        Require(ids.CountBy(id => id).All(same => same.Value == 1), "One disciple, pet or item is owned twice.");
+    }
+
+    /// <summary>No screen is a dead end: closing, going back and waiting always lead home.</summary>
+    void WalkHome()
+    {
+        for (var step = 0; !AtHome; step++)
+        {
+            Require(step < MostStepsHome, "There is no way home from here.");
+            game.Escape();
+            if (WaysOut.FirstOrDefault(game.CanTap) is { } way && random.Next(4) > 0) Note($"leave by {way}", () => game.Tap(way));
+            else Touch("tap", Tap);
+            game.Wait(0.5);
+        }
+    }
+
+    void Require(bool holds, string fault)
+    {
+        if (!holds) throw new DriverException($"{fault}\n{game.Describe()}");
+    }
+}

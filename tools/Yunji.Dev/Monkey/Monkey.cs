@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Yunji.Dev;
+
+/// <summary>A player who does anything at all, and prefers what has been tried least.</summary>
+public sealed partial class Monkey(Driver game, int seed)
+{
+    const int StepsBetweenWalksHome = 400, StepsRemembered = 25;
+
+    static readonly string[] Words = ["", " ", "云中客", "<color=red>红</color>", "<size=999>", "0", "-1", "99999999999", "😀'\"\\", new('长', 300)];
+
+    readonly Random random = new(seed);
+    readonly Dictionary<string, int> tried = [];
+    readonly Queue<string> lastSteps = [];
+
+    /// <summary>The scenes, popups and widgets that have been on the screen.</summary>
+    public HashSet<Type> Seen { get; } = [];
+
+    /// <summary>Stands in for the plain tap, so that it can be timed.</summary>
+    public Action<SKPoint>? Tapper { get; set; }
+
+    public static IEnumerable<Type> AllViews => typeof(View).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract);
+
+    public void Play(int steps)
+    {
+        using var surface = Driver.NewSurface();
+        for (var step = 1; step <= steps; step++)
+        {
+            try
+            {
+                Act();
+                if (NoteViews() || random.Next(40) == 0) game.Draw(surface.Canvas);
+                CheckCounts();
+                if (step % StepsBetweenWalksHome == 0) WalkHome();
+            }
+            catch (DriverException error)
+            {
+                throw new DriverException($"Seed {seed}, step {step}, after:\n  {string.Join("\n  ", lastSteps)}\n{error.Message}", error);
+            }
+        }
+    }
+
+    void Act()
+    {
+        switch (game.Host.QuitAsked ? 0 : random.Next(1000))
+        {
+            case < 1: Note("restart", () => game.Restart(TimeSpan.FromHours(random.Next(3) * random.Next(30)))); break;
+            case < 2: Note("long wait", () => game.Wait(random.Next(60, 4000))); break;
+            case < 4: Note("pause", game.Pause); break;
+            case < 70: Note("wait", () => game.Wait(random.NextDouble() * 3)); break;
+            case < 90: Note("escape", game.Escape); break;
+            case < 130: Note("tap anywhere", () => game.TapAt(AnyPoint())); break;
+            case < 180: Touch("drag", (_, point) => game.Drag(point, AnyPoint())); break;
+            case < 200: Touch("hold", (_, point) => game.HoldAt(point)); break;
+            default: Touch("tap", Tap); break;
+        }
+    }
+
+    void Tap(Node node, SKPoint point)
+    {
+        (Tapper ?? game.TapAt)(point);
+        if (node is TextField) game.Do(() => game.Stage.Keyboard.Type(Words[random.Next(Words.Length)]));
+    }
+
+    void Touch(string verb, Action<Node, SKPoint> act)
+    {
+        // Rows of one list share a path, so a long list counts as one thing to try.
+        var kinds = Touchables().GroupBy(node => node.Path).OrderBy(kind => (1 + Math.Sqrt(tried.GetValueOrDefault(kind.Key))) * Luck());
+        foreach (var node in kinds.Select(kind => kind.ElementAt(random.Next(kind.Count()))))
+        {
+            if (game.Sight.Reach(node) is not { } point) continue;
+            tried[node.Path] = tried.GetValueOrDefault(node.Path) + 1;
+            Note($"{verb} {node.Path}", () => act(node, point));
+            return;
+        }
+        Note("wait", () => game.Wait(0.5));
+    }
+
+    /// <summary>What can be touched, leaving out what lies beneath the topmost popup.</summary>
+    IEnumerable<Node> Touchables()
+    {
+        var cover = game.Stage.Pointer.HitAt(new SKPoint(0.5f, Stage.Height / 2));
+        var layer = cover is { IsBackdrop: true, Children: [] } ? cover.Parent! : game.Stage.Canvas;
+        return layer.Descendants().Where(node => node is { Visible: true, Touchable: true } && (node is Button || !node.Blocks));
+    }
+
+    bool NoteViews() => game.Sight.Nodes.SelectMany(node => node.Components).OfType<View>().Count(view => Seen.Add(view.GetType())) > 0;
+
+    void Note(string step, Action act)
+    {
+        lastSteps.Enqueue(step);
+        if (lastSteps.Count > StepsRemembered) lastSteps.Dequeue();
+        act();
+    }
+
+    double Luck() => -Math.Log(1 - random.NextDouble());
+
+    SKPoint AnyPoint() => new(random.NextSingle() * Stage.Width, random.NextSingle() * Stage.Height);
+}

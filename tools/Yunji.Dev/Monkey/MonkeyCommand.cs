@@ -1,0 +1,36 @@
+namespace Yunji.Dev;
+
+static class MonkeyCommand
+{
+    const int StepsInAGame = 5000;
+
+    /// <summary>Plays games side by side, each with the next seed: odd seeds start a new save, even ones a late save.</summary>
+    public static int Run(int seed, int steps)
+    {
+        var games = Enumerable.Range(0, (steps + StepsInAGame - 1) / StepsInAGame).AsParallel().WithDegreeOfParallelism(4)
+            .Select(index => Play(seed + index, Math.Min(StepsInAGame, steps - index * StepsInAGame))).ToList();
+        var unseen = Monkey.AllViews.Except(games.SelectMany(game => game.Seen)).Select(view => view.Name).Order().ToList();
+        Console.WriteLine($"steps {steps}");
+        Console.WriteLine($"views_reached {Monkey.AllViews.Count() - unseen.Count}");
+        Console.WriteLine($"views_missed {unseen.Count} {string.Join(' ', unseen)}");
+        Console.WriteLine($"games_failed {games.Count(game => game.Failed)}");
+        return games.Any(game => game.Failed) ? 1 : 0;
+    }
+
+    static (HashSet<Type> Seen, bool Failed) Play(int seed, int steps)
+    {
+        using var world = new World();
+        var game = world.NewGame(seed);
+        var monkey = new Monkey(seed % 2 == 0 ? game.GrowLate() : game, seed);
+        try
+        {
+            monkey.Play(steps);
+            return (monkey.Seen, false);
+        }
+        catch (DriverException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return (monkey.Seen, true);
+        }
+    }
+}
