@@ -1,0 +1,79 @@
+namespace Yunji.Game;
+
+/// <summary>Raises an item's star for fairy stones and a material, by one step or by up to ten at once.</summary>
+public abstract partial class StarUpgradePopup(string title, Goods material) : View
+{
+    const int NeedFairyStoneNum = 1000, NeedMaterialNum = 20, MostAtOnce = 10;
+
+    /// <summary>The very record that the bag or a disciple holds.</summary>
+    protected abstract InventoryItemDetail Item { get; }
+
+    protected abstract int Star { get; set; }
+
+    /// <summary>The highest star that the item itself allows. The sect master's level is a limit too.</summary>
+    protected virtual int OwnLimit => int.MaxValue;
+
+    int HeldMaterial => gm.myInventory.Count(material.id);
+
+    /// <summary>The part of the template that sets this star beside the next.</summary>
+    protected abstract Node Preview();
+
+    protected abstract void ShowPreview();
+
+    protected override void Start() => UpdateView();
+
+    int GetMaxTimes()
+    {
+        var affordable = Math.Min(HeldMaterial / NeedMaterialNum, gm.myAsset.fairyStone / NeedFairyStoneNum);
+        var allowed = Math.Min(gm.myAsset.level, OwnLimit) - Star;
+        return (int)Math.Clamp(Math.Min(affordable, allowed), 0, MostAtOnce);
+    }
+
+    bool Valid(int times)
+    {
+        if (gm.myAsset.fairyStone < times * NeedFairyStoneNum) gm.ShowMsg("灵石不足");
+        else if (HeldMaterial < times * NeedMaterialNum) gm.ShowMsg(material.name + "不足");
+        else if (Star >= OwnLimit) gm.ShowMsg("强化等级不能超过装备等级");
+        else if (Star >= gm.myAsset.level) gm.ShowMsg("已达到当前最高强化等级");
+        else return true;
+        return false;
+    }
+
+    void HandleEnhancement() => Enhance(1);
+
+    void HandleBatchEnhancement() => Enhance(Math.Max(1, GetMaxTimes()));
+
+    void Enhance(int times)
+    {
+        if (!Valid(times)) return;
+        Star += times;
+        gm.myAsset.fairyStone -= times * NeedFairyStoneNum;
+        gm.myInventory.Remove(material.id, times * NeedMaterialNum);
+        if (gm.myInventory.Count(Item.id) == 0) gm.myHero.Store();
+        UpdateView();
+        gm.refreshEvent.Raise();
+        gm.myAssetEvent.Raise();
+        gm.ShowText("强化成功", 100);
+        Sfx.Play("Forge");
+        cell.Node.Pulse().Add(Effects.LevelUp());
+    }
+
+    void UpdateView()
+    {
+        var most = GetMaxTimes();
+        cell.Show(Item);
+        itemName.Text = Util.Colored(RichText.Literal(Item.name), Util.GetQualityColor(Item.quality));
+        ShowPreview();
+        ShowCost(new FairyStone(), gm.myAsset.fairyStone, NeedFairyStoneNum);
+        ShowCost(material, HeldMaterial, NeedMaterialNum);
+        batchBtn.Active = most > 1;
+        batchBtn.SetText("Text", $"强化<color=#00A400>{most}</color>次");
+    }
+
+    void ShowCost(Goods goods, long held, int needed)
+    {
+        var cost = resultBox[goods.id];
+        cost.Get<InventoryItemPrefab>().Show(goods, int.CreateSaturating(held));
+        cost.SetText("Num", HeldText(held, needed));
+    }
+}
