@@ -34,5 +34,5 @@ public partial class Home
         Place("InvadeBtn", "城门", (28, 430, 116, 82), (157, 436), ShowInvade),
         Place("HeroBuilderBtn", "云笈阁", (610, 142, 90, 98), (598, 156), () => Stage.LoadScene("HeroBuilder")),
         Place("ShopBtn", "坊市", (608, 312, 115, 74), (597, 306), ShowShop),
-        Place("ResolveBtn", "归元殿", (608, 434, 118, 76), (596, 430), ShowResolve));
+        Place("ResolveBtn", "归虚石", (608, 434, 118, 76), (596, 430), ShowResolve));
 }

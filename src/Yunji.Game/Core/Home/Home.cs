@@ -16,9 +16,7 @@ public sealed partial class Home : View
     {
     }
 
-    static void ShowLibrary()
-    {
-    }
+    static void ShowLibrary() => new LibraryPopup().Open();
 
     static void ShowRecruit() => new RecruitPopup().Open();
 
@@ -32,11 +30,10 @@ public sealed partial class Home : View
 
     static void ShowShop()
     {
+        if (gm.CheckTime()) new ShopPopup().Open();
     }
 
-    static void ShowResolve()
-    {
-    }
+    static void ShowResolve() => new ResolvePopup().Open();
 
     static void ShowWelfare()
     {

@@ -43,9 +43,7 @@ public sealed partial class MyAssetPrefab : View
 
     static void ShowSettings() => new SettingPopup().Open();
 
-    static void ShowMoneyTree()
-    {
-    }
+    static void ShowMoneyTree() => new MoneyTreePopup().Open();
 
     static void UseEnergyElixir()
     {

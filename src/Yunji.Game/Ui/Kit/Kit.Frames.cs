@@ -60,5 +60,8 @@ public sealed class Frame : Node
 
     public Frame WithHelp(string text) => WithHelp(() => text);
 
+    public Frame WithHelp(string title, string text) =>
+        WithHelp(text).With(frame => frame["HelpBtn"].OnClick = () => new HelpBox(text, title).Open());
+
     public Frame WithHelp(Func<string> text) => this.With(_ => Body.Add(HelpButton(text).At(Anchor.TopLeft, -8, 9)));
 }

@@ -1,0 +1,69 @@
+namespace Yunji.Dev;
+
+/// <summary>The bag, the market, the library, the money tree, the stone of return and the upgrades.</summary>
+sealed class ItemPages : IGalleryPages
+{
+    const string Bag = "Nav/MyInventory";
+
+    public IEnumerable<Page> Pages() =>
+    [
+        Bare("bag-empty", Bag),
+        Rich("bag-equipment", Bag),
+        Rich("bag-elixirs", Bag, "ElixirTab"),
+        Rich("bag-materials", Bag, "RawMaterialTab"),
+        Rich("bag-books", Bag, "BookTab"),
+        Rich("bag-goods", Bag, "ItemTab"),
+        Rich("bag-all", Bag, "AllTab"),
+        Rich("filter-equipment", Bag, "FilterBtn", "TypeWrapper/戒指", "FiveElementWrapper/火"),
+        Rich("filter-books", Bag, "BookTab", "FilterBtn", "LockWrapper/未锁定"),
+        Opened("bag-picker", () => new InventoryPopup { type = typeof(Elixir), submitAction = _ => { } }.Open(), "InventoryItem"),
+        Bare("market-poor", "ShopBtn"),
+        Rich("market", "ShopBtn", "Offer[4]/Btn"),
+        Rich("market-refreshed", ["ShopBtn", .. Enumerable.Repeat("RefreshBtn", 10)]),
+        Bare("library-empty", "LibraryBtn", "TalentBtn", "Quality/4"),
+        Page.InGame("items/library", game =>
+        {
+            Play(game, Enrich, "LibraryBtn");
+            game.Wait(9);
+        }),
+        Rich("library-batch", "LibraryBtn", "BatchRealize"),
+        Rich("library-help", "LibraryBtn", "HelpBtn"),
+        Bare("money-tree", "MyAsset/FairyStone", "MoneyBtn"),
+        Bare("resolve-empty", "ResolveBtn"),
+        Rich("resolve-disciples", "ResolveBtn", "QualityBox/2"),
+        Rich("resolve-equipment", "ResolveBtn", "Mesh/Equipment", "QualityBox/1"),
+        Rich("resolve-books", "ResolveBtn", "Mesh/Book"),
+        Rich("resolve-pets", "ResolveBtn", "Mesh/Pet", "QualityBox/4"),
+        Page.InGame("items/enhance-poor", game => game.Do(() =>
+            new EnhancementPopup { equipment = EquipmentBuilder.RandomEquipment(1, ValueMode.Min) }.Open())),
+        Opened("enhance", () => new EnhancementPopup { equipment = Best<Equipment>() }.Open()),
+        Opened("book-upgrade", () => new BookUpgradePopup { skill = Best<Skill>() }.Open()),
+        Opened("extend-empty", () => new SkillExtendPopup { origial = Best<Skill>() }.Open()),
+        Opened("extend", () => new SkillExtendPopup { origial = Best<Skill>() }.Open(), "Target/InventoryItem", "Wrapper/InventoryItem"),
+    ];
+
+    static Page Bare(string name, params string[] taps) => Page.InGame("items/" + name, game => Play(game, () => { }, taps));
+
+    static Page Rich(string name, params string[] taps) => Page.InGame("items/" + name, game => Play(game, Enrich, taps));
+
+    static Page Opened(string name, Action open, params string[] taps) =>
+        Page.InGame("items/" + name, game => Play(game, Enrich + open, taps));
+
+    static void Play(Driver game, Action arrange, params string[] taps)
+    {
+        game.Do(arrange);
+        foreach (var target in taps) game.Tap(target);
+    }
+
+    static void Enrich()
+    {
+        Stock.Stacks();
+        Stock.Pieces(32);
+        Stock.Followers(13);
+        (gm.myAsset.level, gm.myAsset.jade, gm.myAsset.fairyStone) = (60, 3280, 864000);
+        foreach (var goods in new Goods[] { new EnhancementStone(), new BookFragment(), new LibraryTicket() }) gm.myInventory.Add(goods, 95);
+    }
+
+    static T Best<T>() where T : InventoryItemDetail =>
+        gm.myInventory.list.Select(entry => entry.detail).OfType<T>().MaxBy(detail => detail.GetDesc().Length)!;
+}
