@@ -11,6 +11,7 @@ public static class Scenes
         ["Roles"] = () => new Roles(),
         ["Intro"] = () => new GuideView(),
         ["Trial"] = () => new Trial(),
+        ["Tower"] = () => new Tower(),
         ["ResourceArea"] = () => new ResourceArea(),
         ["Follower"] = () => new Follower(),
         ["BattleArray"] = () => new BattleArray(),

@@ -17,9 +17,7 @@ public sealed class Trial : View
 
     protected override void Start() => gm.redPointSystem.Init();
 
-    static void ShowChallenge()
-    {
-    }
+    static void ShowChallenge() => new ChallengePopup().Open();
 
     static void ShowBossChallenge()
     {

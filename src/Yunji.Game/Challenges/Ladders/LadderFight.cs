@@ -1,0 +1,23 @@
+namespace Yunji.Game;
+
+/// <summary>The way into a battle of the tower or the ten-realm trial.</summary>
+public static class LadderFight
+{
+    public static void Begin(BattleType type, bool allCleared, Func<HeroInfo[]> enemies)
+    {
+        if (gm.myHero.GetBattleArray().All(member => member is null))
+        {
+            gm.ShowMsg("请先设置战斗阵容");
+            Stage.Current.LoadScene("BattleArray");
+        }
+        else if (allCleared)
+        {
+            gm.ShowMsg("已经通关啦");
+        }
+        else
+        {
+            (gm.enemyTeam, gm.battleType) = (enemies(), type);
+            Stage.Current.LoadScene("Combat");
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Yunji.Game;
+
+/// <summary>The demon tower: six storeys around the next floor to fight, the daily sweeps and the milestones.</summary>
+public sealed partial class Tower : View
+{
+    const string SweepKey = "towerSweepTimes";
+    const int DailySweeps = 3, FairyStonesPerFloor = 50, StoreysShown = 6, ClearedShown = 2;
+
+    /// <summary>The next floor to fight, from 0, and so the number cleared.</summary>
+    static int Frontier => gm.gameProgress.towerIndex;
+
+    public static RefreshData Sweeps() => RefreshData.Get(SweepKey, DailySweeps);
+
+    protected override void Start()
+    {
+        towerWrapper.ShowRows(Enumerable.Range(Math.Max(0, Frontier - ClearedShown), StoreysShown).Reverse(), ShowFloor);
+        Node.SetText("Progress", $"已通关 <color=green>{Frontier}</color>/{TowerDesign.maxIndex} 层");
+        ShowSweeps();
+        gm.redPointSystem.Init();
+    }
+
+    static string FloorName(int floor) => $"第{floor + 1}层";
+
+    static void ShowFloor(Node row, int floor)
+    {
+        if (floor >= TowerDesign.maxIndex)
+        {
+            row.DestroyChildren();
+            return;
+        }
+        row.SetText("Name", FloorName(floor));
+        row["Animate"].Active = floor >= Frontier;
+        row["Complete"].Active = floor < Frontier;
+        row["Light"].Active = floor == Frontier;
+        if (floor != Frontier) return;
+        row["Name"].Skin = Skins.RedPlaque;
+        row.Add(Standoff());
+    }
+
+    static void ShowDetail() => new StageDetailPopup
+    {
+        title = FloorName(Frontier),
+        picture = "Map/Tower",
+        heroList = TowerDesign.GetBattleArray(),
+        awardList = TowerDesign.GetTowerInfo().awardList,
+        submit = enemies => LadderFight.Begin(BattleType.Tower, Frontier >= TowerDesign.maxIndex, () => enemies),
+    }.Open();
+
+    static void ShowHelp() => new HelpBox("1. 镇妖塔共480层\n2. 每通过1层可获得奖励\n3. 每通过20层可获得一次阶段奖励\n", "镇妖塔说明").Open();
+
+    void ShowSweeps()
+    {
+        var sweeps = Sweeps();
+        batchBtn.Caption = $"扫荡\n{sweeps.currentTimes}/{sweeps.maxTimes}次";
+    }
+
+    void Sweep()
+    {
+        var sweeps = Sweeps();
+        if (Frontier == 0 || sweeps.currentTimes >= sweeps.maxTimes)
+        {
+            gm.ShowMsg(Frontier == 0 ? "请先挑战" : "扫荡次数不足");
+            return;
+        }
+        List<InventoryItem> awards =
+        [
+            gm.myInventory.BuildItem(new FairyStone(), Frontier * FairyStonesPerFloor),
+            gm.myInventory.BuildItem(new LibraryTicket(), Util.RandomNum(1, 4)),
+        ];
+        awards.ForEach(gm.myInventory.Add);
+        gm.ShowAward(awards);
+        sweeps.currentTimes++;
+        RefreshData.Set(SweepKey, sweeps);
+        ShowSweeps();
+        gm.redPointSystem.Check(RedPointType.TowerSweep);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Yunji.Game;
+
+/// <summary>The gate of the ten-realm trial: the level, its award, and the start of the first wave.</summary>
+public sealed class ChallengePopup : View
+{
+    const string Rules = "1. 连续挑战<color=green>10</color>波敌人\n2. 每波结束可选择一个状态带入下一场战斗\n3. 击败所有敌人将获得胜利\n";
+
+    AvatarController heroLeft = null!, heroRight = null!;
+
+    protected override Node Template() => PopupFrame("十境试炼",
+        Vignette("Scenes/Popup/Challenge", 200,
+            AvatarController.Figure("HeroLeft", out heroLeft, 84).At(Anchor.Bottom, -44, 36),
+            AvatarController.Figure("HeroRight", out heroRight, 84).At(Anchor.Bottom, 44, 36),
+            Title("Progress", $"第{gm.gameProgress.challengeIndex + 1}关", 20).Pad(46, 2).Skinned(Skins.Ribbon).At(Anchor.Top, 0, -8)),
+        Row("Waves", Enumerable.Range(1, ChallengeDesign.Waves).Select(Stele)).Spaced(5),
+        Note("连破十境方可通关，每破一境可择一机缘", 12),
+        Heading("通关奖励"),
+        Row("ResultBox", ChallengeDesign.GetChallengeInfo().awardList.Select(award => ItemCell(award))).Spaced(12),
+        Actions(Button("SubmitBtn", "挑战", Submit).Large()).Inset(top: 8),
+        SignButton("HelpBtn", SignSkin.Question, () => new HelpBox(Rules, "十境试炼说明").Open()).At(Anchor.TopLeft, -8, 9));
+
+    protected override void Start()
+    {
+        heroRight.FacesLeft = true;
+        foreach (var duellist in new[] { heroLeft, heroRight })
+        {
+            duellist.avatar = AvatarBuilder.GetAvatar(Gender.Male, "");
+            duellist.Play("Battle");
+        }
+    }
+
+    static Node Stele(int wave)
+    {
+        var last = wave == ChallengeDesign.Waves;
+        return Title("", Upright((last ? "十" : Util.GetChineseNum(wave)) + "境"), 12).Sized(27, 44).Skinned(last ? Skins.Seal : Skins.Card);
+    }
+
+    static void Submit() => LadderFight.Begin(
+        BattleType.Challenge, gm.gameProgress.challengeIndex >= ChallengeDesign.maxIndex, () => ChallengeDesign.GetBattleArray(0));
+}
