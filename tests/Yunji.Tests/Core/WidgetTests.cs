@@ -37,6 +37,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ATipLeadsToItsItemsOwnScreens()
+    {
+        var book = SkillBuilder.RandomSkill(new HeroBuilderConfig());
+        book.star = 1;
+        foreach (var (detail, button, screen) in new (InventoryItemDetail, string, string)[]
+        {
+            (book, "EnhancementBtn", "BookUpgradePopup"),
+            (book, "ExtendBtn", "SkillExtendPopup"),
+            (new SkillExpBook(), "SkillExpBtn", "LiveSkillExpPopup"),
+        })
+        {
+            OpenTip(detail);
+            game.Tap(button);
+            Assert.True(game.Has(screen) && !game.Has("DescTip"), screen);
+            game.Escape();
+        }
+    }
+
+    [Fact]
     public void ACharmIsKeptWhileTheLineUpIsEmpty()
     {
         game.Put(MyHero.BattleArrayKey, "[]");

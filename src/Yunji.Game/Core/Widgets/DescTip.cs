@@ -40,9 +40,25 @@ public sealed partial class DescTip : View
     IEnumerable<Node> ActionButtons() => Detail switch
     {
         EnergyElixir pill => [Button("UseBtn", "使用", () => UsePill(pill))],
+        Equipment piece => [Opener("EnhancementBtn", "强化", () => new EnhancementPopup { equipment = piece })],
+        Skill book => BookButtons(book),
+        SkillExpBook => [Opener("SkillExpBtn", "去使用", () => new LiveSkillExpPopup())],
         PetTicket => [Button("PetTicketBtn", "使用", () => PetSummoning.Begin(item.id))],
         _ => [],
     };
+
+    IEnumerable<Node> BookButtons(Skill book)
+    {
+        yield return Opener("EnhancementBtn", "强化", () => new BookUpgradePopup { skill = book });
+        if (book.star > 0) yield return Opener("ExtendBtn", "继承", () => new SkillExtendPopup { origial = book }).Toned(Tone.Jade);
+    }
+
+    /// <summary>A button that puts another screen in the tip's place.</summary>
+    Button Opener(string name, string caption, Func<View> screen) => Button(name, caption, () =>
+    {
+        Close();
+        screen().Open();
+    });
 
     void UsePill(EnergyElixir pill)
     {
