@@ -26,4 +26,18 @@ public class RealWindowTests
         window.Expect("[paused][still running]");
         window.Close();
     }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void ANewPlayerClicksThroughToTheHomeScreen()
+    {
+        using var window = new WindowDriver();
+        window.Click("LoginBtn");
+        window.Click("AgreeBtn");
+        window.Expect("点击任意处继续");
+        window.Click("TextWrapper");
+        window.Click("FemaleBtn");
+        window.Click("SubmitBtn");
+        window.ExpectScene("Home");
+        window.Close();
+    }
 }

@@ -13,10 +13,11 @@ sealed class SignInPages : IGalleryPages
             game.WaitFor("点击任意处继续");
         }),
         Editor("skin", "SkinColor"),
-        Editor("face", "FemaleBtn", "Face", "FaceWrapper/Option[2]"),
+        Editor("face", "FemaleBtn", "Types/Face", "FaceWrapper/Option[2]"),
         Editor("hair", "Hair", "HairWrapper/Option[3]", "HairColorWrapper/Option[9]"),
         Editor("clothes", "Clothes", "ClothesWrapper/Option[4]"),
         Page.InGame("signin/profile", game => game.Do(() => new FullInfoPopup().Open())),
+        Page.InGame("signin/role", game => game.Load("Roles")),
         Page.InGame("signin/roles", ShowRoles),
         Page.InGame("signin/roles-failed", game =>
         {

@@ -14,13 +14,16 @@ public static partial class Util
     public static void SetUserInfo(UserInfo userInfo) => SetStore(LocalStore.AccountKey, AccountSecrets.Split(userInfo), scopeFlag: false);
 
     /// <summary>Ends the session and returns to the sign-in scene. The role's id and its save stay.</summary>
-    public static void Logout()
+    /// <param name="reason">Shown once that scene is there, since a toast leaves with the scene it was opened in.</param>
+    public static void Logout(string? reason = null)
     {
         logoutFlag = true;
         var userInfo = GetUserInfo();
         userInfo.username = userInfo.password = userInfo.token = "";
         SetUserInfo(userInfo);
         var stage = RunningGame.Current.Stage;
-        if (stage.SceneName != "Login") stage.LoadScene("Login");
+        if (stage.SceneName == "Login") return;
+        stage.LoadScene("Login");
+        if (!string.IsNullOrEmpty(reason)) stage.Post(() => new Msg(RichText.Literal(reason)).Open());
     }
 }

@@ -68,8 +68,8 @@ public sealed class ChatSystem : Component
             case { type: MsgType.Email }:
                 gm.GetEmailList();
                 break;
-            case { type: MsgType.Login, code: SessionEnded }:
-                Util.Logout();
+            case { type: MsgType.Login, code: SessionEnded } notice:
+                Util.Logout(notice.msg);
                 break;
             case { type: MsgType.Chat } frame when Util.FromJsonOrDefault<ChatItem>(frame.data) is { } item:
                 msgList.Add(item);

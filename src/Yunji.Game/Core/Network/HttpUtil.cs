@@ -50,7 +50,8 @@ public static class HttpUtil
         }
         var refusal = reply.Succeeded ? null : Util.FromJsonOrDefault<Refusal>(reply.Body);
         // A late refusal of an earlier token says nothing about the session that has replaced it.
-        if (refusal?.code == SessionEnded && call.Headers.GetValueOrDefault("token", "") == Util.GetUserInfo().token) Util.Logout();
+        if (refusal?.code == SessionEnded && call.Headers.GetValueOrDefault("token", "") == Util.GetUserInfo().token)
+            Util.Logout(refusal.msg);
         var message = refusal is null ? "" : refusal.msg ?? reply.Error;
         fail?.Invoke(message);
         if (message != "" && hubFlag) gm.ShowMsg(RichText.Literal(message));

@@ -8,12 +8,7 @@ public partial class Login
     Toggle check = null!;
 
     protected override Node Template() => Scene("Login",
-        Backdrop("Scenes/Login"),
-        Sky.Cloud(116).Drifting(250, 196, 5, Stage.Width),
-        Sky.Cloud(78).Drifting(20, 22, 3, Stage.Width),
-        Sky.Cranes().Drifting(262, 412, -17, Stage.Width),
-        Stack(Enumerable.Range(0, 5).Select(_ => Sky.Petal(252, 340))).Cover(),
-        Logo().At(Anchor.Top, 0, -36),
+        TitleScenery.Build(),
         Column(
                 AreaChoice().With(choice => choice.Active = onlineFlag),
                 Button("LoginBtn", EnterCaption, HandleEnter).Large().Sized(196, 48).As(out loginBtn))
@@ -21,16 +16,6 @@ public partial class Login
         new Button("AgreementBtn", Text("《用户协议与隐私说明》", 12, Palette.JadeDeep)) { OnClick = ShowAgreement }.Pad(8).At(Anchor.Bottom, 0, 28),
         Text("适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", 10, Palette.Bronze).At(Anchor.Bottom, 0, 10),
         Label("Version", Common.Current.version, 10, Palette.JadeDeep).At(Anchor.TopRight, -8, -6));
-
-    static Node Logo() => Column("Logo",
-            Stack(
-                Glow(Palette.GoldLight.Faded(0.7f), 340, 150).At(Anchor.Center),
-                Image("", "UI/Cloud").Wide(104).At(Anchor.BottomLeft, -52, -2).With(cloud => cloud.Scale = new(-1, 1)),
-                Image("", "UI/Cloud").Wide(104).At(Anchor.BottomRight, 52, -2),
-                Row(Title("", "云", 86).Inset(bottom: 14), Title("", "笈", 70).Inset(top: 14), Title("", "册", 78)).Spaced(0),
-                Seal("", Upright("修仙"), 13).Pad(4).At(Anchor.TopRight, 24, -14)),
-            Title("Motto", "开宗立派 · 问道长生", 15).Pad(44, 4).Skinned(Skins.RedRibbon))
-        .Spaced(4);
 
     Node AreaChoice() => Row("CurrentArea",
             new Button("AreaBtn", [.. AreaLabels(GetAreaName(area)), Sign(SignSkin.Down, 11)]) { Flow = Flow.Row, Gap = 6 }

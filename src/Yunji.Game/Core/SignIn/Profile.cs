@@ -43,14 +43,14 @@ static class Profile
                 Glow(Palette.Gold, 92, 92).Named("Selected").At(Anchor.Center).Hidden(),
                 RoundPortrait("", out var figure, 50),
                 Seal("Text", gender == Gender.Male ? "男" : "女", 12).At(Anchor.Bottom, 0, -8))
-            .Tapped(() => choose(gender)).With(_ => figure.avatar = new Avatar(gender) { hairColor = AvatarBuilder.hairColors[1] });
+            .Tapped(() => choose(gender)).With(_ => figure.avatar = new Avatar(gender) { hairColor = gender == Gender.Male ? "#7FB5D6" : "#E8A0B4" });
 
     public static void ShowGender(Node screen, Gender chosen)
     {
         foreach (var gender in Enum.GetValues<Gender>())
         {
             var button = screen[$"{gender}Btn"];
-            (button["Selected"].Active, button.Alpha) = (gender == chosen, gender == chosen ? 1 : 0.65f);
+            (button["Selected"].Active, button.Alpha) = (gender == chosen, gender == chosen ? 1 : 0.8f);
         }
     }
 }

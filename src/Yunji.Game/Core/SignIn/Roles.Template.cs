@@ -6,10 +6,11 @@ public partial class Roles
     Button retryBtn = null!;
 
     protected override Node Template() => Scene("Roles",
-        Backdrop("Scenes/Login"),
+        TitleScenery.Build(),
         Panel("Panel",
-                Scroll(Rows("UserWrapper", RoleRow).As(out list), empty: onlineFlag ? "未能取得角色列表" : "离线模式只有本机的一位掌门").High(246),
-                Note("进度随云存档保存，换一台电脑也能继续"),
+                Scroll(Rows("UserWrapper", RoleRow).As(out list), empty: onlineFlag ? "未能取得角色列表" : "离线模式只有本机的一位掌门")
+                    .UpTo(246).With(scroll => scroll.MinSize = new(0, 128)),
+                Note("各区角色的进度分别存于云端"),
                 TitlePlaque("选择角色").At(Anchor.Top, 0, 17))
             .Wide(351).Pad(11, 27, 11, 13).At(Anchor.Bottom, 0, 82),
         Actions(

@@ -13,6 +13,7 @@ public sealed partial class Roles : View
 
     void GetLinkUserList()
     {
+        if (!onlineFlag) return;
         gm.ShowLoading();
         HttpUtil.Get<List<UserBattleArray?>>(this, "/user/getLinkUserList", roles => Show(roles ?? []), _ => Show([]));
     }
@@ -22,7 +23,7 @@ public sealed partial class Roles : View
         gm.HideLoading();
         var ownId = Util.GetUserInfo().id;
         var ownFirst = roles.OfType<UserBattleArray>().OrderByDescending(role => role.userId == ownId).ToList();
-        retryBtn.Active = onlineFlag && ownFirst.Count == 0;
+        retryBtn.Active = ownFirst.Count == 0;
         list.ShowRows(ownFirst.Index(), (row, entry) =>
         {
             var (role, own) = (entry.Item, entry.Item.userId == ownId);

@@ -1,0 +1,131 @@
+using Yunji.Server;
+
+namespace Yunji.Tests;
+
+public class CloudTests
+{
+    [Fact]
+    public void ASecondComputerRestoresTheSectAndGetsItsOwnCredentials()
+    {
+        using var world = new World();
+        var home = world.NewGame();
+        home.Grant("Jade", 777);
+        var leader = gm.myHero.Leader!.id;
+        home.Quit();
+
+        var away = world.Launch(2, settings => settings with { OpenId = home.Settings.OpenId });
+        away.SignIn();
+        away.Wait(5);
+        Assert.False(away.Has("BackBtn"));
+        Assert.DoesNotContain(away.Network.Calls, call => call.Url.Contains("/email/list"));
+        Choose(away, 0);
+        away.Restart();
+        Assert.Equal((777, leader), (Jade, gm.myHero.Leader!.id));
+
+        away.Pause();
+        Assert.Contains("myHeroList", away.Network.Uploads[^1].Content);
+    }
+
+    [Fact]
+    public void NeitherTheSaveNorTheCopyNorTheLogHoldsTheLogin()
+    {
+        using var game = Driver.NewGame();
+        game.Pause();
+        var (account, (name, content)) = (Util.GetUserInfo(), game.Network.Uploads.Single());
+        var copied = Util.Decode(Util.FromJson<ResData<Dictionary<string, string>>>(content)!.data!["userInfo"]);
+
+        Assert.Equal($"1/{account.id}_{account.username}.txt", name);
+        foreach (var secret in new[] { account.password, account.token, account.openId })
+            Assert.DoesNotContain(secret, string.Join('\n', [copied, game.Stored("userInfo"), .. game.Log]));
+    }
+
+    [Fact]
+    public void RolesInTwoAreasKeepTheirOwnProgress()
+    {
+        using var world = new World(new ServerSettings { Areas = 2 });
+        var game = world.NewGame();
+        game.Grant("Jade", 222);
+        OpenRoles(game);
+        game.Tap("LogoutBtn");
+        game.Tap("AreaBtn");
+        game.Tap("仙灵岛1区");
+        game.SignIn();
+        Choose(game, 0);
+        game.ReadPrologue();
+        game.Tap("SubmitBtn");
+        game.Grant("Jade", 111);
+
+        foreach (var expected in new[] { (2, 222), (1, 111) })
+        {
+            OpenRoles(game);
+            Choose(game, 1);
+            Assert.Equal(expected, (Util.GetUserInfo().area, Jade));
+        }
+        Assert.Equal(game.Settings.OpenId, Util.GetUserInfo().openId);
+    }
+
+    [Fact]
+    public void LocalProgressIsNotTradedForAnOlderOrMissingCopy()
+    {
+        using var game = Driver.NewGame();
+        game.Grant("Jade", 5);
+        game.Do(() => Util.Logout());
+        game.SignIn();
+        Choose(game, 0);
+        Assert.Equal(5, Jade);
+
+        game.Pause();
+        game.Grant("Jade", 5);
+        OpenRoles(game);
+        Choose(game, 0);
+        Assert.Equal(10, Jade);
+    }
+
+    [Fact]
+    public void FailuresLeaveThePlayerOnTheListWithAWayOn()
+    {
+        using var game = Driver.NewGame();
+        game.Network.ServerDown = true;
+        OpenRoles(game);
+        game.Tap("LogoutBtn");
+        game.Expect("同步用户信息失败");
+        Assert.True(game.CanTap("BackBtn"));
+
+        game.Network.Mend();
+        game.Tap("LogoutBtn");
+        game.SignIn();
+        game.Network.Refuse(".txt");
+        game.Tap("Role/Btn");
+        game.Expect("获取用户信息失败");
+        game.Network.Mend();
+        Choose(game, 0);
+    }
+
+    [Fact]
+    public void ACopyWritesOnlyItsOwnRolesEntries()
+    {
+        using var game = Driver.NewGame();
+        var (copy, own) = (Util.GetUserGameData(), Util.GetStoreKey("note"));
+        copy[own] = copy["9" + own] = copy["agreeFlag"] = Util.Encode("false");
+        game.Network.Answer(".txt", 200, Util.ToJson(new ResData<Dictionary<string, string>> { data = copy }));
+        game.Do(() => Util.Logout());
+        game.SignIn();
+        Choose(game, 0);
+        Assert.Equal(("false", "", "true"), (game.Stored("note"), game.Game.Store.GetText("9" + own), game.Stored("agreeFlag")));
+    }
+
+    static int Jade => (int)gm.myAsset.jade;
+
+    static void OpenRoles(Driver game)
+    {
+        game.Tap("AvatarBtn");
+        game.Tap("ChangeAccountBtn");
+        if (game.Has("Dialog")) game.Tap("Dialog/SubmitBtn");
+    }
+
+    static void Choose(Driver game, int row)
+    {
+        game.Tap($"UserWrapper/Role[{row}]/Btn");
+        game.WaitUntil(() => game.Scene != "Roles", 2);
+    }
+}
