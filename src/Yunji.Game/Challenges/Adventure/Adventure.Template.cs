@@ -27,11 +27,11 @@ public partial class Adventure
         new MyAssetPrefab().Build(),
         new Nav().Build());
 
-    Node Marker(Vector2 place, string caption) => new Button("Point",
+    static Node Marker(Vector2 place, string caption) => Stack("Point",
             Glow(Palette.GoldLight, 100, 100).Named("Light").At(Anchor.Center),
             Stack("Medal", Icon("Icon", null, 22), Sign(SignSkin.Tick, 15, Palette.GoldLight)).Sized(34),
             Pill("Text", caption, 10).Pad(7, 0).At(Anchor.Bottom, 0, -12))
-        .At(Anchor.Center, place.X, place.Y).Tapped(HandleCombat);
+        .At(Anchor.Center, place.X, place.Y);
 
     Node IncomeChest() => new Button("Offline",
             Icon("Chest", "UI/Chest", 42),

@@ -5,9 +5,6 @@ public sealed partial class Adventure : View
 {
     const int speed = 100, RefreshSeconds = 10;
 
-    /// <summary>The traveller sets out from beside the lit marker.</summary>
-    static readonly Vector2 BesideMarker = new(-52, 30);
-
     Vector2 targetPosition;
 
     protected override void Start()
@@ -26,13 +23,13 @@ public sealed partial class Adventure : View
         heroWrapper.Position = way.Length() <= speed * seconds ? targetPosition : heroWrapper.Position + Vector2.Normalize(way) * speed * seconds;
     }
 
-    static void ShowMarker(Node marker, bool passed, bool lit)
+    void ShowMarker(Node marker, bool passed, bool lit)
     {
         marker["Light"].Active = lit;
         marker["Medal"].Skin = lit ? Skins.RedMedal : Skins.Medal;
         marker["Sign"].Active = passed;
         marker.SetSprite("Icon", lit ? "Icons/Nav/Trial" : passed ? null : "Icons/Menu/Lock");
-        if (lit) marker.Bobbing(2);
+        if (lit) marker.Bobbing(2).OnClick = HandleCombat;
     }
 
     void ShowMap()
@@ -46,7 +43,13 @@ public sealed partial class Adventure : View
         foreach (var (index, marker) in pointBox.Children.Index()) ShowMarker(marker, index < lit, index == lit);
         hero.avatar = Util.GetUserInfo().GetAvatar();
         pet.hero = gm.myPet.GetCombatPet();
-        heroWrapper.Position = targetPosition = ChapterMap.Markers[lit] + BesideMarker;
+        StandBeside(ChapterMap.Markers[lit]);
+    }
+
+    void StandBeside(Vector2 marker)
+    {
+        heroWrapper.Position = targetPosition = marker + new Vector2(marker.X < 0 ? 78 : -58, 30);
+        hero.FacesLeft = pet.FacesLeft = marker.X < 0;
     }
 
     IEnumerable<Wait> Wander()

@@ -5,7 +5,7 @@ public partial class BattleArray
     const float FieldHeight = 318, FigureHeight = 72;
 
     /// <summary>The front row faces the enemy on the right; the back row stands behind it.</summary>
-    static readonly Vector2[] positionList = [new(118, 34), new(108, -70), new(12, 62), new(-8, -22), new(-28, -106)];
+    static readonly Vector2[] positionList = [new(122, 38), new(98, -64), new(24, 72), new(-6, -13), new(-36, -98)];
 
     readonly List<DragItem> handles = [];
     Node wrapper = null!, petWrapper = null!;
@@ -17,7 +17,7 @@ public partial class BattleArray
         Column(
             Stack("Field",
                 Stack("Position", positionList.Select(Slot)).Cover(),
-                PetPlace().At(Anchor.Center, -124, -6),
+                PetPlace().At(Anchor.Center, -128, 0),
                 Row(Icon("", "Icons/Menu/Power", 22), Title("Power", size: 16).As(out power)).Pad(12, 2).Skinned(Skins.Pill).At(Anchor.TopLeft, 8, -18),
                 isInvade ? null : MenuButton("DescBtn", "阵容加成", "Icons/Element/All", () => new BattleArrayDesc().Open()).At(Anchor.TopRight, -8, -8),
                 Text("拖动弟子可交换站位", 11).Outlined().At(Anchor.BottomRight, -8, 4)).FillWidth().High(FieldHeight),
@@ -34,8 +34,8 @@ public partial class BattleArray
     static Node Candidate() => HeroCell(56).Holding(Seal("DeadFlag", "阵亡", 12).At(Anchor.Center, 0, 8));
 
     static Node Stand(string caption) => Stack("Stand",
-        Glow(Palette.GoldLight.Faded(0.6f), 96, 40).At(Anchor.Center),
-        Icon("Ring", "Scenes/Props/RecruitCircle", 76).At(Anchor.Center).With(ring => ring.Scale = new(1, 0.38f)),
+        Glow(Palette.Ink.Faded(0.85f), 124, 52).At(Anchor.Center),
+        Icon("Ring", "Scenes/Props/RecruitCircle", 84).At(Anchor.Center).With(ring => ring.Scale = new(1, 0.38f)),
         Pill("Caption", caption, 10).Pad(6, 1).At(Anchor.Center, 0, 0)).Sized(76, 28).At(Anchor.Bottom, 0, -12);
 
     static Node Member(string name) => Stack(name,

@@ -21,12 +21,16 @@ public partial class RecruitPopup
             Locks("HeroTypeWrapper", "锁定职业", Enum.GetValues<HeroType>(), rules.selectedHeroType)),
         Row("Pledge", Icon("", "UI/Star", 14), Label("Val", size: 12)).Spaced(3),
         Actions(
-            DrawButton("Recruit", HandleRecruit, Tone.Dark).As(out recruitBtn),
-            DrawButton("BatchRecruit", HandleBatchRecruit, Tone.Red).As(out batchRecruitBtn)).Pad(0, 0, 0, 18))
+            DrawButton("Recruit", HandleRecruit).As(out recruitBtn),
+            Stack(
+                Glow(Palette.Gold, 200, 90).At(Anchor.Center),
+                DrawButton("BatchRecruit", HandleBatchRecruit).As(out batchRecruitBtn),
+                Seal("Tag", "十连", 11).At(Anchor.TopRight, -4, 7))).Pad(0, 2, 0, 18))
         .With(frame => frame.Body.Add(SignButton("HelpBtn", SignSkin.Question, ShowHelp).At(Anchor.TopLeft, -8, 9)));
 
-    static Node DrawButton(string name, Action onClick, Tone tone) =>
-        Button(name, "", onClick, tone).Large().Holding(Label("Num", size: 11, color: Palette.Muted).At(Anchor.Bottom, 0, -18));
+    // Dark, because the count in the caption is green or red.
+    static Node DrawButton(string name, Action onClick) =>
+        Button(name, "", onClick, Tone.Dark).Large().Holding(Label("Num", size: 11, color: Palette.Muted).At(Anchor.Bottom, 0, -18));
 
     static void ShowHelp() => new HelpBox(
         "通过聚仙阵可以招募到不同品质的弟子\n" +

@@ -9,9 +9,13 @@ public sealed class RecruitResult(bool batchFlag, Action drawAgain, Action rerol
 
     /// <summary>A batch lies in rows of three, four and three.</summary>
     static readonly Vector2[] BatchPlaces =
-        [.. new[] { 3, 4, 3 }.SelectMany((cards, row) => Enumerable.Range(0, cards).Select(at => new Vector2((at - (cards - 1) / 2f) * 88, (1 - row) * 122)))];
+    [
+        new(-88, 122), new(0, 122), new(88, 122),
+        new(-132, 0), new(-44, 0), new(44, 0), new(132, 0),
+        new(-88, -122), new(0, -122), new(88, -122),
+    ];
 
-    Node wrapper = null!, circle = null!;
+    Node wrapper = null!, lights = null!, circle = null!;
     Step? spin;
 
     public void Show(List<HeroInfo> heroes, bool rerollable)
@@ -22,14 +26,16 @@ public sealed class RecruitResult(bool batchFlag, Action drawAgain, Action rerol
         spin = Tween(SpinSeconds, t => (circle.Rotation, circle.Alpha) = (-360 * Ease.Out(t), float.Lerp(1, 0.45f, t)));
         wrapper.StopSteps();
         wrapper.DestroyChildren();
+        lights.DestroyChildren();
         foreach (var (index, hero) in heroes.Index()) wrapper.After(DealSeconds, () => ShowHeroCard(hero, index));
     }
 
     protected override Node Template() => Overlay(
-        new Node { Background = Palette.Veil }.Cover(),
+        Backdrop("Scenes/Intro").With(night => night.Tint = Palette.Lacquer.Mix(Palette.White, 0.3f)),
         Glow(Palette.Spirit.Faded(0.45f), 520, 560).At(Anchor.Center, 0, 20),
         Icon("Circle", "Scenes/Props/RecruitCircle", 370).At(Anchor.Center, 0, 20).As(out circle),
         TitlePlaque("仙缘已至").At(Anchor.Top, 0, -62),
+        new Node("Lights").At(Anchor.Center, 0, 20).As(out lights),
         new Node("Wrapper").At(Anchor.Center, 0, 20).As(out wrapper),
         Actions(
             Button("Refresh", "免费重抽", reroll, Tone.Jade).WithVideo(),
@@ -37,18 +43,18 @@ public sealed class RecruitResult(bool batchFlag, Action drawAgain, Action rerol
             .At(Anchor.Bottom, 0, 92),
         Button("CloseBtn", "收下", Close, Tone.Dark).At(Anchor.Bottom, 0, 42));
 
-    static void FlipHeroCard(Node card, HeroInfo hero) => card.Tween(TurnSeconds, t =>
+    void FlipHeroCard(Node card, HeroInfo hero) => card.Tween(TurnSeconds, t =>
     {
         card["Wrapper"].Scale = new Vector2(Math.Max(Math.Abs(1 - 2 * t), 0.02f), 1 + 0.12f * Ease.Arc(t));
         card["Cover"].Active = t < 0.5f;
     }, then: () => Shine(card, hero.quality));
 
-    static void Shine(Node card, int quality)
+    void Shine(Node card, int quality)
     {
         if (quality < Recruitment.Gold) return;
         var (color, side) = (Palette.Quality(quality), card.Size.Y * 1.9f);
-        var rays = card.Insert(0, Icon("Rays", "UI/Rays", side).At(Anchor.Center).With(image => image.Tint = color));
-        card.Insert(0, Glow(color, side * 0.85f, side).At(Anchor.Center));
+        var rays = lights.Add(Icon("Rays", "UI/Rays", side).At(Anchor.Center, card.X, card.Y).With(image => image.Tint = color));
+        lights.Add(Glow(color, side * 0.85f, side).At(Anchor.Center, card.X, card.Y));
         rays.Tween(1.2, t => (rays.Rotation, rays.Scale) = (-90 * Ease.Out(t), new Vector2(1 + 0.5f * Ease.Arc(Ease.Out(t)))));
         card["Wrapper"].Pulse();
         if (quality == Recruitment.Red) Sfx.Play("LevelUp", channel: "recruit");

@@ -15,6 +15,7 @@ public static partial class Kit
         cell.Name = hero.id;
         portrait.Show(hero);
         cell.OnClick = portrait.onClick = onClick;
+        cell.OnHold = portrait.BuildDetailPopup;
         (name.Text, name.Color) = (RichText.Literal(hero.name), Palette.Quality(hero.quality));
     }
 
