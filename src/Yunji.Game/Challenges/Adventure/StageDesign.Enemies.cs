@@ -9,6 +9,9 @@ public static partial class StageDesign
     const int FirstBonusIndex = 240;
     const int CaptureQuestIndex = 24;
 
+    /// <summary>The quest chain waits for the first capture.</summary>
+    public static bool QuestNeedsCapture => gm.gameProgress is { questIndex: CaptureQuestIndex, catchPetTimes: 0 };
+
     public static HeroInfo[] GetBattleArray() => GetBattleArray(Frontier, newFlag: false, isMonster: true);
 
     /// <summary>The enemies of a stage. With <paramref name="newFlag"/> they are drawn afresh and not remembered.</summary>
@@ -57,8 +60,7 @@ public static partial class StageDesign
     {
         var team = EnemyBuilder.Team(index + 1, Rank(index), isMonster, GetHero);
         if (!isMonster) return team;
-        bool questNeedsCapture = gm.gameProgress.questIndex == CaptureQuestIndex && gm.gameProgress.catchPetTimes == 0;
-        foreach (var monster in team) monster.seizable = Util.IsHit(EnemyBuilder.SeizableChance) || questNeedsCapture;
+        foreach (var monster in team) monster.seizable = Util.IsHit(EnemyBuilder.SeizableChance) || QuestNeedsCapture;
         return team;
     }
 

@@ -12,6 +12,9 @@ public sealed class Hero : Component
     public readonly List<State> states = [];
     public bool isDead, seized;
 
+    /// <summary>The attempts to capture this monster, and the round of the last.</summary>
+    public int seizeTimes, seizeRound;
+
     /// <summary>What draws the record, where something does.</summary>
     public HeroFigure? figure;
 

@@ -20,7 +20,7 @@ public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title)
         return items.Count > 4 * Columns ? Scroll(grid).UpTo(330) : grid;
     }
 
-    static Node Entry(InventoryItem item, int index) =>
+    internal static Node Entry(InventoryItem item, int index) =>
         Column(ItemCell(item), Label("Name", RichText.Literal(item.detail.name), 10, Palette.Quality(item.detail.quality)))
             .Spaced(2).PopIn(delay: 0.02f * Math.Min(index, MostStaggered));
 }

@@ -1,0 +1,82 @@
+namespace Yunji.Game;
+
+/// <summary>A fighter on the field. Its figure, bar and marks follow the <see cref="Hero"/> by themselves; a tap lists its states.</summary>
+public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom) : View
+{
+    const float Height = 80, FallenAlpha = 0.55f;
+
+    /// <summary>When the next floating text may appear over this fighter.</summary>
+    public double nextTextTime;
+
+    HeroFigure figure = null!;
+    Node shield = null!, invincible = null!, plate = null!;
+    Step? moving;
+
+    public bool OnLeft => onLeft;
+
+    public Vector2 startPostion => home;
+
+    public float HalfWidth => 0.3f * Height * zoom;
+
+    public float HalfHeight => 0.5f * Height * zoom;
+
+    public Vector2 Feet => home - new Vector2(0, HalfHeight);
+
+    int Depth => (int)(Stage.Height / 2 - home.Y);
+
+    public void Play(string state) => figure.Play(state);
+
+    public void ShowHead(MonsterHead head) => figure.ShowHead(head);
+
+    /// <summary>Where its spells and projectiles start.</summary>
+    public Node Limb(bool leg) => figure.Node[hero.heroInfo.isMonster ? "Head" : leg ? "LeftLegEffect" : "LeftArmEffect"];
+
+    public float MoveTo(Vector2 destination, float speed, string pose, Action? then = null)
+    {
+        var from = Node.Position;
+        var seconds = Vector2.Distance(from, destination) / speed;
+        if (seconds > 0) Play(hero.heroInfo.isMonster ? "Run" : pose);
+        moving?.Stop();
+        moving = Tween(seconds, t => Node.Position = Vector2.Lerp(from, destination, t), then);
+        return seconds;
+    }
+
+    public void GoBack(float delay, float speed)
+    {
+        if (Node.Position == home && moving is not { Running: true }) return;
+        moving?.Stop();
+        moving = After(delay, () => MoveTo(home, speed, "Back", StepBack));
+    }
+
+    /// <summary>Returns to its own depth among the others.</summary>
+    public void StepBack() => Node.Z = Depth;
+
+    protected override Node Template() => new Node(hero.heroInfo.id,
+            Stack("Body",
+                HeroFigure.Figure("Hero", out figure, Height),
+                Effects.Shield().Hidden().As(out shield),
+                Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom),
+            Column("Plate", new StateMarks(hero).Build(), NamePlate(), hero.heroInfo.isPet ? null : new HealthBar(hero, onLeft, 50 * zoom).Build())
+                .Spaced(0).At(Anchor.Bottom, 0, Height * zoom).As(out plate))
+    { Z = Depth, OnClick = () => new StatePopup(hero).Open() }.Sized(0.8f * Height * zoom, Height * zoom).At(Anchor.Center, home.X, home.Y);
+
+    protected override void OnCreated() => (figure.FacesLeft, figure.hero) = (!onLeft, hero.heroInfo);
+
+    protected override void Update(float seconds)
+    {
+        if (figure.IsDead != hero.isDead) ShowHead(MonsterHead.Calm);
+        figure.IsDead = hero.isDead;
+        figure.Node.Active = !hero.seized;
+        figure.Node.Alpha = Approach(figure.Node.Alpha, hero.isDead ? FallenAlpha : 1, seconds);
+        plate.Alpha = Approach(plate.Alpha, hero.isDead ? 0 : 1, seconds);
+        shield.Active = !hero.isDead && hero.states.Exists(state => state is { type: StateType.Shield, surplusValue: > 0 });
+        invincible.Active = hero.IsInvincible;
+    }
+
+    static float Approach(float value, float goal, float step) => value + Math.Clamp(goal - value, -step, step);
+
+    Node NamePlate() => Row(
+            Icon("FiveElement", Enum.IsDefined(hero.heroInfo.fiveElement) ? $"Icons/Element/{hero.heroInfo.fiveElement}" : null, 13),
+            Label("HeroName", RichText.Literal(hero.heroInfo.name), 10, Palette.Quality(hero.heroInfo.quality)).Outlined())
+        .Spaced(1);
+}

@@ -1,0 +1,20 @@
+namespace Yunji.Game;
+
+/// <summary>Lies over a monster that can be captured: its mark, the button while an attempt is allowed, and the gourd that holds it.</summary>
+public sealed class SeizeHandler(CombatSystem combatSystem, Hero hero) : View
+{
+    Node seizeBtn = null!, seizable = null!, seized = null!;
+
+    protected override Node Template() => Stack(
+            Seal("Seizable", "可捕捉", 9).At(Anchor.Bottom, 0, -6).As(out seizable),
+            Column("Seized", Icon("Gourd", "Effects/Gourd", 50).Bobbing(), Pill("Text", "已捕捉", 11)).Spaced(0).Hidden().As(out seized),
+            Button("SeizeBtn", "捕捉", () => combatSystem.Seize(hero)).Small().At(Anchor.Bottom, 0, -8).Hidden().As(out seizeBtn))
+        .Cover();
+
+    protected override void Update(float seconds)
+    {
+        var offered = combatSystem.CanSeize(hero);
+        if (offered && !seizeBtn.Active) seizeBtn.Pulse();
+        (seizeBtn.Active, seizable.Active, seized.Active) = (offered, !hero.isDead && !offered, hero.seized);
+    }
+}

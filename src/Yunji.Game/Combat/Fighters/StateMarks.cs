@@ -1,0 +1,36 @@
+namespace Yunji.Game;
+
+/// <summary>A small arrow and character for each kind of state on a fighter, under a seal for a control.</summary>
+public sealed class StateMarks(Hero hero) : View
+{
+    const int Columns = 4;
+
+    State[] shown = [];
+    Node marks = null!;
+    Label control = null!;
+
+    protected override Node Template() => Column(
+            Seal("State", size: 13).Hidden().As(out control),
+            Grid("Marks", Columns, () => Label("Mark", size: 8).High(11).FillWidth().Skinned(Skins.Tab))
+                .Wide(78).Spaced(1).Justified(Justify.Center).As(out marks))
+        .Spaced(1);
+
+    protected override void Update(float seconds)
+    {
+        if (!hero.states.SequenceEqual(shown)) UpdateStateView();
+    }
+
+    void UpdateStateView()
+    {
+        shown = [.. hero.states];
+        marks.ShowRows(shown.DistinctBy(state => EnumUtil.GetShortName(state.type)), (row, state) =>
+        {
+            var mark = row.Get<Label>();
+            mark.Text = (state.isBuff ? "↑" : "↓") + EnumUtil.GetShortName(state.type);
+            mark.Color = state.isBuff ? Palette.Good : Palette.Bad;
+        });
+        var controlling = Array.FindLast(shown, state => CombatSystem.IsControl(state.type));
+        control.Active = controlling is not null;
+        if (controlling is not null) control.Text = EnumUtil.GetShortName(controlling.type);
+    }
+}

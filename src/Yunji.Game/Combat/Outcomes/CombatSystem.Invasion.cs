@@ -1,0 +1,54 @@
+namespace Yunji.Game;
+
+// An invasion: fight follows fight until the column is beaten or the sect has nobody left to send.
+public sealed partial class CombatSystem
+{
+    InvadePanel? invadeWrapper;
+
+    public void NextInvadeCombat(HeroInfo?[] lineUp)
+    {
+        invadeWrapper?.Close();
+        // With nobody waiting to replace it, a fallen invader is still listed in its slot.
+        var invaders = Array.ConvertAll(gm.invadeSystem.invadeInfo!.team, invader => IsAmong(enemyDeadList, invader) ? null : invader);
+        BuildSide(myTeam, lineUp);
+        BuildSide(enemyTeam, invaders);
+        StartFight();
+    }
+
+    static bool IsAmong(IEnumerable<HeroInfo?> records, HeroInfo? hero) => records.Any(record => record is not null && record.id == hero?.id);
+
+    void HandleInvade()
+    {
+        if (gm.invadeSystem.invadeInfo is not { } invasion) ShowResult([], IsWin);
+        else if (MyTeam.Count(hero => hero.isDead) + myDeadList.Count >= gm.myHero.list.Count) InvadeFail();
+        else if (invasion.heroList.Count == 0 && IsWin) EndInvasion(invasion.awardList, successFlag: true);
+        else Regroup();
+    }
+
+    void Regroup()
+    {
+        gm.invadeSystem.ResetTeam([.. EnemyTeam.Where(enemy => enemy.isDead).Select(enemy => enemy.heroInfo.id)]);
+        invadeWrapper = new InvadePanel(MyTeamWithPet, GetEnemyTeamName())
+        {
+            arrange = ArrangeDefenders,
+            next = () => NextInvadeCombat(MyRecords),
+            concede = InvadeFail,
+        }.Open();
+        SetDeadList(myTeam, myDeadList);
+        SetDeadList(enemyTeam, enemyDeadList);
+    }
+
+    void ArrangeDefenders()
+    {
+        LINEUP
+    }
+
+    void InvadeFail() => EndInvasion(gm.invadeSystem.invadeInfo!.punishmentList, successFlag: false);
+
+    void EndInvasion(List<InventoryItem> awardList, bool successFlag)
+    {
+        invadeWrapper?.Close();
+        ShowResult(awardList, successFlag);
+        gm.invadeSystem.SetInvadeInfo(null);
+    }
+}

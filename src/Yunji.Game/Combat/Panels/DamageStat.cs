@@ -1,0 +1,34 @@
+namespace Yunji.Game;
+
+/// <summary>What every fighter dealt, took and healed, as shares of its side's totals.</summary>
+public sealed class DamageStat : View
+{
+    /// <summary>By <see cref="Statistic"/>.</summary>
+    static readonly (string Name, Color Color)[] Kinds = [("输出", 0xFFCC2E2E), ("承伤", 0xFF2E82CC), ("治疗", 0xFF2EA32E)];
+
+    public required List<(HeroInfo record, float[] amounts)> myTeamdamageStat, enemyTeamdamageStat;
+    public required bool winFlag;
+    public required string enemyTeamName;
+
+    protected override Node Template() => PopupFrame("伤害统计", Scroll(Column(
+        InitStat(myTeamdamageStat, Util.GetUserInfo().nickName, winFlag),
+        InitStat(enemyTeamdamageStat, enemyTeamName, !winFlag)).FillWidth()).UpTo(550));
+
+    static Node InitStat(List<(HeroInfo record, float[] amounts)> side, string teamName, bool won)
+    {
+        var totals = Kinds.Select((_, kind) => side.Sum(fighter => fighter.amounts[kind])).ToArray();
+        return Well("Section",
+            Row(won ? Seal("Win", "胜", 13) : Label("Lose", "负", 13, Palette.Muted).Pad(4, 1).Skinned(Skins.Tab),
+                Title("TeamName", RichText.Literal(teamName), 15).FillWidth().Left()),
+            Row(Kinds.Select(kind => Text(kind.Name, 11, Palette.Muted).FillWidth())).Inset(left: 44),
+            Column("StatArea", side.Select(fighter => Row(
+                ItemCell(gm.myInventory.BuildItem(fighter.record, 1, copyFlag: false), 38).Named("Avatar"),
+                Row("List", Kinds.Select((kind, k) => Share(fighter.amounts[k], totals[k], kind.Color)))))).Spaced(3)).Spaced(2);
+    }
+
+    static Node Share(float amount, float total, Color color) => Column(
+            Row(Label("Num", Util.FormatNum(MathF.Truncate(amount)), 11).FillWidth().Left(),
+                Label("Progress", total > 0 ? Util.Percent(amount / total) : "0%", 9, Palette.Muted)).Spaced(2),
+            Bar("Fill", color, 8).With(bar => bar.EaseTo(amount / total)))
+        .FillWidth().Spaced(2);
+}
