@@ -16,6 +16,7 @@ public static class Scenes
         ["Follower"] = () => new Follower(),
         ["BattleArray"] = () => new BattleArray(),
         ["Adventure"] = () => new Adventure(),
+        ["Combat"] = () => new CombatSystem(),
     };
 
     public static void Define(Stage stage)

@@ -38,10 +38,15 @@ public sealed partial class CombatSystem
         SetDeadList(enemyTeam, enemyDeadList);
     }
 
-    void ArrangeDefenders()
+    void ArrangeDefenders() => new BattleArray
     {
-        LINEUP
-    }
+        isInvade = true,
+        myTeam = MyRecords,
+        checkDead = hero => IsAmong(myDeadList, hero),
+        sort = heroes =>
+            [.. heroes.OrderBy(hero => !IsAmong(MyRecords, hero)).ThenBy(hero => IsAmong(myDeadList, hero)).ThenByDescending(hero => hero.power)],
+        submitAction = NextInvadeCombat,
+    }.Open();
 
     void InvadeFail() => EndInvasion(gm.invadeSystem.invadeInfo!.punishmentList, successFlag: false);
 

@@ -1,0 +1,45 @@
+namespace Yunji.Dev;
+
+public sealed class CombatRows : IBenchRows
+{
+    public IEnumerable<BenchRow> Rows() => [new("frame_battle_ms", BattleFrame), new("skip_battle_ms", SkippedBattle)];
+
+    /// <summary>The first round, in which everyone casts a skill.</summary>
+    static double BattleFrame()
+    {
+        using var game = Driver.NewGame();
+        var combat = StartTopFight(game);
+        game.WaitUntil(() => combat.actionHero is not null);
+        return Bench.FrameTimes(game, frames: 1800).Percentile(95);
+    }
+
+    /// <summary>The median of the one frame in which all 15 rounds are fought and the result is put up.</summary>
+    static double SkippedBattle()
+    {
+        using var game = Driver.NewGame();
+        return Enumerable.Range(0, 21).Select(_ =>
+        {
+            var combat = StartTopFight(game);
+            game.Wait(2.5);
+            combat.skipFlag = true;
+            var milliseconds = Bench.Milliseconds(() => game.Frame(TimeSpan.FromSeconds(1)));
+            return combat.currentRound > CombatSystem.maxRound ? milliseconds : throw new DriverException("The fight ended early.");
+        }).ToList().Percentile(50);
+    }
+
+    /// <summary>Two fully trained teams with pets, with so much health that nobody falls.</summary>
+    static CombatSystem StartTopFight(Driver game)
+    {
+        var (mine, theirs) = (TopTeam(), TopTeam());
+        (game.Hub.myHero.list, game.Hub.myPet.list) = ([.. mine[..MyHero.PetSlot]], [mine[MyHero.PetSlot]]);
+        Util.SetStore(MyHero.BattleArrayKey, Array.ConvertAll(mine, member => member.id));
+        return game.StartBattle(BattleType.Fight, () => theirs);
+    }
+
+    static HeroInfo[] TopTeam()
+    {
+        var team = EnemyBuilder.Team(LevelConfig.maxLevel, (ValueMode.Max, HeroStarInfo.maxStar), isMonster: false, EnemyBuilder.Elite);
+        foreach (var member in team) member.initAttr.health *= 200;
+        return [.. team, PetBuilder.RandomPet(new HeroBuilderConfig { level = LevelConfig.maxLevel, valueMode = ValueMode.Max })];
+    }
+}

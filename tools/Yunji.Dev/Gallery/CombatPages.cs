@@ -1,0 +1,99 @@
+namespace Yunji.Dev;
+
+/// <summary>Every battlefield and panel of the battle, and two strips of frames: a fight's opening skills and its later blows.</summary>
+public sealed class CombatPages : IGalleryPages
+{
+    const int StripFrames = 8;
+
+    public IEnumerable<Page> Pages() =>
+    [
+        Page.InGame("combat/start", game => Even(game, BattleType.Stage).Wait(0.7)),
+        Page.InGame("combat/capture", game => Capturable(game)),
+        Page.InGame("combat/captured", game => game.Do(Capture(Capturable(game)))),
+        Page.InGame("combat/states", ShowStates),
+        Page.InGame("combat/victory", game => Won(game, BattleType.Stage)),
+        Page.InGame("combat/defeat", game => Fought(game, BattleType.Tower, level: 1, () => Enemies(200, isMonster: true))),
+        Page.InGame("combat/arena", game => Won(Rivalled(game), BattleType.Arena)),
+        Page.InGame("combat/damage", game => Fought(game, BattleType.Fight, level: 60, () => Enemies(60, isMonster: false)).Tap("DamageBtn")),
+        Page.InGame("combat/boon", game => Won(game, BattleType.Challenge)),
+        Page.InGame("combat/invasion", game => Invaded(game)),
+        Page.InGame("combat/invasion-line-up", game => Invaded(game).Tap("BattleArrayBtn")),
+        Page.InGame("combat/formations", ShowFormations),
+        Page.InGame("combat/arena-field", game => Even(Rivalled(game), BattleType.Arena).Wait(36)),
+        Page.InGame("combat/tower-field", game => Even(game, BattleType.Tower).Wait(14)),
+        Page.InGame("combat/trial-field", game => Even(game, BattleType.Challenge).Wait(22)),
+        Page.InGame("combat/invasion-field", game => Even(game, BattleType.Invade).Wait(3)),
+        .. Strip("skill", 0.2, combat => combat.actionHero is { heroInfo.isPet: false }),
+        .. Strip("blow", 0.12, combat => combat is { currentRound: 3, actionHero: { isDead: false } hero } && CombatSystem.IsSingleClose(hero)),
+    ];
+
+    public static HeroInfo[] Enemies(int level, bool isMonster) => EnemyBuilder.Team(level, (ValueMode.Max, 6), isMonster, HeroBuilder.RandomHero);
+
+    static IEnumerable<Page> Strip(string name, double step, Func<CombatSystem, bool> begins) =>
+        Enumerable.Range(0, StripFrames).Select(frame => Page.InGame($"combat/strip-{name}-{frame + 1}", game =>
+        {
+            var combat = Even(game, BattleType.Stage).Find<CombatSystem>();
+            game.WaitUntil(() => begins(combat));
+            game.Wait(frame * step);
+            // Taking the picture lets a moment pass, in which this frame must stand still.
+            game.Stage.TimeScale = 0.0001f;
+        }));
+
+    static Driver Even(Driver game, BattleType type)
+    {
+        game.ArrangeLineUp(level: 60, withPet: true);
+        game.StartBattle(type, () => Enemies(60, isMonster: type is BattleType.Stage or BattleType.Tower));
+        return game;
+    }
+
+    static Driver Fought(Driver game, BattleType type, int level, Func<HeroInfo?[]> enemies)
+    {
+        game.ArrangeLineUp(level, withPet: true);
+        game.StartBattle(type, enemies);
+        game.FinishBattle();
+        return game;
+    }
+
+    static void Won(Driver game, BattleType type) => Fought(game, type, level: 240, () => Enemies(1, isMonster: type == BattleType.Stage));
+
+    static Driver Rivalled(Driver game)
+    {
+        game.Hub.enemyBattleArray = new UserBattleArray { nickName = "紫霄宫逍遥散人" };
+        return game;
+    }
+
+    static Driver Invaded(Driver game) => Fought(game, BattleType.Invade, level: 200, () =>
+    {
+        var invasions = game.Hub.invadeSystem;
+        for (var i = 0; i < 6; i++) game.Hub.myHero.Add(HeroBuilder.RandomHero());
+        invasions.SetInvadeInfo(invasions.GetInvadeInfo());
+        invasions.ResetTeam();
+        return invasions.invadeInfo!.team;
+    });
+
+    static Driver Capturable(Driver game)
+    {
+        game.ArrangeLineUp(level: 20);
+        var monster = HeroBuilder.RandomHero(new HeroBuilderConfig { isMonster = true, level = 60 });
+        monster.seizable = true;
+        var prey = game.StartBattle(BattleType.Pet, () => [null, null, null, monster]).EnemyTeam[0];
+        prey.health = prey.maxHealth / 3;
+        game.Wait(2.2);
+        return game;
+    }
+
+    static Action Capture(Driver game) => () => game.Find<CombatSystem>().EnemyTeam.ForEach(monster => monster.isDead = monster.seized = true);
+
+    static void ShowStates(Driver game)
+    {
+        var combat = Even(game, BattleType.Stage).Find<CombatSystem>();
+        game.WaitUntil(() => combat.AllHero.Exists(hero => hero.states.Count >= 3));
+        game.Do(() => new StatePopup(combat.AllHero.MaxBy(hero => hero.states.Count)!).Open());
+    }
+
+    static void ShowFormations(Driver game)
+    {
+        foreach (var disciple in game.ArrangeLineUp().Take(4)) disciple.fiveElement = FiveElement.Tu;
+        game.Do(() => new BattleArrayDesc().Open());
+    }
+}
