@@ -3,7 +3,7 @@ namespace Yunji.Game;
 public partial class GameManager
 {
     /// <summary>The server hands out each mail once, so none is asked for while a restore may still replace the mailbox.</summary>
-    bool MayFetchMail => onlineFlag && Stage.SceneName != "Roles" && !Util.GetStore<bool>("logoutFlag");
+    bool MayFetchMail => onlineFlag && Stage.SceneName != "Roles" && !Util.logoutFlag;
 
     /// <summary>Fetches new mail. The action runs only when some has come.</summary>
     public void GetEmailList(Action? action = null)
