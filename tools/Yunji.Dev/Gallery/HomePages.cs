@@ -64,10 +64,12 @@ sealed class HomePages : IGalleryPages
 
     static Node Cards()
     {
-        var heroes = Enumerable.Range(0, 6).Select(_ => HeroBuilder.RandomHero()).Append(PetSummoning.Beast(HeroBuilder.RandomHero(Best()))).ToList();
+        var heroes = Enumerable.Range(0, 6).Select(_ => HeroBuilder.RandomHero())
+            .Append(PetSummoning.Beast(HeroBuilder.RandomHero(Best()))).ToList();
         (heroes[0].isLeader, heroes[0].star, heroes[0].name) = (true, 12, "名字足足有十个字之长");
         return PopupFrame("弟子",
-            Grid("Cards", 4, heroes.Select(hero => HeroCard(hero, 76).With(card => card.Get<HeroItem>().inTeam = hero.quality > 2 || hero.isLeader))),
+            Grid("Cards", 4, heroes.Select(hero =>
+                HeroCard(hero, 76).With(card => card.Get<HeroItem>().inTeam = hero.quality > 2 || hero.isLeader))),
             Grid("Cells", 6, heroes.Select(hero => ItemCell(gm.myInventory.BuildItem(hero, 1), 48))));
     }
 

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Yunji.Game;
 
-/// <summary>The line to the server: world chat, and the notices of new mail and of an ended session. A lost line is tried again for ever.</summary>
+/// <summary>The line to the server, for world chat and the notices of new mail and of an ended session. It redials when lost.</summary>
 public sealed class ChatSystem : Component
 {
     const float RetrySeconds = 10;

@@ -18,6 +18,10 @@ public static class Sky
     {
         var figure = AvatarController.Figure("", out var rider, height);
         rider.avatar = Util.GetUserInfo().GetAvatar();
+
+        // The name seal would lie on the blade.
+        rider.avatar.heroName = "";
+        rider.UpdateHeroName();
         var sword = Image("", "Effects/Sword").Sized(height * 0.44f, height * 1.35f).With(blade => blade.Rotation = 90);
         return Stack(sword.At(Anchor.Center, -height * 0.06f, -height * 0.48f), figure);
     }

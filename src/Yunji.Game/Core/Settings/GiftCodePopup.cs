@@ -32,7 +32,8 @@ public sealed class GiftCodePopup : View
         }
         if (loading) return;
         loading = true;
-        HttpUtil.Post<GiftCode>(gm, "/giftCode/convert", new Dictionary<string, string> { ["code"] = input.Text }, Grant, _ => loading = false);
+        var body = new Dictionary<string, string> { ["code"] = input.Text };
+        HttpUtil.Post<GiftCode>(gm, "/giftCode/convert", body, Grant, _ => loading = false);
     }
 
     void Grant(GiftCode? gift)

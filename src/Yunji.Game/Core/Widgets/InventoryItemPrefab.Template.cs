@@ -22,7 +22,8 @@ public partial class InventoryItemPrefab
             Selection().As(out selection))
         { OnClick = HandleClick }.Sized(size);
 
-    Label Corner(string name, Anchor anchor, float x, float y) => Label(name, "", Math.Clamp(size * 0.19f, 8, 12)).Outlined().At(anchor, x, y);
+    Label Corner(string name, Anchor anchor, float x, float y) =>
+        Label(name, "", Math.Clamp(size * 0.19f, 8, 12)).Outlined().At(anchor, x, y);
 }
 
 public static partial class Kit

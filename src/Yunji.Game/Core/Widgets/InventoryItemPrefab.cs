@@ -32,14 +32,16 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
     public bool selected { set => selection.Active = value; }
 
     /// <summary>Shows a detail that lies in no bag entry, or nothing.</summary>
-    public void Show(InventoryItemDetail? detail, int count = 1) => item = detail is null ? null : gm.myInventory.BuildItem(detail, count, copyFlag: false);
+    public void Show(InventoryItemDetail? detail, int count = 1) =>
+        item = detail is null ? null : gm.myInventory.BuildItem(detail, count, copyFlag: false);
 
     public void Init()
     {
         var detail = item?.detail;
         frame.Sprite = "UI/bg_bag_icon_" + Math.Clamp(detail?.quality ?? 0, 0, 4);
         icon.Sprite = detail switch { null => emptyIcon, HeroInfo => null, _ => detail.icon };
-        detailIcon.Sprite = detail switch { GoodsPackage package => package.detail.icon, GoodsFragment piece => piece.detail.icon, _ => null };
+        detailIcon.Sprite =
+            detail switch { GoodsPackage package => package.detail.icon, GoodsFragment piece => piece.detail.icon, _ => null };
         count.Text = item is { detail.addFlag: true } && showCount ? Util.FormatNum(item.count) : "";
         ext.Text = item is null ? "" : extFunc?.Invoke(item) ?? item.detail.GetExt();
         level.Text = detail?.GetLevel();

@@ -6,13 +6,16 @@ public partial class MyAssetPrefab
     AvatarController figure = null!;
 
     protected override Node Template() => Stack("MyAsset",
-            new Button("AvatarBtn", RoundPortrait("AvatarRound", out figure, 54), Icon("", "Icons/Menu/Setting", 19).At(Anchor.BottomRight, 2, -1))
+            new Button("AvatarBtn",
+                    RoundPortrait("AvatarRound", out figure, 54),
+                    Icon("", "Icons/Menu/Setting", 19).At(Anchor.BottomRight, 2, -1))
                 .Tapped(ShowSettings).At(Anchor.TopLeft, 4, -4),
             Column(
                     Label("Username", "", 13, Palette.GoldLight).FillWidth().Left().As(out username),
                     Label("Power", "", 11, Palette.Accent).FillWidth().Left().As(out powerText))
                 .Wide(89).Spaced(1).At(Anchor.Left, 62),
-            Row(Purse("Jade", 66), Purse("FairyStone", 80, ShowMoneyTree), Purse("Energy", 64, UseEnergyElixir)).Spaced(3).At(Anchor.Right, -4))
+            Row(Purse("Jade", 66), Purse("FairyStone", 80, ShowMoneyTree), Purse("Energy", 64, UseEnergyElixir))
+                .Spaced(3).At(Anchor.Right, -4))
         .FillWidth().High(TopRailHeight).Skinned(Skins.TopRail).At(Anchor.Top).With(rail => rail.Blocks = true);
 
     /// <summary>One currency. With a way to get more it is a button, with a plus sign and a badge.</summary>
@@ -21,7 +24,9 @@ public partial class MyAssetPrefab
         var purse = (getMore is null ? new Node(currency) : new Button(currency).Tapped(getMore))
             .Holding(Icon("Icon", "Icons/Common/" + currency, 21), Label("Val", "", 11).FillWidth())
             .Sized(width, 22).Pad(1, 0, 3, 0).Skinned(Skins.Pill).With(node => node.Flow = Flow.Row);
-        return getMore is null ? purse : purse.Holding(Stack(Sign(SignSkin.Plus, 9, Palette.OnGold)).Sized(15).Skinned(Skins.GoldMedal)).Badged();
+        return getMore is null
+            ? purse
+            : purse.Holding(Stack(Sign(SignSkin.Plus, 9, Palette.OnGold)).Sized(15).Skinned(Skins.GoldMedal)).Badged();
     }
 }
 

@@ -28,7 +28,8 @@ public sealed class EmailDetail(EmailItem mail, Action changed) : View
         var node = ItemCell(out var cell, 48);
         cell.showLock = false;
         cell.item = item;
-        return node.Holding(Stack("ReceiveFlag", Sign(SignSkin.Tick, 26, Palette.Good)).Cover().With(shade => shade.Background = Palette.Veil));
+        return node.Holding(Stack("ReceiveFlag", Sign(SignSkin.Tick, 26, Palette.Good))
+            .Cover().With(shade => shade.Background = Palette.Veil));
     }
 
     void UpdateView()
