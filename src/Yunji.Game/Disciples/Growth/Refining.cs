@@ -1,0 +1,32 @@
+namespace Yunji.Game;
+
+/// <summary>The attribute elixirs of one grade that a disciple has taken for good.</summary>
+public sealed class Refining(HeroInfo hero, int grade)
+{
+    public int Grade => grade;
+
+    public string GradeName => Util.GetChineseNum(grade) + "品";
+
+    public List<ElixirUse> Uses => hero.elixirUses.FindAll(use => use.level == grade);
+
+    public int Cap => hero.CanUseElixirNum(grade);
+
+    public bool IsFull => Uses.Count >= Cap;
+
+    public bool Takes(InventoryItem entry) => entry.detail is Elixir { type: not ElixirType.Exp } elixir && elixir.level == grade;
+
+    public void Refine(Elixir elixir)
+    {
+        hero.elixirUses.Add(new ElixirUse { type = elixir.type, stateType = elixir.stateType, level = grade });
+        gm.myInventory.Remove(elixir.id, 1);
+        hero.Store();
+    }
+
+    /// <summary>Spends a marrow-washing pill. The elixirs are not given back.</summary>
+    public void Reset()
+    {
+        gm.myInventory.Remove(nameof(ElixirReset), 1);
+        hero.elixirUses.RemoveAll(use => use.level == grade);
+        hero.Store();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Yunji.Game;
+
+/// <summary>Inheritance: one red disciple hands what they have gained to another. It closes when that is done.</summary>
+public sealed class ExtendPopup : View
+{
+    const string Rules = "继承者的等级、星级、已炼化丹药和本命武学强化，将被传功者的取代。传功者变为1级，其装备与绝学退回包裹。";
+
+    public required HeroInfo origial;
+    public Action? success;
+
+    readonly EncryptInt extendStoneNum = 10;
+    HeroInfo? target;
+
+    protected override Node Template() => PopupFrame("弟子继承",
+        Vignette("Scenes/Popup/Recruit", 170,
+            Row(
+                Seat("Origial", "传功者"),
+                Stack(Sign(SignSkin.Arrow, 20, Palette.GoldLight)).Sized(38).Skinned(Skins.RedMedal),
+                Seat("Target", "继承者", ChooseTarget)).Spaced(12)),
+        Well("Rules", Prose("", Rules, 12, Palette.Muted)),
+        Row("Expend", ItemCell(size: 46), Column(Label("ExpendName"), Label("ExpendNum")).Left().Spaced(3)).Spaced(8),
+        Actions(Button("ExtendBtn", "继承", Submit).Large()));
+
+    protected override void Start() => UpdateView();
+
+    static Node Seat(string name, string caption, Action? choose = null)
+    {
+        var cell = ItemCell(out var item, 78);
+        (item.showTips, item.onClick) = (choose is null, choose);
+        return Column(name,
+            Seal("", caption, 12),
+            cell.Holding(Sign(SignSkin.Plus, 30).Named("Vacant").At(Anchor.Center)),
+            Pill("Name").Wide(116));
+    }
+
+    static void ShowSeat(Node seat, HeroInfo? hero)
+    {
+        seat.Get<InventoryItemPrefab>().Show(hero);
+        seat["Vacant"].Active = hero is null;
+        seat.SetText("Name", hero?.GetHeroName() ?? "点击选择弟子");
+    }
+
+    void UpdateView()
+    {
+        ShowSeat(Node["Origial"], origial);
+        ShowSeat(Node["Target"], target);
+        var (stone, cell) = (new ExtendStone(), Node.Get<InventoryItemPrefab>("Expend"));
+        cell.showCount = false;
+        cell.Show(stone);
+        Node.SetText("ExpendName", stone.name);
+        Node.SetText("ExpendNum", HeldText(gm.myInventory.Count(stone.id), extendStoneNum));
+    }
+
+    void ChooseTarget()
+    {
+        var picker = new HeroPopup { filter = hero => hero.id != origial.id && !hero.isLeader && HeroPanel.IsRed(hero) };
+        picker.submitAction = chosen =>
+        {
+            if (chosen.Count == 0) return;
+            target = chosen[0];
+            UpdateView();
+            picker.Close();
+        };
+        picker.Open();
+    }
+
+    bool ValidExtend() => HeroPanel.Holds(new ExtendStone(), extendStoneNum);
+
+    void Submit()
+    {
+        if (target is not { } heir) gm.ShowMsg("请选择要继承的弟子");
+        else if (ValidExtend()) gm.ShowDialog("确定要继承吗？", () => HandleExtend(heir));
+    }
+
+    void HandleExtend(HeroInfo heir)
+    {
+        if (!ValidExtend()) return;
+        gm.myInventory.Remove(nameof(ExtendStone), extendStoneNum);
+        gm.ShowMsg("继承成功");
+        Rebirth.Bequeath(origial, heir);
+        Sfx.Play("Breakthrough");
+        success?.Invoke();
+        Close();
+    }
+}

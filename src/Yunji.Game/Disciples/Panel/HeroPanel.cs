@@ -1,0 +1,149 @@
+namespace Yunji.Game;
+
+/// <summary>The disciple screen: one disciple at a time is raised and equipped here.</summary>
+public sealed partial class HeroPanel : View
+{
+    /// <summary>Effects are drawn for a fighter's body, which is smaller than the figure on the dais.</summary>
+    const float EffectZoom = 1.9f;
+
+    Hero hero = null!;
+    string showType = "Attr";
+
+    /// <summary>Whom previous and next walk through: the roster as it was when the screen opened.</summary>
+    List<HeroInfo> heroList = [];
+
+    public HeroInfo heroInfo => hero.heroInfo;
+
+    protected override void Start()
+    {
+        heroList = HeroFilter.Roster();
+        if ((gm.myHero.Get(gm.currentHero?.id) ?? gm.myHero.list.FirstOrDefault()) is not { } first)
+        {
+            Leave();
+            return;
+        }
+        SetCurrentHero(first);
+        Listen(gm.refreshEvent, HandleRefresh);
+    }
+
+    void Leave() => Stage.LoadScene("Follower");
+
+    void SetCurrentHero(HeroInfo shown)
+    {
+        var lineUp = gm.myHero.GetBattleArray();
+        hero.SetHeroInfo(shown, lineUp.Contains(shown) ? lineUp : null, HallSystem.GetAddition());
+        UpdateView();
+    }
+
+    void HandleChangeHero(bool nextFlag)
+    {
+        if (advanceLoading || heroList.ElementAtOrDefault(heroList.IndexOf(heroInfo) + (nextFlag ? 1 : -1)) is not { } neighbour) return;
+        SetCurrentHero(neighbour);
+        foreach (var scroll in boxes.Descendants().OfType<ScrollList>()) scroll.ScrollToTop();
+        Pose("Hello");
+    }
+
+    void ShowTab(string name)
+    {
+        showType = name;
+        UpdateView();
+    }
+
+    void HandleRefresh()
+    {
+        gm.myHero.Store();
+        UpdateView();
+    }
+
+    void UpdateView()
+    {
+        ToggleBox();
+        DrawOpenTab();
+        ShowSlots();
+        ShowIdentity();
+        power.Text = "战力 " + Util.FormatNum(heroInfo.GetPower());
+        var index = heroList.IndexOf(heroInfo);
+        (prevBtn.Active, nextBtn.Active) = (index > 0, index < heroList.Count - 1);
+        gm.myAssetEvent.Raise();
+    }
+
+    void ToggleBox()
+    {
+        foreach (var box in boxes.Children) box.Active = box.Name == showType + "Box";
+    }
+
+    void DrawOpenTab()
+    {
+        Action draw = showType switch
+        {
+            "Skill" => InitSkill,
+            "TalentState" => InitState,
+            "Elixir" => InitElixir,
+            "Star" => InitStar,
+            _ => InitAttrPanel,
+        };
+        draw();
+    }
+
+    void ShowIdentity()
+    {
+        top.SetText("HeroName", heroInfo.GetHeroName());
+        top.SetText("FiveElement", FiveElementReact.GetColoredName(heroInfo.fiveElement));
+        top.SetSprite("HeroType", "Icons/Panel/" + heroInfo.type);
+        aura.Skin = new GlowSkin(Palette.Quality(heroInfo.quality).Faded(0.35f));
+        (lockBtn["Lock"].Active, lockBtn["Unlock"].Active) = (heroInfo.lockFlag, !heroInfo.lockFlag);
+    }
+
+    void ToggleLock()
+    {
+        heroInfo.lockFlag = !heroInfo.lockFlag;
+        gm.myHero.Store();
+        ShowIdentity();
+    }
+
+    void Rename() => new ChangeNamePopup
+    {
+        submitAction = name =>
+        {
+            if (Validate.IsEmpty(name)) return;
+            heroInfo.name = heroInfo.avatar.heroName = name;
+            gm.myHero.Store();
+            SetCurrentHero(heroInfo);
+        },
+    }.Open();
+
+    void HandleShowAttrDetail() => new AttrPanel { attr = hero.GetActionAttr() }.Open();
+
+    void ShowFiveElementPopup() => new FiveElementPopup(heroInfo).Open();
+
+    void Pose(string state) => hero.figure?.Play(state);
+
+    void ShowEffect(Node? effect)
+    {
+        if (effect is not null) stand.Add(effect).Zoom = EffectZoom;
+    }
+
+    /// <summary>The answer to anything that made the disciple stronger.</summary>
+    void Celebrate()
+    {
+        ShowEffect(Effects.LevelUp());
+        Sfx.Play("LevelUp", channel: "growth");
+        Pose("Hail");
+        power.Pulse();
+    }
+
+    /// <summary>Tells the player when the bag holds too few.</summary>
+    internal static bool Holds(InventoryItemDetail goods, int needed = 1)
+    {
+        if (gm.myInventory.Count(goods.id) >= needed) return true;
+        gm.ShowMsg(goods.name + "不足");
+        return false;
+    }
+
+    static void ShowAttr(Node card, StateType type, string value)
+    {
+        card.SetSprite("Icon", AttrUtil.IsBaseAttr(type) ? "Icons/Attr/" + type : "UI/Star");
+        card.SetText("Key", Attr.GetName(type));
+        card.SetText("Val", value);
+    }
+}
