@@ -14,6 +14,7 @@ public static class Scenes
         ["Tower"] = () => new Tower(),
         ["ResourceArea"] = () => new ResourceArea(),
         ["Follower"] = () => new Follower(),
+        ["HeroPanel"] = () => new HeroPanel(),
         ["BattleArray"] = () => new BattleArray(),
         ["Adventure"] = () => new Adventure(),
         ["Combat"] = () => new CombatSystem(),

@@ -64,7 +64,7 @@ public sealed class ExtendPopup : View
         picker.Open();
     }
 
-    bool ValidExtend() => HeroPanel.Holds(new ExtendStone(), extendStoneNum);
+    bool ValidExtend() => gm.myInventory.Require(new ExtendStone(), extendStoneNum);
 
     void Submit()
     {

@@ -14,7 +14,7 @@ public partial class HeroPanel
         row.SetText("Desc", book.GetDesc().Replace("\n</color></size>", "</color></size>").TrimEnd());
         row["Innate"].Active = !book.removable;
         (row["Sort"].Active, row["Sort"].OnClick) = (book is Skill && heroInfo.skills.Count > 1, SwapSkills);
-        (row["Upgrade"].Active, row["Upgrade"].OnClick) = (book is Skill, () => { });
+        (row["Upgrade"].Active, row["Upgrade"].OnClick) = (book is Skill, () => new BookUpgradePopup { skill = (Skill)book }.Open());
     }
 
     void SwapSkills()

@@ -32,7 +32,7 @@ public partial class HeroPanel
 
     static bool CanReset(Refining refining)
     {
-        if (refining.Uses.Count > 0) return Holds(new ElixirReset());
+        if (refining.Uses.Count > 0) return gm.myInventory.Require(new ElixirReset());
         gm.ShowMsg("暂未炼化该品阶丹药，无需重置");
         return false;
     }

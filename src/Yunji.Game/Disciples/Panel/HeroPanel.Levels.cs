@@ -73,7 +73,7 @@ public partial class HeroPanel
     void HandleAdvanced()
     {
         var pill = swallowed ?? Breakthrough.GetAdvanceElixir(heroInfo);
-        if (!Holds(pill) || advanceLoading) return;
+        if (!gm.myInventory.Require(pill) || advanceLoading) return;
         swallowed = pill;
         var oldAttr = hero.GetActionAttr();
         var result = Breakthrough.Attempt(heroInfo) ? StarResult(oldAttr, "突破成功", $"踏入{pill.GetSetpName()}期") : null;

@@ -44,7 +44,7 @@ public partial class HeroPanel
     }
 
     /// <summary>With both short, the spirits are named.</summary>
-    bool ValidStarNum() => StarCost.Reverse().All(cost => Holds(cost.goods, cost.needNum));
+    bool ValidStarNum() => StarCost.Reverse().All(cost => gm.myInventory.Require(cost.goods, cost.needNum));
 
     void HandleStar()
     {

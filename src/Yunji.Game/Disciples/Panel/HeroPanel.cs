@@ -132,14 +132,6 @@ public sealed partial class HeroPanel : View
         power.Pulse();
     }
 
-    /// <summary>Tells the player when the bag holds too few.</summary>
-    internal static bool Holds(InventoryItemDetail goods, int needed = 1)
-    {
-        if (gm.myInventory.Count(goods.id) >= needed) return true;
-        gm.ShowMsg(goods.name + "不足");
-        return false;
-    }
-
     static void ShowAttr(Node card, StateType type, string value)
     {
         card.SetSprite("Icon", AttrUtil.IsBaseAttr(type) ? "Icons/Attr/" + type : "UI/Star");

@@ -39,7 +39,7 @@ public sealed partial class HeroDetailPopup : View
     {
         var name = EnumUtil.GetName(state.type);
         button.SetText("Val", name);
-        button.OnClick = () => new HelpBox(state.GetDesc().Replace("，持续到战斗结束", ""), name).Open();
+        button.OnClick = () => new HelpBox(state.GetInnateDesc(), name).Open();
     }
 
     void Fill<T>(string section, List<T> entries, Action<Node, T> show)

@@ -40,5 +40,8 @@ public class State : BaseScope
 
     public override string GetDesc() => StateUtil.BuildDesc(this);
 
+    /// <summary>Innate states always last the whole battle, so their description need not say so.</summary>
+    public string GetInnateDesc() => GetDesc().Replace("，持续到战斗结束", "");
+
     public override State DeepCopy() => (State)Clone();
 }

@@ -39,6 +39,14 @@ public partial class MyInventory
 
     public int Count<T>() where T : Goods => Count(typeof(T).Name);
 
+    /// <summary>Whether the bag holds so many. When it does not, the player is told.</summary>
+    public bool Require(InventoryItemDetail goods, int needed = 1)
+    {
+        if (Count(goods.id) >= needed) return true;
+        gm.ShowMsg(goods.name + "不足");
+        return false;
+    }
+
     /// <summary>Takes from a stack, or a single piece whole. A short stack is left as it is, and the player is told.</summary>
     public void Remove(string? id, int num)
     {
