@@ -42,12 +42,13 @@ public sealed partial class InventoryPopup : View
 
     public void UpdateInventory()
     {
-        var shown = gm.myInventory.list.Where(Shows).ToList();
+        var offered = gm.myInventory.list.FindAll(IsOffered);
+        var shown = offered.FindAll(entry => filter2?.Invoke(entry) != false);
         if (sort is not null) shown = [.. shown.Order(Comparer<InventoryItem>.Create(sort))];
         grid.ShowRows(shown, ShowEntry);
         num.Active = ShowsPieces || Selecting;
         num.Text = Selecting ? $"{selectedList.Count}/{maxSelectNum}" : $"{shown.Count}/{gm.myInventory.maxCapacity}";
-        filterBtn.Active = ShowsPieces;
+        filterBtn.Toned(shown.Count < offered.Count ? Tone.Gold : Tone.Jade).Active = ShowsPieces;
         footer.Active = num.Active;
     }
 
@@ -58,8 +59,7 @@ public sealed partial class InventoryPopup : View
         UpdateInventory();
     }
 
-    bool Shows(InventoryItem entry) =>
-        type?.IsInstanceOfType(entry.detail) != false && filter?.Invoke(entry) != false && filter2?.Invoke(entry) != false;
+    bool IsOffered(InventoryItem entry) => type?.IsInstanceOfType(entry.detail) != false && filter?.Invoke(entry) != false;
 
     void ShowEntry(Node row, InventoryItem entry)
     {

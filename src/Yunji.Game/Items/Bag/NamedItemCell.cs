@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>An item cell with the item's name below it. <see cref="ShowNamedItem"/> fills it.</summary>
     public static Node NamedItemCell(float size = CellSize, string caption = "Name") =>
-        Column("Item", ItemCell(size: size), Label(caption, "", 11).Sized(size + 4, 15)).Spaced(1);
+        Column("Item", ItemCell(size: size).With(Ticked), Label(caption, "", 11).Sized(size + 4, 15)).Spaced(1);
 
     public static void ShowNamedItem(this Node row, InventoryItem? item)
     {
@@ -12,5 +12,14 @@ public static partial class Kit
         var caption = (Label)row.Children[^1];
         caption.Text = RichText.Literal(item?.detail.name);
         caption.Color = Palette.Quality(item?.detail.quality ?? 0);
+
+        // A book's side text is its name, which already stands below.
+        var ext = row.Get<Label>("Ext");
+        ext.Active = ext.Text != item?.detail.name;
     }
+
+    /// <summary>A gold frame alone is easily missed among gold items.</summary>
+    static void Ticked(Node cell) => cell["Selected"].Holding(
+        new Node { Background = Palette.Well.Faded(0.45f) }.Fill().Inset(2, 2, 2, 2),
+        Stack(Sign(SignSkin.Tick, 14, Palette.OnGold)).Sized(24).Skinned(Skins.GoldMedal));
 }

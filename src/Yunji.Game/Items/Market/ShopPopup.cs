@@ -4,14 +4,14 @@ namespace Yunji.Game;
 public sealed partial class ShopPopup : View
 {
     const string GoodsKey = "shopGoods", RefreshKey = "shopRefreshData";
-    const int OfferCount = 9, RefreshPrice = 1000, MaxRefreshTimes = 10, RefreshesAfterReset = 5, MaxResets = 10;
+    const int OfferCount = 9, RefreshPrice = 1000, maxRefreshTimes = 10, RefreshesAfterReset = 5, MaxResets = 10;
 
     /// <summary>The record that the offers were drawn for. It keeps its date past midnight, so they never become the next day's.</summary>
     RefreshData day = new();
 
     List<SellGoods> list = [];
 
-    public static RefreshData GetRefreshData() => RefreshData.Get(RefreshKey, MaxRefreshTimes);
+    public static RefreshData GetRefreshData() => RefreshData.Get(RefreshKey, maxRefreshTimes);
 
     protected override void Start() => gm.WhenTimeKnown(this, () =>
     {
@@ -122,9 +122,14 @@ public sealed partial class ShopPopup : View
 
     static void ShowPrice(Node tag, int price, int sellType)
     {
-        tag.SetSprite("Icon", "Icons/Common/" + (sellType == SellGoods.ForJade ? "Jade" : "FairyStone"));
-        tag.SetText("Val", Held(sellType) < price ? Util.Colored(Util.FormatNum(price), "red") : Util.FormatNum(price));
+        tag.SetSprite("Icon", GetIcon(sellType));
+        tag.SetText("Val", GetPriceText(price, sellType));
     }
+
+    static string GetIcon(int sellType) => "Icons/Common/" + (sellType == SellGoods.ForJade ? "Jade" : "FairyStone");
+
+    static string GetPriceText(int price, int sellType) =>
+        Held(sellType) < price ? Util.Colored(Util.FormatNum(price), "red") : Util.FormatNum(price);
 
     void KeeperSays(string line, string gesture)
     {

@@ -46,11 +46,16 @@ public sealed partial class ResolvePopup : View
         ShowTab();
     }
 
-    void ShowTab()
+    void SetTitle()
     {
         title.Text = type.Verb + type.Noun;
         resolveBtn.SetText("Text", type.Verb);
         scroll.SetText("Empty", $"没有可{type.Verb}的{type.Noun}");
+    }
+
+    void ShowTab()
+    {
+        SetTitle();
         SetResolveList();
         UpdateView();
         scroll.ScrollToTop();

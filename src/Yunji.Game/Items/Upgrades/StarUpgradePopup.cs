@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>Raises an item's star for fairy stones and a material, by one step or by up to ten at once.</summary>
 public abstract partial class StarUpgradePopup(string title, Goods material) : View
 {
-    const int NeedFairyStoneNum = 1000, NeedMaterialNum = 20, MostAtOnce = 10;
+    const int needFairyStoneNum = 1000, needMaterialNum = 20, MostAtOnce = 10;
 
     /// <summary>The very record that the bag or a disciple holds.</summary>
     protected abstract InventoryItemDetail Item { get; }
@@ -24,15 +24,15 @@ public abstract partial class StarUpgradePopup(string title, Goods material) : V
 
     int GetMaxTimes()
     {
-        var affordable = Math.Min(HeldMaterial / NeedMaterialNum, gm.myAsset.fairyStone / NeedFairyStoneNum);
+        var affordable = Math.Min(HeldMaterial / needMaterialNum, gm.myAsset.fairyStone / needFairyStoneNum);
         var allowed = Math.Min(gm.myAsset.level, OwnLimit) - Star;
         return (int)Math.Clamp(Math.Min(affordable, allowed), 0, MostAtOnce);
     }
 
     bool Valid(int times)
     {
-        if (gm.myAsset.fairyStone < times * NeedFairyStoneNum) gm.ShowMsg("灵石不足");
-        else if (HeldMaterial < times * NeedMaterialNum) gm.ShowMsg(material.name + "不足");
+        if (gm.myAsset.fairyStone < times * needFairyStoneNum) gm.ShowMsg("灵石不足");
+        else if (HeldMaterial < times * needMaterialNum) gm.ShowMsg(material.name + "不足");
         else if (Star >= OwnLimit) gm.ShowMsg("强化等级不能超过装备等级");
         else if (Star >= gm.myAsset.level) gm.ShowMsg("已达到当前最高强化等级");
         else return true;
@@ -47,8 +47,8 @@ public abstract partial class StarUpgradePopup(string title, Goods material) : V
     {
         if (!Valid(times)) return;
         Star += times;
-        gm.myAsset.fairyStone -= times * NeedFairyStoneNum;
-        gm.myInventory.Remove(material.id, times * NeedMaterialNum);
+        gm.myAsset.fairyStone -= times * needFairyStoneNum;
+        gm.myInventory.Remove(material.id, times * needMaterialNum);
         if (gm.myInventory.Count(Item.id) == 0) gm.myHero.Store();
         UpdateView();
         gm.refreshEvent.Raise();
@@ -64,8 +64,8 @@ public abstract partial class StarUpgradePopup(string title, Goods material) : V
         cell.Show(Item);
         itemName.Text = Util.Colored(RichText.Literal(Item.name), Util.GetQualityColor(Item.quality));
         ShowPreview();
-        ShowCost(new FairyStone(), gm.myAsset.fairyStone, NeedFairyStoneNum);
-        ShowCost(material, HeldMaterial, NeedMaterialNum);
+        ShowCost(new FairyStone(), gm.myAsset.fairyStone, needFairyStoneNum);
+        ShowCost(material, HeldMaterial, needMaterialNum);
         batchBtn.Active = most > 1;
         batchBtn.SetText("Text", $"强化<color=#00A400>{most}</color>次");
     }

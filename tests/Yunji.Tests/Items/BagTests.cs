@@ -1,0 +1,59 @@
+namespace Yunji.Tests;
+
+public sealed class BagTests : IDisposable
+{
+    readonly Driver game = Driver.NewGame();
+
+    public BagTests() => game.Do(() =>
+    {
+        gm.myInventory.list.Clear();
+        Stock.Pieces(20);
+    });
+
+    List<InventoryItem> Shown => [.. game.Find("InventoryPopup/Wrapper").Children.Where(row => row.Active).Select(Entry)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFilterNarrowsItsOwnTabUntilTheOtherIsSubmitted()
+    {
+        var rings = gm.myInventory.EquipmentList.FindAll(piece => piece.type == EquipmentType.Ring);
+        rings[0].lockFlag = true;
+        Taps("Nav/MyInventory", "FilterBtn", "TypeWrapper/戒指", "LockWrapper/未锁定", "SubmitBtn");
+        Assert.Equal(rings.Skip(1), Shown.Select(entry => entry.detail));
+        Assert.Equal($"{rings.Count - 1}/150", game.TextOf("InventoryPopup/Num"));
+
+        game.Tap("BookTab");
+        Assert.Equal(20, Shown.Count);
+        Taps("FilterBtn", "TypeWrapper/心法");
+        Assert.False(game.Has("ScopeUnitBox"));
+        Assert.True(game.Find("LockWrapper").Children[1].Get<Toggle>().IsOn);
+        game.Tap("SubmitBtn");
+        Assert.Equal(7, Shown.Count(entry => entry.detail is Talent));
+        Assert.Equal(7, Shown.Count);
+
+        game.Tap("EquipmentTab");
+        Assert.Equal(20, Shown.Count);
+        Taps("BookTab", "FilterBtn", "ClearBtn", "AllTab");
+        Assert.Equal(40, Shown.Count);
+        Assert.False(game.Has("FilterBtn"));
+    }
+
+    [Fact]
+    public void APickerKeepsTheNewestPicksAndALongPressPicksNothing()
+    {
+        List<InventoryItem> picked = [];
+        game.Do(() => new InventoryPopup { maxSelectNum = 2, longPressable = true, submitAction = list => picked = list }.Open());
+        Taps(Cell(0), Cell(1), Cell(2), Cell(1), Cell(3));
+        game.Hold(Cell(4));
+        game.Do(game.Find<DescTip>().Close);
+        game.Tap("Opt/Btn");
+        Assert.Equal([Shown[2], Shown[3]], picked);
+    }
+
+    static string Cell(int index) => $"Wrapper/Item[{index}]/InventoryItem";
+
+    static InventoryItem Entry(Node row) => row.Get<InventoryItemPrefab>().item!;
+
+    void Taps(params string[] targets) => Array.ForEach(targets, game.Tap);
+}
