@@ -61,7 +61,8 @@ sealed class ItemPages : IGalleryPages
         Stock.Pieces(32);
         Stock.Followers(13);
         (gm.myAsset.level, gm.myAsset.jade, gm.myAsset.fairyStone) = (60, 3280, 864000);
-        foreach (var goods in new Goods[] { new EnhancementStone(), new BookFragment(), new LibraryTicket() }) gm.myInventory.Add(goods, 95);
+        foreach (var goods in new Goods[] { new EnhancementStone(), new BookFragment(), new LibraryTicket() })
+            gm.myInventory.Add(goods, 95);
     }
 
     static T Best<T>() where T : InventoryItemDetail =>

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>Remarks that drift across a picture, one every few seconds. Its node covers its parent, which should clip.</summary>
 public sealed class FlavourBubbles(IReadOnlyList<string> dialogue) : View
 {
-    const float DriftSeconds = 10.5f, BubbleHeight = 25;
+    const float DriftSeconds = 10.5f, BubbleHeight = 25, LanePitch = 28, WidestBubble = 230;
 
     int lane;
 
@@ -22,11 +22,11 @@ public sealed class FlavourBubbles(IReadOnlyList<string> dialogue) : View
 
     void Drift(string line)
     {
-        // Never the lane of the last one, so that two remarks do not cover each other.
-        var lanes = Math.Max(2, (int)(Node.Bounds.Height / (BubbleHeight + 3)) - 1);
-        lane = (lane + Stage.Cosmetic.Next(1, lanes)) % lanes;
-        var bubble = Node.Add(Pill("Bubble", line).High(BubbleHeight).At(Anchor.TopLeft, Node.Bounds.Width, -6 - lane * (BubbleHeight + 3)));
-        var (from, way) = (bubble.X, Node.Bounds.Width + 220);
-        bubble.Tween(DriftSeconds, t => bubble.X = from - way * t, bubble.Destroy);
+        // Moving on through the lanes keeps remarks from covering each other.
+        var lanes = Math.Max(3, (int)(Node.Bounds.Height / LanePitch) - 1);
+        lane = (lane + Stage.Cosmetic.Next(1, 3)) % lanes;
+        var start = Node.Bounds.Width;
+        var bubble = Node.Add(Pill("Bubble", line).High(BubbleHeight).At(Anchor.TopLeft, start, -6 - lane * LanePitch));
+        bubble.Tween(DriftSeconds, t => bubble.X = float.Lerp(start, -WidestBubble, t), bubble.Destroy);
     }
 }

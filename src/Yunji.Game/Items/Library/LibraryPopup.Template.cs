@@ -48,7 +48,8 @@ public partial class LibraryPopup
 
     /// <summary>Gold, as a main action is, around the dark ground that the coloured number needs.</summary>
     static Button DrawButton(string name, Action draw) =>
-        new Button(name, Label("Text", "", 18).Sized(132, 34).Skinned(Skins.DarkPlaque)).Sized(148, 44).Skinned(Skins.GoldPlaque).Tapped(draw);
+        new Button(name, Label("Text", "", 18).Sized(132, 34).Skinned(Skins.DarkPlaque))
+            .Sized(148, 44).Skinned(Skins.GoldPlaque).Tapped(draw);
 
     Button Kind(string name, string caption, string remark, Type kind) =>
         CardButton(name, Icon("Icon", null, 42), Column(Label("Text", caption, 17), Note(remark)).Spaced(0).Left())

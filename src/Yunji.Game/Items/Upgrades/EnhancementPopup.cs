@@ -17,7 +17,8 @@ public sealed class EnhancementPopup() : StarUpgradePopup("装备强化", new En
 
     protected override void ShowPreview()
     {
-        var attributes = Attr.Fields.Where(type => equipment.attr[type] != 0).Select(type => (Attr.GetName(type), At(type, 0), At(type, 1)));
+        var attributes = Attr.Fields.Where(type => equipment.attr[type] != 0)
+            .Select(type => (Attr.GetName(type), At(type, 0), At(type, 1)));
         wrapper.ShowRows(attributes.Prepend(("强化等级", $"+{Star}", $"+{Star + 1}")), InitAttrItem);
     }
 
