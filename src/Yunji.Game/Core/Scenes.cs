@@ -13,6 +13,7 @@ public static class Scenes
         ["Trial"] = () => new Trial(),
         ["Tower"] = () => new Tower(),
         ["ResourceArea"] = () => new ResourceArea(),
+        ["MyPetList"] = () => new MyPetList(),
         ["Follower"] = () => new Follower(),
         ["HeroPanel"] = () => new HeroPanel(),
         ["BattleArray"] = () => new BattleArray(),

@@ -23,9 +23,7 @@ public sealed class Trial : View
     {
     }
 
-    static void ShowTravel()
-    {
-    }
+    static void ShowTravel() => new TravelPopup().Open();
 
     /// <summary>A place that needs a trusted clock. Without a popup to open, it loads the scene of its name.</summary>
     Button Entrance(string name, string caption, (float, float, float, float) area, (float, float) tag, Action? open = null) =>

@@ -22,7 +22,7 @@ public partial class Home
         new Nav().Build(),
         onlineFlag ? chatPopup.Build() : null);
 
-    Node Landscape() => Image("Map", "Scenes/Home").Sized(MapWidth, 667).Holding(
+    Node Landscape() => Image("Map", "Scenes/Home").Sized(MapWidth, 667).With(new Discovery()).Holding(
         Life(),
         Place("HallBtn", "门派大厅", (315, 155, 120, 100), (303, 148), ShowHall),
         Place("AlchemyBtn", "炼丹房", (215, 302, 102, 75), (207, 290), () => ShowCrafting(LiveSkillType.Alchemy)),

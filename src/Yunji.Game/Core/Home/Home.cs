@@ -37,11 +37,10 @@ public sealed partial class Home : View
 
     static void ShowWelfare()
     {
+        if (gm.CheckTime()) new WelfarePopup().Open();
     }
 
-    static void ShowAchievements()
-    {
-    }
+    static void ShowAchievements() => new AchievementPopup().Open();
 
     static void ShowEmail() => new EmailPopup().Open();
 

@@ -54,6 +54,7 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
     public void BuildDetailPopup()
     {
         if (item?.detail is HeroInfo { isPet: false } hero and not Pet) new HeroDetailPopup { heroInfo = hero }.Open();
+        else if (item?.detail is HeroInfo pet) new PetDetailPopup { pet = pet }.Open();
         else if (item is not null) new DescTip { item = item, showOpt = showOpt, showLock = showLock }.Open();
     }
 

@@ -48,7 +48,7 @@ public partial class MixinPopup
         shape.monsterType = source.monsterType;
         spirit.Tween(GatherSeconds, t =>
         {
-            spirit.Position = Vector2.Transform(from, Matrix3x2.CreateRotation(-MathF.PI * t)) * (1 - Ease.In(t));
+            spirit.Position = Vector2.Transform(from, System.Numerics.Matrix3x2.CreateRotation(-MathF.PI * t)) * (1 - Ease.In(t));
             spirit.Zoom = 1 - 0.7f * Ease.In(t);
         }, spirit.Destroy);
     }

@@ -35,7 +35,7 @@ public partial class PetDetailPopup
 
     void InitExpItem()
     {
-        expWrapper["Box"].ShowRows(ExpPills.Grades, (InventoryItemPrefab cell, Elixir pill) => cell.Show(pill, gm.myInventory.Count(pill.id)));
+        expWrapper["Box"].ShowExpPills();
         var caption = $"{pet.level}级(<color=#00A400>成长值{Util.Percent(pet.aptitude)}</color>)";
         ShowGauge(expWrapper, caption, pet.exp, LevelConfig.GetLevelExp(pet.level));
         var levels = ExpPills.GetMaxUpgradeLevel(pet);

@@ -27,8 +27,7 @@ public partial class PetDetailPopup
             Column("Growth",
                     Tabs("Types", ChoosePage, Pages),
                     Stack(ExpPage(), LoyaltyPage(), PointPage(), TalentPage(), ExtendPage()).FillWidth().High(PanelHeight).As(out pages))
-                .FillWidth().With(growth => growth.Active = showOpt));
-        frame.Body.Add(HelpButton("灵宠说明", Help).At(Anchor.TopLeft, -8, 9));
+                .FillWidth().With(growth => growth.Active = showOpt)).WithHelp("灵宠说明", Help);
         return showOpt ? frame.Tall(596) : frame;
     }
 
@@ -66,7 +65,7 @@ public partial class PetDetailPopup
 
     Node ExpPage() => GrowthPage("ExpWrapper",
         Gauge(Palette.Spirit),
-        Row("Box").Spaced(12).Of(() => ItemCell()),
+        ExpPillBox().Spaced(12),
         Actions(
             Button("ResetAptitudeBtn", "洗炼", AskResetAptitude, Tone.Dark),
             Button("BatchUpgradeBtn", "", () => Grow(PetGrowth.BatchUpgrade(pet)), Tone.Jade).As(out batchUpgradeBtn),

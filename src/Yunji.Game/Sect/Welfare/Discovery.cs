@@ -54,6 +54,7 @@ public sealed class Discovery : Component
             gm.ShowMsg("体力不足");
             return;
         }
+        Stage.Log($"点击的坐标：{point}");
         ShowMark(point);
         gm.ShowAward(RandomAward());
         gm.myAsset.energy -= 1;

@@ -1,0 +1,44 @@
+namespace Yunji.Dev;
+
+/// <summary>Travel, the daily gifts, discovery and the achievements.</summary>
+sealed class PastimePages : IGalleryPages
+{
+    public IEnumerable<Page> Pages() =>
+    [
+        Page.InGame("pastimes/travel-empty", OpenTravel),
+        Page.InGame("pastimes/travel", game =>
+        {
+            foreach (var index in Enumerable.Range(0, 5))
+            {
+                game.Do(() => SendOff(index < 3 ? HeroBuilder.RandomHero() : PetPages.NewPet(index)));
+                game.Wait(63);
+            }
+            OpenTravel(game);
+        }),
+        Page.InGame("pastimes/welfare", game =>
+        {
+            game.Do(() => WelfareSystem.Claim(1));
+            game.Tap("WelfareBtn");
+        }),
+        Page.InGame("pastimes/discovery", game => game.TapAt(new(120, 540))),
+        .. Enumerable.Range(0, 3).Select(tab => Page.InGame($"pastimes/achievements-{tab}", game =>
+        {
+            game.Grant("Jade", 123456);
+            game.Do(() => (game.Hub.gameProgress.stageIndex, game.Hub.gameProgress.arenaMaxRank) = (57, 7));
+            game.Tap("AchievementBtn");
+            game.Tap($"Category/{tab}");
+        })),
+    ];
+
+    static void SendOff(HeroInfo traveller)
+    {
+        GameManager.gm.myInventory.Add(traveller, 1);
+        TravelSystem.Dispatch([traveller], notBefore: 0);
+    }
+
+    static void OpenTravel(Driver game)
+    {
+        game.Tap("Nav/Trial");
+        game.Tap("Travel");
+    }
+}
