@@ -79,7 +79,8 @@ sealed class HomePages : IGalleryPages
         game.Do(() => gm.chat.msgList.AddRange(Enumerable.Range(0, 12).Select(index =>
         {
             var speaker = HeroBuilder.RandomHero();
-            return new ChatItem { userId = index % 5, nickName = speaker.name, avatar = Util.ToJson(speaker.avatar), msg = lines[index % 3] };
+            var face = Util.ToJson(speaker.avatar);
+            return new ChatItem { userId = index % 5, nickName = speaker.name, avatar = face, msg = lines[index % 3] };
         })));
         return game;
     }

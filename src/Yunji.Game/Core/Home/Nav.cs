@@ -20,7 +20,8 @@ public sealed class Nav : View
         var size = here ? 50 : 41;
         return new Button(entry.Name,
             Glow(Palette.Gold.Faded(0.6f), 84, 84).Named("Selected").At(Anchor.Bottom, 0, 4).With(glow => glow.Active = here),
-            Stack(Icon("Icon", "Icons/Nav/" + entry.Name, size * 0.72f)).Sized(size).Skinned(here ? Skins.RedMedal : Skins.Medal).At(Anchor.Bottom, 0, 21),
+            Stack(Icon("Icon", "Icons/Nav/" + entry.Name, size * 0.72f))
+                .Sized(size).Skinned(here ? Skins.RedMedal : Skins.Medal).At(Anchor.Bottom, 0, 21),
             Label("Text", entry.Caption, 14, here ? Palette.GoldLight : Palette.Muted).Outlined().At(Anchor.Bottom, 0, 2),
             Badge().At(Anchor.Top, 17, -5)).Fill().Tapped(() => Go(entry.Name));
     }

@@ -33,7 +33,8 @@ public static partial class Kit
     /// <summary>An item cell, named "InventoryItem".</summary>
     public static Node ItemCell(out InventoryItemPrefab cell, float size = CellSize) => new InventoryItemPrefab(size).Build(out cell);
 
-    public static Node ItemCell(InventoryItem? item = null, float size = CellSize) => ItemCell(out var cell, size).With(_ => cell.item = item);
+    public static Node ItemCell(InventoryItem? item = null, float size = CellSize) =>
+        ItemCell(out var cell, size).With(_ => cell.item = item);
 
     /// <summary>Held and needed amounts: green when there is enough, red when not.</summary>
     public static string HeldText(long held, long needed) =>
