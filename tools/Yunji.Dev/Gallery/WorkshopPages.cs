@@ -47,7 +47,7 @@ sealed class WorkshopPages : IGalleryPages
         Array.ForEach(taps, game.Tap);
     }
 
-    static void PostEverywhere(Driver game)
+    internal static void PostEverywhere(Driver game)
     {
         game.AddGatherers(17);
         game.SetSkillLevel(LiveSkillType.Mining, 6, 3200);

@@ -18,11 +18,13 @@ public partial class Tower
         TitleRail("镇妖塔", () => Stage.LoadScene("Trial"), SignButton("HelpBtn", SignSkin.Question, ShowHelp)));
 
     static Node Storey() => Stack("Floor",
-            Stack("Animate", Glow(Palette.Quality(2).Mix(Palette.Ink, 0.6f), 230, 76), Talisman(-56), Talisman(56)).At(Anchor.Center, 0, -8),
+            Stack("Animate", Gloom(-40), Gloom(40), Talisman(-56), Talisman(56)).At(Anchor.Center, 0, -8),
             Glow(Palette.GoldLight, 210, 96).Named("Light").At(Anchor.Center, 0, -8),
             Title("Name", "", 15).Sized(86, 26).Skinned(Skins.DarkPlaque).At(Anchor.Center, 0, -8),
             Seal("Complete", "已通关", 11).At(Anchor.Center, 66, -10).With(seal => seal.Rotation = 12))
         .FillWidth().High(StoreyHeight);
+
+    static Node Gloom(float x) => Glow(Palette.Quality(2).Mix(Palette.Ink, 0.75f), 150, 84).At(Anchor.Center, x);
 
     static Node Talisman(float x) => Image("", "Effects/Talisman").High(40).At(Anchor.Center, x).With(paper => paper.Rotation = -x / 7);
 

@@ -69,20 +69,20 @@ public partial class CraftingPopup
     {
         if (!Valid(most) || loading) return;
         var count = GetMaxNum(most);
-        var result = IsAlchemy ? BuildElixir(count) : BuildEquipment(count, sift: most > 1);
+        var result = IsAlchemy ? BatchBuildElixir(count) : BatchBuildEquipment(count, sift: most > 1);
         UpdateView();
         Run(ShowResult(result));
         gm.redPointSystem.Check(IsAlchemy ? RedPointType.Alchemy : RedPointType.Crafting);
     }
 
-    List<InventoryItem> BuildElixir(int count)
+    List<InventoryItem> BatchBuildElixir(int count)
     {
         var brewed = Enumerable.Range(0, count).Select(_ => gm.myInventory.BuildItem(GetElixir(), 1)).ToList();
         gm.gameProgress.alchemyTimes += count;
         return InventoryItem.Merge(brewed);
     }
 
-    List<InventoryItem> BuildEquipment(int count, bool sift)
+    List<InventoryItem> BatchBuildEquipment(int count, bool sift)
     {
         var pieces = Enumerable.Range(0, count).Select(_ => GetEquipment()).ToList();
         gm.gameProgress.craftingTimes += count;

@@ -16,7 +16,7 @@ public partial class CraftingPopup
 
     protected override Node Template() => PopupFrame("",
             Tabs("Modes", tab => HandleChangeType(tab == 0 ? LiveSkillType.Crafting : LiveSkillType.Alchemy),
-                ("CraftingTab", "炼器"), ("ElixirBtn", "炼丹")).As(out modes),
+                ("CraftingBtn", "炼器"), ("ElixirBtn", "炼丹")).As(out modes),
             Workshop().As(out workshop),
             new SkillMeter("LevelWrapper").Build(out meter),
             Row("TypeList").Of(TypeItem).FillWidth().Spaced(3).As(out typeList),
@@ -32,8 +32,9 @@ public partial class CraftingPopup
         .Tall(612).As(out frame);
 
     Node Workshop() => Vignette("Scenes/Popup/Forge", 0,
+            Effects.FurnaceFire().At(Anchor.Bottom, 0, 66).With(flames => flames.Zoom = 1.4f).Hidden().As(out fire),
             Image("Furnace").Sized(120, 138).At(Anchor.Bottom, 0, 4).As(out furnace),
-            Effects.FurnaceFire().At(Anchor.Bottom, 0, 46).Hidden().As(out fire),
+            PriceTag("Purse", "Icons/Common/FairyStone", size: 12).Pad(4, 1, 10, 1).Skinned(Skins.Pill).At(Anchor.TopLeft, 6, -6),
             Column("Preview", Glow(Palette.Gold.Faded(0.7f), 110, 110).At(Anchor.Center), ItemCell(out preview, 54), Pill("Product", "", 11))
                 .Wide(96).Spaced(3).At(Anchor.Right, -8, 14))
         .FillHeight();

@@ -152,6 +152,7 @@ public sealed partial class CraftingPopup : View
     void ShowButtons()
     {
         var verb = IsAlchemy ? "炼制" : "锻造";
+        workshop.SetText("Purse/Val", Util.FormatNum(gm.myAsset.fairyStone));
         buildBtn.Caption = verb;
         buildBtn.SetText("Expend/Value", GetExpendVal(1));
         ShowBatch(batchBtn, 10, offered: true);
@@ -183,11 +184,16 @@ public sealed partial class CraftingPopup : View
         };
         picker.clickAction = entry =>
         {
-            ext = entry;
             picker.Close();
-            UpdateView();
+            InventoryClick(entry);
         };
         picker.Open();
+    }
+
+    void InventoryClick(InventoryItem entry)
+    {
+        ext = entry;
+        UpdateView();
     }
 
     void ShowHelp() => (IsAlchemy ? new HelpBox(AlchemyHelp, "炼丹说明") : new HelpBox(CraftingHelp, "炼器说明")).Open();

@@ -11,7 +11,7 @@ public sealed class HeroList : View
     protected override Node Template() => PopupFrame("选择弟子",
             Row(Icon("", SkillMeter.Emblem(liveSkillType), 24), Note($"五行相合的弟子{EnumUtil.GetName(liveSkillType)}产量更高", 12)),
             Scroll(Rows("Wrapper", Candidate).As(out rows), empty: "暂无弟子"))
-        .Tall(520).Narrow(331);
+        .Tall(604);
 
     protected override void Start() => SetHeroList();
 

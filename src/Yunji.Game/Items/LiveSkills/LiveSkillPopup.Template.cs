@@ -2,7 +2,7 @@ namespace Yunji.Game;
 
 public partial class LiveSkillPopup
 {
-    const float ViewHeight = 124, ViewZoom = 1.2f;
+    const float ViewHeight = 160, ViewZoom = 1.2f;
 
     SkillMeter meter = null!;
     ScrollList tierScroll = null!;
@@ -28,7 +28,7 @@ public partial class LiveSkillPopup
     {
         const float width = Stage.Width * ViewZoom, reach = (width - 325) / 2;
         var x = Math.Clamp(width / 2 - site.Ground.X * ViewZoom, -reach, reach);
-        var y = (site.Ground.Y - 14) * ViewZoom - ViewHeight;
+        var y = (site.Ground.Y + 2) * ViewZoom - ViewHeight;
         return Vignette(GatheringSite.Picture, ViewHeight, Gatherer.Crew(60).At(Anchor.Bottom, 0, 3).As(out crew))
             .With(view => view["Picture"].Sized(width, Stage.Height * ViewZoom).At(Anchor.Top, x, y));
     }
