@@ -6,6 +6,8 @@ public sealed class Trial : View
     protected override Node Template() => Scene("Trial",
         Stack("Main",
             Backdrop("Scenes/Trial"),
+            Sky.Cloud(84).Drifting(30, 84, speed: 3, Stage.Width),
+            Sky.Cranes().Drifting(150, 98, speed: -11, Stage.Width),
             Entrance("BossChallenge", "须弥幻境", (40, 150, 100, 95), (152, 156), ShowBossChallenge),
             Entrance("Tower", "镇妖塔", (240, 105, 80, 160), (226, 160)),
             Entrance("Challenge", "十境试炼", (30, 318, 130, 80), (172, 312), ShowChallenge),
