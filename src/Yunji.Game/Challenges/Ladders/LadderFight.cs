@@ -7,8 +7,10 @@ public static class LadderFight
     {
         if (gm.myHero.GetBattleArray().All(member => member is null))
         {
-            gm.ShowMsg("请先设置战斗阵容");
             Stage.Current.LoadScene("BattleArray");
+
+            // A toast shown now would go with the old scene.
+            gm.NextFrame(() => gm.ShowMsg("请先设置战斗阵容"));
         }
         else if (allCleared)
         {
