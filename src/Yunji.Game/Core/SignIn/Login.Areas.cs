@@ -6,6 +6,9 @@ public partial class Login
 
     int areaCount = 1, area = 1;
 
+    /// <summary>When off, the server chooses: the area played last.</summary>
+    bool checkedFlag { get => check.IsOn; set => check.IsOn = value; }
+
     public static string GetAreaName(int area)
     {
         var region = Math.Clamp((area - 1) / AreasInARegion, 0, StageDesign.stageNames.Length - 1);
@@ -38,7 +41,7 @@ public partial class Login
     void ChooseArea(int number)
     {
         ShowArea(currentArea, area = number);
-        check.IsOn = true;
+        checkedFlag = true;
     }
 
     void ShowArea(Node widget, int number)

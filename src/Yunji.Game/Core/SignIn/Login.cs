@@ -54,7 +54,12 @@ public sealed partial class Login : View
         var record = Util.GetUserInfo();
         if (!onlineFlag) ToNext(Guest(record));
         else if (record.openId != "") DoLogin();
-        else if (profile is not null) Auth(profile);
+        else StoreLoginAsync();
+    }
+
+    void StoreLoginAsync()
+    {
+        if (profile is not null) Auth(profile);
         else GameStore.Login(Auth, StoreLoginFailed);
     }
 
@@ -88,7 +93,7 @@ public sealed partial class Login : View
     {
         var record = Util.GetUserInfo();
         if (profile is not null) (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
-        HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(check.IsOn ? area : "")}", record, reply =>
+        HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
         {
             if (reply is not null) ToNext(reply.OnDeviceOf(record));
             HideLoading();

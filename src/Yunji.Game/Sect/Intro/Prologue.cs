@@ -3,10 +3,10 @@ namespace Yunji.Game;
 /// <summary>The opening tale, typed out over the figure editor. Once it is told, a tap takes it away.</summary>
 public sealed class Prologue : View
 {
-    const float Delay = 0.1f, TagPause = 0.5f, FadeSeconds = 0.35f;
-    const string FullText1 = "叮~\n恭喜宿主\n签到天机大陆\n获得至尊圣体";
-    const string FullText2 = "随着一声低沉的龙吟\n一道紫芒环绕周身直破云霄\n虚空中出现数道圣人残影\n";
-    const string FullText3 = "路人甲：末法时代，竟能肉体成圣！\n路人乙：去看看究竟是何为神圣！";
+    const float delay = 0.1f, TagPause = 0.5f, FadeSeconds = 0.35f;
+    const string fullText1 = "叮~\n恭喜宿主\n签到天机大陆\n获得至尊圣体";
+    const string fullText2 = "随着一声低沉的龙吟\n一道紫芒环绕周身直破云霄\n虚空中出现数道圣人残影\n";
+    const string fullText3 = "路人甲：末法时代，竟能肉体成圣！\n路人乙：去看看究竟是何为神圣！";
 
     public bool closeable { get; private set; }
 
@@ -30,14 +30,14 @@ public sealed class Prologue : View
 
     IEnumerable<Wait> ShowText()
     {
-        foreach (var wait in TypeOut("Tip1", FullText1)) yield return wait;
+        foreach (var wait in TypeOut("Tip1", fullText1)) yield return wait;
         foreach (var tag in new[] { "Tag1", "Tag2" })
         {
             Node[tag].PopIn().Active = true;
             Sfx.Play("LevelUp");
             yield return TagPause;
         }
-        foreach (var wait in TypeOut("Tip2", FullText2).Concat(TypeOut("Tip3", FullText3))) yield return wait;
+        foreach (var wait in TypeOut("Tip2", fullText2).Concat(TypeOut("Tip3", fullText3))) yield return wait;
         closeable = true;
         Node["Tip4"].Bobbing(2).Active = true;
     }
@@ -48,7 +48,7 @@ public sealed class Prologue : View
         for (var shown = 0; shown <= text.Length; shown++)
         {
             Node.SetText(tip, text[..shown]);
-            yield return Delay;
+            yield return delay;
         }
     }
 
