@@ -34,7 +34,8 @@ public class RivalLineUpTests
         for (var i = 0; i < 200; i++)
         {
             var hero = HeroBuilder.RandomHero(new HeroBuilderConfig { level = 240, star = 12, valueMode = (ValueMode)(i % 4) });
-            foreach (var type in Enum.GetValues<EquipmentType>()) hero.equipments[(int)type] = EquipmentBuilder.RandomEquipment(type, 240, ValueMode.Max);
+            foreach (var type in Enum.GetValues<EquipmentType>())
+                hero.equipments[(int)type] = EquipmentBuilder.RandomEquipment(type, 240, ValueMode.Max);
             var read = Read([hero, DefaultLeader.Build(), null, null, null, NewPet()]);
             Assert.Equal(hero.power, read.heroList[0]?.power);
         }

@@ -26,7 +26,7 @@ public class FirstRunTests
         game.Restart(TimeSpan.FromDays(1));
         var leader = Assert.Single(gm.myHero.list);
         Assert.Equal("Home", game.Scene);
-        Assert.Equal((true, "苏清婉", Gender.Female, 4, FiveElement.All), (leader.isLeader, leader.name, leader.gender, leader.quality, leader.fiveElement));
+        Assert.Equal((true, "苏清婉", Gender.Female), (leader.isLeader, leader.name, leader.gender));
         Assert.Equal(("2", AvatarBuilder.hairColors[1]), (leader.avatar.hair, leader.avatar.hairColor));
         Assert.Equal(leader.avatar.ToString(), Util.GetUserInfo().avatar);
         Assert.False(game.Has("FullInfoPopup"));

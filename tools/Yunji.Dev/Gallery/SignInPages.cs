@@ -61,5 +61,6 @@ sealed class SignInPages : IGalleryPages
         game.Load("Roles");
     }
 
-    static void Answer<T>(Driver game, string urlPart, T data) => game.Network.Answer(urlPart, 200, Util.ToJson(new ResData<T> { data = data }));
+    static void Answer<T>(Driver game, string urlPart, T data) =>
+        game.Network.Answer(urlPart, 200, Util.ToJson(new ResData<T> { data = data }));
 }

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>Another player's line-up may hold anything. The limits lie far beyond what play can reach, and within what battle can count.</summary>
+/// <summary>Another player's line-up may hold anything. The limits lie far beyond what play can reach.</summary>
 static class LineUpCheck
 {
     const int MostLevel = 1000, MostCount = 100, MostElixirs = 2000, MostStars = 10_000, LongestName = 24;
@@ -15,7 +15,7 @@ static class LineUpCheck
             && team.ElementAtOrDefault(MyHero.PetSlot) is null or { isPet: true }
             && members.DistinctBy(hero => hero.id).Count() == members.Count
             && IsSound(bonus) && members.All(IsSound)
-            && disciples.All(hero => hero.initAttr.health > 0 && hero.GetPanelAttr(bonus, team) is var attr && IsSound(attr) && attr.health > 0);
+            && disciples.All(hero => CanFight(hero.initAttr) && CanFight(hero.GetPanelAttr(bonus, team)));
     }
 
     /// <summary>Makes the texts and pictures of a sound record fit to show.</summary>
@@ -37,6 +37,8 @@ static class LineUpCheck
         }
     }
 
+    static bool CanFight(Attr attr) => IsSound(attr) && attr.health > 0;
+
     static bool IsSound(HeroInfo hero) =>
         Enum.IsDefined(hero.type) && Enum.IsDefined(hero.fiveElement) && Enum.IsDefined(hero.monsterType)
         && Within(hero.level, 1, MostLevel) && Within(hero.star, 0, MostCount) && Within(hero.loyaltyLevel, 0, MostLevel)
@@ -56,7 +58,10 @@ static class LineUpCheck
     static bool IsSound(Attr attr) =>
         Attr.Fields.All(stat => AttrUtil.IsBaseAttr(stat) ? Within(attr[stat], 0, MostBaseValue) : IsRatio(attr[stat]));
 
-    static bool IsSound(Book book) => Within(book.star, 0, MostStars) && (book is not BaseScope scope || HasSoundReach(scope)) && book switch
+    static bool IsSound(Book book) =>
+        Within(book.star, 0, MostStars) && (book is not BaseScope scope || HasSoundReach(scope)) && HasSoundEffect(book);
+
+    static bool HasSoundEffect(Book book) => book switch
     {
         Skill skill => Enum.IsDefined(skill.type) && Within(skill.cooldown, 0, MostCount)
             && IsRatio(skill.ignoreDefense) && IsRatio(skill.arcaneValue)
@@ -83,5 +88,6 @@ static class LineUpCheck
     // These names are built into many coloured texts, so they lose the power to open a tag.
     static string Plain(string text) => string.Concat(text.Replace('<', '＜').ReplaceLineEndings(" ").EnumerateRunes().Take(LongestName));
 
-    static string? Shipped(string path) => path.StartsWith("Icons/", StringComparison.Ordinal) && Stage.Current.Resources.Has(path) ? path : null;
+    static string? Shipped(string path) =>
+        path.StartsWith("Icons/", StringComparison.Ordinal) && Stage.Current.Resources.Has(path) ? path : null;
 }

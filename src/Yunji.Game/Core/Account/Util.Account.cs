@@ -9,7 +9,8 @@ public static partial class Util
     public static bool guideFlag { get => GetStore<bool>("guideFlag"); set => SetStore("guideFlag", value); }
 
     /// <summary>The caller's own copy of the stored account, or a fresh one that is not stored.</summary>
-    public static UserInfo GetUserInfo() => Store.Account is { } stored ? AccountSecrets.Join(stored) : new UserInfo { deviceId = RandomID() };
+    public static UserInfo GetUserInfo() =>
+        Store.Account is { } stored ? AccountSecrets.Join(stored) : new UserInfo { deviceId = RandomID() };
 
     public static void SetUserInfo(UserInfo userInfo) => SetStore(LocalStore.AccountKey, AccountSecrets.Split(userInfo), scopeFlag: false);
 

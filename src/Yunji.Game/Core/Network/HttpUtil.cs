@@ -10,9 +10,8 @@ public static class HttpUtil
 
     public static string baseUrl => Common.Current.remoteUrl + "/ys";
 
-    /// <param name="url">A path on the game server, or a full address, which gets no token.</param>
-    public static void Get<T>(StepOwner owner, string url, Action<T?>? success, Action<string>? fail = null) =>
-        Send(owner, url.StartsWith("http", StringComparison.Ordinal) ? new HttpCall(HttpMethod.Get, url) : ToServer(HttpMethod.Get, url), success, fail);
+    public static void Get<T>(StepOwner owner, string path, Action<T?>? success, Action<string>? fail = null) =>
+        Send(owner, ToServer(HttpMethod.Get, path), success, fail);
 
     public static void Post<T>(StepOwner owner, string path, object? body, Action<T?>? success = null, Action<string>? fail = null)
     {
@@ -21,7 +20,7 @@ public static class HttpUtil
         Send(owner, call, success, fail);
     }
 
-    /// <summary>Fetches a full address. With <paramref name="missing"/>, nothing being there is no failure.</summary>
+    /// <summary>Fetches a full address, which gets no token. With <paramref name="missing"/>, nothing being there is no failure.</summary>
     public static void Download<T>(StepOwner owner, string link, Action<T?> success, Action<string> fail, Action? missing) =>
         Send(owner, new HttpCall(HttpMethod.Get, link), success, fail, missing);
 

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>Asks for a name and a figure: the player's own, or with <see cref="submitAction"/> those of whoever the opener is editing.</summary>
+/// <summary>Asks for a name and a figure: the player's own, or those of whoever the opener is editing.</summary>
 public sealed class FullInfoPopup : View
 {
     public string title = "仙友尊姓大名";
@@ -21,7 +21,8 @@ public sealed class FullInfoPopup : View
             Column(Profile.GenderButton(Gender.Male, ChangeGender), Profile.GenderButton(Gender.Female, ChangeGender))
                 .Spaced(22).At(Anchor.Left, 18, 4),
             MenuButton("RefreshBtn", "换形象", "Icons/Menu/Refresh", ResetAvatar, 46).At(Anchor.Right, -18)),
-        Row(Field("Input", "请输入昵称", Profile.LongestName).As(out input), Button("RandomBtn", "随机", RandomName, Tone.Jade).Small()).Pad(20, 4),
+        Row(Field("Input", "请输入昵称", Profile.LongestName).As(out input), Button("RandomBtn", "随机", RandomName, Tone.Jade).Small())
+            .Pad(20, 4),
         Button("SubmitBtn", "确定", HandleSubmit).Large());
 
     protected override void Start()

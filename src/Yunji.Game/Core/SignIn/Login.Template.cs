@@ -24,10 +24,16 @@ public partial class Login
         .Sized(270, 38).Pad(14, 0).Spaced(14).Skinned(Skins.Pill);
 
     static Node[] AreaLabels(string name = "") =>
-        [new Node { Background = Palette.Good, Rotation = 45 }.Sized(6), Label("Area", name, 15).FillWidth().Left(), Seal("New", "新").Hidden()];
+    [
+        new Node { Background = Palette.Good, Rotation = 45 }.Sized(6),
+        Label("Area", name, 15).FillWidth().Left(),
+        Seal("New", "新").Hidden(),
+    ];
+
+    static Node AreaRow() => CardButton("AreaRow", [.. AreaLabels(), Selection()]).High(44).Pad(12, 0);
 
     static Node AreaPopup(out Node list) => PopupFrame("选择区服",
-            Scroll(Grid("AreaWrapper", 2, () => CardButton("AreaRow", [.. AreaLabels(), Selection()]).High(44).Pad(12, 0)).As(out list)).UpTo(360),
+            Scroll(Grid("AreaWrapper", 2, AreaRow).As(out list)).UpTo(360),
             Note("每个区服各有一位掌门。\n不勾选“进入此区”，则回到上次游历的区服。"))
         .Named("AreaPopup");
 }

@@ -92,7 +92,8 @@ public sealed partial class Login : View
     void DoLogin()
     {
         var record = Util.GetUserInfo();
-        if (profile is not null) (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
+        if (profile is not null)
+            (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
         HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
         {
             if (reply is not null) ToNext(reply.OnDeviceOf(record));

@@ -14,7 +14,7 @@ public static class DefaultLeader
         fiveElement = FiveElement.All,
         initAttr = new Attr(health: 4200, attack: 200, defense: 140, speed: 35),
         skills = [HeroBuilder.Innate(SwordArt())],
-        talents = [HeroBuilder.Innate(new Rage { name = "洛神诀", quality = Red, healthRatio = 0.4f, criticalStrike = 0.35f, criticalDamage = 0.35f })],
+        talents = [HeroBuilder.Innate(LastStand())],
         talentStates = [Gift(StateType.Health), Gift(StateType.Attack), Gift(StateType.CriticalStrike)],
     };
 
@@ -28,6 +28,8 @@ public static class DefaultLeader
         value = 2.5f,
         cooldown = 3,
     };
+
+    static Rage LastStand() => new() { name = "洛神诀", quality = Red, healthRatio = 0.4f, criticalStrike = 0.35f, criticalDamage = 0.35f };
 
     static State Gift(StateType type) =>
         new(type, ScopeUnit.Single) { singleType = SingleType.Default, value = 0.32f, sustainRound = CombatSystem.maxRound };

@@ -36,5 +36,6 @@ public partial class GuideView
     static Node Choices(Wardrobe part, int columns, Func<Node> option) =>
         Stack(part.Name + "Box", Grid(part.Name + "Wrapper", columns, option).Spaced(5)).FillWidth();
 
-    static Node Option(Node picture, float height) => new Button("Option", picture, Selection()).FillWidth().High(height).Skinned(Skins.Card);
+    static Node Option(Node picture, float height) =>
+        new Button("Option", picture, Selection()).FillWidth().High(height).Skinned(Skins.Card);
 }

@@ -100,7 +100,7 @@ public sealed partial class GuideView : View
 
     void ToHome(HeroInfo chosen)
     {
-        if (gm.myHero.Leader is { } existing) (existing.avatar, existing.name, existing.gender) = (chosen.avatar, chosen.name, chosen.gender);
+        if (gm.myHero.Leader is { } old) (old.avatar, old.name, old.gender) = (chosen.avatar, chosen.name, chosen.gender);
         else gm.myHero.list.Add(chosen);
         gm.myHero.Store();
         Stage.LoadScene("Home");
