@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Yunji.Tests;
 
 public class RivalLineUpTests
@@ -75,6 +77,30 @@ public class RivalLineUpTests
         game.Expect("获取用户信息失败");
         Assert.Equal(2, fights);
     }
+
+    [Fact]
+    public void WhateverPassesTheCheckCanBeFoughtToAnEnd()
+    {
+        using var game = Driver.NewGame();
+        game.ArrangeLineUp(level: 60, withPet: true);
+        string[] oddNumbers = ["-1", "0", "99", "999", "2147483647", "-2147483648"];
+        var fought = 0;
+        for (var attempt = 0; attempt < 1000 && fought < 60; attempt++)
+        {
+            var text = Util.ToJson<HeroInfo?[]>([Veteran(), null, Veteran(), null, null, NewPet()]);
+            text = Regex.Replace(text, """(?<=":"?)-?[0-9.]+(?=[",}])""",
+                number => Util.IsHit(0.015f) ? Util.RandomItem(oddNumbers) : number.Value);
+            var rival = gm.enemyBattleArray = new UserBattleArray { battleArray = text };
+            rival.ReadLineUp();
+            if (!rival.HasLineUp) continue;
+            game.StartBattle(BattleType.Fight, () => rival.heroList);
+            game.FinishBattle();
+            fought++;
+        }
+        Assert.Equal(60, fought);
+    }
+
+    static HeroInfo Veteran() => HeroBuilder.RandomHero(new HeroBuilderConfig { level = 60, valueMode = ValueMode.Max });
 
     static HeroInfo NewPet() => PetBuilder.RandomPet(new HeroBuilderConfig { level = 240 });
 

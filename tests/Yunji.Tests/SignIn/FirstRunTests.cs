@@ -32,6 +32,18 @@ public class FirstRunTests
         Assert.False(game.Has("FullInfoPopup"));
     }
 
+    [Theory]
+    [InlineData(10, 2)]
+    [InlineData(30, 9)]
+    public void AtTheLevelsThatTheQuestsAskTheLeaderAloneCarriesTheFirstStages(int level, int stage)
+    {
+        using var game = Driver.NewGame();
+        game.Put("myBattleArray", $"""["{gm.myHero.Leader!.id}",null,null,null,null,null]""");
+        gm.myHero.Leader.SetLevel(level);
+        game.StartBattle(BattleType.Stage, () => StageDesign.GetBattleArray(stage, newFlag: true, isMonster: true));
+        Assert.True(game.FinishBattle());
+    }
+
     [Fact]
     public void NothingIsStoredUntilTheServerTakesAGoodName()
     {
