@@ -5,7 +5,7 @@ public partial class RecruitPopup
     static readonly (int Quality, string Caption)[] Grades =
         [(Recruitment.Plain, "普通招募"), (Recruitment.Gold, "金色招募"), (Recruitment.Red, "红色招募")];
 
-    Node sky = null!, recruitBtn = null!, batchRecruitBtn = null!;
+    Node recruitBtn = null!, batchRecruitBtn = null!;
     TabBar types = null!;
     InventoryItemPrefab ticket = null!;
 
@@ -13,7 +13,7 @@ public partial class RecruitPopup
         Tabs("Types", ChooseGrade, Grades.Select(grade => ($"{grade.Quality}", grade.Caption))).As(out types),
         Vignette("Scenes/Popup/Recruit", 230,
             Stack("Offering", Glow(Palette.Gold, 150, 150).At(Anchor.Center), Icon("Icon", null, 64)).At(Anchor.Center, 0, 4).Bobbing(5),
-            new Node("Sky").Cover().As(out sky),
+            new FlavourBubbles(dialogue).Build(),
             Pill("WishVal").At(Anchor.BottomLeft, 6, 6),
             ItemCell(out ticket, 46).Named("Ticket").At(Anchor.BottomRight, -6, 6)),
         Well("Locks",

@@ -14,11 +14,7 @@ public sealed partial class RecruitPopup : View
     RecruitResult? result;
     bool loading;
 
-    protected override void Start()
-    {
-        UpdateView();
-        Run(ShowDialogue());
-    }
+    protected override void Start() => UpdateView();
 
     static string GetBtnText(InventoryItem held, int draws) => $"招募<color={(held.count < draws ? "red" : "#00A400")}>{draws}</color>次";
 
@@ -82,18 +78,6 @@ public sealed partial class RecruitPopup : View
         {
             button.SetText("Text", GetBtnText(held, draws));
             button.SetText("Num", $"消耗{rules.GetTimes() * draws}张券");
-        }
-    }
-
-    IEnumerable<Wait> ShowDialogue()
-    {
-        const float driftSeconds = 10.5f, reach = 260;
-        while (true)
-        {
-            yield return Stage.Cosmetic.Next(2, 4);
-            var line = dialogue[Stage.Cosmetic.Next(dialogue.Length)];
-            var bubble = sky.Add(Pill("Dialogue", line).High(25).At(Anchor.Center, 0, Stage.Cosmetic.Next(-100, 100)));
-            bubble.Tween(driftSeconds, t => bubble.X = float.Lerp(reach, -reach, t), bubble.Destroy);
         }
     }
 }
