@@ -9,12 +9,12 @@ public sealed class CombatPages : IGalleryPages
     [
         Page.InGame("combat/start", game => Even(game, BattleType.Stage).Wait(0.7)),
         Page.InGame("combat/capture", game => Capturable(game)),
-        Page.InGame("combat/captured", game => game.Do(Capture(Capturable(game)))),
+        Page.InGame("combat/captured", ShowCaptured),
         Page.InGame("combat/states", ShowStates),
         Page.InGame("combat/victory", game => Won(game, BattleType.Stage)),
         Page.InGame("combat/defeat", game => Fought(game, BattleType.Tower, level: 1, () => Enemies(200, isMonster: true))),
         Page.InGame("combat/arena", game => Won(Rivalled(game), BattleType.Arena)),
-        Page.InGame("combat/damage", game => Fought(game, BattleType.Fight, level: 60, () => Enemies(60, isMonster: false)).Tap("DamageBtn")),
+        Page.InGame("combat/damage", game => Fought(Rivalled(game), BattleType.Fight, 60, () => Enemies(60, isMonster: false)).Tap("DamageBtn")),
         Page.InGame("combat/boon", game => Won(game, BattleType.Challenge)),
         Page.InGame("combat/invasion", game => Invaded(game)),
         Page.InGame("combat/invasion-line-up", game => Invaded(game).Tap("BattleArrayBtn")),
@@ -82,7 +82,12 @@ public sealed class CombatPages : IGalleryPages
         return game;
     }
 
-    static Action Capture(Driver game) => () => game.Find<CombatSystem>().EnemyTeam.ForEach(monster => monster.isDead = monster.seized = true);
+    static void ShowCaptured(Driver game)
+    {
+        var prey = Capturable(game).Find<CombatSystem>().EnemyTeam[0];
+        prey.isDead = prey.seized = true;
+        game.Wait(0.4);
+    }
 
     static void ShowStates(Driver game)
     {

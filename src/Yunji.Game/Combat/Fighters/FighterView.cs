@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>A fighter on the field. Its figure, bar and marks follow the <see cref="Hero"/> by themselves; a tap lists its states.</summary>
 public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom) : View
 {
-    const float Height = 80, FallenAlpha = 0.55f;
+    const float Height = 88, FallenAlpha = 0.55f;
 
     /// <summary>When the next floating text may appear over this fighter.</summary>
     public double nextTextTime;
@@ -56,8 +56,8 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
                 HeroFigure.Figure("Hero", out figure, Height),
                 Effects.Shield().Hidden().As(out shield),
                 Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom),
-            Column("Plate", new StateMarks(hero).Build(), NamePlate(), hero.heroInfo.isPet ? null : new HealthBar(hero, onLeft, 50 * zoom).Build())
-                .Spaced(0).At(Anchor.Bottom, 0, Height * zoom).As(out plate))
+            Column("Plate", new StateMarks(hero).Build(), hero.heroInfo.isPet ? null : Vitals())
+                .Spaced(3).At(Anchor.Bottom, 0, Height * zoom + 2).As(out plate))
     { Z = Depth, OnClick = () => new StatePopup(hero).Open() }.Sized(0.8f * Height * zoom, Height * zoom).At(Anchor.Center, home.X, home.Y);
 
     protected override void OnCreated() => (figure.FacesLeft, figure.hero) = (!onLeft, hero.heroInfo);
@@ -75,8 +75,9 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
 
     static float Approach(float value, float goal, float step) => value + Math.Clamp(goal - value, -step, step);
 
-    Node NamePlate() => Row(
-            Icon("FiveElement", Enum.IsDefined(hero.heroInfo.fiveElement) ? $"Icons/Element/{hero.heroInfo.fiveElement}" : null, 13),
-            Label("HeroName", RichText.Literal(hero.heroInfo.name), 10, Palette.Quality(hero.heroInfo.quality)).Outlined())
-        .Spaced(1);
+    Node Vitals()
+    {
+        var element = Enum.IsDefined(hero.heroInfo.fiveElement) ? $"Icons/Element/{hero.heroInfo.fiveElement}" : null;
+        return new HealthBar(hero, onLeft, 52 * zoom).Build().Holding(Icon("FiveElement", element, 16).At(Anchor.Left, -12));
+    }
 }

@@ -10,7 +10,7 @@ public sealed class HealthBar(Hero hero, bool mine, float width) : View
     protected override Node Template() => Stack(
             new Bar("Trail", Skins.Filling(Palette.GoldLight)) { Value = hero.HealthRatio }.Cover().As(out trail),
             new Bar("Slider", Skins.Filling(mine ? Palette.Good : Palette.Bad)) { Value = hero.HealthRatio }.Cover().As(out slider))
-        .Sized(width, 7).Skinned(Skins.Pill);
+        .Sized(width, 8).Skinned(Skins.Pill);
 
     protected override void Update(float seconds)
     {

@@ -7,7 +7,7 @@ public sealed class BattleArrayDesc : View
 {
     protected override Node Template() => PopupFrame("阵容加成",
         Well("", Prose("Current", size: 12)),
-        Scroll(Rows("TipWrapper", Formation))).Tall(590);
+        Scroll(Rows("TipWrapper", Formation)).UpTo(520));
 
     protected override void OnEnabled() => Init();
 

@@ -6,8 +6,8 @@ public sealed class StatePopup(Hero hero) : View
     const float RefreshSeconds = 0.1f;
 
     protected override Node Template() => Overlay(Panel("Panel",
-            Row(ItemCell(out var cell, 46).With(_ => (cell.showTips, cell.onClick) = (false, Close)).With(_ => cell.Show(hero.heroInfo)),
-                Column(Title("HeroName", RichText.Literal(hero.heroInfo.name), 16), Bar("Health", Palette.Good)).Left()).Spaced(10),
+            Row(ItemCell(gm.myInventory.BuildItem(hero.heroInfo, 1, copyFlag: false), 46).Tapped(Close),
+                Column(Title("HeroName", RichText.Literal(hero.heroInfo.name), 16), Bar("Health", Palette.Jade, 15)).FillWidth().Left()).Spaced(10),
             Divider(),
             Note("当前没有任何状态", 13).Named("Empty"),
             Scroll(Prose("States", size: 12)).UpTo(400))
@@ -16,13 +16,13 @@ public sealed class StatePopup(Hero hero) : View
     protected override void Start()
     {
         Node["Scroll"].OnClick = Close;
-        Refresh();
-        Every(RefreshSeconds, Refresh);
+        BuildStateText();
+        Every(RefreshSeconds, BuildStateText);
     }
 
     static string Describe(State state) => StateUtil.BuildExistDesc(state) + (state.addTimes > 1 ? $"（{state.addTimes}层）" : "");
 
-    void Refresh()
+    void BuildStateText()
     {
         Node.Get<Bar>("Health").Value = hero.HealthRatio;
         Node.SetText("Health/Text", $"{Util.FormatNum(hero.health)}/{Util.FormatNum(hero.maxHealth)}");

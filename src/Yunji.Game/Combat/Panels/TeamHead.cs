@@ -26,7 +26,8 @@ public sealed class TeamHead(bool onLeft) : View
     {
         var side = onLeft ? Align.Start : Align.End;
         var medal = Medal(out portrait, 48);
-        var words = Column(Label("TeamName", size: 14).FillWidth().Aligned(side), Label("Integral").FillWidth().Aligned(side).Hidden()).Spaced(2);
+        var words = Column(Label("TeamName", size: 14).FillWidth().Aligned(side), Label("Integral").FillWidth().Aligned(side).Hidden())
+            .FillWidth().Spaced(2);
         return (onLeft ? Row("Left", medal, words) : Row("Right", words, medal)).Wide(150);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class Battlefield
 {
     public static readonly Color Cyan = 0xFF5CF2F2;
 
-    const float TextGap = 0.15f, TextSeconds = 0.8f, TextRise = 56, TextSize = 17, CriticalSize = 23, LowSize = 13;
+    const float TextGap = 0.15f, TextSeconds = 0.8f, TextRise = 64, TextSize = 17, CriticalSize = 23, LowSize = 13;
 
     /// <summary>Texts over one fighter queue up, so that each can be read. Without a colour they are gold.</summary>
     public void ShowText(string val, Hero hero, Color? color = null, float size = TextSize)
@@ -19,7 +19,7 @@ public sealed partial class Battlefield
         void Float()
         {
             var label = color is null ? Title("DynamicNum", val, size) : Label("DynamicNum", val, size, color).Outlined();
-            FloatUp(texts.Add(label.At(Anchor.Center)), fighter.Node.Position + new Vector2(0, size == LowSize ? -10 : 10));
+            FloatUp(texts.Add(label.At(Anchor.Center)), fighter.Node.Position + new Vector2(0, size == LowSize ? -20 : 0));
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class Battlefield
         label.Tween(TextSeconds, t =>
         {
             label.Y = from.Y + TextRise * t * (1.9f - 0.5f * t);
-            label.Scale = new Vector2(float.Lerp(1.6f, 1, Ease.Phase(t, 0, 0.12f)));
+            label.Scale = new Vector2(float.Lerp(1.35f, 1, Ease.Phase(t, 0, 0.12f)));
             label.Alpha = 1 - Ease.Phase(t, 0.7f, 1);
         }, label.Destroy);
     }

@@ -9,12 +9,11 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
     const int DimLayer = 1000, ActorLayer = 1001, EffectLayer = 1002, TextLayer = 1003;
 
     /// <summary>The middle of each of the enemy's fighters, by slot. The player's side is the mirror image.</summary>
-    static readonly Vector2[] Places = [new(58, 46), new(58, -78), new(138, 108), new(138, -16), new(138, -140), new(74, -214)];
+    static readonly Vector2[] Places = [new(60, 40), new(60, -92), new(140, 106), new(140, -26), new(140, -158), new(66, -222)];
 
-    static readonly Vector2 SideCenter = new(98, -16), Center = new(0, -16);
+    static readonly Vector2 SideCenter = new(100, -26), Center = new(0, -26);
 
     readonly Dictionary<Hero, FighterView> fighters = [];
-    Node position = null!;
     Node modal = null!, effects = null!, texts = null!;
     ScreenShake shake = null!;
 
@@ -59,7 +58,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
             new Node("Modal") { Background = Palette.Veil, Alpha = 0, Z = DimLayer }.Cover().As(out modal),
             new Node("Effects") { Z = EffectLayer }.Cover().As(out effects),
             new Node("Texts") { Z = TextLayer }.Cover().As(out texts))
-        .Cover().As(out position);
+        .Cover();
 
     /// <summary>A band fades in and out while its content rushes in, lingers and rushes on.</summary>
     static void Sweep(Node band, Node content, float seconds, bool fromLeft) => band.Tween(seconds, t =>
@@ -76,7 +75,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
         var giant = !onLeft && gm.battleType is BattleType.Boss or BattleType.Pet;
         var home = Mirrored(giant ? Places[slot] with { X = SideCenter.X } : Places[slot], onLeft);
         var zoom = giant ? GiantZoom : hero.heroInfo.isPet ? PetZoom : 1;
-        position.Add((fighters[hero] = new FighterView(hero, onLeft, home, zoom)).Build());
+        Node.Add((fighters[hero] = new FighterView(hero, onLeft, home, zoom)).Build());
         if (!onLeft && hero.heroInfo.seizable) fighters[hero].Node.Add(new SeizeHandler(combat, hero).Build());
     }
 }

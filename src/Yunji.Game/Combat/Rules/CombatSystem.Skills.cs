@@ -41,6 +41,7 @@ public sealed partial class CombatSystem
         var (targets, asset) = (GetTargetHeros(caster, skill), SkillAssetUtil.Get(skill.assetId));
         battlefield.ShowConjureAction(caster, GetSkillName(caster, skill));
         yield return ConjureSeconds;
+        if (caster.isDead) yield break;
         skillHits = 0;
         var effects = battlefield.LoadSkill(caster, skill, targets);
         List<Hero> counters = [];
@@ -82,9 +83,14 @@ public sealed partial class CombatSystem
         yield return battlefield.RunToCenter(pet);
         battlefield.ShowConjureAction(pet, GetSkillName(pet, skill));
         yield return ConjureSeconds;
-        foreach (var state in skill.states) Spread(state, pet);
-        StartCooldown(skill);
+        PetAddState(pet, skill);
         battlefield.StartGoBack(pet);
         yield return TurnPause;
+    }
+
+    void PetAddState(Hero pet, Skill skill)
+    {
+        foreach (var state in skill.states) Spread(state, pet);
+        StartCooldown(skill);
     }
 }

@@ -1,0 +1,120 @@
+namespace Yunji.Tests;
+
+/// <summary>Battles of every type between random teams. Set YUNJI_BATTLES to fight more of them than usual.</summary>
+public sealed class RandomBattleTests
+{
+    const int MostFrames = 20000, FightsInASeries = 3;
+
+    static readonly int Battles = int.TryParse(Environment.GetEnvironmentVariable("YUNJI_BATTLES"), out var count) ? count : 120;
+
+    [Fact]
+    public void EveryFightEndsOnceWithinBoundsAndGrantsWhatItShows() => ForEachSeed(Battles, seed =>
+    {
+        using var battle = new TestBattle(seed);
+        var player = new Random(seed);
+        Begin(battle, (BattleType)(seed % 8));
+        for (var fight = 1; fight <= FightsInASeries; fight++)
+        {
+            var before = Holdings();
+            Watch(battle, player, skipAtFrame: (seed / 8 % 3) switch { 0 => MostFrames, 1 => 0, _ => player.Next(200) });
+            var ended = Healths(battle);
+            for (var frame = 0; frame < 4; frame++) battle.Tick(1);
+            Assert.Equal(fight, battle.Endings);
+            Assert.Equal(ended, Healths(battle));
+            var shown = battle.Screen.First<ResultPanel>()?.Awards ?? [];
+            Assert.Equal(Sum([.. before, .. shown.Select(award => (award.id, (long)award.count))]), Sum(Holdings()));
+            if ((battle.Screen.Find("NextBtn") ?? battle.Screen.Find("RetryBtn") ?? battle.Screen.Find("Wrapper/Item")) is not { } onward) break;
+            onward.Click();
+        }
+    });
+
+    [Fact]
+    public void SkippingNeverChangesHowAFightGoes() => ForEachSeed(Battles / 10, seed =>
+    {
+        var endings = new[] { MostFrames, 0, 40 + seed % 60 }.Select(skipAtFrame =>
+        {
+            using var battle = new TestBattle(seed);
+            Begin(battle, BattleType.Fight);
+            Watch(battle, new Random(seed), skipAtFrame);
+            return string.Join(' ', Healths(battle));
+        });
+        Assert.Single(endings.Distinct());
+    });
+
+    static void ForEachSeed(int count, Action<int> check) => Parallel.For(0, count, new() { MaxDegreeOfParallelism = 4 }, seed =>
+    {
+        try
+        {
+            check(seed);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException($"The battle of seed {seed} failed.", error);
+        }
+    });
+
+    static void Begin(TestBattle battle, BattleType type)
+    {
+        var level = Util.RandomRange(1, LevelConfig.maxLevel);
+        var monsters = type is BattleType.Stage or BattleType.Tower or BattleType.Boss or BattleType.Pet;
+        var theirs = RandomTeam(level, monsters);
+        if (type == BattleType.Invade)
+        {
+            gm.invadeSystem.SetInvadeInfo(gm.invadeSystem.GetInvadeInfo());
+            gm.invadeSystem.invadeInfo!.heroList.RemoveRange(0, Util.RandomRange(8, 18));
+            gm.invadeSystem.ResetTeam();
+            theirs = gm.invadeSystem.invadeInfo.team;
+        }
+        battle.Start(RandomTeam(level + Util.RandomRange(0, 40), monsters: false), theirs, type);
+    }
+
+    static HeroInfo?[] RandomTeam(int level, bool monsters)
+    {
+        var pet = PetBuilder.RandomPet(new HeroBuilderConfig { level = level });
+        pet.additions = [(Util.RandomValue<StateType>(include: [StateType.Restore, StateType.ResistantAbnormal, StateType.Combo]), 3)];
+        return [.. Enumerable.Range(0, 5).Select(_ => Util.IsHit(0.8f) ? RandomFighter(level, monsters) : null), Util.IsHit() ? pet : null];
+    }
+
+    static HeroInfo RandomFighter(int level, bool monster)
+    {
+        var config = new HeroBuilderConfig { level = level, isMonster = monster, valueMode = (ValueMode)Util.RandomRange(0, 4) };
+        var fighter = Util.IsHit() ? EnemyBuilder.Elite(config) : HeroBuilder.RandomHero(config);
+        var talents = TalentBuilder.talentBuilders.Where(_ => Util.IsHit(0.25f)).Select(build => build(config));
+        fighter.talents = [.. fighter.talents.Concat(talents).DistinctBy(talent => talent.GetType())];
+        fighter.seizable = monster;
+        return fighter;
+    }
+
+    /// <summary>Frames of uneven length, in which the player now and then tries a capture.</summary>
+    static void Watch(TestBattle battle, Random player, int skipAtFrame)
+    {
+        var combat = battle.Combat;
+        for (var frame = 0; !combat.completeFlag; frame++)
+        {
+            Assert.True(frame < MostFrames, "The fight does not end.");
+            combat.skipFlag = frame >= skipAtFrame;
+            if (player.Next(3) == 0) combat.EnemyTeam.ForEach(combat.Seize);
+            battle.Tick(0.05 + player.NextDouble());
+            foreach (var hero in combat.AllHero)
+            {
+                Assert.InRange(hero.health, 0, hero.maxHealth);
+                Assert.True(float.IsInteger(hero.health) && (hero.seized ? hero.isDead : hero.isDead == (hero.health == 0)));
+            }
+        }
+    }
+
+    static List<float> Healths(TestBattle battle) => battle.Combat.AllHero.ConvertAll(hero => hero.health);
+
+    static List<(string id, long count)> Holdings() =>
+    [
+        (nameof(Jade), gm.myAsset.jade),
+        (nameof(FairyStone), gm.myAsset.fairyStone),
+        (nameof(ContributeVal), gm.myAsset.contributeVal),
+        (nameof(DirectExp), gm.myAsset.exp + Enumerable.Range(1, gm.myAsset.level - 1).Sum(level => (long)LevelConfig.GetLeaderLevelExp(level))),
+        .. gm.myPet.list.Select(pet => (pet.id, 1L)),
+        .. gm.myInventory.list.Select(entry => (entry.id, (long)entry.count)),
+    ];
+
+    static Dictionary<string, long> Sum(List<(string id, long count)> holdings) =>
+        holdings.GroupBy(held => held.id).ToDictionary(kind => kind.Key, kind => kind.Sum(held => held.count));
+}
