@@ -57,7 +57,8 @@ public sealed class CraftingTests : IDisposable
         for (var added = 0; added < held; added++) gm.myInventory.Add(EquipmentBuilder.RandomEquipment(1), 1);
         TapAll("CraftingBtn", "LevelList/" + tier, button);
         game.Expect(refusal);
-        Assert.Equal((8 * pieces, fairyStones, held), (gm.myInventory.Count(Metal), (int)gm.myAsset.fairyStone, gm.myInventory.EquipmentCount));
+        Assert.Equal((8 * pieces, held), (gm.myInventory.Count(Metal), gm.myInventory.EquipmentCount));
+        Assert.Equal(fairyStones, gm.myAsset.fairyStone);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ sealed class TrialPages : IGalleryPages
         Page.InGame("trial/tower-floor", game => Climb(game, 127, "CombatBtn")),
         Page.InGame("trial/tower-milestones", game => Climb(game, 47, "AwardBtn")),
         Page.InGame("trial/ten-realms", game => game.EnterTrialPlace("Challenge")),
-        Page.InGame("trial/boons", game => game.Do(() => new ChallengeAdditionPopup { list = ChallengeDesign.GetChallengeAddition() }.Open())),
+        Page.InGame("trial/boons", game =>
+            game.Do(() => new ChallengeAdditionPopup { list = ChallengeDesign.GetChallengeAddition() }.Open())),
     ];
 
     static void Climb(Driver game, int cleared, params string[] taps)

@@ -8,9 +8,7 @@ public static class LadderFight
         if (gm.myHero.GetBattleArray().All(member => member is null))
         {
             Stage.Current.LoadScene("BattleArray");
-
-            // A toast shown now would go with the old scene.
-            gm.NextFrame(() => gm.ShowMsg("请先设置战斗阵容"));
+            gm.Run(AskForLineUp());
         }
         else if (allCleared)
         {
@@ -21,5 +19,12 @@ public static class LadderFight
             (gm.enemyTeam, gm.battleType) = (enemies(), type);
             Stage.Current.LoadScene("Combat");
         }
+    }
+
+    // A toast shown before the scene has changed would go with the old one.
+    static IEnumerable<Wait> AskForLineUp()
+    {
+        for (var left = Stage.Current.SceneName; Stage.Current.SceneName == left;) yield return 0;
+        gm.ShowMsg("请先设置战斗阵容");
     }
 }
