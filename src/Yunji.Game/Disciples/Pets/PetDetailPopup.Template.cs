@@ -33,7 +33,7 @@ public partial class PetDetailPopup
 
     Node Lawn() => PetLawn.Framed(
             Glow(Palette.Quality(pet.quality).Faded(0.45f), 230, 190).At(Anchor.Bottom),
-            PetLawn.Pet("MonsterWrapper", out figure, 138).At(Anchor.Bottom, 0, 12),
+            PetLawn.Pet("MonsterWrapper", out figure, 146).At(Anchor.Bottom, 0, 12),
             Row(
                     Icon("HeroType", Enum.IsDefined(pet.type) ? "Icons/Panel/" + pet.type : null, 19),
                     Label("FiveElement", pet.GetExt()),
@@ -64,7 +64,7 @@ public partial class PetDetailPopup
     static Node Supply(string name) => Column(name, ItemCell(), Label("Name", "", 11)).Spaced(2);
 
     Node ExpPage() => GrowthPage("ExpWrapper",
-        Gauge(Palette.Spirit),
+        Gauge(Palette.Jade),
         ExpPillBox().Spaced(12),
         Actions(
             Button("ResetAptitudeBtn", "洗炼", AskResetAptitude, Tone.Dark),
@@ -72,7 +72,7 @@ public partial class PetDetailPopup
             Button("UpgradeBtn", "升级", () => Grow(PetGrowth.DoUpgrade(pet)))).Spaced(5)).As(out expWrapper);
 
     Node LoyaltyPage() => GrowthPage("LoyaltyWrapper",
-        Gauge(Palette.Bad),
+        Gauge(Palette.Cinnabar),
         Row(Supply("Essence"), Label("Bonus").Left()).Spaced(16),
         Actions(
             Button("BatchLoyaltyBtn", "", () => Feed(PetLoyalty.GetMaxTimes()), Tone.Dark).As(out batchLoyaltyBtn),

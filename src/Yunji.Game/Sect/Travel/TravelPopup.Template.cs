@@ -12,7 +12,7 @@ public partial class TravelPopup
     Button addBtn = null!, adBtn = null!, receiveBtn = null!;
 
     protected override Node Template() => PopupFrame("游历",
-        Vignette("Scenes/Popup/Travel", 146,
+        Vignette("Scenes/Popup/Travel", 170,
             Stack("Road").Cover().Of(Wayfarer).As(out road),
             Pill("SupTime", "", 11).At(Anchor.TopLeft, 5, -5).As(out supTime)),
         Scroll(Rows("Wrapper", Trip).Spaced(4).As(out wrapper), empty: "读万卷书，行万里路，派弟子去游历吧").Pad(0),

@@ -57,7 +57,7 @@ public sealed partial class TravelPopup : View
         var (row, rider) = (wrapper.Children[index], road.Children[index]);
         var finished = TravelSystem.IsFinished(trip);
         var done = finished ? 1 : Math.Clamp(1 - (float)trip.SecondsLeft / TravelSystem.TripSeconds, 0, 1);
-        rider.Position = new Vector2(12 + (TravelSystem.maxNum - 1 - index) * FileGap + Journey * done, index % 2 == 0 ? 20 : 46);
+        rider.Position = new Vector2(12 + (TravelSystem.maxNum - 1 - index) * FileGap + Journey * done, index % 2 == 0 ? 18 : 64);
         if (finished && rider.Get<Puppet>() is { State: "Idle" } figure) figure.Play("Success");
         if (gm.now == 0) return;
         row.Skin = finished ? Skins.ChosenCard : Skins.Card;
