@@ -165,7 +165,8 @@ public sealed class PetScreenTests : IDisposable
 
     HeroInfo Adopt(int level = 1, int quality = 1)
     {
-        var config = new HeroBuilderConfig(HeroType.Tank) { level = level, valueMode = (ValueMode)(quality - 1), fiveElement = FiveElement.Jin };
+        var config = new HeroBuilderConfig(HeroType.Tank) { level = level, fiveElement = FiveElement.Jin };
+        config.valueMode = (ValueMode)(quality - 1);
         var pet = PetBuilder.RandomPet(config);
         game.Do(() => gm.myPet.Add(pet));
         return pet;

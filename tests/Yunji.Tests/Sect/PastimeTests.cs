@@ -1,8 +1,12 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 /// <summary>Travel, the daily gifts, discovery and the achievements.</summary>
 public sealed class PastimeTests : IDisposable
 {
+    static readonly SKPoint Hillside = new(120, 540);
+
     readonly Driver game = Driver.NewGame();
 
     public void Dispose() => game.Dispose();
@@ -94,12 +98,12 @@ public sealed class PastimeTests : IDisposable
     {
         var stones = gm.myAsset.fairyStone;
         game.Do(() => gm.myAsset.energy = 1);
-        game.Drag(new(120, 540), new(150, 540));
+        game.Drag(Hillside, Hillside with { X = 150 });
         Assert.Equal(1, gm.myAsset.energy);
-        game.TapAt(new(120, 540));
+        game.TapAt(Hillside);
         game.WaitFor("恭喜您获得", 1);
         game.Escape();
-        game.TapAt(new(120, 540));
+        game.TapAt(Hillside);
         game.Expect("体力不足");
 
         game.Restart();

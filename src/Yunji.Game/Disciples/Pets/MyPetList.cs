@@ -57,9 +57,12 @@ public sealed class MyPetList : View
         Node.Get<ScrollList>().ScrollToTop();
     }
 
+    List<HeroInfo> SortpetList() =>
+        HeroFilter.Ranked(gm.myPet.list.Where(pet => fiveElement == FiveElement.All || pet.fiveElement == fiveElement), myBattleArray);
+
     void Refresh()
     {
-        var petList = HeroFilter.Ranked(gm.myPet.list.Where(pet => fiveElement == FiveElement.All || pet.fiveElement == fiveElement), myBattleArray);
+        var petList = SortpetList();
         petWrapper.ShowRows(petList, (HeroItem card, HeroInfo pet) =>
         {
             card.heroInfo = pet;

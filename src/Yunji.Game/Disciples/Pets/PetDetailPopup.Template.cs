@@ -43,7 +43,8 @@ public partial class PetDetailPopup
             Column(pet.skills.Take(2).Select(SkillCell)).At(Anchor.BottomLeft, 7, 7),
             Column(
                     RoundButton("EditBtn", Rename, Icon("Icon", "Icons/Menu/Edit")),
-                    RoundButton("LockBtn", ToggleLock, Icon("Lock", "Icons/Menu/Lock"), Icon("Unlock", "Icons/Menu/Unlock")).As(out lockBtn))
+                    RoundButton("LockBtn", ToggleLock, Icon("Lock", "Icons/Menu/Lock"), Icon("Unlock", "Icons/Menu/Unlock"))
+                        .As(out lockBtn))
                 .At(Anchor.BottomRight, -7, 8).With(tools => tools.Active = showOpt))
         .High(showOpt ? Length.Fill : 230);
 
@@ -54,10 +55,11 @@ public partial class PetDetailPopup
     static Button RoundButton(string name, Action onClick, params Node[] icons) =>
         new Button(name, icons).Sized(32).Skinned(Skins.Medal).Tapped(onClick);
 
-    static Node AttrCell() =>
-        Column("Attr", Label("Key", "", 10, Palette.Muted).FillWidth(), Label("Val", "", 12, Palette.Accent).FillWidth()).Spaced(0).High(29);
+    static Node AttrCell() => Column("Attr",
+        Label("Key", "", 10, Palette.Muted).FillWidth(), Label("Val", "", 12, Palette.Accent).FillWidth()).Spaced(0).High(29);
 
-    static Node GrowthPage(string name, params Node[] children) => Well(name, children).Fill().Pad(12, 8).Spaced(10).Justified(Justify.Center);
+    static Node GrowthPage(string name, params Node[] children) =>
+        Well(name, children).Fill().Pad(12, 8).Spaced(10).Justified(Justify.Center);
 
     static Node Gauge(Color color) => Column("LevelInfo", Label("Level", "", 14), Bar("Slider", color, 15)).FillWidth().Spaced(4);
 

@@ -10,7 +10,8 @@ public static class PetFusion
     public static int Level(IReadOnlyList<HeroInfo> sources) => sources.Sum(pet => pet.level) / sources.Count;
 
     /// <summary>The quality that the new pet has at least.</summary>
-    public static int Quality(IReadOnlyList<HeroInfo> sources) => Math.Clamp(sources.Sum(pet => pet.quality) / sources.Count, 1, TopQuality);
+    public static int Quality(IReadOnlyList<HeroInfo> sources) =>
+        Math.Clamp(sources.Sum(pet => pet.quality) / sources.Count, 1, TopQuality);
 
     public static HeroInfo Fuse(IReadOnlyList<HeroInfo> sources)
     {

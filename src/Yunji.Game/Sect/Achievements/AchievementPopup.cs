@@ -14,7 +14,8 @@ public sealed class AchievementPopup : View
 
     static Node Achievement() => Card("Achievement",
         Stack(Icon("Emblem", null, 34)).Sized(46).Skinned(Skins.Medal),
-        Column(Title("Title", "", 15), Label("Desc", "", 11, Palette.Muted), Bar("Progress", Palette.Jade, 14)).FillWidth().Left().Spaced(3),
+        Column(Title("Title", "", 15), Label("Desc", "", 11, Palette.Muted), Bar("Progress", Palette.Jade, 14))
+            .FillWidth().Left().Spaced(3),
         Column(Row("Award").Spaced(3).Of(() => ItemCell(size: 36)), Button("ReceiveBtn", "").Small().Wide(75)).Spaced(3));
 
     void ChooseCategory(int tab)
@@ -28,7 +29,10 @@ public sealed class AchievementPopup : View
     {
         var all = AchievementSystem.GetAchievementList();
         achievementList.ShowRows(all.Where(info => info.category == category).OrderByDescending(info => info.Claimable), ShowAchievement);
-        foreach (var (index, tab) in tabs.Children.Index()) tab["RedPoint"].Active = all.Exists(info => info.category == index && info.Claimable);
+        foreach (var (index, tab) in tabs.Children.Index())
+        {
+            tab["RedPoint"].Active = all.Exists(info => info.category == index && info.Claimable);
+        }
     }
 
     void ShowAchievement(Node row, AchievementInfo info)

@@ -10,8 +10,9 @@ public enum AchievementType
     Woodcutting, Hunting, Mining, Fishing, Herbalism, Crafting, Alchemy, Challenge, Stage, Tower, Travel, Invade, Arena, Pet,
 }
 
-/// <summary>One achievement: its tab, its texts ({0} is the tier's target), the value that it reads and the targets in claim order.</summary>
-public sealed record AchievementGoal(Kind type, int category, string title, string desc, string icon, Func<float> read, float[] targetValues);
+/// <summary>One achievement: its tab, its texts ({0} is the target), the value that it reads and its tiers' targets.</summary>
+public sealed record AchievementGoal(
+    Kind type, int category, string title, string desc, string icon, Func<float> read, float[] targetValues);
 
 public static partial class AchievementSystem
 {

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>Short trips of disciples and pets. Every rule works on the stored list, so a reward may come after the popup has closed.</summary>
+/// <summary>Short trips of disciples and pets. The rules work on the stored list, as a reward may outlive the popup.</summary>
 public static class TravelSystem
 {
     /// <summary>Trips at once, and trips a day.</summary>
@@ -25,7 +25,7 @@ public static class TravelSystem
     /// <summary>Time alone ends a trip only once the clock is trusted.</summary>
     public static bool IsFinished(TravelTask trip) => trip.completeFlag || (gm.now != 0 && trip.SecondsLeft <= 0);
 
-    /// <summary>Uses up a trip of today for each traveller. None sets out if the clock has been put back before <paramref name="notBefore"/>.</summary>
+    /// <summary>Uses up a trip of today for each traveller. None sets out if the clock has been put back meanwhile.</summary>
     public static void Dispatch(IReadOnlyList<HeroInfo> travellers, long notBefore)
     {
         var counter = Counter();
