@@ -24,7 +24,7 @@ sealed class DisciplePages : IGalleryPages
         Veteran("level-up", "Upgrade"),
         Veteran("reborn", "RebirthBtn", "SubmitBtn"),
         Veteran("inherit-empty", "ExtendBtn"),
-        Veteran("inherit", "ExtendBtn", "Target/InventoryItem", "HeroPopup/HeroItem", "SubmitBtn"),
+        Veteran("inherit", "ExtendBtn", "Target/InventoryItem", "HeroPopup/InventoryItem", "SubmitBtn"),
         Page.InGame("disciple/breakthrough", game => Open(game, () => AtRealmEnd(30))),
         Breaking("lightning", seconds: 0),
         Breaking("burst", seconds: 1.2),
@@ -75,11 +75,12 @@ sealed class DisciplePages : IGalleryPages
         (disciple.star, disciple.exp) = (5, 36000);
         EnemyBuilder.Equip(disciple, 90, 6, ValueMode.Upper);
         var config = new HeroBuilderConfig(HeroType.Warrior) { valueMode = ValueMode.Max };
-        disciple.skills.Insert(0, Enumerable.Range(0, 500).Select(_ => SkillBuilder.RandomSkill(config)).MaxBy(skill => skill.GetDesc().Length)!);
+        var skills = Enumerable.Range(0, 500).Select(_ => SkillBuilder.RandomSkill(config));
+        disciple.skills.Insert(0, skills.MaxBy(skill => skill.GetDesc().Length)!);
         disciple.talents.Add(TalentBuilder.RandomTalent(config));
         FillBag();
-        foreach (var elixir in Catalogue.All.OfType<Elixir>().Where(elixir => elixir.type != ElixirType.Exp).Where((_, index) => index % 3 == 0))
-            new Refining(disciple, elixir.level).Refine(elixir);
+        var elixirs = Catalogue.All.OfType<Elixir>().Where(elixir => elixir.type != ElixirType.Exp && elixir.level < 4);
+        foreach (var elixir in elixirs.Where((_, index) => index % 3 == 0)) new Refining(disciple, elixir.level).Refine(elixir);
         return disciple;
     }
 

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>What a disciple wears, and how it moves to and from the bag. A kind of book is <see cref="Skill"/> or <see cref="Talent"/>.</summary>
+/// <summary>What a disciple wears, and how it moves to and from the bag. The kinds of book are skills and talents.</summary>
 public sealed class Loadout(HeroInfo hero)
 {
     /// <summary>Of each kind, the innate one included.</summary>

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>Inheritance: one red disciple hands what they have gained to another. It closes when that is done.</summary>
 public sealed class ExtendPopup : View
 {
-    const string Rules = "继承者的等级、星级、已炼化丹药和本命武学强化，将被传功者的取代。传功者变为1级，其装备与绝学退回包裹。";
+    const string Rules = "继承者获得传功者的等级、星级、已炼化丹药与本命武学强化，原有的将被覆盖。传功者变为1级，装备与所学绝学退回包裹。";
 
     public required HeroInfo origial;
     public Action? success;

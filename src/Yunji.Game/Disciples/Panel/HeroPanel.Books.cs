@@ -13,8 +13,9 @@ public partial class HeroPanel
         row.SetText("Type", book.GetCategory());
         row.SetText("Desc", book.GetDesc().Replace("\n</color></size>", "</color></size>").TrimEnd());
         row["Innate"].Active = !book.removable;
-        (row["Sort"].Active, row["Sort"].OnClick) = (book is Skill && heroInfo.skills.Count > 1, SwapSkills);
-        (row["Upgrade"].Active, row["Upgrade"].OnClick) = (book is Skill, () => new BookUpgradePopup { skill = (Skill)book }.Open());
+        row["Sort"].Active = book is Skill && heroInfo.skills.Count > 1;
+        row["Upgrade"].Active = book is Skill;
+        if (book is Skill skill) row["Upgrade"].OnClick = () => new BookUpgradePopup { skill = skill }.Open();
     }
 
     void SwapSkills()

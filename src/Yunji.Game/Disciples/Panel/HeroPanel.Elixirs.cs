@@ -6,7 +6,8 @@ public partial class HeroPanel
     /// <summary>The picture that stands for each grade.</summary>
     static readonly ElixirType[] GradeEmblems = [ElixirType.Health, ElixirType.Speed, ElixirType.Addition, ElixirType.Attack];
 
-    void InitElixir() => elixirRows.ShowRows(Enumerable.Range(1, GradeEmblems.Length).Select(grade => new Refining(heroInfo, grade)), ShowGrade);
+    void InitElixir() =>
+        elixirRows.ShowRows(Enumerable.Range(1, GradeEmblems.Length).Select(grade => new Refining(heroInfo, grade)), ShowGrade);
 
     void ShowGrade(Node row, Refining refining)
     {

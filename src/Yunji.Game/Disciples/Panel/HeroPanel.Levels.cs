@@ -50,7 +50,7 @@ public partial class HeroPanel
         var chance = Util.Percent(Breakthrough.GetAdvanceRatio(heroInfo));
         advance.Get<InventoryItemPrefab>().Show(pill, held);
         advance.SetText("Goal", $"修为圆满，可冲击{pill.GetSetpName()}期");
-        advance["Goal"].Parent!.SetText("Text", $"数量 {HeldText(held, 1)}  成功率 <color=#00A400>{chance}</color>");
+        advance.SetText("Text", $"数量 {HeldText(held, 1)}  成功率 <color=#00A400>{chance}</color>");
     }
 
     void HandleUpgrade() => Feed(times: 1);
@@ -77,16 +77,21 @@ public partial class HeroPanel
         swallowed = pill;
         var oldAttr = hero.GetActionAttr();
         var result = Breakthrough.Attempt(heroInfo) ? StarResult(oldAttr, "突破成功", $"踏入{pill.GetSetpName()}期") : null;
-        Run(PlayHeroAni(result));
+        ShowAdvanceAni(result);
     }
 
-    /// <summary>The heavens strike, and the disciple withstands it or not. A failure has no result to show.</summary>
-    IEnumerable<Wait> PlayHeroAni(StarModal? result)
+    void ShowAdvanceAni(StarModal? result)
     {
-        var isSuccess = result is not null;
         advancedBtn.Caption = "突破中...";
         Darken(LightningSeconds + 2 * PoseSeconds);
         ShowEffect(Effects.Skill(LightningAsset, onHit: () => { }));
+        Run(PlayHeroAni(result));
+    }
+
+    /// <summary>The disciple withstands the lightning or not. A failure has no result to show.</summary>
+    IEnumerable<Wait> PlayHeroAni(StarModal? result)
+    {
+        var isSuccess = result is not null;
         yield return LightningSeconds;
 
         Sfx.Play("SkillThunder");

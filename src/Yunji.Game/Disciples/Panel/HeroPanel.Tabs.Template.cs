@@ -11,13 +11,14 @@ public partial class HeroPanel
                 Title("Level", size: 17).FillWidth().Left(),
                 Button("FiveElementBtn", "五行", ShowFiveElementPopup, Tone.Dark).Small(),
                 Button("DetailBtn", "详细属性", HandleShowAttrDetail, Tone.Dark).Small()).Pad(4, 0),
-            Bar("Slider", Palette.Spirit, 15).With(bar => bar["Text"].Name = "ExpValue"),
+            Bar("Slider", Palette.Jade, 17).With(bar => bar["Text"].Name = "ExpValue"),
             Grid("Attrs", 2, AttrCard).Spaced(4),
             Column("ExpWrapper",
                 ExpPillBox(50).Spaced(14),
-                Actions(
-                    Button("BatchUpgrade", "", BatchUpgrade, Tone.Jade).As(out batchUpgradeBtn),
-                    Button("Upgrade", "升级", HandleUpgrade).Large())).FillWidth().Spaced(8),
+                Stack(
+                    Button("Upgrade", "升级", HandleUpgrade).Large(),
+                    Button("BatchUpgrade", "", BatchUpgrade, Tone.Jade).Small().Sized(84, 34).At(Anchor.Right, -4).As(out batchUpgradeBtn))
+                    .FillWidth()).FillWidth().Spaced(10),
             Stack("ElixirWrapper",
                 Column("Advance",
                     Row(ItemCell(size: 50), Column(Title("Goal", size: 15), Label("Text")).Left().Spaced(4)).Spaced(10),
@@ -27,12 +28,12 @@ public partial class HeroPanel
 
     Node SkillBox() => Stack("SkillBox", Scroll(Rows("Content", BookRow).As(out skillRows), empty: "暂无绝学")).Fill();
 
-    static Node BookRow() => Column("Book",
+    Node BookRow() => Column("Book",
             Row(
                 Icon("Icon", size: 40),
                 Column(Row(Label("Name", size: 15), Seal("Innate", "本命")), Label("Type", "", 11, Palette.Muted))
                     .FillWidth().Left().Spaced(1),
-                Button("Sort", "换序", tone: Tone.Dark).Small(),
+                Button("Sort", "换序", SwapSkills, Tone.Dark).Small(),
                 Button("Upgrade", "强化", tone: Tone.Jade).Small()),
             Prose("Desc", size: 12))
         .FillWidth().Pad(8, 6).Spaced(4).Skinned(Skins.Card);
@@ -48,7 +49,7 @@ public partial class HeroPanel
 
     static Node ElixirRow() => Card("Grade",
             Image("Frame").Sized(40).Holding(Icon("Icon", size: 33).At(Anchor.Center)),
-            Column(Label("Key", size: 14), Bar("Bar").With(bar => bar["Text"].Name = "Val")).FillWidth().Left().Spaced(3),
+            Column(KeyValue("Line"), Bar("Bar", height: 8)).FillWidth().Spaced(5),
             IconButton("Detail", "Icons/Menu/Search", size: 24),
             Button("Reset", "重置", tone: Tone.Dark).Small(),
             Button("UseElixirBtn", "炼化").Small())
@@ -57,8 +58,8 @@ public partial class HeroPanel
     Node StarBox() => Column("StarBox",
             Row("Stars").Of(() => Icon("", size: 24)).Spaced(2),
             Row(
-                    Label("CurrentStar", size: 16).FillWidth(),
-                    Row("Next", Sign(SignSkin.Arrow, 18), Label("NextStar", size: 16).FillWidth()))
+                    Label("CurrentStar", size: 16).Wide(140),
+                    Row("Next", Sign(SignSkin.Arrow, 18), Label("NextStar", size: 16).Wide(140)))
                 .High(24),
             Grid("Attrs", 2, AttrCard).Spaced(3),
             Stack(

@@ -39,15 +39,15 @@ public partial class HeroPanel
         new MyAssetPrefab().Build());
 
     Node NamePlate() => Row(
-            IconButton("EditNameBtn", "Icons/Menu/Edit", Rename, 22),
+            IconButton("EditNameBtn", "Icons/Menu/Edit", Rename, 19).Pad(4).Skinned(Skins.Medal),
             new Button("Top",
                     Icon("HeroType", size: 24),
                     Label("HeroName", size: 18).Outlined().FillWidth(),
                     Label("FiveElement", size: 13).Sized(22).Skinned(Skins.Pill))
             { Flow = Flow.Row, Gap = 4 }
                 .Sized(184, 32).Pad(12, 0).Skinned(Skins.DarkPlaque).Tapped(ShowFiveElementPopup).As(out top),
-            new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", 22), Icon("Unlock", "Icons/Menu/Unlock", 22))
-                .Pad(2).Tapped(ToggleLock).As(out lockBtn))
+            new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", 19), Icon("Unlock", "Icons/Menu/Unlock", 19))
+                .Pad(4).Skinned(Skins.Medal).Tapped(ToggleLock).As(out lockBtn))
         .Spaced(4);
 
     static Node SlotColumn(params IEnumerable<Node> slots) => Column(slots).Spaced(SlotPitch - SlotSize);

@@ -30,7 +30,7 @@ public sealed partial class ResolvePopup : View
     static void TakeFromBag(InventoryItemDetail thing) => gm.myInventory.Remove(thing.id, gm.myInventory.Count(thing.id));
 
     /// <summary>What the disciple was lent goes back to the bag.</summary>
-    static void Dismiss(HeroInfo hero)
+    public static void Dismiss(HeroInfo hero)
     {
         foreach (var piece in hero.equipments) gm.myInventory.Add(piece, 1);
         gm.myInventory.Add(hero.skills.Find(skill => skill.removable), 1);

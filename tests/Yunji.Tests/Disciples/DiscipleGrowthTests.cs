@@ -1,0 +1,182 @@
+namespace Yunji.Tests;
+
+public sealed class DiscipleGrowthTests : DiscipleScenario
+{
+    const double BreakthroughSeconds = 2.5;
+
+    [Fact]
+    public void A_disciple_climbs_to_level_31_through_a_failed_and_a_successful_breakthrough()
+    {
+        Open();
+        TapAndRead("Upgrade", "修为丹不足");
+        game.Grant(PillId(ElixirType.Exp, 1), 100);
+        game.Tap("Upgrade");
+        game.Expect("5级 炼气前期");
+        while (game.Has("BatchUpgrade")) game.Tap("BatchUpgrade");
+        for (var taps = 0; taps < 5 && game.Has("Upgrade"); taps++) game.Tap("Upgrade");
+        game.Expect("成功率 90%");
+        TapAndRead("AdvanceBtn", "筑基丹不足");
+
+        game.Grant("AdvanceElixir_1", 3);
+        Pupil.advanceFailTimes = -91; // no chance at all
+        game.Tap("AdvanceBtn");
+        game.WaitFor("突破失败");
+        Restart();
+        Assert.Equal((30, -90), ((int)Pupil.level, Pupil.advanceFailTimes));
+
+        Pupil.advanceFailTimes = 10;
+        Open();
+        game.Expect("成功率 100%");
+        Taps("AdvanceBtn", "AdvanceBtn", "PrevBtn");
+        game.ExpectNo("不足");
+        game.Wait(BreakthroughSeconds);
+        game.Expect("突破成功");
+        game.Escape();
+        game.Expect("31级 筑基前期");
+        Restart();
+        Assert.Equal((31, 0, 1), ((int)Pupil.level, Pupil.advanceFailTimes, gm.myInventory.Count("AdvanceElixir_1")));
+    }
+
+    [Theory]
+    [InlineData(20, 4, 1)] // exactly the 950 missing and the next level's 1050
+    [InlineData(20, 7, 2)]
+    [InlineData(25, 999, 5)]
+    [InlineData(30, 999, 0)]
+    [InlineData(31, 999, 10)]
+    public void A_batch_keeps_a_level_in_hand_and_ends_with_the_realm(int level, int pills, int batch)
+    {
+        (Pupil.level, Pupil.exp) = (level, 50);
+        game.Grant(PillId(ElixirType.Exp, 1), pills);
+        Assert.Equal(batch, ExpPills.GetMaxUpgradeLevel(Pupil));
+    }
+
+    [Fact]
+    public void Small_pills_are_eaten_first_and_the_surplus_carries_over()
+    {
+        Pupil.level = 31;
+        foreach (var grade in new[] { 1, 2, 3 }) game.Grant(PillId(ElixirType.Exp, grade), 3);
+        ExpPills.DoUpgrade(Pupil);
+        Assert.Equal((32, 400), ((int)Pupil.level, (int)Pupil.exp));
+        Assert.Equal([0, 2, 3, 0], ExpPills.Grades.Select(pill => gm.myInventory.Count(pill.id)));
+    }
+
+    [Fact]
+    public void A_star_takes_exactly_its_materials_and_only_red_disciples_gain_one()
+    {
+        Recruit("小石头", mode: ValueMode.Upper);
+        Open();
+        game.Tap("Types/Star");
+        TapAndRead("StarBtn", "元神碎片不足");
+        game.Grant("Spirit", 50);
+        TapAndRead("StarBtn", "星魂石不足");
+        game.Grant("StarStone", 150);
+        TapAndRead("StarBtn", "进阶成功");
+        Restart();
+        Assert.Equal((1, 0, 0), ((int)Pupil.star, gm.myInventory.Count<Spirit>(), gm.myInventory.Count<StarStone>()));
+        Open("小石头");
+        game.Tap("Types/Star");
+        Assert.False(game.Has("StarBtn"));
+    }
+
+    [Fact]
+    public void Elixirs_are_refined_up_to_the_cap_and_reset_by_grade()
+    {
+        var (attack, speed) = (ElixirBuilder.RandomElixir(ElixirType.Attack, 1), Bagged(ElixirBuilder.RandomElixir(ElixirType.Speed, 1)));
+        game.Grant(attack.id!, 12);
+        Pupil.elixirUses.Add(new ElixirUse { level = 2 });
+        Open();
+        game.Tap("Types/Elixir");
+        TapAndRead("Reset", "暂未炼化该品阶丹药，无需重置");
+        game.Tap("UseElixirBtn");
+        Choose(speed);
+        game.Expect("炼化后 速度+25");
+        TapAndRead("Opt/Btn", "炼化成功");
+        TapAndRead("Opt/Btn", "请先选择一颗丹药");
+        Choose(attack);
+        for (var taps = 0; taps < 10; taps++) game.Tap("Opt/Btn");
+        game.Expect("当前阶段丹药已炼化达上限");
+        Restart();
+        Assert.Equal((11, 3), (Pupil.elixirUses.Count, gm.myInventory.Count(attack.id)));
+
+        Open();
+        game.Tap("Types/Elixir");
+        TapAndRead("Reset", "洗髓丹不足");
+        game.Grant("ElixirReset", 1);
+        Taps("Reset", "SubmitBtn");
+        Restart();
+        Assert.Equal(2, Assert.Single(Pupil.elixirUses).level);
+        Assert.Equal((0, 3), (gm.myInventory.Count<ElixirReset>(), gm.myInventory.Count(attack.id)));
+    }
+
+    [Fact]
+    public void Rebirth_pays_the_experience_back_and_returns_the_equipment()
+    {
+        Open();
+        TapAndRead("RebirthBtn", "1级无法重生");
+        (Pupil.level, Pupil.exp, Pupil.star, Pupil.equipments[1]) = (10, 300, 2, Ring("旧戒", 5));
+        Taps("RebirthBtn", "SubmitBtn");
+        game.WaitFor("重生成功");
+        Restart();
+        Assert.Equal((1, 0, 2, null), ((int)Pupil.level, (int)Pupil.exp, (int)Pupil.star, Pupil.equipments[1]));
+        Assert.Equal([1, 1, 0, 0], ExpPills.Grades.Select(pill => gm.myInventory.Count(pill.id)));
+        Assert.Equal("旧戒", Assert.Single(gm.myInventory.EquipmentList).name);
+
+        Open();
+        game.Tap("PrevBtn");
+        TapAndRead("RebirthBtn", "掌门不能重生");
+        TapAndRead("ExtendBtn", "掌门不能继承");
+    }
+
+    [Fact]
+    public void An_heir_takes_over_level_stars_elixirs_and_the_innate_skills_star()
+    {
+        var heirId = Recruit("沈听澜").id;
+        gm.myHero.Get(heirId)!.level = 120;
+        Recruit("小石头", mode: ValueMode.Upper);
+        (Pupil.level, Pupil.star, Pupil.skills[0].star, Pupil.elixirUses) = (30, 3, 7, [new ElixirUse { level = 1 }]);
+        Pupil.skills.Insert(0, Art(SkillType.Attack));
+        Open("小石头");
+        TapAndRead("ExtendBtn", "品质为红色的弟子方可继承");
+        Open();
+        game.Tap("ExtendBtn");
+        TapAndRead("ExtendPopup/ExtendBtn", "请选择要继承的弟子");
+        game.Tap("Target/InventoryItem");
+        game.Tap(Assert.Single(game.FindAll("HeroPopup/InventoryItem")));
+        game.Tap("SubmitBtn");
+        TapAndRead("ExtendPopup/ExtendBtn", "仙魂碧玺不足");
+        game.Grant("ExtendStone", 10);
+        Taps("ExtendPopup/ExtendBtn", "SubmitBtn");
+        Assert.False(game.Has("ExtendPopup"));
+
+        Restart();
+        static (int, int, int, int) Gains(HeroInfo hero) => (hero.level, hero.star, hero.elixirUses.Count, hero.skills.Single().star);
+        Assert.Equal((30, 3, 1, 7), Gains(gm.myHero.Get(heirId)!));
+        Assert.Equal((1, 0, 0, 0), Gains(Pupil));
+        Assert.Equal((0, 1), (gm.myInventory.Count<ExtendStone>(), gm.myInventory.BookCount));
+    }
+
+    [Fact]
+    public void Previous_and_next_keep_to_the_rosters_filter()
+    {
+        Recruit("铁牛", HeroType.Tank);
+        Recruit("小石头", HeroType.Tank, ValueMode.Min);
+        gm.heroType = nameof(HeroType.Tank);
+        Open("铁牛");
+        Assert.False(game.Has("PrevBtn"));
+        TapAndRead("NextBtn", "小石头");
+        Assert.False(game.Has("NextBtn"));
+    }
+
+    [Fact]
+    public void The_name_the_lock_and_the_order_of_skills_are_kept()
+    {
+        Pupil.skills.Add(Art(SkillType.Attack));
+        Open();
+        Taps("EditNameBtn", "SubmitBtn");
+        Assert.Equal("叶青竹", Pupil.name);
+        game.Type("Input", "青竹仙子");
+        Taps("SubmitBtn", "LockBtn", "Types/Skill", "Sort");
+        Restart();
+        Assert.Equal(("青竹仙子", "青竹仙子", true, true), (Pupil.name, Pupil.avatar.heroName, Pupil.lockFlag, Pupil.skills[0].removable));
+    }
+}

@@ -1,0 +1,82 @@
+namespace Yunji.Tests;
+
+public sealed class LoadoutTests : DiscipleScenario
+{
+    [Fact]
+    public void A_piece_is_put_on_exchanged_and_taken_off_by_hand()
+    {
+        var (plain, matching) = (Bagged(Ring("木戒", 110)), Bagged(Ring("金戒", 100, FiveElement.Jin)));
+        Bagged(Ring("仙戒", 900, level: 2));
+        Open();
+        TapAndRead("Ring", "五行属金的装备将获得15%属性加成");
+        game.ExpectNo("仙戒");
+        Choose(plain);
+        Assert.Contains("●", game.TextOf("Ring"));
+        game.Tap("Ring");
+        TapAndRead("ChangeBtn", "↑");
+        Choose(matching);
+        Assert.DoesNotContain("●", game.TextOf("Ring"));
+        Restart();
+        Assert.Equal((matching.id, 2), (Pupil.equipments[1]?.id, gm.myInventory.EquipmentCount));
+
+        Open();
+        Taps("Ring", "TakeOffBtn");
+        Restart();
+        Assert.Equal((null, 3), (Pupil.equipments[1], gm.myInventory.EquipmentCount));
+    }
+
+    [Fact]
+    public void One_tap_takes_the_best_that_the_disciple_may_wear_and_never_something_worse()
+    {
+        Pupil.talents.Clear();
+        InventoryItemDetail[] best = [Ring("金戒", 100, FiveElement.Jin), Art(SkillType.Attack, 2), new Rage { quality = 3 }];
+        InventoryItemDetail[] worse = [Ring("木戒", 110), Art(SkillType.Attack), new Rage { quality = 1 }];
+        InventoryItemDetail[] barred = [Ring("仙戒", 900, level: 2), Art(SkillType.Revive, 4), HealingArt()];
+        foreach (var thing in best.Concat(worse).Concat(barred)) Bagged(thing);
+        Open();
+        Taps("ChangeAll", "ChangeAll");
+        Restart();
+        Assert.Equal(best.Select(thing => thing.id), [Pupil.equipments[1]?.id, Pupil.skills[1].id, Pupil.talents.Single().id]);
+    }
+
+    [Theory]
+    [InlineData(HeroType.Warrior, "revival", "该类型武学只能符咒师能装备")]
+    [InlineData(HeroType.Warrior, "healing art", "该类型心法只能符咒师能装备")]
+    [InlineData(HeroType.Support, "heal", "已经携带了同类型的武学")]
+    [InlineData(HeroType.Support, "rage", "已经携带了同类型的心法")]
+    [InlineData(HeroType.Support, "revival", null)]
+    [InlineData(HeroType.Support, "healing art", null)]
+    public void A_book_is_taken_up_or_refused_with_the_reason(HeroType role, string offered, string? refusal)
+    {
+        (Pupil.type, Pupil.skills, Pupil.talents) = (role, [HeroBuilder.Innate(Art(SkillType.Restore))], [HeroBuilder.Innate(new Rage())]);
+        var book = Bagged<Book>(offered switch
+        {
+            "revival" => Art(SkillType.Revive),
+            "heal" => Art(SkillType.Restore),
+            "rage" => new Rage(),
+            _ => HealingArt(),
+        });
+        Open();
+        game.Tap(book is Skill ? "SkillBtn" : "TalentBtn");
+        Choose(book);
+        if (refusal is not null) game.Expect(refusal);
+        Assert.Equal(refusal is not null, game.Has("InventoryPopup"));
+        Restart();
+        Assert.Equal(refusal is null ? (3, 0) : (2, 1), (Pupil.skills.Count + Pupil.talents.Count, gm.myInventory.BookCount));
+    }
+
+    [Fact]
+    public void An_exchange_fits_in_a_full_bag_and_a_piece_taken_off_goes_by_mail()
+    {
+        Pupil.equipments[1] = Ring("旧戒", 1);
+        for (var i = 0; i < gm.myInventory.maxCapacity; i++) Bagged(Ring("木戒", 10));
+        var mails = gm.email.list.Count;
+        Open();
+        game.Tap("ChangeAll");
+        Assert.Equal(mails, gm.email.list.Count);
+        Taps("Ring", "TakeOffBtn");
+        Assert.Equal("木戒", gm.email.list[0].extList.Single().detail.name);
+    }
+
+    static NormalAttackTalent HealingArt() => new() { type = NormalAttackTalent.HealType, quality = 4 };
+}
