@@ -78,6 +78,6 @@ public sealed class BelongingsTests
         var worn = gm.myHero.list.SelectMany(hero => (InventoryItemDetail?[])[.. hero.equipments, .. hero.skills, .. hero.talents]);
         var kept = gm.myInventory.list.Concat(gm.email.list.Where(mail => mail.Claimable).SelectMany(mail => mail.extList));
         var all = worn.Concat(kept.Select(entry => entry.detail));
-        return [.. all.Where(thing => thing is Equipment or Book { removable: true }).Select(thing => thing!.id).Order(StringComparer.Ordinal)];
+        return [.. all.Where(thing => thing is Equipment or Book { removable: true }).Select(thing => thing!.id).Order()];
     }
 }

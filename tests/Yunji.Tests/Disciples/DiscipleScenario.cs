@@ -41,7 +41,8 @@ public abstract class DiscipleScenario : IDisposable
         return ring;
     }
 
-    protected static Skill Art(SkillType type, int quality = 1) => new(type, ScopeUnit.All) { name = $"{type}{quality}", quality = quality };
+    protected static Skill Art(SkillType type, int quality = 1) =>
+        new(type, ScopeUnit.All) { name = $"{type}{quality}", quality = quality };
 
     protected void Open(string name = "叶青竹")
     {

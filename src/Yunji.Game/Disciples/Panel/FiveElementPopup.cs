@@ -18,13 +18,15 @@ public sealed class FiveElementPopup(HeroInfo heroInfo) : View
 
     FiveElement Own => heroInfo.fiveElement;
 
+    string RootName => Util.Colored(EnumUtil.GetName(Own) + "灵根", Util.GetFiveElementColor(Own));
+
     protected override Node Template() => PopupFrame("五行灵根",
         Stack("Wheel", [
             .. Wheel.Select(element => Arrow(element, FiveElementReact.GetGeneration(element), Palette.Good)),
             .. Wheel.Select(element => Arrow(element, FiveElementReact.GetControlling(element), Palette.Bad)),
             .. Wheel.Select(Medal),
         ]).FillWidth().High(206).Skinned(Skins.Well),
-        Fact("FiveElement", Icon("", "Icons/Element/" + Own, 26), Util.Colored(EnumUtil.GetName(Own) + "灵根", Util.GetFiveElementColor(Own))),
+        Fact("FiveElement", Icon("", "Icons/Element/" + Own, 26), RootName),
         Fact("HeroType", Icon("", "Icons/Panel/" + heroInfo.type, 26), EnumUtil.GetName(heroInfo.type) + RoleTexts[heroInfo.type]),
         Fact("Generation", Text("相生", 13, Palette.Good), $"对{NameOrAny(FiveElementReact.GetGeneration(Own))}灵根回血加成20%"),
         Fact("Controlling", Text("相克", 13, Palette.Bad), $"对{NameOrAny(FiveElementReact.GetControlling(Own))}灵根伤害加成20%")).Narrow(310);
@@ -44,7 +46,7 @@ public sealed class FiveElementPopup(HeroInfo heroInfo) : View
     Node Medal(FiveElement element) => Stack(
             IsOwn(element) ? Glow(Palette.Gold.Faded(0.8f), 84, 84).At(Anchor.Center) : null,
             Icon("", "Icons/Element/" + element, MedalSize),
-            Title("", EnumUtil.GetName(element), 13).At(Anchor.BottomRight, 4, -2))
+            Title("", EnumUtil.GetName(element), 14).At(Anchor.Center, PlaceOf(element).X < 0 ? -30 : 30, 4))
         .At(Anchor.Center, PlaceOf(element).X, PlaceOf(element).Y);
 
     /// <summary>The disciple's own arrows are bright, the others faint.</summary>

@@ -63,13 +63,13 @@ public partial class HeroPanel
                 .High(24),
             Grid("Attrs", 2, AttrCard).Spaced(3),
             Stack(
-                Row("Wrapper",
-                    Row("HeroBox").Of(() => Column(ItemCell(out var cell, 48).With(_ => cell.showCount = false), Label("Num", size: 11).Wide(72))
-                        .Spaced(2)),
-                    Button("StarBtn", "进阶", HandleStar).Large()).Spaced(18),
+                Row("Wrapper", Row("HeroBox").Of(MaterialCell), Button("StarBtn", "进阶", HandleStar).Large()).Spaced(18),
                 Notice("MaxStar", "UI/Star", "十二星圆满", "已进阶到最高星级"),
                 Notice("Not", "Icons/Menu/Lock", "资质不足", "品质为红色的弟子方可进阶")).Fill())
         .Fill().Spaced(5).As(out starBox);
+
+    static Node MaterialCell() =>
+        Column(ItemCell(out var cell, 48).With(_ => cell.showCount = false), Label("Num", size: 11).Wide(72)).Spaced(2);
 
     static Node AttrCard() => Card("Attr", Icon("Icon", size: 18), KeyValue("Line")).High(27).Pad(8, 0).Spaced(4);
 
