@@ -4,6 +4,8 @@ namespace Yunji.Game;
 /// <param name="ranking">The server's path for this kind of line-up.</param>
 public sealed class LineUpFetch(StepOwner screen, string ranking = "/userBattleArray")
 {
+    public const string Unreadable = "获取用户信息失败";
+
     /// <summary>While set, taps that need the server are dropped. The screen may set it for its other requests.</summary>
     public bool loading;
 
@@ -27,10 +29,12 @@ public sealed class LineUpFetch(StepOwner screen, string ranking = "/userBattleA
         }, _ => loading = false);
     }
 
+    public void ShowDetail(UserBattleArray record) => GetBattleDetail(record, () => new UserDetailPopup { userBattleArray = record }.Open());
+
     /// <summary>Calls back only with a line-up that can be fought; otherwise tells the player.</summary>
     public void GetOpponent(UserBattleArray record, Action callback) => GetBattleDetail(record, () =>
     {
         if (record.HasLineUp) callback();
-        else gm.ShowMsg("获取用户信息失败");
+        else gm.ShowMsg(Unreadable);
     });
 }

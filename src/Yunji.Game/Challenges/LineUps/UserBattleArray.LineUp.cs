@@ -4,8 +4,17 @@ public partial class UserBattleArray
 {
     public bool HasLineUp => heroList.Any(hero => hero is not null);
 
+    public bool IsMine => userId == Util.GetUserInfo().id;
+
     /// <summary>The owner's figure, or a default one.</summary>
     public Avatar GetAvatar() => Util.FromJsonOrDefault<Avatar>(avatar) ?? new Avatar();
+
+    /// <summary>Starts a battle against this line-up.</summary>
+    public void Challenge(BattleType battleType)
+    {
+        (gm.battleType, gm.enemyTeam, gm.enemyBattleArray) = (battleType, heroList, this);
+        Stage.Current.LoadScene("Combat");
+    }
 
     /// <summary>Fills <see cref="heroList"/> and <see cref="addAttr"/> from their texts. An unsound line-up leaves both empty.</summary>
     public void ReadLineUp()

@@ -2,7 +2,7 @@ namespace Yunji.Game;
 
 public partial class BattleArray
 {
-    const float FieldHeight = 318, FigureHeight = 72;
+    const float FieldHeight = 318;
 
     /// <summary>The front row faces the enemy on the right; the back row stands behind it.</summary>
     static readonly Vector2[] positionList = [new(122, 38), new(98, -64), new(24, 72), new(-6, -13), new(-36, -98)];
@@ -38,20 +38,16 @@ public partial class BattleArray
         Icon("Ring", "Scenes/Props/RecruitCircle", 84).At(Anchor.Center).With(ring => ring.Scale = new(1, 0.38f)),
         Pill("Caption", caption, 10).Pad(6, 1).At(Anchor.Center, 0, 0)).Sized(76, 28).At(Anchor.Bottom, 0, -12);
 
-    static Node Member(string name) => Stack(name,
-        HeroFigure.Figure("Figure", out _, FigureHeight).At(Anchor.Bottom),
-        Row("Top", Icon("HeroType", null, 14), Label("FiveElement", size: 10), Label("HeroName", size: 10))
-            .Spaced(2).Pad(5, 0).Skinned(Skins.Pill).At(Anchor.Bottom, 0, -14)).Sized(64, FigureHeight);
-
     Node Slot(Vector2 place, int slot)
     {
         var handle = new DragItem { currentIndex = slot, fellows = handles, onChange = target => Swap(slot, target) };
         handles.Add(handle);
-        return Stack($"{slot + 1}", Stand($"{(slot < 2 ? "前排" : "后排")}{slot + 1}"), Member("Handle").With(handle)).At(Anchor.Center, place.X, place.Y);
+        return Stack($"{slot + 1}", Stand($"{(slot < 2 ? "前排" : "后排")}{slot + 1}"), LineUpMember.Figure("Handle").With(handle))
+            .At(Anchor.Center, place.X, place.Y);
     }
 
     Node PetPlace() => Stack("PetWrapper",
         Stand("空位"),
-        Member("Pet").Tapped(ChoosePet),
-        Button("PetBtn", "灵宠", ChoosePet, Tone.Jade).Small().At(Anchor.Bottom, 0, -46)).Sized(64, FigureHeight).As(out petWrapper);
+        LineUpMember.Figure("Pet").Tapped(ChoosePet),
+        Button("PetBtn", "灵宠", ChoosePet, Tone.Jade).Small().At(Anchor.Bottom, 0, -46)).Sized(64, LineUpMember.Height).As(out petWrapper);
 }

@@ -19,21 +19,6 @@ public sealed partial class BattleArray : View
         UpdateView();
     }
 
-    static void ShowMember(Node place, HeroInfo? member)
-    {
-        var figure = place.Get<HeroFigure>();
-        place["Top"].Active = member is not null;
-        place["Caption"].Active = member is null;
-        if (figure.hero == member) return;
-        figure.hero = member;
-        if (member is null) return;
-        figure.Node.PopIn();
-        place["HeroType"].Active = !member.isPet;
-        place.SetSprite("HeroType", "Icons/Panel/" + member.type);
-        place.SetText("FiveElement", member.GetExt());
-        place.SetText("HeroName", member.GetHeroName());
-    }
-
     List<HeroInfo> SortHeroList()
     {
         var matches = filterBar.Filter.Matches();
@@ -85,9 +70,9 @@ public sealed partial class BattleArray : View
         foreach (var (handle, member) in handles.Zip(myTeam))
         {
             handle.dragable = member is not null;
-            ShowMember(handle.Node.Parent!, member);
+            LineUpMember.Show(handle.Node.Parent!, member);
         }
-        ShowMember(petWrapper, myTeam[MyHero.PetSlot]);
+        LineUpMember.Show(petWrapper, myTeam[MyHero.PetSlot]);
         if (!isInvade) Util.SetStore(MyHero.BattleArrayKey, TeamIds);
         power.Text = "战力 " + Util.FormatNum(TeamPower());
         if (!isInvade) gm.myAssetEvent.Raise();

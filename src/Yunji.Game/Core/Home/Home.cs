@@ -44,9 +44,7 @@ public sealed partial class Home : View
 
     static void ShowEmail() => new EmailPopup().Open();
 
-    static void ShowRank()
-    {
-    }
+    static void ShowRank() => new RankPopup().Open();
 
     void ShowChat() => chatPopup.ShowChatBox();
 

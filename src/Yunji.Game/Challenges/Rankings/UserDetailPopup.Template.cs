@@ -1,0 +1,31 @@
+namespace Yunji.Game;
+
+public partial class UserDetailPopup
+{
+    static readonly Vector2[] positionList = [new(79, -23), new(42, -79), new(-2, -10), new(-37, -50), new(-78, -90)];
+
+    /// <summary>Opens the formation out until the name tags clear each other.</summary>
+    static readonly Vector2 Spread = new(1.45f, 1.85f);
+
+    AvatarController portrait = null!;
+    Node position = null!, petWrapper = null!;
+
+    protected override Node Template() => PopupFrame("阵容详情",
+        Card("Owner",
+            RoundPortrait("AvatarRound", out portrait, 54),
+            Column(
+                Label("Name", RankRow.Caption(userBattleArray), 16).FillWidth().Left(),
+                Row(Icon("", "Icons/Menu/Power", 19), Title("Power", "战力 " + Util.FormatNum(userBattleArray.power), 15)).Spaced(3))
+                .FillWidth().Left().Spaced(3)),
+        Vignette("Map/Arena", 290,
+            Stand("PetWrapper").At(Anchor.Center, -116, 72).As(out petWrapper),
+            Stack("Position", positionList.Select(Slot)).At(Anchor.Center, 0, 84).As(out position),
+            userBattleArray.HasLineUp ? null : Pill("Empty", "阵容空空如也", 14)),
+        Note("点击弟子或灵宠可查看详情"),
+        userBattleArray.IsMine ? null : Actions(Button("BattleBtn", "切磋", Fight).Large()));
+
+    static Node Stand(string name) =>
+        Stack(name, Glow(Palette.Ink.Faded(0.7f), 84, 30).At(Anchor.Bottom, 0, -12), LineUpMember.Figure("Tap"));
+
+    static Node Slot(Vector2 place, int slot) => Stand($"{slot + 1}").At(Anchor.Center, place.X * Spread.X, place.Y * Spread.Y);
+}

@@ -1,0 +1,27 @@
+namespace Yunji.Game;
+
+/// <summary>A disciple or pet standing in a line-up, over a tag with its role, element and name.</summary>
+public static class LineUpMember
+{
+    public const float Height = 72;
+
+    public static Node Figure(string name) => Stack(name,
+        HeroFigure.Figure("Figure", out _, Height).At(Anchor.Bottom),
+        Row("Top", Icon("HeroType", null, 14), Label("FiveElement", size: 10), Label("HeroName", size: 10))
+            .Spaced(2).Pad(5, 0).Skinned(Skins.Pill).At(Anchor.Bottom, 0, -14)).Sized(64, Height);
+
+    public static void Show(Node place, HeroInfo? member)
+    {
+        var figure = place.Get<HeroFigure>();
+        place["Top"].Active = member is not null;
+        place["Caption"].Active = member is null;
+        if (figure.hero == member) return;
+        figure.hero = member;
+        if (member is null) return;
+        figure.Node.PopIn();
+        place["HeroType"].Active = !member.isPet;
+        place.SetSprite("HeroType", "Icons/Panel/" + member.type);
+        place.SetText("FiveElement", member.GetExt());
+        place.SetText("HeroName", member.GetHeroName());
+    }
+}
