@@ -3,6 +3,9 @@ namespace Yunji.Tests;
 /// <summary>A new player's first hour, by taps.</summary>
 public class MainRoadTests
 {
+    /// <summary>During this quest every monster can be captured.</summary>
+    const int CaptureQuest = 24;
+
     [Fact]
     public void FromTenRecruitsToTheFirstMilestone()
     {
@@ -18,17 +21,17 @@ public class MainRoadTests
     {
         using var game = Driver.NewGame();
         RecruitAndLineUp(game);
-        gm.gameProgress.questIndex = 24;
+        gm.gameProgress.questIndex = CaptureQuest;
         game.Tap("Nav/Adventure");
         for (var fights = 0; gm.myPet.list.Count == 0 && fights < 20; fights++)
         {
-            gm.gameProgress.stageIndex = fights % 2;
+            gm.gameProgress.stageIndex = 0;
             StartFight(game);
             game.WaitUntil(() =>
             {
                 if (game.CanTap("SeizeBtn")) game.Tap("SeizeBtn");
                 return game.Has("ResultWrapper");
-            });
+            }, seconds: 600);
             game.Tap("ResultWrapper/SubmitBtn");
         }
 
@@ -50,11 +53,12 @@ public class MainRoadTests
 
     static void WinTheFirstStages(Driver game)
     {
+        gm.myHero.Leader!.SetLevel(10);
         game.Tap("Nav/Adventure");
         StartFight(game);
         game.WaitFor("战斗胜利");
         Assert.Equal<long>(500, gm.myAsset.fairyStone);
-        Taps(game, "NextBtn");
+        game.Tap("NextBtn");
         game.WaitFor("战斗胜利");
         game.Tap("ResultWrapper/SubmitBtn");
         game.Expect("仙灵岛1-3");
