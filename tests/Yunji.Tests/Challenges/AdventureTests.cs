@@ -58,7 +58,8 @@ public class AdventureTests
     {
         using var game = Driver.NewGame();
         var incomes = Enumerable.Range(0, 200).Select(_ => OfflineIncome.GetOfflineIncome(minutes, 50)).ToList();
-        foreach (var (id, cap) in new[] { ("RecruitTicket_0", tickets), ("RecruitTicket_4", rare), ("DaLouElixir", rare), ("StarStone", starStones) })
+        (string, int)[] caps = [("RecruitTicket_0", tickets), ("RecruitTicket_4", rare), ("DaLouElixir", rare), ("StarStone", starStones)];
+        foreach (var (id, cap) in caps)
             Assert.InRange(incomes.Max(income => income.Where(entry => entry.id == id).Sum(entry => entry.count)), Math.Min(cap, 1), cap);
         Assert.InRange(incomes.Max(income => income.Count(entry => entry.detail is Equipment)), 1, 5);
     }

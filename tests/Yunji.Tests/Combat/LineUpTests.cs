@@ -68,7 +68,8 @@ public class LineUpTests
     {
         using var game = WithDisciples(out var ids);
         HeroInfo?[]? handed = null;
-        game.Do(() => new BattleArray { isInvade = true, checkDead = hero => hero.id == ids[1], submitAction = team => handed = team }.Open());
+        game.Do(() =>
+            new BattleArray { isInvade = true, checkDead = hero => hero.id == ids[1], submitAction = team => handed = team }.Open());
         game.Tap(ids[1]);
         game.Tap("Back");
         game.Expect("至少需要上阵一个弟子");

@@ -28,7 +28,7 @@ public class RealWindowTests
     }
 
     [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
-    public void ANewPlayerClicksThroughToTheHomeScreen()
+    public void ANewPlayerClicksFromSignInToAWonFirstStage()
     {
         using var window = new WindowDriver();
         window.Click("LoginBtn");
@@ -38,6 +38,14 @@ public class RealWindowTests
         window.Click("FemaleBtn");
         window.Click("SubmitBtn");
         window.ExpectScene("Home");
+
+        window.Grant("Elixir_Exp_Health_4");
+        string[] training = ["Nav/Follower", "HeroItem", "Upgrade", "BackBtn", "BattleArrayBtn", "Wrapper/InventoryItem", "Back"];
+        string[] fight = ["Nav/Adventure", "Main/Combat", "StageDetailPopup/SubmitBtn", "SkipBtn"];
+        foreach (var target in training.Concat(fight)) window.Click(target);
+        window.Expect("战斗胜利");
+        window.Click("ResultWrapper/SubmitBtn");
+        window.Expect("仙灵岛1-2");
         window.Close();
     }
 }

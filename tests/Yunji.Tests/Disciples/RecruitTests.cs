@@ -22,7 +22,8 @@ public class RecruitTests
         game.Restart();
         Assert.Equal((10, best), (Recruits.Count, Recruits.Max(hero => hero.quality)));
         Assert.All(Recruits, hero => Assert.True(hero is { type: HeroType.Mage, fiveElement: FiveElement.Huo } && hero.quality >= grade));
-        Assert.Equal([29, 10, wishes], new int[] { gm.myInventory.Count($"RecruitTicket_{grade}"), gm.gameProgress.recruitTimes, gm.myAsset.wishVal });
+        Assert.Equal([29, 10, wishes],
+            new int[] { gm.myInventory.Count($"RecruitTicket_{grade}"), gm.gameProgress.recruitTimes, gm.myAsset.wishVal });
     }
 
     [Fact]

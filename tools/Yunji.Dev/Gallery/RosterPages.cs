@@ -7,8 +7,10 @@ sealed class RosterPages : IGalleryPages
     [
         Page.InGame("roster/new", game => game.Tap("Nav/Follower")),
         Page.InGame("roster/full", game => Taps(Grown(game), "Nav/Follower", "FiveElementBtn")),
-        Page.InGame("roster/details", game => Grown(game).Do(() => new HeroDetailPopup { heroInfo = gm.myHero.list[^1], showLock = true }.Open())),
-        Page.InGame("roster/picker", game => Grown(game).Do(() => new HeroPopup { maxNum = 3, selectedHeroList = gm.myHero.list[1..3] }.Open())),
+        Page.InGame("roster/details", game => Grown(game).Do(() =>
+            new HeroDetailPopup { heroInfo = gm.myHero.list[^1], showLock = true }.Open())),
+        Page.InGame("roster/picker", game => Grown(game).Do(() =>
+            new HeroPopup { maxNum = 3, selectedHeroList = gm.myHero.list[1..3] }.Open())),
         Page.InGame("roster/picker-empty", game => game.Do(() => new HeroPopup { isPet = true }.Open())),
         Page.InGame("roster/recruit", game => Taps(Grown(game), "RecruitBtn", "Huo").Wait(7)),
         Page.InGame("roster/recruit-turning", game => Taps(Grown(game), "RecruitBtn", "BatchRecruit").Wait(0.9)),
@@ -17,7 +19,7 @@ sealed class RosterPages : IGalleryPages
         Page.InGame("roster/line-up-new", game => Taps(game, "Nav/Follower", "BattleArrayBtn", "Page2")),
         Page.InGame("roster/line-up", game => Taps(Grown(game), "Nav/Follower", "BattleArrayBtn", "Page1", "UpdateBtn")),
         Page.InGame("roster/line-up-invasion", game => Grown(game).Do(() =>
-            new BattleArray { isInvade = true, myTeam = gm.myHero.GetBattleArray(), checkDead = hero => hero.type == HeroType.Mage }.Open())),
+            new BattleArray { isInvade = true, myTeam = gm.myHero.GetBattleArray(), checkDead = hero => hero.level < 56 }.Open())),
         Page.InGame("adventure/new", game => game.Tap("Nav/Adventure")),
         Page.InGame("adventure/map", game => Taps(Grown(game), "Nav/Adventure")),
         Page.InGame("adventure/stage", game => Taps(Grown(game), "Nav/Adventure", "Combat")),

@@ -31,7 +31,7 @@ public sealed class WindowDriver : IDisposable
         }
     }
 
-    public void Click(string target) => Xdotool(["mousemove", "--window", window, .. Await("point", target).Split(' '), "click", "1"]);
+    public void Click(string target) => Xdotool(["mousemove", "--window", window, .. SettledPoint(target).Split(' '), "click", "1"]);
 
     // xdotool lends a spare key to each character that the keyboard lacks, and must not take it back before the game has looked it up.
     public void Type(string text) => Xdotool("type", "--delay", "600", text);
@@ -52,6 +52,9 @@ public sealed class WindowDriver : IDisposable
         Xdotool("windowmap", "--sync", window);
         display.FocusGame();
     }
+
+    /// <summary>Puts one of an item into the bag, by its bag id.</summary>
+    public void Grant(string id) => Await("grant", id);
 
     public void Expect(string text) => Await("text", text);
 
@@ -76,6 +79,19 @@ public sealed class WindowDriver : IDisposable
     string Log => File.ReadAllText(data[Desktop.LogFile.Name]);
 
     void Xdotool(params string[] arguments) => display.Xdotool(arguments);
+
+    // A popup that has just opened is still rising and filling its lists.
+    string SettledPoint(string target)
+    {
+        var point = Await("point", target);
+        for (var looks = 0; looks < 10; looks++)
+        {
+            Thread.Sleep(100);
+            (var before, point) = (point, Await("point", target));
+            if (point == before) break;
+        }
+        return point;
+    }
 
     string Await(string question, string subject)
     {

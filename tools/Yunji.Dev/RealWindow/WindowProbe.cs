@@ -42,6 +42,7 @@ public sealed class WindowProbe(Stage stage, GameWindow window)
         "text" => new(sight.Sees(subject), $"No text holds \"{subject}\".\n{sight.Describe()}"),
         "scene" => new(stage.SceneName == subject, $"The scene is not {subject}.\n{sight.Describe()}"),
         "size" => new($"{window.Viewport.Pixels.Width} {window.Viewport.Pixels.Height}" == subject, $"It is {window.Viewport.Pixels}."),
+        "grant" => Grant(subject),
         _ => new(false, $"There is no question \"{question}\"."),
     };
 
@@ -50,6 +51,12 @@ public sealed class WindowProbe(Stage stage, GameWindow window)
         if (sight.Reach(target) is not var (_, point)) return new(false, sight.WhyUnreachable(target));
         var inWindow = window.Viewport.ToWindow(point.X, point.Y);
         return new(true, $"{inWindow.X} {inWindow.Y}");
+    }
+
+    static Answer Grant(string id)
+    {
+        gm.myInventory.Add(Catalogue.Find(id), 1);
+        return new(true, id);
     }
 
     static Node InputReport(Stage stage)

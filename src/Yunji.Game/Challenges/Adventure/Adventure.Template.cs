@@ -16,7 +16,8 @@ public partial class Adventure
             HeroFigure.Figure("Pet", out pet, 42).At(Anchor.Bottom, -36, 6),
             AvatarController.Figure("Hero", out hero, 68).At(Anchor.Bottom, 0, 6),
             Image("", "UI/Cloud").Wide(86).At(Anchor.Bottom, -10, -14)).Sized(56, 74).At(Anchor.Center).As(out heroWrapper),
-        Row("Chapter", ChapterMap.Thumb(58, 44), Column(Title("StageName", size: 18), Label("Progress", size: 12).Outlined()).Left().Spaced(0))
+        Row("Chapter", ChapterMap.Thumb(58, 44),
+            Column(Title("StageName", size: 18), Label("Progress", size: 12).Outlined()).Left().Spaced(0))
             .Pad(5, 5, 14, 5).Spaced(8).Skinned(Skins.Smoke).At(Anchor.TopLeft, 8, -TopRailHeight - 18),
         Column(
                 MenuButton("Award", "通关奖励", "Icons/Menu/Award", () => new StageAwardPopup().Open(), 44),

@@ -20,7 +20,8 @@ public sealed partial class Adventure : View
     protected override void Update(float seconds)
     {
         var way = targetPosition - heroWrapper.Position;
-        heroWrapper.Position = way.Length() <= speed * seconds ? targetPosition : heroWrapper.Position + Vector2.Normalize(way) * speed * seconds;
+        var stride = speed * seconds;
+        heroWrapper.Position = way.Length() <= stride ? targetPosition : heroWrapper.Position + Vector2.Normalize(way) * stride;
     }
 
     void ShowMarker(Node marker, bool passed, bool lit)

@@ -60,8 +60,10 @@ public static class OfflineIncome
         [
             gm.myInventory.BuildItem(new FairyStone(), minutes * (stage + 10) / 5),
             gm.myInventory.BuildItem(new DirectExp(), minutes * (stage + 10) / 3),
-            .. Enumerable.Range(1, Hits(turns, 0.01f, MaxPieces)).Select(number => gm.myInventory.BuildItem(Piece(number, minutes, stage), 1)),
-            .. finds.Where(find => minutes >= find.FromMinutes).Select(find => gm.myInventory.BuildItem(find.Goods, Hits(turns, find.Chance, find.Most))),
+            .. Enumerable.Range(1, Hits(turns, 0.01f, MaxPieces))
+                .Select(number => gm.myInventory.BuildItem(Piece(number, minutes, stage), 1)),
+            .. finds.Where(find => minutes >= find.FromMinutes)
+                .Select(find => gm.myInventory.BuildItem(find.Goods, Hits(turns, find.Chance, find.Most))),
         ];
         return income.FindAll(entry => entry.count > 0);
     }

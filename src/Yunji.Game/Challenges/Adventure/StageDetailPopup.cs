@@ -29,7 +29,8 @@ public sealed class StageDetailPopup : View
 
     protected override Node Template() => PopupFrame(title,
         Vignette(picture, 132,
-            Row("Enemies").Of(() => HeroFigure.Figure("Enemy", out var figure, 74).With(_ => figure.FacesLeft = true)).Spaced(2).At(Anchor.Bottom, 0, 14),
+            Row("Enemies").Of(() => HeroFigure.Figure("Enemy", out var figure, 74).With(_ => figure.FacesLeft = true))
+                .Spaced(2).At(Anchor.Bottom, 0, 14),
             Row("Power", Icon("", "Icons/Menu/Power", 18), Text("敌方战力", 12), Label("Val", "", 14, Palette.Accent))
                 .Pad(10, 2).Skinned(Skins.Pill).At(Anchor.Top, 0, -6))
             .With(view => view["Picture"].High(578).At(Anchor.Top, 0, 76)),

@@ -16,7 +16,8 @@ public sealed class StageListPopup : View
 
     protected override Node Template() => PopupFrame("选择关卡",
         ChapterMap.Thumb(274, 150),
-        Row(Dropdown("StepList", null, ChooseStep).FillWidth().As(out stepList), Dropdown("IndexList", null, ChooseIndex).FillWidth().As(out indexList)),
+        Row(Dropdown("StepList", null, ChooseStep).FillWidth().As(out stepList),
+            Dropdown("IndexList", null, ChooseIndex).FillWidth().As(out indexList)),
         Actions(Button("SubmitBtn", "确定", HandleSubmit)).Inset(top: 6)).Narrow();
 
     protected override void Start()

@@ -18,8 +18,10 @@ public partial class BattleArray
             Stack("Field",
                 Stack("Position", positionList.Select(Slot)).Cover(),
                 PetPlace().At(Anchor.Center, -128, 0),
-                Row(Icon("", "Icons/Menu/Power", 22), Title("Power", size: 16).As(out power)).Pad(12, 2).Skinned(Skins.Pill).At(Anchor.TopLeft, 8, -18),
-                isInvade ? null : MenuButton("DescBtn", "阵容加成", "Icons/Element/All", () => new BattleArrayDesc().Open()).At(Anchor.TopRight, -8, -8),
+                Row(Icon("", "Icons/Menu/Power", 22), Title("Power", size: 16).As(out power))
+                    .Pad(12, 2).Skinned(Skins.Pill).At(Anchor.TopLeft, 8, -18),
+                isInvade ? null : MenuButton("DescBtn", "阵容加成", "Icons/Element/All", () => new BattleArrayDesc().Open())
+                    .At(Anchor.TopRight, -8, -8),
                 Text("拖动弟子可交换站位", 11).Outlined().At(Anchor.BottomRight, -8, 4)).FillWidth().High(FieldHeight),
             Panel("Bench",
                 isInvade ? null : PresetPanel(),

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>The line-up: five positions and a pet. As a scene it stores every change; in an invasion it edits a team and hands it back.</summary>
+/// <summary>The line-up: five positions and a pet. The scene stores every change; in an invasion it hands the team back.</summary>
 public sealed partial class BattleArray : View
 {
     public bool isInvade;

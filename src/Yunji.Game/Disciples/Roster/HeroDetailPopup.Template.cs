@@ -30,5 +30,6 @@ public partial class HeroDetailPopup
     { Flow = Flow.Column, Gap = -7 };
 
     Node LockButton() =>
-        new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", 26), Icon("Unlock", "Icons/Menu/Unlock", 26)) { Active = showLock }.Tapped(ToggleLock);
+        new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", 26), Icon("Unlock", "Icons/Menu/Unlock", 26)) { Active = showLock }
+            .Tapped(ToggleLock);
 }

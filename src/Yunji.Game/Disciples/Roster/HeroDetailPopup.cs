@@ -22,7 +22,8 @@ public sealed partial class HeroDetailPopup : View
         ShowLock();
         Fill<Book>("SkillBox", [.. heroInfo.skills, .. heroInfo.talents], ShowBook);
         Fill("TalentStateBox", heroInfo.talentStates, ShowState);
-        Fill<Equipment>("EquipmentBox", [.. heroInfo.equipments.OfType<Equipment>()], (cell, piece) => cell.Get<InventoryItemPrefab>().Show(piece));
+        Fill<Equipment>("EquipmentBox", [.. heroInfo.equipments.OfType<Equipment>()],
+            (cell, piece) => cell.Get<InventoryItemPrefab>().Show(piece));
     }
 
     static void ShowBook(Node cell, Book book)

@@ -13,7 +13,7 @@ public sealed record HeroFilter(string type = HeroFilter.All, string fiveElement
 
     /// <summary>The leader, then the line-up, then the strongest.</summary>
     public static List<HeroInfo> Ranked(IEnumerable<HeroInfo> heroes, ICollection<string?> lineUp) =>
-        [.. heroes.OrderByDescending(hero => hero.isLeader).ThenByDescending(hero => lineUp.Contains(hero.id)).ThenByDescending(hero => hero.power)];
+        [.. heroes.OrderByDescending(hero => (hero.isLeader, lineUp.Contains(hero.id), hero.power))];
 
     public List<HeroInfo> Matches() => gm.myHero.list.FindAll(hero => Passes(type, hero.type) && Passes(fiveElement, hero.fiveElement));
 

@@ -32,7 +32,8 @@ public sealed class HeroFilterBar(HeroFilter filter, Action onChanged) : View
             : Util.Colored("全", "white");
 
     Node BuildTypeItem(string name) =>
-        new Button(name, Icon("Icon", "Icons/Panel/" + name, ButtonSize), Selection()).Pad(1).Tapped(() => Choose(Filter with { type = name }));
+        new Button(name, Icon("Icon", "Icons/Panel/" + name, ButtonSize), Selection()).Pad(1)
+            .Tapped(() => Choose(Filter with { type = name }));
 
     Node BuildFiveElementItem(string name) => ElementButton(name, () =>
     {
