@@ -97,6 +97,7 @@ public sealed class WindowDriver : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
         {
+            if (game.HasExited) throw new DriverException($"The game ended with status {game.ExitCode}.\n{Log}");
             game.StandardInput.WriteLine($"{question} {subject}");
             var line = game.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result
                 ?? throw new DriverException($"The game ended.\n{Log}");
