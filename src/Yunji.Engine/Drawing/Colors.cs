@@ -39,6 +39,9 @@ public static class Colors
     /// <summary>The colour, lightened as far as text on a dark panel needs.</summary>
     public static SKColor Readable(this SKColor color)
     {
+        color.ToHsv(out var hue, out var saturation, out var value);
+        // Thin strokes of a deep, pure colour look darker than their luminance says.
+        if (saturation > 75 && value < 80) color = SKColor.FromHsv(hue, 65, 82, color.Alpha);
         while (Luminance(color) < ReadableLuminance) color = color.Mix(SKColors.White.WithAlpha(color.Alpha), 0.06f);
         return color;
     }

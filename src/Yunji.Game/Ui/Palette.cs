@@ -10,7 +10,7 @@ public static class Palette
     /// <summary>Text: ordinary, secondary, emphasised, and on gold.</summary>
     public static readonly Color Paper = 0xFFFAF2E4, Muted = 0xFFB0AB96, Accent = 0xFFEADB6E, OnGold = 0xFF33200A;
 
-    public static readonly Color Good = 0xFF5FD86A, Bad = 0xFFFF6A5E, Spirit = 0xFF4FB4E8, White = 0xFFFFFFFF;
+    public static readonly Color Good = 0xFF5FD86A, Bad = 0xFFFF6A5E, Spirit = 0xFF3596CC, White = 0xFFFFFFFF;
 
     /// <summary>What dims the screen behind a popup.</summary>
     public static readonly Color Veil = 0xB804080B;

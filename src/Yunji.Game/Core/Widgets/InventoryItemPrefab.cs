@@ -40,8 +40,13 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
         var detail = item?.detail;
         frame.Sprite = "UI/bg_bag_icon_" + Math.Clamp(detail?.quality ?? 0, 0, 4);
         icon.Sprite = detail switch { null => emptyIcon, HeroInfo => null, _ => detail.icon };
-        detailIcon.Sprite =
-            detail switch { GoodsPackage package => package.detail.icon, GoodsFragment piece => piece.detail.icon, _ => null };
+        detailIcon.Sprite = detail switch
+        {
+            GoodsPackage package => package.detail.icon,
+            GoodsFragment piece => piece.detail.icon,
+            Book book => book.cover,
+            _ => null,
+        };
         count.Text = item is { detail.addFlag: true } && showCount ? Util.FormatNum(item.count) : "";
         ext.Text = item is null ? "" : extFunc?.Invoke(item) ?? item.detail.GetExt();
         level.Text = detail?.GetLevel();

@@ -6,7 +6,7 @@ public static partial class Kit
 
     /// <summary>A bar across the full width, with the label "Text" on it.</summary>
     public static Bar Bar(string name, Color? color = null, float height = 13) =>
-        new Bar(name, Skins.Filling(color ?? Palette.Gold)).FillWidth().High(height).Skinned(Skins.Pill)
+        new Bar(name, Skins.Filling(color ?? Palette.GoldDeep)).FillWidth().High(height).Skinned(Skins.Pill)
             .Holding(Label("Text", "", 10).Outlined().At(Anchor.Center));
 
     public static Slider Slider(string name, Action<float>? onChanged = null) =>
