@@ -113,7 +113,8 @@ public sealed class BattleSceneTests : IDisposable
     {
         LineUp(Fighter(attack: won ? 1000 : 0));
         var stones = gm.myAsset.fairyStone;
-        (gm.myBattleArray, gm.enemyBattleArray) = (new(), new() { userId = rivalId, integral = rivalPoints, nickName = "对手", avatar = "{" });
+        gm.myBattleArray = new();
+        gm.enemyBattleArray = new() { userId = rivalId, integral = rivalPoints, nickName = "对手", avatar = "{" };
         game.StartBattle(BattleType.Arena, () => [Fighter(attack: 1)]);
         game.FinishBattle();
         game.Expect(score);
@@ -187,7 +188,8 @@ public sealed class BattleSceneTests : IDisposable
 
     static HeroInfo[] Weaklings() => [.. Enumerable.Range(0, 5).Select(_ => Fighter(health: 1, attack: 1))];
 
-    static HeroInfo Monster() => new() { isMonster = true, seizable = true, monsterType = MonsterType.Ghost, initAttr = new Attr(10000, 1, 0, 0) };
+    static HeroInfo Monster() =>
+        new() { isMonster = true, seizable = true, monsterType = MonsterType.Ghost, initAttr = new Attr(10000, 1, 0, 0) };
 
     void LineUp(params HeroInfo[] team) => game.Do(() =>
     {

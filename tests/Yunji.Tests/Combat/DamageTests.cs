@@ -25,7 +25,8 @@ public sealed class DamageTests : IDisposable
     [InlineData(1000, 0, "Hit=1.1", "Dodge=1.1", 1000)]
     public void ANormalAttackFollowsTheFormula(float attack, float defense, string attackerRatios, string defenderRatios, float lost)
     {
-        var (attacker, defender) = battle.Duel(With(Fighter(attack: attack), attackerRatios), With(Fighter(defense: defense), defenderRatios));
+        var (attacker, defender) =
+            battle.Duel(With(Fighter(attack: attack), attackerRatios), With(Fighter(defense: defense), defenderRatios));
         Combat.DoNormalAttack(attacker, defender);
         Assert.Equal(lost, defender.maxHealth - defender.health);
     }
@@ -105,7 +106,8 @@ public sealed class DamageTests : IDisposable
     public void RageComesAndGoesWithTheHealthAndASelfDestructionHappensOnce()
     {
         var blast = new SelfDestruct { scope = new BaseScope(ScopeUnit.All) { scopeTarget = BaseScope.EnemySide, value = 2f } };
-        var (attacker, defender) = battle.Duel(Fighter(), Fighter(talents: [new Rage { healthRatio = 0.3f, criticalStrike = 0.25f }, blast]));
+        var rage = new Rage { healthRatio = 0.3f, criticalStrike = 0.25f };
+        var (attacker, defender) = battle.Duel(Fighter(), Fighter(talents: [rage, blast]));
         Combat.DirectDamage(attacker, defender, 7100);
         Assert.Equal(0.25f, (float)defender.ActionAttr.criticalStrike);
         defender.health = 3101;

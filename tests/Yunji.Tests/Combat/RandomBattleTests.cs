@@ -23,7 +23,8 @@ public sealed class RandomBattleTests
             Assert.Equal(ended, Healths(battle));
             var shown = battle.Screen.First<ResultPanel>()?.Awards ?? [];
             Assert.Equal(Sum([.. before, .. shown.Select(award => (award.id, (long)award.count))]), Sum(Holdings()));
-            if ((battle.Screen.Find("NextBtn") ?? battle.Screen.Find("RetryBtn") ?? battle.Screen.Find("Wrapper/Item")) is not { } onward) break;
+            var onward = battle.Screen.Find("NextBtn") ?? battle.Screen.Find("RetryBtn") ?? battle.Screen.Find("Wrapper/Item");
+            if (onward is null) break;
             onward.Click();
         }
     });
@@ -110,7 +111,7 @@ public sealed class RandomBattleTests
         (nameof(Jade), gm.myAsset.jade),
         (nameof(FairyStone), gm.myAsset.fairyStone),
         (nameof(ContributeVal), gm.myAsset.contributeVal),
-        (nameof(DirectExp), gm.myAsset.exp + Enumerable.Range(1, gm.myAsset.level - 1).Sum(level => (long)LevelConfig.GetLeaderLevelExp(level))),
+        (nameof(DirectExp), gm.myAsset.exp + Enumerable.Range(1, gm.myAsset.level - 1).Sum(level => LevelConfig.GetLeaderLevelExp(level))),
         .. gm.myPet.list.Select(pet => (pet.id, 1L)),
         .. gm.myInventory.list.Select(entry => (entry.id, (long)entry.count)),
     ];

@@ -21,7 +21,8 @@ public sealed class StateTests : IDisposable
     public void AStateLandsByItsChance(StateType type, float probability, float factor, float resistance, float? bounce, double share)
     {
         var resister = Fighter(talents: bounce is { } ratio ? [new RemoveAndBounce { ratio = ratio }] : []);
-        resister.talentStates = [new State(StateType.ResistantAbnormal, ScopeUnit.All) { value = Math.Abs(resistance), isBuff = resistance > 0 }];
+        resister.talentStates = [State(StateType.ResistantAbnormal, Math.Abs(resistance))];
+        resister.talentStates[0].isBuff = resistance > 0;
         var (source, holder) = battle.Duel(Fighter(), resister);
         Combat.skipFlag = true;
         var landed = Enumerable.Range(0, 2000).Average(_ =>
@@ -102,7 +103,8 @@ public sealed class StateTests : IDisposable
     {
         var (attacker, defender) = battle.Duel(Fighter(), Fighter());
         StateType[] types = [StateType.Hit, StateType.Speed, StateType.Leech];
-        var skill = new Skill { value = 2f, arcaneValue = 1.5f, arcaneStates = [.. types.Select(type => new EmitState(type, ScopeUnit.All))] };
+        var skill = new Skill { value = 2f, arcaneValue = 1.5f };
+        skill.arcaneStates = [.. types.Select(type => new EmitState(type, ScopeUnit.All))];
         attacker.states.AddRange(types.Take(met).Select(type => State(type)));
         Assert.Equal(damage, Combat.GetDamage(attacker, defender, skill).damage);
     }

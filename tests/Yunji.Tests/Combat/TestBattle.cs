@@ -22,12 +22,14 @@ public sealed class TestBattle : IHttp, IDisposable
     bool IHttp.Reachable => true;
 
     /// <summary>A warrior without skills, talents or ratios. All share an element, so that none has the upper hand.</summary>
-    public static HeroInfo Fighter(float health = 10000, float attack = 1000, float defense = 0, float speed = 100, params Talent[] talents) =>
+    public static HeroInfo Fighter(
+        float health = 10000, float attack = 1000, float defense = 0, float speed = 100, params Talent[] talents) =>
         new() { type = HeroType.Warrior, initAttr = new Attr(health, attack, defense, speed), talents = [.. talents] };
 
     public static HeroInfo?[] Five() => [Fighter(), Fighter(), Fighter(), Fighter(), Fighter()];
 
-    public static State State(StateType type, float value = 0, int rounds = 1) => new(type, ScopeUnit.All) { value = value, sustainRound = rounds };
+    public static State State(StateType type, float value = 0, int rounds = 1) =>
+        new(type, ScopeUnit.All) { value = value, sustainRound = rounds };
 
     public CombatSystem Start(HeroInfo?[] mine, HeroInfo?[] theirs, BattleType type = BattleType.Fight)
     {

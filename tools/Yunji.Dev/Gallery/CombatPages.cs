@@ -14,7 +14,7 @@ public sealed class CombatPages : IGalleryPages
         Page.InGame("combat/victory", game => Won(game, BattleType.Stage)),
         Page.InGame("combat/defeat", game => Fought(game, BattleType.Tower, level: 1, () => Enemies(200, isMonster: true))),
         Page.InGame("combat/arena", game => Won(Rivalled(game), BattleType.Arena)),
-        Page.InGame("combat/damage", game => Fought(Rivalled(game), BattleType.Fight, 60, () => Enemies(60, isMonster: false)).Tap("DamageBtn")),
+        Page.InGame("combat/damage", game => Fought(Rivalled(game), BattleType.Fight, 60, () => Enemies(60)).Tap("DamageBtn")),
         Page.InGame("combat/boon", game => Won(game, BattleType.Challenge)),
         Page.InGame("combat/invasion", game => Invaded(game)),
         Page.InGame("combat/invasion-line-up", game => Invaded(game).Tap("BattleArrayBtn")),
@@ -24,10 +24,12 @@ public sealed class CombatPages : IGalleryPages
         Page.InGame("combat/trial-field", game => Even(game, BattleType.Challenge).Wait(22)),
         Page.InGame("combat/invasion-field", game => Even(game, BattleType.Invade).Wait(3)),
         .. Strip("skill", 0.2, combat => combat.actionHero is { heroInfo.isPet: false }),
-        .. Strip("blow", 0.12, combat => combat is { currentRound: 3, actionHero: { isDead: false } hero } && CombatSystem.IsSingleClose(hero)),
+        .. Strip("blow", 0.12, combat =>
+            combat is { currentRound: 3, actionHero: { isDead: false } hero } && CombatSystem.IsSingleClose(hero)),
     ];
 
-    public static HeroInfo[] Enemies(int level, bool isMonster) => EnemyBuilder.Team(level, (ValueMode.Max, 6), isMonster, HeroBuilder.RandomHero);
+    static HeroInfo[] Enemies(int level, bool isMonster = false) =>
+        EnemyBuilder.Team(level, (ValueMode.Max, 6), isMonster, HeroBuilder.RandomHero);
 
     static IEnumerable<Page> Strip(string name, double step, Func<CombatSystem, bool> begins) =>
         Enumerable.Range(0, StripFrames).Select(frame => Page.InGame($"combat/strip-{name}-{frame + 1}", game =>

@@ -34,15 +34,16 @@ public sealed partial class InvadeSystem
 
     static void SetHeroList(InvadeInfo invasion)
     {
-        var models = gm.myHero.list.OrderByDescending(hero => hero.power).Select(hero => new Model(hero.level, hero.star, hero.quality)).ToList();
+        var models = gm.myHero.list.OrderByDescending(hero => hero.power)
+            .Select(hero => new Model(hero.level, hero.star, hero.quality)).ToList();
         var average = Average([.. models.Take(InvadeInfo.TeamSize)]);
         invasion.memberNum = models.Count < LargeColumn ? SmallColumn : LargeColumn;
-        invasion.heroList = [.. Enumerable.Range(0, invasion.memberNum).Select(k => GetHero(Outdo(models.ElementAtOrDefault(k) ?? average, k)))];
+        for (var k = 0; k < invasion.memberNum; k++) invasion.heroList.Add(GetHero(Outdo(models.ElementAtOrDefault(k) ?? average, k)));
     }
 
     static Model Average(List<Model> best) => best.Count == 0
         ? new(0, 0, 1)
-        : new(best.Sum(model => model.Level) / best.Count, best.Sum(model => model.Star) / best.Count, best.Sum(model => model.Quality) / best.Count);
+        : new((int)best.Average(model => model.Level), (int)best.Average(model => model.Star), (int)best.Average(model => model.Quality));
 
     static HeroBuilderConfig Outdo(Model model, int place) => new()
     {

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>A fighter on the field. Its figure, bar and marks follow the <see cref="Hero"/> by themselves; a tap lists its states.</summary>
+/// <summary>A fighter on the field. Its figure, bar and marks follow the <see cref="Hero"/>; a tap lists its states.</summary>
 public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom) : View
 {
     const float Height = 88, FallenAlpha = 0.55f;
@@ -10,6 +10,7 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
 
     HeroFigure figure = null!;
     Node shield = null!, invincible = null!, plate = null!;
+    StatePopup? popup;
     Step? moving;
 
     public bool OnLeft => onLeft;
@@ -58,9 +59,12 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
                 Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom),
             Column("Plate", new StateMarks(hero).Build(), hero.heroInfo.isPet ? null : Vitals())
                 .Spaced(3).At(Anchor.Bottom, 0, Height * zoom + 2).As(out plate))
-    { Z = Depth, OnClick = () => new StatePopup(hero).Open() }.Sized(0.8f * Height * zoom, Height * zoom).At(Anchor.Center, home.X, home.Y);
+    { Z = Depth, OnClick = () => popup = new StatePopup(hero).Open() }
+        .Sized(0.8f * Height * zoom, Height * zoom).At(Anchor.Center, home.X, home.Y);
 
     protected override void OnCreated() => (figure.FacesLeft, figure.hero) = (!onLeft, hero.heroInfo);
+
+    protected override void OnDestroyed() => popup?.Close();
 
     protected override void Update(float seconds)
     {

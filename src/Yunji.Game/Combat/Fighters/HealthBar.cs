@@ -18,6 +18,9 @@ public sealed class HealthBar(Hero hero, bool mine, float width) : View
         Follow(trail, seconds * TrailPace);
     }
 
-    void Follow(Bar bar, float share) =>
-        bar.Value = Math.Abs(hero.HealthRatio - bar.Value) < Settled ? hero.HealthRatio : float.Lerp(bar.Value, hero.HealthRatio, Math.Min(1, share));
+    void Follow(Bar bar, float share)
+    {
+        var gap = hero.HealthRatio - bar.Value;
+        bar.Value += Math.Abs(gap) < Settled ? gap : gap * Math.Min(1, share);
+    }
 }

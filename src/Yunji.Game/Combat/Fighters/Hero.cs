@@ -39,6 +39,9 @@ public sealed class Hero : Component
 
     public float HealthRatio => maxHealth > 0 ? health / maxHealth : 0;
 
+    /// <summary>What its trigram sets gave when the record was bound.</summary>
+    public List<(StateType type, float value)> SetBonuses { get; private set; } = [];
+
     public bool IsInvincible => states.Exists(state => state.id == nameof(Invincible));
 
     /// <summary><see cref="GetActionAttr"/> for a battle, where only the states change: it is reckoned again only when they do.</summary>
@@ -61,6 +64,7 @@ public sealed class Hero : Component
     public void SetHeroInfo(HeroInfo heroInfo, HeroInfo?[]? team = null, Attr? addition = null)
     {
         (this.heroInfo, this.team, this.addition, reckoned) = (heroInfo, team ?? [], addition ?? new Attr(), null);
+        SetBonuses = heroInfo.GetEightTrigramsState();
         figure?.hero = heroInfo;
         ResetMaxHealth();
         health = maxHealth;

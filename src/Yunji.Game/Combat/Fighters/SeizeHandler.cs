@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>Lies over a monster that can be captured: its mark, the button while an attempt is allowed, and the gourd that holds it.</summary>
+/// <summary>Over a capturable monster: its mark, the button while an attempt is allowed, and the gourd that holds it.</summary>
 public sealed class SeizeHandler(CombatSystem combatSystem, Hero hero) : View
 {
     Node seizeBtn = null!, seizable = null!, seized = null!;

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>A small arrow and character for each kind of state on a fighter, under a seal for a control.</summary>
+/// <summary>A small arrow and character for each kind of state on a fighter, and a seal on its brow for a control.</summary>
 public sealed class StateMarks(Hero hero) : View
 {
     const int Columns = 4;
@@ -9,11 +9,10 @@ public sealed class StateMarks(Hero hero) : View
     Node marks = null!;
     Label control = null!;
 
-    protected override Node Template() => Column(
-            Seal("State", size: 13).Hidden().As(out control),
+    protected override Node Template() => Stack(
+            Seal("State", size: 15).At(Anchor.Bottom, 0, -44).Hidden().As(out control),
             Grid("Marks", Columns, () => Label("Mark", size: 8).High(11).FillWidth().Skinned(Skins.Tab))
-                .Wide(78).Spaced(1).Justified(Justify.Center).As(out marks))
-        .Spaced(1);
+                .Wide(78).Spaced(1).Justified(Justify.Center).As(out marks));
 
     protected override void Update(float seconds)
     {

@@ -15,7 +15,8 @@ public sealed partial class CombatSystem
         StartFight();
     }
 
-    static bool IsAmong(IEnumerable<HeroInfo?> records, HeroInfo? hero) => records.Any(record => record is not null && record.id == hero?.id);
+    static bool IsAmong(IEnumerable<HeroInfo?> records, HeroInfo? hero) =>
+        hero is not null && records.Any(other => other?.id == hero.id);
 
     void HandleInvade()
     {
@@ -43,8 +44,7 @@ public sealed partial class CombatSystem
         isInvade = true,
         myTeam = MyRecords,
         checkDead = hero => IsAmong(myDeadList, hero),
-        sort = heroes =>
-            [.. heroes.OrderBy(hero => !IsAmong(MyRecords, hero)).ThenBy(hero => IsAmong(myDeadList, hero)).ThenByDescending(hero => hero.power)],
+        sort = heroes => [.. heroes.OrderBy(hero => (!IsAmong(MyRecords, hero), IsAmong(myDeadList, hero), -hero.power))],
         submitAction = NextInvadeCombat,
     }.Open();
 

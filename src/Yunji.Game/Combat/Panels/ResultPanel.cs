@@ -29,7 +29,8 @@ public sealed class ResultPanel(List<InventoryItem> awardList, bool successFlag)
                 successFlag ? Victory() : Defeat(),
                 Column(
                         Label("CombatType", "当前战斗：" + EnumUtil.GetName(gm.battleType), 13, Palette.Muted),
-                        Row("TeamInfo", new TeamHead(onLeft: true).Build(out mine), new TeamHead(onLeft: false).Build(out theirs)).Spaced(16).Hidden(),
+                        Row("TeamInfo", new TeamHead(onLeft: true).Build(out mine), new TeamHead(onLeft: false).Build(out theirs))
+                            .Spaced(16).Hidden(),
                         awardList.Count > 0 ? Spoils() : null,
                         successFlag ? null : Note("提升弟子境界、强化装备或调整阵容，可再战强敌", 12),
                         Button("DamageBtn", "伤害统计", showDamage, Tone.Dark).Small())
@@ -61,5 +62,6 @@ public sealed class ResultPanel(List<InventoryItem> awardList, bool successFlag)
             Label("Text", "战斗失败", 34, Palette.Muted).Outlined().Sized(204, 60).Skinned(Skins.DarkPlaque).PopIn())
         .High(90);
 
-    Node Spoils() => Column("Award", Heading("战利品"), Grid("Wrapper", 5, awardList.Select(AwardPanel.Entry)).Justified(Justify.Center)).Spaced(10);
+    Node Spoils() =>
+        Column("Award", Heading("战利品"), Grid("Wrapper", 5, awardList.Select(AwardPanel.Entry)).Justified(Justify.Center)).Spaced(10);
 }

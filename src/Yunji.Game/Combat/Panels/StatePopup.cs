@@ -7,7 +7,8 @@ public sealed class StatePopup(Hero hero) : View
 
     protected override Node Template() => Overlay(Panel("Panel",
             Row(ItemCell(gm.myInventory.BuildItem(hero.heroInfo, 1, copyFlag: false), 46).Tapped(Close),
-                Column(Title("HeroName", RichText.Literal(hero.heroInfo.name), 16), Bar("Health", Palette.Jade, 15)).FillWidth().Left()).Spaced(10),
+                Column(Title("HeroName", RichText.Literal(hero.heroInfo.name), 16), Bar("Health", Palette.Jade, 15))
+                    .FillWidth().Left()).Spaced(10),
             Divider(),
             Note("当前没有任何状态", 13).Named("Empty"),
             Scroll(Prose("States", size: 12)).UpTo(400))

@@ -37,7 +37,8 @@ public sealed partial class CombatSystem
     void Enrage(Hero monster)
     {
         battlefield.ShowEnraged(monster);
-        AddState(new State(StateType.Attack, ScopeUnit.Single) { value = 1f, removable = false, sustainRound = maxRound }, monster, monster);
+        var fury = new State(StateType.Attack, ScopeUnit.Single) { value = 1f, removable = false, sustainRound = maxRound };
+        AddState(fury, monster, monster);
         if (monster.seizeTimes < HarmlessAttempts || !Util.IsHit(0.5f)) return;
         battlefield.ShowText("自爆", monster);
         battlefield.PlaySoundEffect("NormalAttackRemote");

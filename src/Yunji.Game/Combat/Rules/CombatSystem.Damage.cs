@@ -49,7 +49,8 @@ public sealed partial class CombatSystem
         var (force, multiplier) = skill is null
             ? (attack - defense, a.normalAttackAddition - d.normalAttackReduction
                 + (attacker.GetTalent<NormalAttackAddition>()?.value.GetValue() ?? 0) + GetNormalAttackValue(attacker))
-            : (attack - (defense - defense * skill.ignoreDefense), a.skillAttackAddition - d.skillAttackReduction + GetSkillValue(attacker, skill));
+            : (attack - (defense - defense * skill.ignoreDefense),
+                a.skillAttackAddition - d.skillAttackReduction + GetSkillValue(attacker, skill));
         if (force <= 0 || multiplier <= 0) return (0, false);
 
         var damage = force * multiplier;
@@ -156,10 +157,10 @@ public sealed partial class CombatSystem
         SetDeadState(hero);
     }
 
-    /// <summary>The death step. It does nothing to the living.</summary>
+    /// <summary>The death step. It does nothing to the living or the captured.</summary>
     void SetDeadState(Hero hero)
     {
-        if (!hero.isDead || hero.GetTalent<SelfDestruct>() is not { useFlag: false } talent) return;
+        if (!hero.isDead || hero.seized || hero.GetTalent<SelfDestruct>() is not { useFlag: false } talent) return;
         talent.useFlag = true;
         battlefield.BuildHitObj(hero);
         battlefield.ShowText(RichText.Literal(talent.name), hero);

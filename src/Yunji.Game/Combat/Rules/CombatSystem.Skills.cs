@@ -33,7 +33,7 @@ public sealed partial class CombatSystem
             _ => GetTargetHeros(hero, condition).TrueForAll(Carries),
         };
 
-        bool Carries(Hero? other) => other is not null && other.states.Exists(held => (held.type, held.isBuff) == (condition.type, condition.isBuff));
+        bool Carries(Hero? other) => other?.states.Exists(held => held.type == condition.type && held.isBuff == condition.isBuff) == true;
     }
 
     IEnumerable<Wait> HandleSkill(Hero caster, Skill skill)
@@ -69,11 +69,11 @@ public sealed partial class CombatSystem
 
     void CompleteSkill(Hero caster, Skill skill)
     {
-        var arcane = IsArcaneSkill(caster, skill);
+        var arcane = IsArcaneSkill(caster, skill) ? skill.arcaneValue.GetValue() : 1;
         TalentUtil.Exec(caster, TalentEmitType.SkillAttack);
         TalentUtil.Exec(caster, TalentEmitType.Attack);
         StartCooldown(skill);
-        foreach (var state in skill.states) Spread(state, caster, arcane && state.type == skill.arcaneStateType ? skill.arcaneValue.GetValue() : 1);
+        foreach (var state in skill.states) Spread(state, caster, state.type == skill.arcaneStateType ? arcane : 1);
     }
 
     /// <summary>A pet runs to the middle of the field and casts there. Its skill only gives states.</summary>

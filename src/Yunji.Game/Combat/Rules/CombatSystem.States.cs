@@ -25,7 +25,7 @@ public sealed partial class CombatSystem
         battlefield.ShowState(holder, template);
     }
 
-    /// <summary>The fighter's states of some types: those of this battle, its innate ones, its side's pet's and its trigram sets'.</summary>
+    /// <summary>The fighter's states of some types: from this battle, its birth, its side's pet and its trigram sets.</summary>
     public List<State> AllState(Hero hero, params StateType[] types)
     {
         List<State> all = [.. hero.states.Concat(hero.heroInfo.talentStates).Where(state => types.Contains(state.type))];
@@ -34,7 +34,7 @@ public sealed partial class CombatSystem
             foreach (var (type, _) in pet.additions.Where(talent => types.Contains(talent.type)))
                 Derive(type, PetUtil.GetTalentAddition(pet, type, execLoyalty: true));
         }
-        foreach (var (type, value) in hero.heroInfo.GetEightTrigramsState().Where(bonus => types.Contains(bonus.type))) Derive(type, value);
+        foreach (var (type, value) in hero.SetBonuses.Where(bonus => types.Contains(bonus.type))) Derive(type, value);
         return all;
 
         void Derive(StateType type, float value) =>
@@ -74,7 +74,9 @@ public sealed partial class CombatSystem
     {
         if (state.type is not (StateType.Restore or StateType.Shield or StateType.Bleed)) return;
         var (from, to) = (source.heroInfo.fiveElement, holder.heroInfo.fiveElement);
-        var bonus = state.type == StateType.Restore ? FiveElementReact.GetGenerationAddition(from, to) : FiveElementReact.GetControllingAddition(from, to);
+        var bonus = state.type == StateType.Restore
+            ? FiveElementReact.GetGenerationAddition(from, to)
+            : FiveElementReact.GetControllingAddition(from, to);
         state.surplusValue = (int)(source.ActionAttr.attack * (source.heroInfo.isPet ? PetAttackFactor : 1) * state.value);
         state.surplusValue += state.surplusValue * bonus;
     }

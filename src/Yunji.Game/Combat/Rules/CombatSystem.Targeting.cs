@@ -66,7 +66,8 @@ public sealed partial class CombatSystem
     Hero? GetDefaultHero(Hero hero, List<Hero> living, BaseScope scope)
     {
         var selfFlag = scope.scopeTarget == BaseScope.OwnSide;
-        if (scope is Skill { type: SkillType.Revive }) return GetTargetTeam(hero, selfFlag).Find(other => other.isDead) ?? GetMinHealthHero(living);
+        if (scope is Skill { type: SkillType.Revive })
+            return GetTargetTeam(hero, selfFlag).Find(other => other.isDead) ?? GetMinHealthHero(living);
         if (!selfFlag) return GetDefaultOpponent(hero);
         return hero.heroInfo.isPet ? living.FirstOrDefault() : hero;
     }

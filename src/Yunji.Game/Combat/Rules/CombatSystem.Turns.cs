@@ -26,7 +26,7 @@ public sealed partial class CombatSystem
         var (mine, theirs) => mine ?? theirs,
     };
 
-    /// <summary>Turns go slot by slot; within a slot the faster fighter, or the player's, is first. None when all have had theirs.</summary>
+    /// <summary>Slot by slot, and within a slot the faster fighter or the player's. None when all have had their turn.</summary>
     public Hero? GetActionHero()
     {
         for (var slot = 0; slot < MyHero.PetSlot; slot++)

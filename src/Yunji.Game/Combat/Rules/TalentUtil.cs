@@ -68,5 +68,6 @@ public static class TalentUtil
         gm.talentEvent.Raise((fighter, revive));
     }
 
-    static State Boost(string id, StateType type, float value, int rounds) => new(type, ScopeUnit.All) { id = id, value = value, sustainRound = rounds };
+    static State Boost(string id, StateType type, float value, int rounds) =>
+        new(type, ScopeUnit.All) { id = id, value = value, sustainRound = rounds };
 }
