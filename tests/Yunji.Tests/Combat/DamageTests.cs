@@ -129,6 +129,18 @@ public sealed class DamageTests : IDisposable
         Assert.Equal((9000, 8000), (attacker.health, defender.health));
     }
 
+    [Fact]
+    public void OnlyFromTheFourthFailedCaptureMayTheEnragedMonsterBlowUp()
+    {
+        var (hunter, monster) = battle.Duel(Fighter(), Fighter(attack: 100));
+        for (var attempt = 0; attempt < 4 || (!monster.isDead && attempt < 40); attempt++)
+        {
+            Assert.False(monster.isDead);
+            Combat.DoSeize(monster, success: false);
+        }
+        Assert.Equal((0, 8000), (monster.health, hunter.health));
+    }
+
     static HeroInfo With(HeroInfo fighter, string ratios)
     {
         foreach (var pair in ratios.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ratio => ratio.Split('=')))

@@ -27,7 +27,7 @@ public sealed partial class CombatSystem
         });
     }
 
-    void DoSeize(Hero monster, bool success)
+    public void DoSeize(Hero monster, bool success)
     {
         if (success) monster.isDead = monster.seized = true;
         else if (!monster.isDead) Enrage(monster);
