@@ -12,6 +12,7 @@ public static class Scenes
         ["Intro"] = () => new GuideView(),
         ["Trial"] = () => new Trial(),
         ["Tower"] = () => new Tower(),
+        ["Arena"] = () => new Arena(),
         ["ResourceArea"] = () => new ResourceArea(),
         ["MyPetList"] = () => new MyPetList(),
         ["Follower"] = () => new Follower(),

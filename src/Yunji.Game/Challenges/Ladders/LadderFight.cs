@@ -5,20 +5,23 @@ public static class LadderFight
 {
     public static void Begin(BattleType type, bool allCleared, Func<HeroInfo[]> enemies)
     {
-        if (gm.myHero.GetBattleArray().All(member => member is null))
-        {
-            Stage.Current.LoadScene("BattleArray");
-            gm.Run(AskForLineUp());
-        }
-        else if (allCleared)
+        if (!RequireLineUp()) return;
+        if (allCleared)
         {
             gm.ShowMsg("已经通关啦");
+            return;
         }
-        else
-        {
-            (gm.enemyTeam, gm.battleType) = (enemies(), type);
-            Stage.Current.LoadScene("Combat");
-        }
+        (gm.enemyTeam, gm.battleType) = (enemies(), type);
+        Stage.Current.LoadScene("Combat");
+    }
+
+    /// <summary>Whether anybody stands in the line-up. If not, the player is sent to arrange one.</summary>
+    public static bool RequireLineUp()
+    {
+        if (gm.myHero.GetBattleArray().Any(member => member is not null)) return true;
+        Stage.Current.LoadScene("BattleArray");
+        gm.Run(AskForLineUp());
+        return false;
     }
 
     // A toast shown before the scene has changed would go with the old one.

@@ -3,6 +3,9 @@ namespace Yunji.Game;
 /// <summary>The trial grounds: the way to every challenge beside the adventure, to travel and to the resource area.</summary>
 public sealed class Trial : View
 {
+    /// <summary>Kept for the visit, so that closing and opening it draws no new boss.</summary>
+    BossChallengePopup? bossPopup;
+
     protected override Node Template() => Scene("Trial",
         Stack("Main",
             Backdrop("Scenes/Trial"),
@@ -21,9 +24,7 @@ public sealed class Trial : View
 
     static void ShowChallenge() => new ChallengePopup().Open();
 
-    static void ShowBossChallenge()
-    {
-    }
+    void ShowBossChallenge() => (bossPopup ??= new BossChallengePopup().Open()).Node.Active = true;
 
     static void ShowTravel() => new TravelPopup().Open();
 

@@ -14,7 +14,7 @@ public static class LineUpMember
     {
         var figure = place.Get<HeroFigure>();
         place["Top"].Active = member is not null;
-        place["Caption"].Active = member is null;
+        place.Find("Caption")?.Active = member is null;
         if (figure.hero == member) return;
         figure.hero = member;
         if (member is null) return;

@@ -24,9 +24,7 @@ public sealed partial class Home : View
     {
     }
 
-    static void ShowInvade()
-    {
-    }
+    static void ShowInvade() => new InvadePopup().Open();
 
     static void ShowShop()
     {

@@ -1,0 +1,140 @@
+namespace Yunji.Game;
+
+/// <summary>The arena: fights against published line-ups, for points that the server keeps season by season.</summary>
+public sealed partial class Arena : View
+{
+    const string FightsKey = "ArenaBattleTimes", VideosKey = "ArenaRefreshData";
+    const int maxTimes = 5, FightsPerVideo = 2, SeasonOver = 0;
+
+    readonly LineUpFetch fetch;
+    List<UserBattleArray> battleList = [], currentList = [];
+    UserBattleArray myBattleArray = new();
+
+    public Arena() => fetch = new LineUpFetch(this);
+
+    /// <summary>The fights started today, and how many there may be.</summary>
+    public static RefreshData BattleTimes => RefreshData.Get(FightsKey, maxTimes);
+
+    static RefreshData Videos => RefreshData.Get(VideosKey, maxTimes);
+
+    /// <summary>The player's index in the ranking, or -1.</summary>
+    int myRank => battleList.FindIndex(entry => entry.IsMine);
+
+    string MyRankText => "我的排名 " + (myRank < 0 ? "-" : $"{myRank + 1}");
+
+    ArenaSeason Season => new(myBattleArray.endTime);
+
+    protected override void Start()
+    {
+        gm.fromScene = "Arena";
+        UpdateView();
+        GetBattleList();
+    }
+
+    void GetBattleList() => HttpUtil.Get<List<UserBattleArray?>>(this, "/userBattleArray/listTopByIntegral", reply =>
+    {
+        if (reply is not [{ } mine, .. var ranking]) return;
+        (myBattleArray, battleList) = (mine, [.. ranking.OfType<UserBattleArray>()]);
+        if (myRank >= 0 && myRank + 1 < gm.gameProgress.arenaMaxRank) gm.gameProgress.arenaMaxRank = myRank + 1;
+        Refresh();
+        Init();
+    });
+
+    void Init()
+    {
+        foreach (var (place, record) in topRank.Children.Zip(battleList)) ShowChampion(place, record);
+        Node.SetText("MyIntegral", $"我的积分 {myBattleArray.integral}");
+        Node.SetText("MyRank", MyRankText);
+        Node.SetText("TotalTimes", $"本赛季挑战次数：{Season.GetTotalTimes()}");
+        awardTrack.Show(Season);
+        UpdateEndTime();
+        Every(1, UpdateEndTime);
+    }
+
+    void ShowChampion(Node place, UserBattleArray record)
+    {
+        place["HeroWrapper"].Active = true;
+        place.Get<AvatarController>().avatar = record.GetAvatar();
+        place.SetText("HeroNameTop", RichText.Literal(record.nickName));
+        place["Tap"].OnClick = () => fetch.ShowDetail(record);
+    }
+
+    void UpdateEndTime()
+    {
+        var left = myBattleArray.endTime - Util.Now;
+        var over = left.TotalSeconds < 1;
+        if (over) myBattleArray.state = SeasonOver;
+        endTime.Text = "结束时间：" + (over ? "已结束" : Roughly(left));
+    }
+
+    static string Roughly(TimeSpan time) => time switch
+    {
+        { Days: > 0 } => $"{time.Days}天",
+        { Hours: > 0 } => $"{time.Hours}小时",
+        _ => $"{time.Minutes}分钟",
+    };
+
+    void Refresh()
+    {
+        currentList = ArenaOpponents.Draw(myBattleArray, battleList);
+        UpdateView();
+    }
+
+    void UpdateView()
+    {
+        userWrapper.ShowRows(currentList, (row, opponent) =>
+        {
+            row.Get<RankRow>().Show(opponent, fetch);
+            row["Btn"].OnClick = () => Challenge(opponent);
+        });
+        addTimesBtn.SetText("Text", $"增加次数({Videos.currentTimes}/{maxTimes})");
+        spuTimes.Text = $"今日剩余挑战次数：{BattleTimes.maxTimes - BattleTimes.currentTimes}";
+    }
+
+    // The season may end while the opponent's line-up is on its way.
+    void Challenge(UserBattleArray opponent)
+    {
+        if (!LadderFight.RequireLineUp() || !MayFight()) return;
+        fetch.GetOpponent(opponent, () =>
+        {
+            if (MayFight()) StartFight(opponent);
+        });
+    }
+
+    bool MayFight()
+    {
+        if (myBattleArray.state == SeasonOver) gm.ShowMsg("本赛季已结束");
+        else if (BattleTimes.currentTimes >= BattleTimes.maxTimes) gm.ShowMsg("今日挑战次数已用完");
+        else return true;
+        return false;
+    }
+
+    void StartFight(UserBattleArray opponent)
+    {
+        Change(FightsKey, fights => fights.currentTimes++);
+        Season.SetTotalTimes(Season.GetTotalTimes() + 1);
+        gm.myBattleArray = myBattleArray;
+        opponent.Challenge(BattleType.Arena);
+        gm.syncData.Sync();
+    }
+
+    void HandleAddTimes()
+    {
+        if (Videos.currentTimes >= Videos.maxTimes) gm.ShowMsg("今日增加次数已用完");
+        else gm.adSystem.Exec(AddTimes);
+    }
+
+    void AddTimes()
+    {
+        Change(FightsKey, fights => fights.maxTimes += FightsPerVideo);
+        Change(VideosKey, videos => videos.currentTimes++);
+        if (!Destroyed) UpdateView();
+    }
+
+    static void Change(string key, Action<RefreshData> change)
+    {
+        var today = RefreshData.Get(key, maxTimes);
+        change(today);
+        RefreshData.Set(key, today);
+    }
+}

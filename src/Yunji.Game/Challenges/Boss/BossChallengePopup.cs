@@ -1,0 +1,91 @@
+namespace Yunji.Game;
+
+/// <summary>The illusion realm: a boss for each element, and a ranking of the damage dealt to it.</summary>
+public sealed partial class BossChallengePopup : View
+{
+    const int FirstStageIndex = 120, BossSlot = 3;
+
+    static readonly FiveElement[] Elements = [.. Enum.GetValues<FiveElement>().Where(element => element != FiveElement.All)];
+
+    static readonly Dictionary<FiveElement, string> descList = new()
+    {
+        [FiveElement.Jin] = "回血、流失",
+        [FiveElement.Mu] = "反伤",
+        [FiveElement.Shui] = "连击、反击",
+        [FiveElement.Huo] = "控制、暴击",
+        [FiveElement.Tu] = "格挡",
+    };
+
+    readonly Dictionary<FiveElement, List<BossDamageRank>> topList = [];
+    FiveElement fiveElement = FiveElement.Jin;
+    HeroInfo boss = null!;
+    bool loading;
+
+    protected override void Start()
+    {
+        ShowBoss();
+        ShowTimes();
+        Every(1, ShowTimes);
+        GetRankList(fiveElement);
+    }
+
+    void Select(FiveElement element)
+    {
+        if (element == fiveElement) return;
+        fiveElement = element;
+        ShowBoss();
+        SetRankList();
+        if (!topList.ContainsKey(element)) GetRankList(element);
+    }
+
+    void ShowBoss()
+    {
+        boss = BuildBoss(fiveElement);
+        figure.monsterType = boss.monsterType;
+        figure.Node.PopIn();
+        aura.Skin = new GlowSkin(Palette.Element(fiveElement).Faded(0.6f));
+        bossName.Text = Upright(boss.name);
+        descText.Text = descList[fiveElement];
+        foreach (var (element, tab) in Elements.Zip(tabs.Children)) tab["Selected"].Active = element == fiveElement;
+    }
+
+    void ShowTimes() => times.Text = $"剩余挑战次数：{gm.myAsset.bossChallengeTimes}";
+
+    void GetRankList(FiveElement element)
+    {
+        if (loading) return;
+        loading = true;
+        HttpUtil.Get<List<BossDamageRank?>>(this, $"/bossDamageRank/listTop?fiveElement={(int)element}", reply =>
+        {
+            loading = false;
+            topList[element] = [.. reply?.OfType<BossDamageRank>() ?? []];
+            SetRankList();
+        }, _ => loading = false);
+    }
+
+    void SetRankList() => rankList.ShowRows(topList.GetValueOrDefault(fiveElement, []).Index(), (row, entry) =>
+    {
+        RankMedal.Show(row, entry.Index + 1);
+        row.SetText("Value", $"<color=#00A400>{Util.FormatNum(entry.Item.damage)}</color> {RichText.Literal(entry.Item.nickName)}");
+    });
+
+    void ShowAttrDetail() => new AttrPanel { attr = BuildBoss(fiveElement).GetPanelAttr(null, null, GetBossState()) }.Open();
+
+    void HandleChallenge()
+    {
+        if (!gm.CheckTime()) return;
+        if (gm.gameProgress.stageIndex < FirstStageIndex) gm.ShowMsg($"通过【{StageDesign.GetStageName(FirstStageIndex - 1)}】后开启挑战");
+        else if (gm.myAsset.bossChallengeTimes <= 0) gm.ShowMsg("没有挑战次数了，请稍后再来");
+        else StartAttempt();
+    }
+
+    void StartAttempt()
+    {
+        gm.myAsset.bossChallengeTimes--;
+        if (Util.GetStore<long?>(MyAssetTask.BossTimeKey) is null) Util.SetStore(MyAssetTask.BossTimeKey, Util.UnixNow);
+        gm.enemyTeam = new HeroInfo?[MyHero.PetSlot];
+        gm.enemyTeam[BossSlot] = boss;
+        gm.battleType = BattleType.Boss;
+        Stage.LoadScene("Combat");
+    }
+}

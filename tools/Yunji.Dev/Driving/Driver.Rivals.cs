@@ -1,0 +1,40 @@
+namespace Yunji.Dev;
+
+public sealed partial class Driver
+{
+    /// <summary>Takes a name and a line-up, and publishes both as the game does soon after it starts.</summary>
+    public Driver Publish(string nickName, int level = 240, int star = 6)
+    {
+        ArrangeLineUp(level, star, withPet: true);
+        Do(() =>
+        {
+            var role = Util.GetUserInfo();
+            (role.nickName, role.avatar) = (nickName, Util.ToJson(AvatarBuilder.GetAvatar(Util.RandomValue<Gender>(), "")));
+            Util.SetUserInfo(role);
+            HttpUtil.Post<object>(Hub, "/user/updateById", role);
+            Util.SetStore("syncTime", 0L);
+        });
+        Restart();
+        WaitUntil(() => Util.GetStore<long>("syncTime") > 0, 10);
+        return this;
+    }
+
+    /// <summary>Reports arena wins over made-up opponents, each worth ten points.</summary>
+    public void WinArenaFights(int count) => Do(() =>
+    {
+        for (var i = 0; i < count; i++)
+            HttpUtil.Post<object>(Hub, "/userBattleArray/battle", new CombatSystem.BattleInfo { targetNickName = "散修", successFlag = true });
+    });
+
+    /// <summary>Opens the invasions and searches at the sect gate until one comes.</summary>
+    public void FindInvaders()
+    {
+        Do(() => Hub.gameProgress.stageIndex = 80);
+        Tap("InvadeBtn");
+        for (var searches = 0; searches < 50 && !Has("CombatBtn"); searches++)
+        {
+            Tap("SearchBtn");
+            Wait(1.1);
+        }
+    }
+}
