@@ -72,7 +72,7 @@ public sealed class TowerAndTrialTests : IDisposable
         {
             game.Load("Trial");
             game.Wait(5);
-            Array.ForEach(taps, game.Tap);
+            game.Taps(taps);
             game.Expect("已经通关啦");
             Assert.NotEqual("Combat", game.Scene);
         }
@@ -119,6 +119,6 @@ public sealed class TowerAndTrialTests : IDisposable
     {
         gm.gameProgress.towerIndex = cleared;
         game.EnterTrialPlace("Tower");
-        Array.ForEach(taps, game.Tap);
+        game.Taps(taps);
     }
 }

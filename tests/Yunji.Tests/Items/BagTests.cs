@@ -19,13 +19,13 @@ public sealed class BagTests : IDisposable
     {
         var rings = gm.myInventory.EquipmentList.FindAll(piece => piece.type == EquipmentType.Ring);
         rings[0].lockFlag = true;
-        Taps("Nav/MyInventory", "FilterBtn", "TypeWrapper/戒指", "LockWrapper/未锁定", "SubmitBtn");
+        game.Taps("Nav/MyInventory", "FilterBtn", "TypeWrapper/戒指", "LockWrapper/未锁定", "SubmitBtn");
         Assert.Equal(rings.Skip(1), Shown.Select(entry => entry.detail));
         Assert.Equal($"{rings.Count - 1}/150", game.TextOf("InventoryPopup/Num"));
 
         game.Tap("BookTab");
         Assert.Equal(20, Shown.Count);
-        Taps("FilterBtn", "TypeWrapper/心法");
+        game.Taps("FilterBtn", "TypeWrapper/心法");
         Assert.False(game.Has("ScopeUnitBox"));
         Assert.True(game.Find("LockWrapper").Children[1].Get<Toggle>().IsOn);
         game.Tap("SubmitBtn");
@@ -34,7 +34,7 @@ public sealed class BagTests : IDisposable
 
         game.Tap("EquipmentTab");
         Assert.Equal(20, Shown.Count);
-        Taps("BookTab", "FilterBtn", "ClearBtn", "AllTab");
+        game.Taps("BookTab", "FilterBtn", "ClearBtn", "AllTab");
         Assert.Equal(40, Shown.Count);
         Assert.False(game.Has("FilterBtn"));
     }
@@ -44,7 +44,7 @@ public sealed class BagTests : IDisposable
     {
         List<InventoryItem> picked = [];
         game.Do(() => new InventoryPopup { maxSelectNum = 2, longPressable = true, submitAction = list => picked = list }.Open());
-        Taps(Cell(0), Cell(1), Cell(2), Cell(1), Cell(3));
+        game.Taps(Cell(0), Cell(1), Cell(2), Cell(1), Cell(3));
         game.Hold(Cell(4));
         game.Do(game.Find<DescTip>().Close);
         game.Tap("Opt/Btn");
@@ -54,6 +54,4 @@ public sealed class BagTests : IDisposable
     static string Cell(int index) => $"Wrapper/Item[{index}]/InventoryItem";
 
     static InventoryItem Entry(Node row) => row.Get<InventoryItemPrefab>().item!;
-
-    void Taps(params string[] targets) => Array.ForEach(targets, game.Tap);
 }

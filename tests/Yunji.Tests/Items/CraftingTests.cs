@@ -21,7 +21,7 @@ public sealed class CraftingTests : IDisposable
     public void OnePieceIsMadeForEachFiringAndNeverBrokenDown()
     {
         Stock(pieces: 3, fairyStones: 250);
-        TapAll("CraftingBtn", "QualityBox/1", "QualityBox/2", "QualityBox/3", "QualityBox/4", "BuildBtn", "BuildBtn");
+        game.Taps("CraftingBtn", "QualityBox/1", "QualityBox/2", "QualityBox/3", "QualityBox/4", "BuildBtn", "BuildBtn");
         game.WaitFor("恭喜您获得", 2);
         game.Restart();
         var piece = Assert.Single(gm.myInventory.EquipmentList);
@@ -35,7 +35,7 @@ public sealed class CraftingTests : IDisposable
     {
         Stock(pieces: 12, fairyStones: 1000);
         game.Grant(RedCharm, 2);
-        TapAll("CraftingBtn", "ExtBtn/InventoryItem", "InventoryPopup/InventoryItem", "QualityBox/1", "QualityBox/2", "BatchBtn");
+        game.Taps("CraftingBtn", "ExtBtn/InventoryItem", "InventoryPopup/InventoryItem", "QualityBox/1", "QualityBox/2", "BatchBtn");
         game.Expect("0/0");
         game.Restart();
         var kept = gm.myInventory.EquipmentList;
@@ -55,7 +55,7 @@ public sealed class CraftingTests : IDisposable
     {
         Stock(pieces, fairyStones);
         for (var added = 0; added < held; added++) gm.myInventory.Add(EquipmentBuilder.RandomEquipment(1), 1);
-        TapAll("CraftingBtn", "LevelList/" + tier, button);
+        game.Taps("CraftingBtn", "LevelList/" + tier, button);
         game.Expect(refusal);
         Assert.Equal((8 * pieces, held), (gm.myInventory.Count(Metal), gm.myInventory.EquipmentCount));
         Assert.Equal(fairyStones, gm.myAsset.fairyStone);
@@ -66,7 +66,7 @@ public sealed class CraftingTests : IDisposable
     {
         game.Grant(Herbs, 8 * 101);
         Stock(pieces: 0, fairyStones: 10_000);
-        TapAll("AlchemyBtn", "TypeList/Exp", "Batch100Btn");
+        game.Taps("AlchemyBtn", "TypeList/Exp", "Batch100Btn");
         game.WaitFor("恭喜您获得", 2);
         Assert.Single(game.FindAll("AwardPanel/InventoryItem"));
         game.Restart();
@@ -78,7 +78,7 @@ public sealed class CraftingTests : IDisposable
     public void SwitchingToAlchemyKeepsWithinItsTiers()
     {
         game.SetSkillLevel(LiveSkillType.Alchemy, 7);
-        TapAll("CraftingBtn", "ElixirBtn");
+        game.Taps("CraftingBtn", "ElixirBtn");
         game.Expect("四品凌风丹");
     }
 
@@ -88,6 +88,4 @@ public sealed class CraftingTests : IDisposable
         game.Grant(Wood, 5 * pieces);
         game.Do(() => gm.myAsset.fairyStone = fairyStones);
     }
-
-    void TapAll(params string[] targets) => Array.ForEach(targets, game.Tap);
 }

@@ -71,7 +71,7 @@ public sealed class GatheringTests : IDisposable
         game.SetSkillLevel(LiveSkillType.Mining, 2);
         OpenMine("AddBtn", "HeroList/Hero", "LevelWrapper/3", "AddBtn", "HeroList/Hero");
         Assert.False(game.Has("Dialog") || game.Has("HeroList"));
-        Array.ForEach(["LevelWrapper/1", "AddBtn", "HeroList/Hero"], game.Tap);
+        game.Taps("LevelWrapper/1", "AddBtn", "HeroList/Hero");
         Assert.Equal(2, Assert.Single(Tasks).liveSkillLevel);
         game.Tap("Dialog/确定");
         Assert.Equal(1, Assert.Single(Tasks).liveSkillLevel);
@@ -117,7 +117,7 @@ public sealed class GatheringTests : IDisposable
     {
         game.SetSkillLevel(LiveSkillType.Alchemy, 8, 20000);
         game.Grant("SkillExpBook", 1);
-        Array.ForEach(["Nav/MyInventory", "InventoryPopup/道具", "InventoryPopup/InventoryItem", "SkillExpBtn"], game.Tap);
+        game.Taps("Nav/MyInventory", "InventoryPopup/道具", "InventoryPopup/InventoryItem", "SkillExpBtn");
         (string? skill, string answer)[] uses = [(null, "请选择要升级的技能"), ("Alchemy", "已经满级了"), ("Mining", "50/100"), (null, "天工开物不足")];
         foreach (var (skill, answer) in uses)
         {
@@ -137,6 +137,6 @@ public sealed class GatheringTests : IDisposable
     {
         game.EnterTrialPlace("ResourceArea");
         game.Tap("MiningBtn");
-        Array.ForEach(taps, game.Tap);
+        game.Taps(taps);
     }
 }

@@ -34,7 +34,7 @@ public sealed class LibraryTests : IDisposable
     public void AGradedTicketGivesItsOwnGrade(int grade)
     {
         game.Grant($"LibraryTicket_{grade}", 10);
-        foreach (var target in new[] { "LibraryBtn", "TalentBtn", "AttrBtn" }) game.Tap(target);
+        game.Taps("LibraryBtn", "TalentBtn", "AttrBtn");
         game.Expect("藏书券不足");
         game.Tap($"Quality/{grade}");
         Draw("BatchRealize");

@@ -19,7 +19,7 @@ public sealed class UpgradeTests : IDisposable
         (piece.level, gm.myAsset.level, gm.myAsset.fairyStone) = (level, masterLevel, fairyStones);
         gm.myInventory.Add(piece, 1);
         game.Grant("EnhancementStone", stones);
-        Taps("Nav/MyInventory", "InventoryItem", "EnhancementBtn", $"强化{steps}次", "SubmitEnhancement");
+        game.Taps("Nav/MyInventory", "InventoryItem", "EnhancementBtn", $"强化{steps}次", "SubmitEnhancement");
         game.Expect(refusal);
         Assert.False(game.Has("BatchBtn"));
 
@@ -34,7 +34,7 @@ public sealed class UpgradeTests : IDisposable
         (gm.myAsset.level, gm.myAsset.fairyStone) = (60, 99000);
         game.Grant("BookFragment", 230);
         game.Do(() => new BookUpgradePopup { skill = gm.myHero.Leader!.skills[0] }.Open());
-        Taps("强化10次", "SubmitEnhancement", "SubmitEnhancement");
+        game.Taps("强化10次", "SubmitEnhancement", "SubmitEnhancement");
         game.Expect("天书残卷不足");
         game.Restart();
         Assert.Equal(11, gm.myHero.Leader!.skills[0].star.GetValue());
@@ -46,14 +46,14 @@ public sealed class UpgradeTests : IDisposable
         gm.myInventory.Add(TalentBuilder.RandomTalent(new HeroBuilderConfig()), 1);
         var (target, source) = (AddSkill(star: 8), AddSkill(star: 5));
         game.Grant("ExtendStone", 4);
-        Taps("Nav/MyInventory", "BookTab", "InventoryItem", "ExtendBtn", "ExtendBtn");
+        game.Taps("Nav/MyInventory", "BookTab", "InventoryItem", "ExtendBtn", "ExtendBtn");
         game.Expect("请选择要继承的武学");
         game.Tap("Target/InventoryItem");
         game.Expect("1/150");
-        Taps("Wrapper/InventoryItem", "ExtendBtn");
+        game.Taps("Wrapper/InventoryItem", "ExtendBtn");
         game.Expect("仙魂碧玺不足");
         game.Grant("ExtendStone", 7);
-        Taps("ExtendBtn", "Dialog/确定", "ExtendBtn");
+        game.Taps("ExtendBtn", "Dialog/确定", "ExtendBtn");
         game.Expect("原始武学未强化过，无法继承");
 
         game.Restart();
@@ -69,6 +69,4 @@ public sealed class UpgradeTests : IDisposable
     }
 
     static int StarOf(string id) => ((Skill)gm.myInventory.Get(id)!.detail).star;
-
-    void Taps(params string[] targets) => Array.ForEach(targets, game.Tap);
 }

@@ -13,6 +13,8 @@ public sealed partial class Driver
 
     public void Tap(string target) => TapAt(Reach(target).Point);
 
+    public void Taps(params string[] targets) => Array.ForEach(targets, Tap);
+
     public void Tap(Node node) => TapAt(Reach(node));
 
     /// <summary>Taps whatever lies on top at a point of the canvas, such as a mask that passes the tap on.</summary>

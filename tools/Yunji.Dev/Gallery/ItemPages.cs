@@ -52,7 +52,7 @@ sealed class ItemPages : IGalleryPages
     static void Play(Driver game, Action arrange, params string[] taps)
     {
         game.Do(arrange);
-        foreach (var target in taps) game.Tap(target);
+        game.Taps(taps);
     }
 
     static void Enrich()

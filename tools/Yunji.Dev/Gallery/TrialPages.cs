@@ -20,6 +20,6 @@ sealed class TrialPages : IGalleryPages
     {
         game.Do(() => gm.gameProgress.towerIndex = cleared);
         game.EnterTrialPlace("Tower");
-        Array.ForEach(taps, game.Tap);
+        game.Taps(taps);
     }
 }

@@ -44,7 +44,7 @@ sealed class WorkshopPages : IGalleryPages
         game.Grant("FairyStone", 800_000);
         game.SetSkillLevel(LiveSkillType.Crafting, 6, 3200);
         game.SetSkillLevel(LiveSkillType.Alchemy, 4, 380);
-        Array.ForEach(taps, game.Tap);
+        game.Taps(taps);
     }
 
     internal static void PostEverywhere(Driver game)
@@ -64,6 +64,6 @@ sealed class WorkshopPages : IGalleryPages
     {
         PostEverywhere(game);
         game.Wait(200);
-        Array.ForEach(taps, game.Tap);
+        game.Taps(taps);
     }
 }

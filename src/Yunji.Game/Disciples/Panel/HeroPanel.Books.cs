@@ -7,7 +7,7 @@ public partial class HeroPanel
 
     void BuildSkillItem(Node row, Book book)
     {
-        var name = Util.Colored(RichText.Literal(book.name), Util.GetQualityColor(book.quality));
+        var name = Util.GradedName(book);
         row.SetSprite("Icon", book.cover);
         row.SetText("Name", $"{name} {book.GetLevel()}".TrimEnd());
         row.SetText("Type", book.GetCategory());

@@ -14,7 +14,7 @@ public partial class HeroPanel
         var (used, cap, quality) = (refining.Uses.Count, refining.Cap, refining.Grade - 1);
         row.SetSprite("Frame", "UI/bg_bag_icon_" + quality);
         row.SetSprite("Icon", "Icons/Elixir/" + GradeEmblems[quality]);
-        row.SetText("Key", Util.Colored(refining.GradeName + "丹药", Util.GetQualityColor(quality)));
+        row.SetText("Key", Util.Graded(refining.GradeName + "丹药", quality));
         row.SetText("Val", $"{used}/{cap}");
         row.Get<Bar>().Value = used / (float)Math.Max(cap, 1);
         row["Detail"].OnClick = () => ShowUses(refining);

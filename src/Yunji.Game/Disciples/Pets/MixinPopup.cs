@@ -22,7 +22,7 @@ public sealed partial class MixinPopup : View
 
     static string Forecast(List<HeroInfo> sources)
     {
-        static string Named(int quality) => Util.Colored(QualityNames[quality], Util.GetQualityColor(quality));
+        static string Named(int quality) => Util.Graded(QualityNames[quality], quality);
         var least = PetFusion.Quality(sources);
         var chance = least < PetFusion.TopQuality ? "，有机率提升为" + Named(least + 1) : "";
         return $"将获得{PetFusion.Level(sources)}级{Named(least)}灵宠{chance}\n融合后选择的3只灵宠将消失";

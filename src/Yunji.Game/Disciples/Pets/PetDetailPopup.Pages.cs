@@ -98,6 +98,6 @@ public partial class PetDetailPopup
     static void ShowSupply(Node supply, Goods goods)
     {
         supply.Get<InventoryItemPrefab>().Show(goods, gm.myInventory.Count(goods.id));
-        supply.SetText("Name", Util.Colored(goods.name, Util.GetQualityColor(goods.quality)));
+        supply.SetText("Name", Util.GradedName(goods));
     }
 }

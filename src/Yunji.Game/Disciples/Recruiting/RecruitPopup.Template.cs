@@ -34,7 +34,7 @@ public partial class RecruitPopup
 
     static void ShowHelp() => new HelpBox(
         "通过聚仙阵可以招募到不同品质的弟子\n" +
-        $"弟子品质从低到高依次为：{Graded("蓝色", 1)}、{Graded("紫色", 2)}、{Graded("金色", 3)}、{Graded("红色", 4)}\n" +
+        $"弟子品质从低到高依次为：{Util.QualityLadder}\n" +
         "紫色弟子概率 <color=green>30%</color>\n" +
         "金色弟子概率 <color=green>10%</color>\n" +
         "红色弟子概率 <color=green>5%</color>\n" +
@@ -44,11 +44,9 @@ public partial class RecruitPopup
 
     static string Pledge(int quality) => quality switch
     {
-        Recruitment.Plain => $"普通十连抽必出{Graded("红色", Recruitment.Red)}弟子",
-        _ => $"每次招募必出{Graded(quality == Recruitment.Gold ? "金色" : "红色", quality)}弟子",
+        Recruitment.Plain => $"普通十连抽必出{Util.Graded("红色", Recruitment.Red)}弟子",
+        _ => $"每次招募必出{Util.Graded(quality == Recruitment.Gold ? "金色" : "红色", quality)}弟子",
     };
-
-    static string Graded(string text, int quality) => Util.Colored(text, Util.GetQualityColor(quality));
 
     Node Locks<T>(string name, string caption, IEnumerable<T> values, List<T> locked) where T : struct, Enum => Row(
         Text(caption, 12, Palette.Gold),

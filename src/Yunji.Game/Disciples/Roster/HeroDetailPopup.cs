@@ -16,7 +16,7 @@ public sealed partial class HeroDetailPopup : View
     protected override void Start()
     {
         var attr = PanelAttr;
-        Node.SetText("Info/HeroName", Util.Colored(RichText.Literal(heroInfo.name), Util.GetQualityColor(heroInfo.quality)));
+        Node.SetText("Info/HeroName", Util.GradedName(heroInfo));
         Node.SetText("Power", "战力 " + Util.FormatNum(heroInfo.GetPower(addAttr, team)));
         foreach (var type in BaseAttrs) Node.SetText($"Attr/{type}", $"{Attr.GetName(type)} <b>{Util.FormatNum(attr[type])}</b>");
         ShowLock();
@@ -32,7 +32,7 @@ public sealed partial class HeroDetailPopup : View
         cell.SetSprite("Icon", book.cover);
         cell["Type"].Skin = Skins.Filling(color);
         cell.SetText("Type/Val", kind);
-        cell.SetText("Name", Util.Colored(RichText.Literal(book.name), Util.GetQualityColor(book.quality)));
+        cell.SetText("Name", Util.GradedName(book));
         cell.OnClick = () => new DescTip { item = gm.myInventory.BuildItem(book, 1, copyFlag: false), showLock = false }.Open();
     }
 

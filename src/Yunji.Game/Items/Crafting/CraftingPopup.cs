@@ -21,7 +21,7 @@ public sealed partial class CraftingPopup : View
 
     static string CraftingHelp => "1. 通过炼器可锻造出装备，并提升炼器等级\n"
         + "2. 炼器材料可以<color=green>[资源]</color>区域中获取\n"
-        + $"3. 装备品质从低到高依次为：{Grade("蓝色", 1)}、{Grade("紫色", 2)}、{Grade("金色", 3)}、{Grade("红色", 4)}\n"
+        + $"3. 装备品质从低到高依次为：{Util.QualityLadder}\n"
         + "4. 添加<color=green>辅料</color>，可提升装备品质（<color=green>提高属性值、附加属性条数</color>）\n"
         + "5. 红色品质装备有机率出现<color=green>套装属性</color>";
 
@@ -37,8 +37,6 @@ public sealed partial class CraftingPopup : View
         UpdateView();
         Listen(gm.liveSkillEvent, _ => UpdateView());
     }
-
-    static string Grade(string name, int quality) => Util.Colored(name, Util.GetQualityColor(quality));
 
     void HandleChangeType(LiveSkillType type)
     {

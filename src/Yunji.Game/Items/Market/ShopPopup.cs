@@ -109,7 +109,7 @@ public sealed partial class ShopPopup : View
 
     void ShowOffer(Node row, SellGoods offer)
     {
-        row.SetText("Name", Util.Colored(offer.detail.name, Util.GetQualityColor(offer.detail.quality)));
+        row.SetText("Name", Util.GradedName(offer.detail));
         row.Get<InventoryItemPrefab>().item = gm.myInventory.BuildItem(offer.detail, offer.count);
         row["Discount"].Active = offer.discount != 1f;
         row.SetText("Discount", $"{MathF.Round(offer.discount * 10f)}折");

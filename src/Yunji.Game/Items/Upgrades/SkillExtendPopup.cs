@@ -41,7 +41,7 @@ public sealed class SkillExtendPopup : View
     static void ShowBook(Node slot, Skill? book)
     {
         slot.Get<InventoryItemPrefab>().Show(book);
-        slot.SetText("Name", book is null ? "点击选择" : Util.Colored(RichText.Literal(book.name), Util.GetQualityColor(book.quality)));
+        slot.SetText("Name", book is null ? "点击选择" : Util.GradedName(book));
     }
 
     void ChooseTarget()

@@ -62,7 +62,7 @@ public abstract partial class StarUpgradePopup(string title, Goods material) : V
     {
         var most = GetMaxTimes();
         cell.Show(Item);
-        itemName.Text = Util.Colored(RichText.Literal(Item.name), Util.GetQualityColor(Item.quality));
+        itemName.Text = Util.GradedName(Item);
         ShowPreview();
         ShowCost(new FairyStone(), gm.myAsset.fairyStone, needFairyStoneNum);
         ShowCost(material, HeldMaterial, needMaterialNum);

@@ -39,7 +39,7 @@ public sealed class WelfarePopup : View
     static void ShowGift(Node row, WelfareGoods gift, int index)
     {
         row.Get<InventoryItemPrefab>().Show(gift.detail, gift.count);
-        row.SetText("Name", Util.Colored(gift.detail.name, Util.GetQualityColor(gift.detail.quality)));
+        row.SetText("Name", Util.GradedName(gift.detail));
         (row["Sellout"].Active, row["Btn"].Active) = (gift.receiveFlag, !gift.receiveFlag);
         row["Btn"].OnClick = () => gm.adSystem.Exec(() => Claim(index));
     }
