@@ -45,11 +45,11 @@ sealed unsafe class CpuScreen : IScreen
                where part is { Width: > 0, Height: > 0 }
                select new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height },
         ];
+        // Whole rows only: between equal pitches SDL copies rows times pitch in one go, which from mid-row runs past the last one.
         foreach (var area in areas)
         {
-            var to = target->pixels + area.y * target->pitch + area.x * SDL_BYTESPERPIXEL(target->format);
-            SDL_ConvertPixels(area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetAddress(area.x, area.y), picture.RowBytes,
-                target->format, to, target->pitch);
+            SDL_ConvertPixels(shared.Width, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetAddress(0, area.y),
+                picture.RowBytes, target->format, target->pixels + area.y * target->pitch, target->pitch);
         }
         fixed (SDL_Rect* first = areas)
         {
