@@ -74,7 +74,7 @@ public sealed partial class CombatSystem : View
     void Init()
     {
         var wishFlag = gm is { fromScene: "HeroBuilder", battleType: BattleType.Fight };
-        HeroInfo?[] lineUp = wishFlag ? [.. Util.GetStoreList<HeroInfo>("wishHeroList")] : gm.myHero.GetBattleArray();
+        HeroInfo?[] lineUp = wishFlag ? [.. WishTeam.Load()] : gm.myHero.GetBattleArray();
         BuildSide(myTeam, lineUp);
         BuildSide(enemyTeam, gm.enemyTeam);
         StartFight();

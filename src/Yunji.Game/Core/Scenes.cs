@@ -16,6 +16,7 @@ public static class Scenes
         ["ResourceArea"] = () => new ResourceArea(),
         ["MyPetList"] = () => new MyPetList(),
         ["Follower"] = () => new Follower(),
+        ["HeroBuilder"] = () => new HeroBuilderView(),
         ["HeroPanel"] = () => new HeroPanel(),
         ["BattleArray"] = () => new BattleArray(),
         ["Adventure"] = () => new Adventure(),

@@ -20,9 +20,7 @@ public sealed partial class Home : View
 
     static void ShowRecruit() => new RecruitPopup().Open();
 
-    static void ShowWish()
-    {
-    }
+    static void ShowWish() => new WishPopup().Open();
 
     static void ShowInvade() => new InvadePopup().Open();
 

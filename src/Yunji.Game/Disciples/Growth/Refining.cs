@@ -15,6 +15,16 @@ public sealed class Refining(HeroInfo hero, int grade)
 
     public bool Takes(InventoryItem entry) => entry.detail is Elixir { type: not ElixirType.Exp } elixir && elixir.level == grade;
 
+    /// <summary>What taking the elixir would add.</summary>
+    public static string Promise(Elixir elixir) => "炼化后 " + GainText(elixir.stateType, elixir.GetValue());
+
+    public void ShowUses()
+    {
+        var lines = Uses.ConvertAll(use =>
+            $"{GradeName}{EnumUtil.GetName(use.type)} <color=green>{GainText(use.stateType, use.GetValue())}</color>");
+        new HelpBox(lines.Count > 0 ? string.Join('\n', lines) : "暂未炼化该品阶丹药", $"已炼化{GradeName}丹药").Open();
+    }
+
     public void Refine(Elixir elixir)
     {
         hero.elixirUses.Add(new ElixirUse { type = elixir.type, stateType = elixir.stateType, level = grade });
@@ -29,4 +39,6 @@ public sealed class Refining(HeroInfo hero, int grade)
         hero.elixirUses.RemoveAll(use => use.level == grade);
         hero.Store();
     }
+
+    static string GainText(StateType type, float value) => $"{EnumUtil.GetName(type)}+{AttrUtil.Format(type, value)}";
 }

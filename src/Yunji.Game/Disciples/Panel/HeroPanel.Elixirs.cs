@@ -17,18 +17,9 @@ public partial class HeroPanel
         row.SetText("Key", Util.Graded(refining.GradeName + "丹药", quality));
         row.SetText("Val", $"{used}/{cap}");
         row.Get<Bar>().Value = used / (float)Math.Max(cap, 1);
-        row["Detail"].OnClick = () => ShowUses(refining);
+        row["Detail"].OnClick = refining.ShowUses;
         row["Reset"].OnClick = () => AskReset(refining);
         row.Get<Button>("UseElixirBtn").Toned(refining.IsFull ? Tone.Dark : Tone.Gold).OnClick = () => ChooseElixir(refining);
-    }
-
-    static string GainText(StateType type, float value) => $"{EnumUtil.GetName(type)}+{AttrUtil.Format(type, value)}";
-
-    static void ShowUses(Refining refining)
-    {
-        var lines = refining.Uses.ConvertAll(use =>
-            $"{refining.GradeName}{EnumUtil.GetName(use.type)} <color=green>{GainText(use.stateType, use.GetValue())}</color>");
-        new HelpBox(lines.Count > 0 ? string.Join('\n', lines) : "暂未炼化该品阶丹药", $"已炼化{refining.GradeName}丹药").Open();
     }
 
     static bool CanReset(Refining refining)
@@ -68,7 +59,7 @@ public partial class HeroPanel
     static Elixir? Chosen(InventoryPopup picker) => picker.selectedList.FirstOrDefault()?.GetDetail<Elixir>();
 
     static void ShowGain(InventoryPopup picker) =>
-        picker.tip = Chosen(picker) is { } elixir ? "炼化后 " + GainText(elixir.stateType, elixir.GetValue()) : "";
+        picker.tip = Chosen(picker) is { } elixir ? Refining.Promise(elixir) : "";
 
     void Refine(Refining refining, InventoryPopup picker)
     {

@@ -18,29 +18,12 @@ public sealed partial class HeroDetailPopup : View
         var attr = PanelAttr;
         Node.SetText("Info/HeroName", Util.GradedName(heroInfo));
         Node.SetText("Power", "战力 " + Util.FormatNum(heroInfo.GetPower(addAttr, team)));
-        foreach (var type in BaseAttrs) Node.SetText($"Attr/{type}", $"{Attr.GetName(type)} <b>{Util.FormatNum(attr[type])}</b>");
+        Node.ShowBaseAttrs(attr);
         ShowLock();
-        Fill<Book>("SkillBox", [.. heroInfo.skills, .. heroInfo.talents], ShowBook);
-        Fill("TalentStateBox", heroInfo.talentStates, ShowState);
+        Fill<Book>("SkillBox", [.. heroInfo.skills, .. heroInfo.talents], (cell, book) => cell.ShowBook(book));
+        Fill("TalentStateBox", heroInfo.talentStates, (chip, state) => chip.ShowInnateState(state));
         Fill<Equipment>("EquipmentBox", [.. heroInfo.equipments.OfType<Equipment>()],
             (cell, piece) => cell.Get<InventoryItemPrefab>().Show(piece));
-    }
-
-    static void ShowBook(Node cell, Book book)
-    {
-        var (color, kind) = book is Skill ? (ActiveBook, "主动") : (PassiveBook, "被动");
-        cell.SetSprite("Icon", book.cover);
-        cell["Type"].Skin = Skins.Filling(color);
-        cell.SetText("Type/Val", kind);
-        cell.SetText("Name", Util.GradedName(book));
-        cell.OnClick = () => new DescTip { item = gm.myInventory.BuildItem(book, 1, copyFlag: false), showLock = false }.Open();
-    }
-
-    static void ShowState(Node button, State state)
-    {
-        var name = EnumUtil.GetName(state.type);
-        button.SetText("Val", name);
-        button.OnClick = () => new HelpBox(state.GetInnateDesc(), name).Open();
     }
 
     void Fill<T>(string section, List<T> entries, Action<Node, T> show)

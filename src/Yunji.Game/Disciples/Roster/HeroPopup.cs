@@ -35,7 +35,7 @@ public sealed class HeroPopup : View
     List<HeroInfo> Candidates()
     {
         var list = isWish && !isPet
-            ? Util.GetStoreList<HeroInfo>("wishHeroList")
+            ? WishTeam.Load()
             : (isPet ? gm.myPet.list : gm.myHero.list).FindAll(filter ?? (_ => true));
         if (sort is not null) list.Sort(sort);
         return list;

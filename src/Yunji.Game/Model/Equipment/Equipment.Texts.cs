@@ -21,14 +21,16 @@ public partial class Equipment
         float bonus = GetAddition();
         attr.ForEach((stat, value) =>
         {
-            if (value == 0) return;
-            string amount = AttrUtil.IsBaseAttr(stat) ? BaseAmount(value, bonus) : RatioAmount(value, bonus);
-            text.Append($"{Attr.GetName(stat)}<color=green> +{amount}</color>\n");
+            if (value != 0) text.Append($"{Attr.GetName(stat)}<color=green> +{GetAmountText(stat, bonus)}</color>\n");
         });
         if (!string.IsNullOrEmpty(author)) text.Append($"锻造者 <color=green>{author}</color>\n");
         if (eightTrigrams != EightTrigrams.None) text.Append(SetDesc());
         return text.ToString();
     }
+
+    /// <summary>What the piece gives of an attribute, enhancement included.</summary>
+    public string GetAmountText(StateType stat, float bonus = 0) =>
+        AttrUtil.IsBaseAttr(stat) ? BaseAmount(attr[stat], bonus) : RatioAmount(attr[stat], bonus);
 
     string BaseAmount(float value, float bonus)
     {

@@ -38,10 +38,10 @@ public static class EquipmentBuilder
             name = EquipmentNames.Build(type),
             fiveElement = FiveElementReact.RandomElement(),
             attr = ranges.Draw(mode),
-            levelAddition = Util.RandomNum(0, 0.00022222222f, mode, digits: 5),
+            levelAddition = DrawLevelAddition(mode),
             author = buildFlag ? builder ?? Util.GetUserInfo()?.nickName : null,
         };
-        AttrUtil.RandomExtAttr(piece.attr, Util.RandomNum(0, buildFlag ? 4 : 3, mode), () => Util.RandomNum(0.005f, 0.01f, mode));
+        AttrUtil.RandomExtAttr(piece.attr, Util.RandomNum(0, buildFlag ? 4 : 3, mode), () => DrawRatio(mode));
         if (mode == ValueMode.Default) SetQuality(piece, ranges);
         else piece.quality = (int)mode + 1;
         SetIcon(piece);
@@ -50,6 +50,11 @@ public static class EquipmentBuilder
             piece.eightTrigrams = Util.RandomValue<EightTrigrams>(excludes: [EightTrigrams.None]);
         return piece;
     }
+
+    public static float DrawLevelAddition(ValueMode mode) => Util.RandomNum(0, 0.00022222222f, mode, digits: 5);
+
+    /// <summary>The level-1 value of a ratio attribute.</summary>
+    public static float DrawRatio(ValueMode mode) => Util.RandomNum(0.005f, 0.01f, mode);
 
     public static BaseAttrRanges GetAttrByHeroType(HeroType type) => type switch
     {

@@ -1,0 +1,59 @@
+namespace Yunji.Game;
+
+// Publishing the team, and looking at those of other players.
+public partial class HeroBuilderView
+{
+    const string Ranking = "/wishBattleArray", SyncTimeKey = "wishSyncTime";
+    const int SecondsBetweenUploads = 300;
+
+    /// <summary>Its loading flag also keeps uploads apart.</summary>
+    readonly LineUpFetch fetch;
+
+    List<UserBattleArray> battleList = [];
+
+    public HeroBuilderView() => fetch = new LineUpFetch(this, Ranking);
+
+    void GetBattleList() => HttpUtil.Get<List<UserBattleArray?>>(this, Ranking + "/listTop",
+        rows => battleList = [.. rows?.OfType<UserBattleArray>() ?? []]);
+
+    void ShowRank() => new WishRankPopup(battleList, ShowDetail).Open();
+
+    void ShowDetail(UserBattleArray row) => fetch.GetBattleDetail(row, () => { });
+
+    void AskTeamName()
+    {
+        if (list.Count == 0) gm.ShowMsg("请至少添加一个弟子");
+        else if (Util.UnixNow < Util.GetStore<long>(SyncTimeKey) + SecondsBetweenUploads) gm.ShowMsg("已经上传过了，请稍后再上传");
+        else new ChangeNamePopup { title = "给阵容名称取个名称吧", submitAction = SyncData }.Open();
+    }
+
+    void SyncData(string teamName)
+    {
+        if (fetch.loading) return;
+        fetch.loading = true;
+        var record = new UserBattleArray
+        {
+            teamName = teamName,
+            userId = Util.GetUserInfo().id,
+            power = TeamPower,
+            battleArray = Util.ToJson(list),
+            level = gm.myAsset.level,
+        };
+        HttpUtil.Post<object>(this, Ranking + "/sync", record, _ => Uploaded(), UploadFailed);
+    }
+
+    void Uploaded()
+    {
+        fetch.loading = false;
+        Util.SetStore(SyncTimeKey, Util.UnixNow);
+        gm.ShowMsg("上传成功");
+        GetBattleList();
+    }
+
+    // A server that cannot be reached gives no reason, and silence would pass for success.
+    void UploadFailed(string reason)
+    {
+        fetch.loading = false;
+        if (reason == "") gm.ShowMsg("无法连接服务器，请稍后再试");
+    }
+}
