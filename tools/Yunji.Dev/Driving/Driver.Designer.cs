@@ -25,7 +25,7 @@ public sealed partial class Driver
     public void ChooseWishHero()
     {
         Tap("WishHero");
-        Tap("HeroPopup/HeroItem");
+        Tap("HeroPopup/InventoryItem");
         Tap("SubmitBtn");
     }
 }

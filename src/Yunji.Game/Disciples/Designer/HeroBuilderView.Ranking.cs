@@ -16,9 +16,7 @@ public partial class HeroBuilderView
     void GetBattleList() => HttpUtil.Get<List<UserBattleArray?>>(this, Ranking + "/listTop",
         rows => battleList = [.. rows?.OfType<UserBattleArray>() ?? []]);
 
-    void ShowRank() => new WishRankPopup(battleList, ShowDetail).Open();
-
-    void ShowDetail(UserBattleArray row) => fetch.GetBattleDetail(row, () => { });
+    void ShowRank() => new WishRankPopup(battleList, fetch).Open();
 
     void AskTeamName()
     {

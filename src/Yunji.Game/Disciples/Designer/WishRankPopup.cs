@@ -1,30 +1,12 @@
 namespace Yunji.Game;
 
 /// <summary>The published wish teams, in the server's order.</summary>
-public sealed class WishRankPopup(List<UserBattleArray> teams, Action<UserBattleArray> showDetail) : View
+public sealed class WishRankPopup(List<UserBattleArray> teams, LineUpFetch fetch) : View
 {
-    const int Medals = 3;
-
     protected override Node Template() => PopupFrame("天骄榜",
-        Vignette("Scenes/Popup/Hall", 84, Pill("", "点击阵容，查看详情或与之切磋").At(Anchor.Bottom, 0, 6)),
-        Scroll(Rows("RankWrapper", TeamRow), empty: "暂无阵容上榜")).Tall();
+        Vignette("Scenes/Popup/Library", 96, Title("", "天骄云集", 16).Pad(46, 3).Skinned(Skins.Ribbon).At(Anchor.Bottom, 0, 6)),
+        Scroll(Rows("RankWrapper", () => new RankRow { captionFunc = RankRow.TeamCaption }.Build()).Spaced(4), empty: "暂无阵容上榜"),
+        Note("点击阵容可查看详情，并以自己的天骄与之切磋")).Tall();
 
-    protected override void Start() => Node["RankWrapper"].ShowRowsInBatches(teams.Index(), ShowTeam);
-
-    static Node TeamRow() => CardButton("Team",
-        Stack(Icon("Medal", null, 32), Title("Place", size: 16)).Wide(32),
-        RoundPortrait("AvatarRound", out _, 46),
-        Column(Prose("TeamName"), Label("Power", size: 12, color: Palette.Accent)).FillWidth().Left().Spaced(3),
-        Sign(SignSkin.Right));
-
-    void ShowTeam(Node row, (int Index, UserBattleArray Team) entry)
-    {
-        var (place, team) = (entry.Index + 1, entry.Team);
-        row.SetSprite("Medal", place <= Medals ? "Icons/Rank/" + place : null);
-        row.SetText("Place", place <= Medals ? "" : $"{place}");
-        row.Get<AvatarController>().avatar = team.GetAvatar();
-        row.SetText("TeamName", $"{RichText.Literal(team.teamName)}(<color=#00A400>作者:{RichText.Literal(team.nickName)}</color>)");
-        row.SetText("Power", "战力 " + Util.FormatNum(team.power));
-        row.OnClick = () => showDetail(team);
-    }
+    protected override void Start() => RankRow.ShowRanking(Node["RankWrapper"], teams, fetch);
 }
