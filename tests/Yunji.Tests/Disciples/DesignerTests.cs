@@ -145,17 +145,17 @@ public sealed class DesignerTests : IDisposable
         author.Tap("AddBtn");
         author.Tap("SubmitBtn");
         author.Network.ServerDown = true;
-        author.UploadWishTeam("");
+        author.UploadWishTeam("不动如山");
         author.Expect("无法连接服务器");
         author.Network.ServerDown = false;
-        author.UploadWishTeam("");
+        author.UploadWishTeam("不动如山");
         author.Expect("上传成功");
         author.Tap("UploadBtn");
         author.Expect("已经上传过了，请稍后再上传");
 
         game.DesignTeam(HeroType.Mage, HeroType.Warrior, HeroType.Warrior);
         Tap("RankBtn");
-        game.Expect("(作者:");
+        game.Expect("不动如山(作者:");
         game.Network.ServerDown = true;
         Tap("RankWrapper/User");
         Assert.False(game.Has("BattleBtn"));

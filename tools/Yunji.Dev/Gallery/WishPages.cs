@@ -18,9 +18,16 @@ sealed class WishPages : IGalleryPages
         Page.InGame("wish/form-skill-menu", game => Design(game, "SkillBox/Book[1]", "SkillState2/Dropdown")),
         Page.InGame("wish/form-talent", game => PickTalent(game, 2)),
         Page.InGame("wish/form-talent-plain", game => PickTalent(game, 0)),
-        Page.InGame("wish/form-elixir", game => Design(game, "ElixirUseBtn", "LevelWrapper/4", "ElixirWrapper/Item[6]/InventoryItem", "SubmitBtn")),
+        Page.InGame("wish/form-elixir", game =>
+            Design(game, "ElixirUseBtn", "LevelWrapper/4", "ElixirWrapper/Item[6]/InventoryItem", "SubmitBtn")),
         Page.InGame("wish/ranking-empty", game => Design(game, "RankBtn")),
         Page.InGame("wish/ranking", ShowRanking),
+        Page.InGame("wish/ranking-team", game =>
+        {
+            ShowRanking(game);
+            game.Tap("RankWrapper/User");
+        }),
+        Page.InGame("wish/upload", game => Design(game, "UploadBtn")),
         Page.InGame("wish/platform-empty", game => game.Tap("WishBtn")),
         Page.InGame("wish/platform", game =>
         {
@@ -56,7 +63,7 @@ sealed class WishPages : IGalleryPages
 
     static void ShowRanking(Driver game)
     {
-        string[] names = ["九天十地唯我独尊之阵", "五行轮转", "", "不动如山", "一剑霜寒"];
+        string[] names = ["九天十地唯我独尊之阵", "五行轮转", "三才剑阵", "不动如山", "一剑霜寒"];
         foreach (var (index, name) in names.Index())
         {
             var author = game.World.NewGame(index + 2);

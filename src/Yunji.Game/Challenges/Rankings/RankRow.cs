@@ -5,17 +5,12 @@ namespace Yunji.Game;
 /// <param name="action">A button at the row's end. Such a row has no place.</param>
 public sealed class RankRow(bool showIntegral = false, Button? action = null) : View
 {
-    public Func<UserBattleArray, string> captionFunc = Caption;
-
     AvatarController figure = null!;
 
     /// <summary>A designed team goes by its own name and its author's, any other by its owner's name and level.</summary>
     public static string Caption(UserBattleArray record) => Validate.IsEmpty(record.teamName)
         ? $"{RichText.Literal(record.nickName)} <color=#00A400>{record.level}级</color>"
-        : TeamCaption(record);
-
-    public static string TeamCaption(UserBattleArray record) =>
-        $"{RichText.Literal(record.teamName)}(<color=#00A400>作者:{RichText.Literal(record.nickName)}</color>)";
+        : $"{RichText.Literal(record.teamName)}(<color=#00A400>作者:{RichText.Literal(record.nickName)}</color>)";
 
     /// <summary>Redraws a list of such rows in the order given. A tap on one shows its team.</summary>
     public static void ShowRanking(Node list, IEnumerable<UserBattleArray> ranking, LineUpFetch fetch) =>
@@ -29,7 +24,7 @@ public sealed class RankRow(bool showIntegral = false, Button? action = null) : 
     {
         figure.avatar = record.GetAvatar();
         Node.Skin = record.IsMine ? Skins.ChosenCard : Skins.Card;
-        Node.SetText("Name", captionFunc(record));
+        Node.SetText("Name", Caption(record));
         Node.SetText("Power", "战力 " + Util.FormatNum(record.power));
         Node.SetText("Integral", $"积分 {record.integral}");
         Node.OnClick = Node["AvatarRound"].OnClick = () => fetch.ShowDetail(record);

@@ -16,6 +16,7 @@ public abstract class BookForm<TBook> : DesignForm<TBook> where TBook : Book
 
     protected static Node Preview(float textHeight) => Column("Preview",
         Vignette("Scenes/Popup/Library", 92,
+            Dimmer(),
             Glow(Palette.GoldLight.Faded(0.8f), 130, 110),
             Icon("Cover", null, 60).At(Anchor.Center, 0, 9),
             Pill("Name", size: 13).At(Anchor.Bottom, 0, 4),
@@ -43,7 +44,7 @@ public abstract class BookForm<TBook> : DesignForm<TBook> where TBook : Book
     protected override void ShowPreview(TBook design)
     {
         Node.SetSprite("Preview/Cover", design.cover);
-        Node.SetText("Preview/Name", Util.Colored(RichText.Literal(design.name), Util.GetQualityColor(design.quality)));
+        Node.SetText("Preview/Name", Util.GradedName(design));
         Node.SetText("Preview/Score", design.GetPowerVal());
         Node.SetText("Preview/Desc", design.GetDesc().TrimEnd());
     }

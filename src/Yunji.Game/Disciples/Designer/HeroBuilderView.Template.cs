@@ -4,7 +4,7 @@ public partial class HeroBuilderView
 {
     const string Help =
         "1. 在云笈阁可以亲手设计至多<color=green>5名</color>天骄，他们生来满级满星，不消耗任何资源\n" +
-        "2. 点击<color=green>资质</color>选择职业、五行与天赋，点击<color=green>形象</color>更改姓名与外貌\n" +
+        "2. <color=green>修改资质</color>可选择职业、五行与天赋，<color=green>修改形象</color>可更改姓名与外貌\n" +
         "3. 点击绝学或装备的格子即可自创或修改；每一品丹药最多炼化20颗\n" +
         "4. 弟子的先后次序就是出战的站位\n" +
         "5. <color=green>上传</color>后阵容会登上天骄榜，每5分钟可上传一次；在榜上可以查看其他掌门的阵容，并用自己的天骄与之切磋\n" +
@@ -33,6 +33,7 @@ public partial class HeroBuilderView
             .Pad(18, 14).Skinned(Skins.Smoke).At(Anchor.Top, 0, -380)).Cover();
 
     static Node Gathering() => Vignette("Scenes/Popup/Library", 128,
+        Dimmer(),
         Row("Figures").Of(() => HeroFigure.Figure("Figure", out _, 82)).Spaced(2).At(Anchor.Bottom, 0, 6),
         Pill("TeamPower").At(Anchor.Top, 0, -6));
 

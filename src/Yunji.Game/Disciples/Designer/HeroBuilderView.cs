@@ -36,7 +36,7 @@ public sealed partial class HeroBuilderView : View
     void BuildItem(Node row, HeroInfo hero)
     {
         var attr = hero.GetPanelAttr(team: [.. list]);
-        row.SetText("Position", Util.GetChineseNum(list.IndexOf(hero) + 1));
+        row.SetText("Position", $"{list.IndexOf(hero) + 1}号位");
         row.SetText("HeroName", hero.GetHeroName());
         row.SetSprite("HeroType", "Icons/Panel/" + hero.type);
         row.SetText("Power", "战力 " + Util.FormatNum(hero.GetPower()));

@@ -16,7 +16,7 @@ public sealed class SkillBuilderPopup : BookForm<Skill>
     SkillType[] Kinds => IsSupport ? Enum.GetValues<SkillType>() : [SkillType.Attack];
 
     protected override Node Template() => PopupFrame("自创武学",
-        Preview(textHeight: 138),
+        Preview(textHeight: 150),
         Row(FormRow("SkillType", "武学类型"), FormRow("ScopeUnit", "作用范围").FillWidth(1.25f)).Spaced(10),
         Heading("附加状态"),
         Column(Enumerable.Range(1, StateCount).Select(StateRow)),
@@ -60,6 +60,6 @@ public sealed class SkillBuilderPopup : BookForm<Skill>
     }
 
     static Node StateRow(int number) => Row(
-        Seal("", Util.GetChineseNum(number)),
+        Seal("", $"{number}", 12),
         FormCell("SkillState" + number, 0.85f), FormCell("BuffType" + number), FormCell("ScopeUnit" + number, 1.1f)).Spaced(4);
 }

@@ -9,7 +9,7 @@ public static partial class Kit
         Icon("Icon", null, size),
         Stack("Add", Sign(SignSkin.Plus, size * 0.4f)).Sized(size).Skinned(Skins.Medal).Hidden(),
         Stack("Type", Label("Val", size: 10).Outlined()).Pad(5, 1),
-        Label("Name", size: 11).Wide(size + 14).Inset(top: 9))
+        Label("Name", size: 11, color: Palette.Muted).Wide(size + 14).Inset(top: 9))
     { Flow = Flow.Column, Gap = -7 };
 
     /// <summary>A tap shows what the book does.</summary>
@@ -26,8 +26,7 @@ public static partial class Kit
         cell.SetSprite("Icon", book?.cover);
         cell["Type"].Skin = Skins.Filling(color);
         cell.SetText("Type/Val", kind);
-        cell.SetText("Name", book is null ? "待参悟" : RichText.Literal(book.name));
-        cell.Get<Label>("Name").Color = book is null ? Palette.Muted : Palette.Quality(book.quality).Readable();
+        cell.SetText("Name", book is null ? "待参悟" : Util.GradedName(book));
     }
 
     public static Node InnateStateChip() => new Button("State", Label("Val", size: 12)).High(28).Pad(12, 0).Skinned(Skins.JadePlaque);

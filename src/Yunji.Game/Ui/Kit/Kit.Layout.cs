@@ -81,6 +81,9 @@ public static partial class Kit
         Stack("Vignette", [Backdrop(sprite).Named("Picture"), .. children, new Node().Cover().Skinned(new BoxSkin(default, default, Palette.GoldDeep, 0, 1))])
             .FillWidth().High(height).With(node => node.Clips = true);
 
+    /// <summary>Darkens a busy picture, so that what stands before it is seen.</summary>
+    public static Node Dimmer() => new Node { Background = Palette.Ink.Faded(0.5f) }.Cover();
+
     public static Node Glow(Color color, float width, float height) => new Node("Glow").Sized(width, height).Skinned(new GlowSkin(color));
 
     /// <summary>A small stroked sign, such as <see cref="SignSkin.Arrow"/>.</summary>
