@@ -20,8 +20,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public SqlitePreferences(string path)
     {
-        file = new SaveFile(path);
-        (entries, var trouble) = file.Load();
+        (file, entries, var trouble) = Open(path);
         writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
         writer.Start();
         if (trouble is null) return;
@@ -61,6 +60,21 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         handovers.CompleteAdding();
         hurry.Set();
         writer.Join();
+    }
+
+    /// <summary>A save that is out of reach may be whole, so the game neither sets it aside nor starts without it.</summary>
+    static (SaveFile, Dictionary<string, string>, StorageTrouble?) Open(string path)
+    {
+        try
+        {
+            var file = new SaveFile(path);
+            var (entries, trouble) = file.Load();
+            return (file, entries, trouble);
+        }
+        catch (Exception error) when (SaveFile.IsRefusal(error))
+        {
+            throw new CannotStartException($"The save {path} cannot be opened: {error.Message}");
+        }
     }
 
     void HandOver(TaskCompletionSource? tried)

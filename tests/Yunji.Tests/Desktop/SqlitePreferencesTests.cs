@@ -84,6 +84,20 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatIsOutOfReachStopsTheStartAndStaysAsItIs()
+    {
+        Save("jade", "1");
+        using (var other = new SqliteConnection($"Data Source={SavePath};Pooling=false"))
+        {
+            other.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", other).ExecuteNonQuery();
+            Assert.Throws<CannotStartException>(() => new SqlitePreferences(SavePath));
+        }
+
+        Assert.Equal("jade=1", Stored());
+    }
+
+    [Fact]
     public void ServersDoNotShareASave()
     {
         string?[] servers =

@@ -1,9 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Yunji.Game;
 
 /// <summary>A pending invasion. Every enemy is in either <see cref="heroList"/> or <see cref="actionList"/>.</summary>
-public sealed class InvadeInfo : IJsonOnDeserialized
+public sealed class InvadeInfo
 {
     public const int TeamSize = 5;
 
@@ -27,12 +25,4 @@ public sealed class InvadeInfo : IJsonOnDeserialized
 
     public long invadeTime;
     public long interval = 1800;
-
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        awardList.RemoveAll(entry => entry is null);
-        punishmentList.RemoveAll(entry => entry is null);
-        heroList.RemoveAll(entry => entry is null);
-        actionList.RemoveAll(entry => entry is null);
-    }
 }

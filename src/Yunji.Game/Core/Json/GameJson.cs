@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -15,7 +17,8 @@ public static class GameJson
 
     public static JsonSerializerOptions Writing { get; } = Options(DropComputed, NameDerivedClasses);
 
-    public static JsonSerializerOptions Reading { get; } = Options(DropComputed, KeepDefaultsOverNull, NameDerivedClasses, AdmitOwnName);
+    public static JsonSerializerOptions Reading { get; } =
+        Options(DropComputed, KeepDefaultsOverNull, DropNullEntries, NameDerivedClasses, AdmitOwnName);
 
     /// <summary>Works out how the records are written on another thread, which would otherwise hold up the first tap that saves.</summary>
     public static void WarmUp() => Task.Run(() => Writing.GetTypeInfo(typeof(List<IRecord>)));
@@ -64,6 +67,31 @@ public static class GameJson
         }
     }
 
+    /// <summary>Nor into a list, unless its entries are declared nullable, as a line-up's slots are.</summary>
+    static void DropNullEntries(JsonTypeInfo info)
+    {
+        foreach (var member in info.Properties)
+        {
+            if (member is not { AttributeProvider: FieldInfo field, Set: { } set } || !IsListWithoutGaps(field)) continue;
+            member.Set = (record, value) =>
+            {
+                if (value is IList list && list.Contains(null)) CloseGaps(list);
+                set(record, value);
+            };
+        }
+    }
+
+    static bool IsListWithoutGaps(FieldInfo field) =>
+        field.FieldType.IsAssignableTo(typeof(IList))
+        && new NullabilityInfoContext().Create(field).GenericTypeArguments is [{ ReadState: NullabilityState.NotNull }];
+
+    static void CloseGaps(IList list)
+    {
+        var entries = list.OfType<object>().ToList();
+        list.Clear();
+        foreach (var entry in entries) list.Add(entry);
+    }
+
     static void NameDerivedClasses(JsonTypeInfo info)
     {
         if (!info.Type.IsAssignableTo(typeof(IRecord))) return;
@@ -76,21 +104,33 @@ public static class GameJson
 
     static void AdmitOwnName(JsonTypeInfo info)
     {
+        if (info.Type.IsAbstract) return;
         var tag = RecordClasses.Tag(info.Type);
-        if (info.Type.IsAssignableTo(typeof(IRecord)))
+        if (info.Type.IsAssignableTo(typeof(IRecord)) && !info.Type.IsSealed)
         {
-            // The serializer can check no name on a member declared as a sealed record; it builds the declared class regardless.
-            if (info.Type.IsAbstract || info.Type.IsSealed) return;
             (info.PolymorphismOptions ??= new JsonPolymorphismOptions()).DerivedTypes.Add(new JsonDerivedType(info.Type, tag));
             return;
         }
 
-        // On a plain record the name would be skipped as an unknown member, and a wrong name has to fail the read.
-        var check = info.CreateJsonPropertyInfo(typeof(string), TypeMember);
-        check.Set = (_, named) =>
-        {
-            if (!tag.Equals(named)) throw new JsonException("The class named is not the member's class.");
-        };
+        // On a plain or a sealed record the serializer takes the name for an unknown member, and a wrong name has to fail the read.
+        var unknownMembers = new UnknownMembers(tag);
+        var check = info.CreateJsonPropertyInfo(typeof(IDictionary<string, JsonElement>), nameof(UnknownMembers));
+        check.IsExtensionData = true;
+        check.Get = _ => unknownMembers;
+        check.Set = (_, _) => { };
         info.Properties.Add(check);
+    }
+
+    /// <summary>Is handed the members that a class does not have. It keeps none, and refuses another class's name.</summary>
+    sealed class UnknownMembers(string tag) : Dictionary<string, JsonElement>, IDictionary<string, JsonElement>
+    {
+        JsonElement IDictionary<string, JsonElement>.this[string name]
+        {
+            get => this[name];
+            set
+            {
+                if (name == TypeMember && value.ToString() != tag) throw new JsonException("The class named is not the member's class.");
+            }
+        }
     }
 }

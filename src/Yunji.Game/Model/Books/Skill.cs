@@ -1,9 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Yunji.Game;
 
 /// <summary>A martial art that is cast in battle.</summary>
-public partial class Skill : BaseScope, IJsonOnDeserialized
+public partial class Skill : BaseScope
 {
     public SkillType type;
     public int cooldown = 1;
@@ -55,12 +53,5 @@ public partial class Skill : BaseScope, IJsonOnDeserialized
         copy.states = states.ConvertAll(state => state.DeepCopy());
         copy.arcaneStates = arcaneStates.ConvertAll(trigger => trigger.DeepCopy());
         return copy;
-    }
-
-    // Another player's line-up may hold anything.
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        states.RemoveAll(entry => entry is null);
-        arcaneStates.RemoveAll(entry => entry is null);
     }
 }

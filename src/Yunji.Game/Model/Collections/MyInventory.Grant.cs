@@ -74,22 +74,26 @@ public partial class MyInventory
     /// <summary>The bag holds one card at most; further cards lengthen it.</summary>
     void AddCard(AdSkipCard granted, int count)
     {
-        var days = granted.value * count;
+        var days = (long)granted.value * count;
         var entry = Find(granted.id);
         if (entry?.detail is not AdSkipCard held) list.Insert(0, BuildItem(Started(granted, days), 1));
-        else if (held.permanentFlag) entry.count += count;
-        else held.expireTime = (held.IsExpire() ? Util.Now : held.expireTime).AddDays(days);
+        else if (held.permanentFlag) entry.count = Sum(entry.count, count);
+        else held.expireTime = Later(held.IsExpire() ? Util.Now : held.expireTime, days);
         Store();
         RunningGame.Current.Store.FlushNextFrame();
     }
 
-    static AdSkipCard Started(AdSkipCard granted, int days)
+    static AdSkipCard Started(AdSkipCard granted, long days)
     {
         var card = (AdSkipCard)granted.Clone();
         card.useFlag = true;
-        card.expireTime = Util.Now.AddDays(days);
+        card.expireTime = Later(Util.Now, days);
         return card;
     }
+
+    /// <summary>Stops short of the calendar's end, which a large enough gift would overrun.</summary>
+    static DateTimeOffset Later(DateTimeOffset time, long days) =>
+        time.AddDays(Math.Max(0, Math.Min(days, (DateTimeOffset.MaxValue - time).Days - 1)));
 
     /// <summary>Stops at the largest integer, where plain addition would turn a fortune into a debt.</summary>
     static int Sum(int held, int gained) => int.CreateSaturating((long)held + gained);

@@ -23,7 +23,7 @@ public partial class Equipment
         {
             if (value != 0) text.Append($"{Attr.GetName(stat)}<color=green> +{GetAmountText(stat, bonus)}</color>\n");
         });
-        if (!string.IsNullOrEmpty(author)) text.Append($"锻造者 <color=green>{author}</color>\n");
+        if (!string.IsNullOrEmpty(author)) text.Append($"锻造者 <color=green>{RichText.Literal(author)}</color>\n");
         if (eightTrigrams != EightTrigrams.None) text.Append(SetDesc());
         return text.ToString();
     }

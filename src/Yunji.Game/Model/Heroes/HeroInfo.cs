@@ -94,12 +94,5 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
     static string StarSuffix(int star) => star > 0 ? $"+{star}" : "";
 
     // Line-ups come from other players' devices, so nothing about their shape can be taken on trust.
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        skills.RemoveAll(entry => entry is null);
-        talentStates.RemoveAll(entry => entry is null);
-        talents.RemoveAll(entry => entry is null);
-        elixirUses.RemoveAll(entry => entry is null);
-        Array.Resize(ref equipments, EquipmentSlots);
-    }
+    void IJsonOnDeserialized.OnDeserialized() => Array.Resize(ref equipments, EquipmentSlots);
 }

@@ -10,8 +10,13 @@ public class InventoryItem : BaseEntity
     public InventoryItemDetail detail = new();
 
     /// <summary>The entries in a JSON text from the server. Whatever cannot be read is left out.</summary>
-    public static List<InventoryItem> ReadList(string? json) =>
-        [.. Util.FromJsonOrDefault<List<InventoryItem?>>(json)?.OfType<InventoryItem>().Where(item => item.detail is not null) ?? []];
+    public static List<InventoryItem> ReadList(string? json)
+    {
+        List<InventoryItem> items = [.. Util.FromJsonOrDefault<List<InventoryItem?>>(json)?.OfType<InventoryItem>() ?? []];
+        // Under any other id an entry would start a second stack, or be a piece that can never be taken out of the bag.
+        foreach (var item in items) (item.id, item.type) = (item.detail.id, item.detail.GetType());
+        return items;
+    }
 
     /// <summary>One new entry for each id, with the counts added, in the order of first appearance.</summary>
     public static List<InventoryItem> Merge(IEnumerable<InventoryItem> items) =>

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Yunji.Tests;
 
 public class JsonTests
@@ -39,6 +41,25 @@ public class JsonTests
     {
         var item = Util.FromJson<InventoryItem>(json)!;
         Assert.Equal((count, detail), (item.count.GetValue(), item.detail.GetType()));
+    }
+
+    [Fact]
+    public void EveryRecordClassAdmitsItsOwnNameAndRefusesAForeignOne() =>
+        Assert.All([.. RecordClasses.All.Where(type => !type.IsAbstract), typeof(Setting), typeof(AccountSecrets)], type =>
+        {
+            object? Read(string tag) => JsonSerializer.Deserialize($$"""{"unknown":1,"$type":"{{tag}}"}""", type, GameJson.Reading);
+
+            Assert.IsType(type, Read(RecordClasses.Tag(type)));
+            Assert.Throws<JsonException>(() => Read("Process, System"));
+        });
+
+    [Fact]
+    public void ListsLoseTheirNullEntriesButALineUpKeepsItsEmptySlots()
+    {
+        Assert.Single(Util.FromJson<MyAsset>("""{"liveSkills":[null,{},null]}""")!.liveSkills);
+        Assert.Empty(Util.FromJson<EmailItem>("""{"extList":[null]}""")!.extList);
+        Assert.Empty(Util.FromJson<StageInfo>("""{"awardList":[null]}""")!.awardList);
+        Assert.Equal(3, Util.FromJson<UserBattleArray>("""{"heroList":[null,{},null]}""")!.heroList.Length);
     }
 
     [Fact]

@@ -27,6 +27,27 @@ public class CollectionTests
     }
 
     [Fact]
+    public void AGiftIsFoundByItsDetailWhateverIdTheServerGaveTheEntry()
+    {
+        Bag.Add(new StarStone(), 1);
+        InventoryItem.ReadList("""
+            [{"count":2,"detail":{"$type":"StarStone, Yunji"}},{"id":"x","count":1,"detail":{"$type":"Equipment, Yunji"}}]
+            """).ForEach(Bag.Add);
+        Bag.Remove(Bag.EquipmentList[0].id, 1);
+
+        Assert.Equal(3, Assert.Single(Bag.list).count.GetValue());
+    }
+
+    [Fact]
+    public void MoreCardsThanTheCalendarHoldsStillMakeAValidCard()
+    {
+        Bag.Add(new AdSkipCard(), int.MaxValue);
+        Bag.Add(new AdSkipCard(), 1);
+        game.RestartHub();
+        Assert.False(HeldCard.IsExpire());
+    }
+
+    [Fact]
     public void OnlyItemsReachTheBag()
     {
         Bag.Add(new Jade(), 500);
