@@ -17,6 +17,7 @@ public sealed partial class Driver
         });
         Restart();
         WaitUntil(() => Scene == "Home" && Hub.now > 0, 10);
+        DismissGuide();
         return this;
     }
 

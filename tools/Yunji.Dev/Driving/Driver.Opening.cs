@@ -12,6 +12,7 @@ public sealed partial class Driver
         ReadPrologue();
         Tap("SubmitBtn");
         WaitUntil(() => Scene == "Home" && Hub.now > 0, 10);
+        DismissGuide();
         return this;
     }
 

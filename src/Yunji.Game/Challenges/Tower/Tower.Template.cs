@@ -29,7 +29,7 @@ public partial class Tower
     static Node Talisman(float x) => Image("", "Effects/Talisman").High(40).At(Anchor.Center, x).With(paper => paper.Rotation = -x / 7);
 
     /// <summary>The player, on a cloud, faces the floor's keeper across the tower.</summary>
-    static Node Standoff() => new Button("CombatBtn",
+    static Node Standoff() => new Button("Standoff",
             OnCloud(AvatarController.Figure("Climber", out var climber, 72)).At(Anchor.BottomLeft, 22),
             OnCloud(HeroFigure.Figure("Keeper", out var keeper, 72)).At(Anchor.BottomRight, -22))
         .Cover().Tapped(ShowDetail).With(_ =>

@@ -26,7 +26,12 @@ public sealed class Trial : View
 
     void ShowBossChallenge() => (bossPopup ??= new BossChallengePopup().Open()).Node.Active = true;
 
-    static void ShowTravel() => new TravelPopup().Open();
+    static void ShowTravel()
+    {
+        // The day's commissions are drawn first, so that these trips count for them.
+        Commissions.GetEntrustList();
+        new TravelPopup().Open();
+    }
 
     /// <summary>A place that needs a trusted clock. Without a popup to open, it loads the scene of its name.</summary>
     Button Entrance(string name, string caption, (float, float, float, float) area, (float, float) tag, Action? open = null) =>

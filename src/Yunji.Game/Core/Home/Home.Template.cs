@@ -18,6 +18,7 @@ public partial class Home
             .At(Anchor.TopRight, -8, -51),
         Label("Version", Common.Current.version, 9, Palette.Ink.Faded(0.6f)).At(Anchor.TopLeft, 18, -61),
         onlineFlag ? chatPopup.Ticker() : null,
+        new QuestSystem().Build().At(Anchor.Bottom, 0, NavHeight + (onlineFlag ? ChatPopup.BarHeight : 0) + 6),
         new MyAssetPrefab().Build(),
         new Nav().Build(),
         onlineFlag ? chatPopup.Build() : null);

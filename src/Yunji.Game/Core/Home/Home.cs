@@ -3,6 +3,8 @@ namespace Yunji.Game;
 /// <summary>The sect: a map of buildings, each the way into a feature.</summary>
 public sealed partial class Home : View
 {
+    HallSystem? hall;
+
     protected override void Start()
     {
         gm.fromScene = "Home";
@@ -12,8 +14,9 @@ public sealed partial class Home : View
 
     static void ShowCrafting(LiveSkillType type) => new CraftingPopup { liveSkillType = type }.Open();
 
-    static void ShowHall()
+    void ShowHall()
     {
+        if (gm.CheckTime()) (hall ??= new HallSystem().Open()).Node.Active = true;
     }
 
     static void ShowLibrary() => new LibraryPopup().Open();

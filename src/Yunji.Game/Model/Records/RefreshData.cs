@@ -16,6 +16,8 @@ public class RefreshData
     [JsonConverter(typeof(AnyRecordConverter))]
     public object? data;
 
+    public bool HasTimesLeft => currentTimes < maxTimes;
+
     /// <summary>The stored record while its period lasts, with the limit it was stored with; after that a fresh one.</summary>
     public static RefreshData Get(string name, int maxTimes, string? date = null)
     {

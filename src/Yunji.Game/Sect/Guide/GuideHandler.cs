@@ -5,12 +5,23 @@ public sealed class GuideHandler : Component
 {
     const float PauseBetweenTaps = 0.3f;
 
+    /// <summary>For a button that may not be showing yet, the one that brings it out.</summary>
+    static readonly Dictionary<string, string> Openers = new()
+    {
+        ["SubmitEnhancement"] = "EnhancementBtn",
+        ["ContributeBtn"] = "ContributeType",
+        ["AdvanceBtn"] = "Upgrade",
+        ["Upgrade"] = "AdvanceBtn",
+    };
+
     Queue<string> targetNames = [];
     Guide? mask;
+    bool openerShown;
 
     public void Mask(params IEnumerable<string> names)
     {
         targetNames = new Queue<string>(names);
+        openerShown = false;
         Exec();
     }
 
@@ -30,10 +41,21 @@ public sealed class GuideHandler : Component
     void Exec()
     {
         if (targetNames.TryPeek(out var head) && head == Stage.SceneName) targetNames.Dequeue();
-        if (!targetNames.TryDequeue(out var name) || Find(name) is not { } target) return;
+        if (NextTarget() is not { } target) return;
         target.Reveal();
         mask?.Close();
         mask = new Guide(target).Open();
+    }
+
+    Node? NextTarget()
+    {
+        if (!targetNames.TryPeek(out var name)) return null;
+        if (Find(name) is null && !openerShown && Openers.TryGetValue(name, out var opener))
+        {
+            openerShown = true;
+            return Find(opener);
+        }
+        return Find(targetNames.Dequeue());
     }
 
     // The topmost popup or scene that shows such a node wins: one beneath it could not be tapped.

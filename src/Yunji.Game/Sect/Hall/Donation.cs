@@ -1,0 +1,49 @@
+namespace Yunji.Game;
+
+/// <summary>One way of giving to the sect in return for contribution, a few times a day.</summary>
+public sealed class Donation(Goods currency, int cost, int gain)
+{
+    const int TimesInADay = 3;
+
+    public static Donation OfFairyStones => new(new FairyStone(), cost: 20000, gain: 800);
+
+    public static Donation OfJade => new(new Jade(), cost: 200, gain: 1200);
+
+    public Goods Currency => currency;
+
+    public int Cost => cost;
+
+    public int Gain => gain;
+
+    public RefreshData Today => RefreshData.Get(StoreKey, TimesInADay);
+
+    public bool HasTimesLeft => Today.HasTimesLeft;
+
+    string StoreKey => (currency is Jade ? "jade" : "fairyStone") + "ContributeRefreshData";
+
+    long Purse
+    {
+        get => currency is Jade ? gm.myAsset.jade : gm.myAsset.fairyStone;
+        set
+        {
+            if (currency is Jade) gm.myAsset.jade = value;
+            else gm.myAsset.fairyStone = value;
+        }
+    }
+
+    /// <summary>Donates once, or tells the player why not.</summary>
+    public bool Give()
+    {
+        var today = Today;
+        if (!today.HasTimesLeft || Purse < cost)
+        {
+            gm.ShowMsg(today.HasTimesLeft ? currency.name + "不足" : "今日捐赠已达上限");
+            return false;
+        }
+        Purse -= cost;
+        gm.myInventory.Add(new ContributeVal(), gain);
+        today.currentTimes++;
+        RefreshData.Set(StoreKey, today);
+        return true;
+    }
+}

@@ -1,0 +1,152 @@
+namespace Yunji.Game;
+
+/// <summary>The sect hall, with a tab each for donations, sect arts and commissions.</summary>
+public sealed partial class HallSystem : View
+{
+    /// <summary>The open tab. Closing only hides the hall, so it opens again on the same one.</summary>
+    string type = "Contribute";
+
+    List<EntrustInfo> entrustList = [];
+
+    static string TotalText => $"我的贡献值 <color=#00A400>{gm.myAsset.contributeVal}</color>";
+
+    protected override void OnEnabled()
+    {
+        entrustList = Commissions.GetEntrustList();
+        UpdateView();
+    }
+
+    void ChooseTab(int index)
+    {
+        type = TabList[index].Name;
+        UpdateView();
+    }
+
+    void UpdateView()
+    {
+        entrustList.ForEach(Commissions.Refresh);
+        foreach (var box in boxes.Children) box.Active = box.Name == type + "Box";
+        if (type == "Contribute") InitContribute();
+        else if (type == "Attr") InitAttr();
+        else InitQuest();
+        Node["QuestType/RedPoint"].Active = entrustList.Exists(entry => !entry.completeFlag);
+    }
+
+    void InitContribute()
+    {
+        Node.SetText("ContributeBox/Total", TotalText);
+        Node["ContributeBox/Opt"].ShowRows([Donation.OfFairyStones, Donation.OfJade], SetOptItem);
+    }
+
+    void SetOptItem(Node option, Donation donation)
+    {
+        var today = donation.Today;
+        option.SetSprite("Offering", donation.Currency.icon);
+        option.SetText("Award", $"贡献值+{donation.Gain}");
+        option.SetText("Times", $"捐赠次数({today.currentTimes}/{today.maxTimes})");
+        var button = option.Get<Button>("ContributeBtn").Toned(today.HasTimesLeft ? Tone.Gold : Tone.Dark);
+        button.Caption = $"捐赠{Util.FormatNum(donation.Cost)}{donation.Currency.name}";
+        button.OnClick = () => Donate(donation, option);
+    }
+
+    void Donate(Donation donation, Node option)
+    {
+        if (!donation.Give()) return;
+        UpdateView();
+        option["Offering"].Pulse();
+        Node["ContributeBox/Total"].Pulse();
+        master.Play("Hail");
+        Sfx.Play("Coin");
+        gm.redPointSystem.Check(RedPointType.Hall);
+    }
+
+    void InitAttr()
+    {
+        var attrLevel = GetStoredLevels();
+        Node.SetText("AttrBox/Tip/Total", TotalText);
+        Node["AttrWrapper"].ShowRows(Attr.Fields.Index(), (row, art) => SetAttrVal(art.Item, row, art.Index, attrLevel));
+    }
+
+    void SetAttrVal(StateType art, Node row, int index, Attr attrLevel)
+    {
+        var level = SectArts.LevelOf(attrLevel, art);
+        var bonus = GetAddition(attrLevel)[art];
+        var mastered = level >= SectArts.maxLevel;
+        row.Name = art.ToString();
+        row.SetSprite("Icon", "Icons/Skill/" + index);
+        row.SetText("Val", $"{Attr.GetName(art)}+{(AttrUtil.IsBaseAttr(art) ? Util.FloatText(bonus) : Util.Percent(bonus))}");
+        row.SetText("Level", level + "级");
+        row.SetText("Label", mastered ? "已满级" : "升级");
+        row.SetText("Consume", mastered ? "" : "消耗贡献" + SectArts.CostAt(level));
+        row.Get<Button>("Btn").Toned(SectArts.CanRaise(level) ? Tone.Gold : Tone.Dark).OnClick = () => Learn(art, row);
+    }
+
+    void Learn(StateType art, Node row)
+    {
+        if (!SectArts.Raise(art)) return;
+        InitAttr();
+        row["Icon"].Pulse();
+        Sfx.Play("LevelUp", channel: "growth");
+        gm.myAssetEvent.Raise();
+    }
+
+    static bool CanPayReset()
+    {
+        if (gm.myAsset.jade >= SectArts.ResetJade) return true;
+        gm.ShowMsg("仙玉不足");
+        return false;
+    }
+
+    void ResetAttr()
+    {
+        if (!CanPayReset()) return;
+        gm.ShowDialog($"消耗{SectArts.ResetJade}仙玉，将所有秘法将重置为0级，并返还所有贡献，是否继续？", () =>
+        {
+            if (!CanPayReset()) return;
+            SectArts.Reset();
+            UpdateView();
+            gm.ShowMsg("重置成功");
+        });
+    }
+
+    void InitQuest()
+    {
+        Node["QuestList"].ShowRows(entrustList, ShowCommission);
+        Node["ResultBox"].ShowRows(Commissions.GetQuestCompleteAwards(), (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
+        var done = entrustList.Count(entry => entry.completeFlag);
+        Node.Get<Bar>("Tally").Value = (float)done / entrustList.Count;
+        Node.SetText("Tally", $"{done}/{entrustList.Count}");
+        var claimable = Commissions.CanTakeBonus(entrustList);
+        var button = Node.Get<Button>("QuestCompleteBtn").Toned(claimable ? Tone.Gold : Tone.Dark);
+        button.Caption = Commissions.BonusTaken ? "已完成" : claimable ? "领取" : "未完成";
+    }
+
+    void ShowCommission(Node row, EntrustInfo entry)
+    {
+        (row.Name, row.Skin) = (entry.type + "Entrust", entry.Claimable ? Skins.ChosenCard : Skins.Card);
+        row.SetSprite("Icon", Commissions.IconOf(entry));
+        row.SetText("Desc", entry.desc);
+        row["Success"].Active = entry.completeFlag && entry.receiveFlag;
+        var button = row.Get<Button>("Btn").Toned(entry.Claimable ? Tone.Gold : Tone.Dark);
+        button.Active = !entry.receiveFlag;
+        button.Caption = entry.completeFlag ? "完成" : entry.Claimable ? "上交" : "未完成";
+        button.OnClick = () => HandIn(entry);
+    }
+
+    void HandIn(EntrustInfo entry)
+    {
+        if (Commissions.HandIn(entry, entrustList)) gm.ShowAward(Commissions.Reward);
+        UpdateView();
+    }
+
+    void TakeBonus()
+    {
+        if (Commissions.TakeBonus(entrustList))
+        {
+            gm.ShowAward(Commissions.GetQuestCompleteAwards());
+            gm.redPointSystem.Check(RedPointType.Hall);
+        }
+        if (!Commissions.IsOfToday(entrustList)) entrustList = Commissions.GetEntrustList();
+        UpdateView();
+    }
+}

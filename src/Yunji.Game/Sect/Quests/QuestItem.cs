@@ -1,0 +1,59 @@
+namespace Yunji.Game;
+
+/// <summary>The chain, in order: a tour of the game, then from <see cref="Upgrade"/> on a cycle whose targets grow with each lap.</summary>
+public enum QuestType
+{
+    First, Recruit10, Upgrade10, BattleArray5, Stage1, Mining, Woodcutting, Crafting, EnhancementEquipment, WearEquipment,
+    Herbalism, AlchemyAttack, UseElixir, UpgradeAll30, Stage10, Library10, WearBook, MoneyTree20, Travel1, Contribute,
+    ContributeAttr, Advance31, HeroBuilder, Wish, CatchPet, PushPet,
+    Upgrade, Stage, Recruit, Library, Travel, MoneyTree, Tower, Arena, Challenge,
+}
+
+/// <summary>The quest at one place of the chain. No feature reports to it: it reads the player's state.</summary>
+public sealed partial class QuestItem
+{
+    /// <summary>The sect master's experience for a quest.</summary>
+    public const int exp = 100;
+
+    const int CycleStart = (int)QuestType.Upgrade, CycleLength = QuestType.Challenge - QuestType.Upgrade + 1;
+    const int QuestsPerPillGrade = 25;
+
+    readonly int index;
+    readonly Goal goal;
+
+    public QuestItem(int questIndex)
+    {
+        index = Math.Max(0, questIndex);
+        var (lap, step) = Math.DivRem(index - CycleStart, CycleLength);
+        type = (QuestType)(index < CycleStart ? index : CycleStart + step);
+        goal = Goals[type];
+        targetValue = goal.Target + goal.PerLap * lap;
+        desc = goal.Desc.Replace("[stepName]", LevelConfig.GetSetpName(FirstBreakthroughLevel));
+        if (desc.Contains("[stageName]")) desc = desc.Replace("[stageName]", StageDesign.GetStageName(targetValue - 1));
+    }
+
+    public QuestType type { get; }
+
+    /// <summary>A format: {0} is the progress, {1} the target.</summary>
+    public string desc { get; }
+
+    public int targetValue { get; }
+
+    public int currentValue { get; private set; }
+
+    /// <summary>The buttons that lead to it.</summary>
+    public IReadOnlyList<string> targetNames => goal.Way.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    public bool completeFlag => currentValue >= targetValue;
+
+    public List<InventoryItem> awardList => goal.Awards?.Invoke() ?? DefaultAwards();
+
+    /// <summary>It asks for a level that no disciple can have.</summary>
+    public bool OutOfReach => type == QuestType.Upgrade && targetValue > LevelConfig.maxLevel;
+
+    public string Line => string.Format(null, desc, Util.Colored(currentValue, completeFlag ? "green" : "red"), targetValue);
+
+    public void Check() => currentValue = goal.Deed is null ? goal.Count() : completeFlag || goal.Deed() ? 1 : 0;
+
+    List<InventoryItem> DefaultAwards() => [Entry(new FairyStone(), 5000), Pills(Math.Min(index / QuestsPerPillGrade + 1, 4), 10)];
+}
