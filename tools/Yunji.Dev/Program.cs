@@ -9,6 +9,7 @@ static class Program
         ./dev gallery DIR [PREFIX]                                           a picture of every screen, and contact sheets
         ./dev bench [PREFIX]                                                 prints "name value" rows
         ./dev monkey --seed N --steps N                                      random taps, drags, texts, waits and restarts
+        ./dev bot --seed N                                                   a new player who follows the quests
         ./dev art [--sheet FILE] [PREFIX...]                                 makes assets/ from art/
         """;
 
@@ -24,6 +25,7 @@ static class Program
                 ["bench"] => Bench.Run(""),
                 ["bench", var prefix] => Bench.Run(prefix),
                 ["monkey", "--seed", var seed, "--steps", var steps] => MonkeyCommand.Run(int.Parse(seed), int.Parse(steps)),
+                ["bot", "--seed", var seed] => Bot.Run(int.Parse(seed), Console.Out),
                 ["window", .. var options] => WindowProbe.Run(options),
                 _ => Refuse(Usage, status: 2),
             };

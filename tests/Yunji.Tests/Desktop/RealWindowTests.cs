@@ -38,6 +38,9 @@ public class RealWindowTests
         window.Click("FemaleBtn");
         window.Click("SubmitBtn");
         window.ExpectScene("Home");
+        window.Click("CurrentQuest");
+        window.Expect("恭喜您获得");
+        window.Press("Escape");
 
         window.Grant("Elixir_Exp_Health_4");
         string[] training = ["Nav/Follower", "HeroItem", "Upgrade", "BackBtn", "BattleArrayBtn", "Wrapper/InventoryItem", "Back"];

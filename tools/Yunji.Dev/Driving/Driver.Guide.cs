@@ -31,11 +31,4 @@ public sealed partial class Driver
         }
         return tapped;
     }
-
-    bool TapThroughGuide(IEnumerable<Node> wanted)
-    {
-        if (Pointed is not { } target || !wanted.Any(node => node.Lineage().Contains(target))) return false;
-        TapAt(Sight.Middle(target));
-        return true;
-    }
 }

@@ -79,6 +79,7 @@ public sealed partial class Sight(Stage stage)
         {
             if (stage.Pointer.HitAt(point) is not { } hit) continue;
             if (hit == toucher || (!node.Touchable && hit.Lineage().Contains(node))) return point;
+            if (hit.Components is [Guide mask] && node.Lineage().Contains(mask.target)) return point;
         }
         return null;
     }

@@ -61,5 +61,5 @@ public partial class HallSystem
             Icon("Icon", size: 32),
             Label("Desc").FillWidth().Left(),
             Stack(Button("Btn", "").Small().Wide(66), Seal("Success", "已完成", 12).With(seal => seal.Rotation = 8)).Wide(66))
-        .High(42).Pad(8, 0);
+        .High(45).Pad(8, 0);
 }
