@@ -14,7 +14,7 @@ public sealed class TowerAndTrialTests : IDisposable
         EnterTower(cleared);
         var rows = game.Find("TowerWrapper").Children;
         Assert.Equal(floors, string.Join(' ', rows.Select(row => row.Get<Label>("Name").Text)));
-        Assert.Same(rows[next], Assert.Single(rows, row => row.Child("CombatBtn") is not null));
+        Assert.Same(rows[next], Assert.Single(rows, row => row.Child("Standoff") is not null));
         Assert.Equal(5 - next, rows.Count(row => row["Complete"].Active));
     }
 

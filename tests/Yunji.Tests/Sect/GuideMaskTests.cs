@@ -9,6 +9,7 @@ public sealed class GuideMaskTests : IDisposable
     [Fact]
     public void ASequenceCrossesScenesAndPansTheMapToItsTarget()
     {
+        game.Do(() => gm.gameProgress.questIndex = (int)QuestType.Recruit10);
         game.Load("Trial");
         game.Do(() => gm.guideHandler.Mask("Home", "ShopBtn"));
         Follow();

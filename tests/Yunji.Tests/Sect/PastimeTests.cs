@@ -5,7 +5,7 @@ namespace Yunji.Tests;
 /// <summary>Travel, the daily gifts, discovery and the achievements.</summary>
 public sealed class PastimeTests : IDisposable
 {
-    static readonly SKPoint Hillside = new(120, 540);
+    static readonly SKPoint Hillside = new(50, 200);
 
     readonly Driver game = Driver.NewGame();
 
