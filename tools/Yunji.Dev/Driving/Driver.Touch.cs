@@ -77,6 +77,7 @@ public sealed partial class Driver
 
     (Node Node, SKPoint Point) Reach(string target)
     {
+        if (Pointed is not null && !CanTap(target)) DismissGuide();
         (Node, SKPoint)? reached = null;
         TryWaitUntil(() => (reached = Sight.Reach(target)) is not null, TouchPatience);
         return reached ?? throw new DriverException(Sight.WhyUnreachable(target));
@@ -84,6 +85,7 @@ public sealed partial class Driver
 
     SKPoint Reach(Node node)
     {
+        if (Pointed is not null && Sight.Reach(node) is null) DismissGuide();
         SKPoint? point = null;
         TryWaitUntil(() => (point = Sight.Reach(node)) is not null, TouchPatience);
         return point ?? throw new DriverException(Sight.WhyUnreachable(node));
