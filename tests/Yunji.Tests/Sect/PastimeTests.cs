@@ -5,7 +5,7 @@ namespace Yunji.Tests;
 /// <summary>Travel, the daily gifts, discovery and the achievements.</summary>
 public sealed class PastimeTests : IDisposable
 {
-    static readonly SKPoint Hillside = new(50, 200);
+    static readonly SKPoint Hillside = new(120, 230);
 
     readonly Driver game = Driver.NewGame();
 

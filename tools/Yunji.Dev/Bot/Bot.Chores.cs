@@ -38,7 +38,7 @@ public sealed partial class Bot
     void BrewPills()
     {
         GoHome();
-        TapAll("AlchemyBtn", "TypeList/Exp");
+        game.Taps("AlchemyBtn", "TypeList/Exp");
         while (game.Has("Batch100Btn") && gm.myAsset.fairyStone >= 10_000)
         {
             game.Tap("Batch100Btn");

@@ -24,7 +24,7 @@ public sealed partial class Bot
             QuestType.ContributeAttr => () => game.Tap("AttrWrapper/Btn"),
             QuestType.HeroBuilder => () => game.Tap("SubmitBtn"),
             QuestType.Wish => () => game.Tap("WishPopup/\"祈福\""),
-            QuestType.PushPet => () => TapAll("PetBtn", "HeroPopup/InventoryItem", "HeroPopup/SubmitBtn"),
+            QuestType.PushPet => () => game.Taps("PetBtn", "HeroPopup/InventoryItem", "HeroPopup/SubmitBtn"),
             QuestType.Recruit => () => game.Tap("BatchRecruit"),
             QuestType.Library => () => Repeat("AttrBtn"),
             _ => null,

@@ -102,9 +102,4 @@ public sealed partial class Bot(Driver game, TextWriter output)
         game.Tap("Nav/" + scene);
         if (scene != "Home" || !Quest.completeFlag) game.DismissGuide();
     }
-
-    void TapAll(params IEnumerable<string> targets)
-    {
-        foreach (var target in targets) game.Tap(target);
-    }
 }
