@@ -9,6 +9,7 @@ public sealed class TowerAndTrialTests : IDisposable
     [Theory]
     [InlineData(0, "第6层 第5层 第4层 第3层 第2层 第1层", 5)]
     [InlineData(10, "第14层 第13层 第12层 第11层 第10层 第9层", 3)]
+    [InlineData(479, "第480层 第479层 第478层 第477层 第476层 第475层", 0)]
     public void TheLadderShowsSixFloorsAroundTheNext(int cleared, string floors, int next)
     {
         EnterTower(cleared);
@@ -63,12 +64,12 @@ public sealed class TowerAndTrialTests : IDisposable
     [Fact]
     public void NoFightStartsWithoutALineUpOrBeyondTheEnd()
     {
-        EnterTower(TowerDesign.maxIndex, "CombatBtn", "SubmitBtn");
+        EnterTower(TowerDesign.maxIndex, "CombatBtn");
         game.Expect("请先设置战斗阵容");
         Assert.Equal("BattleArray", game.Scene);
         game.ArrangeLineUp();
         gm.gameProgress.challengeIndex = ChallengeDesign.maxIndex;
-        foreach (var taps in new string[][] { ["Main/Tower", "CombatBtn", "SubmitBtn"], ["Main/Challenge", "SubmitBtn"] })
+        foreach (var taps in new string[][] { ["Main/Tower", "CombatBtn"], ["Main/Challenge", "SubmitBtn"] })
         {
             game.Load("Trial");
             game.Wait(5);

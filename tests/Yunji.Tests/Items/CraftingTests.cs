@@ -82,6 +82,34 @@ public sealed class CraftingTests : IDisposable
         game.Expect("四品凌风丹");
     }
 
+    [Fact]
+    public void APieceLockedOnTheResultPanelIsLockedInTheBag()
+    {
+        Stock(pieces: 1, fairyStones: 100);
+        game.Taps("CraftingBtn", "BuildBtn");
+        game.WaitFor("恭喜您获得", 2);
+        game.Wait(0.5);
+        game.Taps("AwardPanel/InventoryItem", "LockBtn");
+        game.Restart();
+        Assert.True(Assert.Single(gm.myInventory.EquipmentList).lockFlag);
+    }
+
+    [Fact]
+    public void OneBrewTakesItsThreeIngredientsAndSurvivesLeavingAtOnce()
+    {
+        string[] ingredients = ["RawMaterial_Herbs_3", "RawMaterial_Stump_3", "RawMaterial_Alchemy2_1"];
+        foreach (var id in ingredients) game.Grant(id, 30);
+        game.SetSkillLevel(LiveSkillType.Alchemy, 3);
+        Stock(pieces: 0, fairyStones: 1200);
+        game.Taps("AlchemyBtn", "TypeList/Resist", "LevelList/3", "BuildBtn", "CraftingPopup/CloseBtn");
+        game.Restart();
+        var pill = Assert.Single(gm.myInventory.list, entry => entry.detail is Elixir { type: ElixirType.Resist });
+        Assert.Equal(("三品根骨丹", 1), (pill.detail.name, (int)pill.count));
+        Assert.Equal([18, 21, 29], ingredients.Select(gm.myInventory.Count));
+        Assert.Equal((700L, 1), (gm.myAsset.fairyStone, gm.gameProgress.alchemyTimes));
+        Assert.Equal(3, (int)LiveSkillUtil.GetLiveSkill(LiveSkillType.Alchemy).exp);
+    }
+
     void Stock(int pieces, int fairyStones)
     {
         game.Grant(Metal, 8 * pieces);

@@ -133,6 +133,31 @@ public sealed class GatheringTests : IDisposable
     [InlineData(61, "1分1秒后收益")]
     public void TheCountdownShowsMinutesOnlyAboveOne(long seconds, string text) => Assert.Equal(text, LiveSkillPopup.IncomeText(seconds));
 
+    [Fact]
+    public void AHarvestGrowsWithTheTierAndTheBonusRoundsDown()
+    {
+        var task = new LiveSkillTaskItem { liveSkillType = LiveSkillType.Mining, liveSkillLevel = 8, addition = 0.35f };
+        var entries = Enumerable.Range(0, 5000).SelectMany(_ => gm.liveSkillTask.GetIncome(task)).ToLookup(entry => entry.id);
+
+        Assert.Equal([9, 10, 12], Counts("RawMaterial_Metal_4"));
+        Assert.Equal([6, 8, 9], Counts("RawMaterial_Mineral_4"));
+        Assert.InRange(entries["RawMaterial_Mineral_4"].Count(), 1400, 1600);
+        Assert.InRange(entries["RawMaterial_CraftingGold_1"].Count(), 30, 70);
+        Assert.InRange(entries["RawMaterial_CraftingRed_1"].Count(), 5, 28);
+
+        IEnumerable<int> Counts(string id) => entries[id].Select(entry => (int)entry.count).Distinct().Order();
+    }
+
+    [Fact]
+    public void ASpeedUpForARecalledCrewCostsNothing()
+    {
+        OpenMine("AddAllBtn", "AdBtn", "Delete", "Dialog/确定");
+        game.Wait(2);
+        game.Tap("AddAllBtn");
+        game.Expect("加速(0/3)");
+        Assert.Equal(0, gm.myInventory.Count(Ore));
+    }
+
     void OpenMine(params string[] taps)
     {
         game.EnterTrialPlace("ResourceArea");

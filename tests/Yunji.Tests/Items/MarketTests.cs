@@ -75,6 +75,37 @@ public sealed class MarketTests : IDisposable
         Assert.Equal(Enumerable.Range(1, topRealm), realms.Distinct().Order());
     }
 
+    [Fact]
+    public void OffersFollowTheOdds()
+    {
+        var offers = Enumerable.Range(0, 10_000).Select(_ => SellGoodsBuilder.RandomSellGoods()).ToList();
+        (Func<SellGoods, bool> Kind, double Share)[] odds =
+        [
+            (offer => offer.detail is RawMaterial, 0.1),
+            (offer => offer.detail is Elixir, 0.1),
+            (offer => offer.detail is AdvanceElixir, 0.1),
+            (offer => offer.detail is PetTicket, 0.7 / 14),
+            (offer => offer.sellType == SellGoods.ForJade, 0.6),
+            (offer => offer.discount != 1f, 0.25),
+        ];
+        Assert.All(odds, chance => Assert.Equal(chance.Share, (double)offers.Count(chance.Kind) / offers.Count, tolerance: 0.015));
+        Assert.Equal([0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1f], offers.Select(offer => offer.discount.GetValue()).Distinct().Order());
+    }
+
+    [Fact]
+    public void AResetThatArrivesAfterMidnightLeavesTheNewDayItsTenRefreshes()
+    {
+        Hold(10_000);
+        game.Tap("ShopBtn");
+        Refresh(10);
+        game.Tap("AdBtn");
+        game.World.Clock.Advance(TimeSpan.FromDays(1));
+        game.WaitFor("刷新次数 0/10", 3);
+        game.Tap("RefreshBtn");
+        game.Expect("灵石不足");
+        game.Expect("刷新次数 0/10");
+    }
+
     void Hold(int amount) => game.Do(() => gm.myAsset.jade = gm.myAsset.fairyStone = amount);
 
     void Refresh(int times)

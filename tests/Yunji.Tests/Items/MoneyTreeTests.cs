@@ -53,6 +53,35 @@ public sealed class MoneyTreeTests : IDisposable
         game.Expect("09:57");
     }
 
+    [Theory]
+    [InlineData(4000, 500, 340, 460)]
+    [InlineData(0, 50, 20, 60)]
+    public void BonusesFallAtTheirRateAndAreGranted(int energy, int pay, int fewest, int most)
+    {
+        const int shakes = 4000;
+        gm.myInventory.list.Clear();
+        (gm.myAsset.energy, gm.myAsset.fairyStone, gm.myAsset.jade) = (energy, 0, 0);
+        var bonuses = Enumerable.Range(0, shakes).Select(_ => MoneyTree.Shake().Bonus).OfType<InventoryItem>().ToList();
+
+        Assert.InRange(bonuses.Count, fewest, most);
+        Assert.Equal(
+            ["BookFragment 5", "EnhancementStone 5", "Jade 20", "LibraryTicket_0 1", "RecruitTicket_0 1", "Spirit 1", "StarStone 5"],
+            bonuses.Select(bonus => $"{bonus.id} {bonus.count}").Distinct().Order());
+        Assert.Equal(shakes * pay, gm.myAsset.fairyStone);
+        Assert.Equal(bonuses.Sum(bonus => bonus.count), gm.myAsset.jade + gm.myInventory.list.Sum(entry => entry.count));
+    }
+
+    [Fact]
+    public void ARefillThatArrivesAfterLeavingShakesNothing()
+    {
+        Keep("moneyTreeTime", maxTimes: 0);
+        game.Taps("MyAsset/FairyStone", "Auto", "MoneyTreePopup/CloseBtn");
+        game.Wait(5);
+        game.Tap("MyAsset/FairyStone");
+        game.Expect("10:00");
+        Assert.Equal(0, Shakes);
+    }
+
     void Keep(string key, int maxTimes, int currentTimes = 0) =>
         game.Do(() => RefreshData.Set(key, new RefreshData { date = Util.Today, maxTimes = maxTimes, currentTimes = currentTimes }));
 }

@@ -71,6 +71,34 @@ public sealed class ResolveTests : IDisposable
         Assert.Equal((2, 30), (gm.myInventory.BookCount, gm.myInventory.Count<BookFragment>()));
     }
 
+    [Fact]
+    public void BreakingEquipmentDownMakesRoomInAFullBagAndSparesTheLocked()
+    {
+        game.Do(() => Stock.Pieces(150));
+        var pieces = gm.myInventory.EquipmentList;
+        var locked = pieces.First(piece => piece.quality == 1);
+        locked.lockFlag = true;
+        var blue = pieces.FindAll(piece => piece.quality == 1 && !piece.lockFlag);
+        game.Taps("ResolveBtn", "Mesh/Equipment", "QualityBox/1", "ResolvePopup/ResolveBtn");
+        game.Restart();
+        Assert.Equal(pieces.Except(blue).Select(piece => piece.id), gm.myInventory.EquipmentList.Select(piece => piece.id));
+        Assert.Equal(blue.Sum(piece => piece.level / 30 + 5 + 10 * piece.star), gm.myInventory.Count<EnhancementStone>());
+    }
+
+    [Fact]
+    public void WhatADismissedDiscipleWoreIsMailedWhenTheBagIsFull()
+    {
+        game.Do(() => Stock.Pieces(150));
+        game.Do(() => Stock.Followers(1));
+        var ring = EquipmentBuilder.RandomEquipment(1);
+        gm.myHero.list[^1].equipments[(int)ring.type] = ring;
+        game.Tap("ResolveBtn");
+        ResolveAll("HeroInfo");
+        game.Restart();
+        Assert.Single(gm.myHero.list);
+        Assert.Contains(ring.id, game.Stored("emailList"));
+    }
+
     void ResolveAll(string tab)
     {
         game.Tap("Mesh/" + tab);

@@ -60,6 +60,19 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((5, 0, 6), (StarOf(target), StarOf(source), gm.myInventory.Count<ExtendStone>()));
     }
 
+    [Fact]
+    public void AWornPieceKeepsItsNewStar()
+    {
+        var piece = EquipmentBuilder.RandomEquipment(1);
+        gm.myHero.Leader!.equipments[(int)piece.type] = piece;
+        gm.myAsset.fairyStone = 1000;
+        game.Grant("EnhancementStone", 20);
+        game.Do(() => new EnhancementPopup { equipment = piece }.Open());
+        game.Tap("SubmitEnhancement");
+        game.Restart();
+        Assert.Equal(1, gm.myHero.Leader!.equipments[(int)piece.type]!.star.GetValue());
+    }
+
     static string AddSkill(int star)
     {
         var skill = SkillBuilder.RandomSkill(new HeroBuilderConfig());

@@ -38,8 +38,11 @@ sealed class ItemPages : IGalleryPages
             new EnhancementPopup { equipment = EquipmentBuilder.RandomEquipment(1, ValueMode.Min) }.Open())),
         Opened("enhance", () => new EnhancementPopup { equipment = Best<Equipment>() }.Open()),
         Opened("book-upgrade", () => new BookUpgradePopup { skill = Best<Skill>() }.Open()),
-        Opened("extend-empty", () => new SkillExtendPopup { origial = Best<Skill>() }.Open()),
-        Opened("extend", () => new SkillExtendPopup { origial = Best<Skill>() }.Open(), "Target/InventoryItem", "Wrapper/InventoryItem"),
+        Opened("extend-empty", () => new SkillExtendPopup { origial = Starred() }.Open()),
+        Opened("extend", () => new SkillExtendPopup { origial = Starred() }.Open(), "Target/InventoryItem", "Wrapper/InventoryItem"),
+        Late("bag", Bag, "AllTab"),
+        Late("market", "ShopBtn"),
+        Late("resolve", "ResolveBtn", "QualityBox/4"),
     ];
 
     static Page Bare(string name, params string[] taps) => Page.InGame("items/" + name, game => Play(game, () => { }, taps));
@@ -64,6 +67,15 @@ sealed class ItemPages : IGalleryPages
         foreach (var goods in new Goods[] { new EnhancementStone(), new BookFragment(), new LibraryTicket() })
             gm.myInventory.Add(goods, 95);
     }
+
+    static Skill Starred()
+    {
+        var book = Best<Skill>();
+        book.star = 24;
+        return book;
+    }
+
+    static Page Late(string name, params string[] taps) => Page.InGame("items/late-" + name, game => game.GrowLate().Taps(taps));
 
     static T Best<T>() where T : InventoryItemDetail =>
         gm.myInventory.list.Select(entry => entry.detail).OfType<T>().MaxBy(detail => detail.GetDesc().Length)!;

@@ -14,7 +14,7 @@ public partial class Tower
         Pill("Progress", "", 13).At(Anchor.Top, 0, -TopRailHeight - 10),
         MenuButton("AwardBtn", "阶段奖励", "Icons/Menu/Award", () => new TowerAwardPopup().Open(), 46).At(Anchor.BottomLeft, 24, 24),
         MenuButton("BatchSweep", "", "Icons/Menu/Sweep", Sweep, 46).At(Anchor.BottomRight, -28, 10).As(out batchBtn),
-        Button("CombatBtn", "挑战", ShowDetail).Large().At(Anchor.Bottom, 0, 30),
+        Button("CombatBtn", "挑战", Climb).Large().At(Anchor.Bottom, 0, 30),
         TitleRail("镇妖塔", () => Stage.LoadScene("Trial"), SignButton("HelpBtn", SignSkin.Question, ShowHelp)));
 
     static Node Storey() => Stack("Floor",

@@ -9,11 +9,14 @@ public sealed partial class Tower : View
     /// <summary>The next floor to fight, from 0, and so the number cleared.</summary>
     static int Frontier => gm.gameProgress.towerIndex;
 
+    static bool AllCleared => Frontier >= TowerDesign.maxIndex;
+
     public static RefreshData Sweeps() => RefreshData.Get(SweepKey, DailySweeps);
 
     protected override void Start()
     {
-        towerWrapper.ShowRows(Enumerable.Range(Math.Max(0, Frontier - ClearedShown), StoreysShown).Reverse(), ShowFloor);
+        var lowest = Math.Clamp(Frontier - ClearedShown, 0, TowerDesign.maxIndex - StoreysShown);
+        towerWrapper.ShowRows(Enumerable.Range(lowest, StoreysShown).Reverse(), ShowFloor);
         Node.SetText("Progress", $"已通关 <color=green>{Frontier}</color>/{TowerDesign.maxIndex} 层");
         ShowSweeps();
         gm.redPointSystem.Init();
@@ -23,11 +26,6 @@ public sealed partial class Tower : View
 
     static void ShowFloor(Node row, int floor)
     {
-        if (floor >= TowerDesign.maxIndex)
-        {
-            row.DestroyChildren();
-            return;
-        }
         row.SetText("Name", FloorName(floor));
         row["Animate"].Active = floor >= Frontier;
         row["Complete"].Active = floor < Frontier;
@@ -37,14 +35,23 @@ public sealed partial class Tower : View
         row.Add(Standoff());
     }
 
+    // There is no floor above the last to show, only the refusal.
+    static void Climb()
+    {
+        if (AllCleared) Fight([]);
+        else ShowDetail();
+    }
+
     static void ShowDetail() => new StageDetailPopup
     {
         title = FloorName(Frontier),
         picture = "Map/Tower",
         heroList = TowerDesign.GetBattleArray(),
         awardList = TowerDesign.GetTowerInfo().awardList,
-        submit = enemies => LadderFight.Begin(BattleType.Tower, Frontier >= TowerDesign.maxIndex, () => enemies),
+        submit = Fight,
     }.Open();
+
+    static void Fight(HeroInfo[] enemies) => LadderFight.Begin(BattleType.Tower, AllCleared, () => enemies);
 
     static void ShowHelp() => new HelpBox("1. 镇妖塔共480层\n2. 每通过1层可获得奖励\n3. 每通过20层可获得一次阶段奖励\n", "镇妖塔说明").Open();
 

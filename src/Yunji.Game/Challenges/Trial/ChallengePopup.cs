@@ -7,17 +7,19 @@ public sealed class ChallengePopup : View
 
     AvatarController heroLeft = null!, heroRight = null!;
 
+    static bool AllCleared => gm.gameProgress.challengeIndex >= ChallengeDesign.maxIndex;
+
     protected override Node Template() => PopupFrame("十境试炼",
         Vignette("Scenes/Popup/Challenge", 200,
             AvatarController.Figure("HeroLeft", out heroLeft, 84).At(Anchor.Bottom, -44, 36),
             AvatarController.Figure("HeroRight", out heroRight, 84).At(Anchor.Bottom, 44, 36),
-            Title("Progress", $"第{gm.gameProgress.challengeIndex + 1}关", 20).Pad(46, 2).Skinned(Skins.Ribbon).At(Anchor.Top, 0, -8)),
+            Title("Progress", AllCleared ? "已通关" : $"第{gm.gameProgress.challengeIndex + 1}关", 20)
+                .Pad(46, 2).Skinned(Skins.Ribbon).At(Anchor.Top, 0, -8)),
         Row("Waves", Enumerable.Range(1, ChallengeDesign.Waves).Select(Stele)).Spaced(5),
         Note("连破十境方可通关，每破一境可择一机缘", 12),
         Heading("通关奖励"),
         Row("ResultBox", ChallengeDesign.GetChallengeInfo().awardList.Select(award => ItemCell(award))).Spaced(12),
-        Actions(Button("SubmitBtn", "挑战", Submit).Large()).Inset(top: 8),
-        SignButton("HelpBtn", SignSkin.Question, () => new HelpBox(Rules, "十境试炼说明").Open()).At(Anchor.TopLeft, -8, 9));
+        Actions(Button("SubmitBtn", "挑战", Submit).Large()).Inset(top: 8)).WithHelp("十境试炼说明", Rules);
 
     protected override void Start()
     {
@@ -35,6 +37,5 @@ public sealed class ChallengePopup : View
         return Title("", Upright((last ? "十" : Util.GetChineseNum(wave)) + "境"), 12).Sized(27, 44).Skinned(last ? Skins.Seal : Skins.Card);
     }
 
-    static void Submit() => LadderFight.Begin(
-        BattleType.Challenge, gm.gameProgress.challengeIndex >= ChallengeDesign.maxIndex, () => ChallengeDesign.GetBattleArray(0));
+    static void Submit() => LadderFight.Begin(BattleType.Challenge, AllCleared, () => ChallengeDesign.GetBattleArray(0));
 }

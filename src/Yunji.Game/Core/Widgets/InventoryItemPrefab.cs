@@ -5,6 +5,9 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
 {
     public bool showTips = true, showCount = true, showOpt, showLock = true;
 
+    /// <summary>The item's name stands next to the cell, so the side text need not repeat it.</summary>
+    public bool captioned;
+
     /// <summary>Fills the "Compare" corner, also of an empty cell.</summary>
     public Func<InventoryItem?, string>? compareFunc;
 
@@ -48,7 +51,7 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
             _ => null,
         };
         count.Text = item is { detail.addFlag: true } && showCount ? Util.FormatNum(item.count) : "";
-        ext.Text = item is null ? "" : extFunc?.Invoke(item) ?? item.detail.GetExt();
+        ext.Text = item is null ? "" : extFunc?.Invoke(item) ?? SideText(item.detail);
         level.Text = detail?.GetLevel();
         info.Text = detail?.GetInfo();
         alias.Text = RichText.Literal(detail?.alias);
@@ -62,6 +65,15 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
         else if (item?.detail is HeroInfo pet) new PetDetailPopup { pet = pet }.Open();
         else if (item is not null) new DescTip { item = item, showOpt = showOpt, showLock = showLock }.Open();
     }
+
+    string SideText(InventoryItemDetail detail) => detail switch
+    {
+        Book when captioned => "",
+        // These pills share a name and a picture whichever attribute they raise.
+        Elixir { type: ElixirType.Addition or ElixirType.Resist, stateType: not StateType.Health } pill when captioned =>
+            EnumUtil.GetName(pill.stateType),
+        _ => detail.GetExt(),
+    };
 
     void HandleClick()
     {

@@ -17,14 +17,15 @@ public partial class InventoryPopup
     Label num = null!, tipLabel = null!;
     Button filterBtn = null!;
 
+    bool ShowsTabs => showType && !Selecting;
+
     protected override Node Template() => PopupFrame(title,
-            showType && !Selecting ? KindTabs() : null,
+            ShowsTabs ? KindTabs() : null,
             Scroll(Grid("Wrapper", 5, () => NamedItemCell(57)).As(out grid), empty: "空空如也").As(out scroll),
             tipBottom == "" ? null : Note(tipBottom, 12).Named("TipBottom"),
             Label("Tip", "", 13, Palette.Accent).High(18).With(label => label.Active = Selecting).As(out tipLabel),
             Column(Divider(), Footer()).FillWidth().As(out footer))
-        .Tall(showType && !Selecting ? 580 : 520)
-        .With(frame => frame.Popup.destroyFlag = destroyFlag);
+        .Tall(compact ? 210 : ShowsTabs ? 580 : 520);
 
     TabBar KindTabs() => Tabs("Types", index => HandleChangeType(Kinds[index].Kind), Kinds.Select(tab => (tab.Name, tab.Caption)))
         .With(tabs => tabs.Selected = Array.FindIndex(Kinds, tab => tab.Kind == type));

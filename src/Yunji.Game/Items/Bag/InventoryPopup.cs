@@ -22,8 +22,8 @@ public sealed partial class InventoryPopup : View
     public string submitText = "确定";
     public int maxSelectNum = 1;
 
-    /// <summary>When off, closing only hides the popup.</summary>
-    public bool destroyFlag = true;
+    /// <summary>A low popup, for a choice among a handful.</summary>
+    public bool compact;
 
     public readonly List<InventoryItem> selectedList = [];
 

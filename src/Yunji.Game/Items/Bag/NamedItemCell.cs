@@ -4,7 +4,11 @@ public static partial class Kit
 {
     /// <summary>An item cell with the item's name below it. <see cref="ShowNamedItem"/> fills it.</summary>
     public static Node NamedItemCell(float size = CellSize, string caption = "Name") =>
-        Column("Item", ItemCell(size: size).With(Ticked), Label(caption, "", 11).Sized(size + 4, 15)).Spaced(1);
+        Column("Item", CaptionedCell(size).With(Ticked), Label(caption, "", 11).Sized(size + 4, 15)).Spaced(1);
+
+    /// <summary>An item cell for a template that shows the item's name itself.</summary>
+    public static Node CaptionedCell(float size = CellSize, InventoryItem? item = null) =>
+        ItemCell(out var cell, size).With(_ => (cell.captioned, cell.item) = (true, item));
 
     public static void ShowNamedItem(this Node row, InventoryItem? item)
     {
@@ -12,10 +16,6 @@ public static partial class Kit
         var caption = (Label)row.Children[^1];
         caption.Text = RichText.Literal(item?.detail.name);
         caption.Color = Palette.Quality(item?.detail.quality ?? 0);
-
-        // A book's side text is its name, which already stands below.
-        var ext = row.Get<Label>("Ext");
-        ext.Active = ext.Text != item?.detail.name;
     }
 
     /// <summary>A gold frame alone is easily missed among gold items.</summary>

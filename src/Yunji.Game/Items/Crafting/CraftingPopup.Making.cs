@@ -23,7 +23,7 @@ public partial class CraftingPopup
         return (Math.Max(1, high - LevelSpread), high);
     }
 
-    public static List<InventoryItem> GetEquipmentResolveResult(List<Equipment> pieces)
+    static List<InventoryItem> GetEquipmentResolveResult(List<Equipment> pieces)
     {
         var stones = pieces.Where(piece => piece.quality > 1).Sum(piece => piece.level / 10 + 5 * piece.quality);
         var fairyStones = pieces.Sum(piece => piece.level + 50 * piece.quality);
@@ -77,7 +77,7 @@ public partial class CraftingPopup
 
     List<InventoryItem> BatchBuildElixir(int count)
     {
-        var brewed = Enumerable.Range(0, count).Select(_ => gm.myInventory.BuildItem(GetElixir(), 1)).ToList();
+        var brewed = Enumerable.Range(0, count).Select(_ => GetElixir()).ToList();
         gm.gameProgress.alchemyTimes += count;
         return InventoryItem.Merge(brewed);
     }
@@ -86,16 +86,16 @@ public partial class CraftingPopup
     {
         var pieces = Enumerable.Range(0, count).Select(_ => GetEquipment()).ToList();
         gm.gameProgress.craftingTimes += count;
-        var broken = pieces.FindAll(piece => sift && qualitys.Contains(piece.quality));
+        var broken = pieces.FindAll(piece => sift && qualitys.Contains(piece.detail.quality));
         broken.ForEach(piece => gm.myInventory.Remove(piece.id, 1));
-        var salvage = GetEquipmentResolveResult(broken);
+        var salvage = GetEquipmentResolveResult([.. broken.Select(piece => (Equipment)piece.detail)]);
         salvage.ForEach(gm.myInventory.Add);
-        return [.. pieces.Except(broken).Select(piece => gm.myInventory.BuildItem(piece, 1)), .. salvage];
+        return [.. pieces.Except(broken), .. salvage];
     }
 
-    Elixir GetElixir() => Produce(ElixirBuilder.RandomElixir(elixirType, level));
+    InventoryItem GetElixir() => Produce(ElixirBuilder.RandomElixir(elixirType, level));
 
-    Equipment GetEquipment()
+    InventoryItem GetEquipment()
     {
         var mode = SpendAuxiliary();
         var pieceLevel = Util.RandomNum(CraftedLevels(level, gm.myAsset.level), mode);
@@ -110,14 +110,15 @@ public partial class CraftingPopup
         return charm.type == RawMaterialType.CraftingRed ? ValueMode.Max : ValueMode.Upper;
     }
 
-    /// <summary>Pays for one piece and puts it in the bag.</summary>
-    T Produce<T>(T product) where T : InventoryItemDetail
+    /// <summary>Pays for one piece and puts it in the bag. Equipment returns as the bag's own entry, so a lock on it holds.</summary>
+    InventoryItem Produce(InventoryItemDetail product)
     {
+        var entry = gm.myInventory.BuildItem(product, 1);
         foreach (var ingredient in GetFormula(level).formulaItems) gm.myInventory.Remove(ingredient.rawMaterialId, ingredient.num);
         LiveSkillUtil.Upgrade(GetLiveSkill, level);
-        gm.myInventory.Add(product, 1);
+        gm.myInventory.Add(entry);
         gm.myAsset.fairyStone -= fairyStoneExpend[level - 1];
-        return product;
+        return entry;
     }
 
     IEnumerable<Wait> ShowResult(List<InventoryItem> result)

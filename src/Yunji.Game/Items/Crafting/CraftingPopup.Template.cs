@@ -34,8 +34,7 @@ public partial class CraftingPopup
     Node Workshop() => Vignette("Scenes/Popup/Forge", 0,
             Effects.FurnaceFire().At(Anchor.Bottom, 0, 66).With(flames => flames.Zoom = 1.4f).Hidden().As(out fire),
             Image("Furnace").Sized(120, 138).At(Anchor.Bottom, 0, 4).As(out furnace),
-            PriceTag("Purse", "Icons/Common/FairyStone", size: 12)
-                .Pad(4, 1, 10, 1).Skinned(Skins.Pill).At(Anchor.TopLeft, 6, -6),
+            new WalletStrip(WalletStrip.FairyStone).Build().At(Anchor.TopLeft, 6, -6),
             Column("Preview", Glow(Palette.Gold.Faded(0.7f), 110, 110).At(Anchor.Center), ItemCell(out preview, 54), Pill("Product", "", 11))
                 .Wide(96).Spaced(3).At(Anchor.Right, -8, 14))
         .FillHeight();
@@ -51,8 +50,8 @@ public partial class CraftingPopup
 
     Node QualityToggle(int quality)
     {
-        var tick = Sign(SignSkin.Tick, 16, Palette.White).Named("Selected").Hidden();
-        return new Toggle(quality.ToString(), tick, Image("", "UI/bg_bag_icon_" + quality).Cover(), tick)
+        var tick = QualityTick();
+        return new Toggle(quality.ToString(), tick, QualitySwatch(quality), tick)
         { OnChanged = ticked => TickQuality(quality, ticked) }.Sized(28);
     }
 

@@ -87,6 +87,7 @@ public sealed partial class CraftingPopup : View
         tab.SetText("Level", IsAlchemy ? Util.GetChineseNum(tier) + "品" : LevelConfig.levelRanges[tier - 1].name + "期");
         tab.SetText("Num", possible > 0 ? $"({possible})" : "");
         tab.ShowChosen(tier == level);
+        tab.Alpha = tier <= GetLiveSkill.level || tier == level ? 1 : 0.5f;
         tab.OnClick = () =>
         {
             level = tier;
@@ -150,7 +151,6 @@ public sealed partial class CraftingPopup : View
     void ShowButtons()
     {
         var verb = IsAlchemy ? "炼制" : "锻造";
-        workshop.SetText("Purse/Val", Util.FormatNum(gm.myAsset.fairyStone));
         buildBtn.Caption = verb;
         buildBtn.SetText("Expend/Value", GetExpendVal(1));
         ShowBatch(batchBtn, 10, offered: true);
@@ -178,6 +178,7 @@ public sealed partial class CraftingPopup : View
             tipBottom = "炼器符可在资源区作业时获得",
             type = typeof(RawMaterial),
             showType = false,
+            compact = true,
             filter = entry => entry.detail is RawMaterial { type: RawMaterialType.CraftingGold or RawMaterialType.CraftingRed },
         };
         picker.clickAction = entry =>

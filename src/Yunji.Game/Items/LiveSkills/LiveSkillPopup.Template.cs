@@ -9,6 +9,13 @@ public partial class LiveSkillPopup
     Node crew = null!, tiers = null!, result = null!, heroWrapper = null!;
     Button addAllBtn = null!, addBtn = null!, adBtn = null!, removeAllBtn = null!;
 
+    string Help =>
+        $"1. 通过{SkillName}可产出<color=green>炼器/炼丹</color>材料，并提升{SkillName}等级\n"
+        + "2. 当前等级熟练度满了方可解锁下一等级\n"
+        + $"3. 最多派4名弟子同时进行{SkillName}\n"
+        + $"4. 每<color=green>{LiveSkillTask.incomeInterval / 60}分钟</color>产生一次收益，"
+        + $"离线最多产生<color=green>{LiveSkillTask.maxOfflineInterval / 3600}小时</color>收益\n";
+
     protected override Node Template() => PopupFrame(SkillName,
             SiteView(GatheringSite.Of(liveSkillType)),
             new SkillMeter("LevelInfo").Build(out meter),
@@ -19,9 +26,8 @@ public partial class LiveSkillPopup
                 Button("RemoveAllBtn", "全部召回", RemoveAll, Tone.Red).As(out removeAllBtn),
                 Button("AddBtn", "", ShowPicker, Tone.Jade).Pad(10, 0).As(out addBtn),
                 Button("AddAllBtn", "一键派遣", AddAll).Pad(10, 0).As(out addAllBtn),
-                Button("AdBtn", "", SpeedUp, Tone.Jade).Pad(12, 0).WithVideo().As(out adBtn)).Spaced(8),
-            SignButton("Help", SignSkin.Question, ShowHelp).At(Anchor.TopLeft, -8, 9))
-        .Tall(604);
+                Button("AdBtn", "", SpeedUp, Tone.Jade).Pad(12, 0).WithVideo().As(out adBtn)).Spaced(8))
+        .Tall(604).WithHelp(SkillName + "说明", Help).With(frame => frame["HelpBtn"].Name = "Help");
 
     /// <summary>A window on the skill's own corner of the valley.</summary>
     Node SiteView(GatheringSite site)

@@ -112,12 +112,4 @@ public sealed partial class LiveSkillPopup : View
         if (!income.Exists(entry => entry.GetDetail<RawMaterial>()?.type == main)) return;
         foreach (var (line, entry) in income.Index()) gm.ShowText($"{entry.detail.name}+{entry.count}", 60 + 20 * line);
     }
-
-    void ShowHelp() => new HelpBox(
-        $"1. 通过{SkillName}可产出<color=green>炼器/炼丹</color>材料，并提升{SkillName}等级\n"
-        + "2. 当前等级熟练度满了方可解锁下一等级\n"
-        + $"3. 最多派4名弟子同时进行{SkillName}\n"
-        + $"4. 每<color=green>{LiveSkillTask.incomeInterval / 60}分钟</color>产生一次收益，"
-        + $"离线最多产生<color=green>{LiveSkillTask.maxOfflineInterval / 3600}小时</color>收益\n",
-        SkillName + "说明").Open();
 }

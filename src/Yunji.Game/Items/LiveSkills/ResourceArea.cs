@@ -27,6 +27,9 @@ public sealed class ResourceArea : View
             .At(Anchor.TopLeft, site.Ground.X - CrewWidth / 2 - left, top + CrewHeight - site.Ground.Y));
         post["Tag"].Add(ItemCell(out var foreman, ForemanSize).At(Anchor.Bottom, 0, -ForemanSize - 8));
         (foreman.showTips, foreman.onClick) = (false, post.OnClick);
+
+        // In a cell this small the corner texts would hide the face.
+        foreach (var corner in foreman.Node.Children.OfType<Label>()) corner.Active = false;
         return post;
     }
 

@@ -17,17 +17,13 @@ public partial class ResolvePopup
             Row(
                 Label("Chosen", "", 12, Palette.Muted).FillWidth().Left(),
                 Text("按品质全选", 12, Palette.Muted),
-                Row("QualityBox", "蓝紫金红".Select((color, index) => QualityButton(index + 1, $"{color}"))).As(out qualityBox)).Pad(3, 0),
+                Row("QualityBox", Enumerable.Range(1, Red).Select(QualityButton)).As(out qualityBox)).Pad(3, 0),
             Vignette("Scenes/Popup/Boss", 104,
                 Column("Hint", Icon("", "UI/Taiji", 54), Pill("", "万物归虚 · 轻点选择，长按查看", 11)).Spaced(4),
                 Row("ResultBox").Spaced(14).Of(() => NamedItemCell().Pad(8, 6, 8, 3).Skinned(Skins.Smoke)).As(out resultBox)),
             Button("ResolveBtn", "", HandleResolve, Tone.Red).Large().As(out resolveBtn))
         .Tall(600).WithHelp("归虚石说明", Help).With(frame => title = frame.Title);
 
-    Button QualityButton(int quality, string caption) =>
-        new Button($"{quality}",
-                Image("", "UI/bg_bag_icon_" + quality).Cover(),
-                Text(caption, 13, Palette.Quality(quality)).Outlined(),
-                Selection())
-            .Sized(32).Tapped(() => SwitchQuality(quality));
+    Button QualityButton(int quality) =>
+        new Button($"{quality}", QualitySwatch(quality), QualityTick()).Sized(32).Tapped(() => SwitchQuality(quality));
 }

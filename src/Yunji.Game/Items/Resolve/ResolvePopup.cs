@@ -19,7 +19,14 @@ public sealed partial class ResolvePopup : View
     List<InventoryItem> resolveList = [];
     Kind type = Kinds[0];
 
-    protected override void Start() => ShowTab();
+    protected override void Start()
+    {
+        ShowTab();
+
+        // A long press opens details in which a chosen pet can be fed, or a book renamed.
+        Listen(gm.refreshEvent, UpdateView);
+        Listen(gm.myAssetEvent, UpdateView);
+    }
 
     static IEnumerable<InventoryItem> Unprotected(List<HeroInfo> heroes) =>
         Protection.Unprotected(heroes).Select(hero => gm.myInventory.BuildItem(hero, 1, copyFlag: false));

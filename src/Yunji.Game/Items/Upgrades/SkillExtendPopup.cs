@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Yunji.Game;
 
 /// <summary>Moves the star of one skill book onto another, in place of that book's own.</summary>
@@ -13,7 +15,7 @@ public sealed class SkillExtendPopup : View
     protected override Node Template() => PopupFrame("武学继承",
         Vignette("Scenes/Popup/Library", 160,
             Row(
-                Slot("Origial", "原始武学", ItemCell(size: 68)),
+                Slot("Origial", "原始武学", CaptionedCell(68)),
                 Stack(Sign(SignSkin.Arrow, 18, Palette.GoldLight)).Sized(34).Skinned(Skins.RedMedal),
                 Slot("Target", "继承武学", TargetCell())).Spaced(22)),
         Note("继承后，目标武学的强化等级将被替换，原始武学的强化等级归零"),
@@ -28,7 +30,7 @@ public sealed class SkillExtendPopup : View
         Column(name, Note(caption, 12), cell, Label("Name").Wide(86)).Pad(6, 8).Skinned(Skins.Smoke);
 
     Node TargetCell() => ItemCell(out var cell, 68).Holding(Sign(SignSkin.Plus, 24).Named("Add"))
-        .With(_ => (cell.showTips, cell.longPressable, cell.onClick) = (false, true, ChooseTarget));
+        .With(_ => (cell.captioned, cell.showTips, cell.longPressable, cell.onClick) = (true, false, true, ChooseTarget));
 
     void UpdateView()
     {
@@ -62,13 +64,12 @@ public sealed class SkillExtendPopup : View
         if (ValidExtend()) gm.ShowDialog("确定要继承吗？", HandleExtend);
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(target))]
+    [MemberNotNullWhen(true, nameof(target))]
     bool ValidExtend()
     {
         if (origial.star == 0) gm.ShowMsg("原始武学未强化过，无法继承");
         else if (target is null) gm.ShowMsg("请选择要继承的武学");
-        else if (gm.myInventory.Count(stone.id) < ExtendStoneNum) gm.ShowMsg(stone.name + "不足");
-        else return true;
+        else return gm.myInventory.Require(stone, ExtendStoneNum);
         return false;
     }
 

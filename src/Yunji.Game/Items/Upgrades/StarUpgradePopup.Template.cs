@@ -2,15 +2,14 @@ namespace Yunji.Game;
 
 public partial class StarUpgradePopup
 {
-    InventoryItemPrefab cell = null!;
     Label itemName = null!;
-    Node resultBox = null!;
+    Node cell = null!, resultBox = null!;
     Button batchBtn = null!;
 
     protected override Node Template() => PopupFrame(title,
         Vignette(Item is Book ? "Scenes/Popup/Library" : "Scenes/Popup/Forge", 124,
             Glow(Palette.Quality(Item.quality).Faded(0.7f), 170, 150).At(Anchor.Center, 0, 12),
-            Column(Item is Book ? "BookInfo" : "EquipmentInfo", ItemCell(out cell, 68), Pill("Name", "", 14).As(out itemName))),
+            Column(Item is Book ? "BookInfo" : "EquipmentInfo", CaptionedCell(68).As(out cell), Pill("Name", "", 14).As(out itemName))),
         Preview(),
         Row("ResultBox", Cost(new FairyStone()), Cost(material)).As(out resultBox),
         Actions(

@@ -49,19 +49,21 @@ public abstract partial class StarUpgradePopup(string title, Goods material) : V
         Star += times;
         gm.myAsset.fairyStone -= times * needFairyStoneNum;
         gm.myInventory.Remove(material.id, times * needMaterialNum);
+
+        // What is not in the bag is held by a disciple.
         if (gm.myInventory.Count(Item.id) == 0) gm.myHero.Store();
         UpdateView();
         gm.refreshEvent.Raise();
         gm.myAssetEvent.Raise();
         gm.ShowText("强化成功", 100);
         Sfx.Play("Forge");
-        cell.Node.Pulse().Add(Effects.LevelUp());
+        cell.Pulse().Add(Effects.LevelUp());
     }
 
     void UpdateView()
     {
         var most = GetMaxTimes();
-        cell.Show(Item);
+        cell.Get<InventoryItemPrefab>().Show(Item);
         itemName.Text = Util.GradedName(Item);
         ShowPreview();
         ShowCost(new FairyStone(), gm.myAsset.fairyStone, needFairyStoneNum);
