@@ -3,7 +3,7 @@ namespace Yunji.Game;
 public partial class Arena
 {
     /// <summary>The podium, from the first place to the third.</summary>
-    static readonly (float X, float Height)[] Plinths = [(0, 52), (-98, 38), (98, 30)];
+    static readonly (float X, float Height)[] Plinths = [(0, 58), (-96, 45), (96, 37)];
 
     Node topRank = null!, userWrapper = null!, recordPopup = null!, recordWrapper = null!;
     Label endTime = null!, spuTimes = null!;
@@ -11,7 +11,7 @@ public partial class Arena
     TimesAwardTrack awardTrack = null!;
 
     protected override Node Template() => Scene("Arena",
-        Backdrop("Scenes/Arena").With(picture => picture.Y = 104),
+        Backdrop("Scenes/Arena").With(picture => picture.Y = 92),
         Column(Podium(), Board()).Fill().Spaced(0).Pad(0, TopRailHeight, 0, 0),
         TitleRail("斗神坛", () => Stage.LoadScene("Trial"), SignButton("TipBtn", SignSkin.Question, () => new HelpBox(Rules, "斗神坛说明").Open())),
         RecordPanel().Hidden().As(out recordPopup));
@@ -31,7 +31,7 @@ public partial class Arena
                 new Node().Cover().Inset(left: 5, right: 5).Skinned(Skins.Seal),
                 new Node().FillWidth().High(7).Skinned(Skins.ChosenTab).At(Anchor.Top),
                 Icon("Medal", RankMedal.Sprite(index + 1), plinth.Height - 8).At(Anchor.Bottom)).Sized(94, plinth.Height))
-        .Spaced(-4).At(Anchor.Bottom, plinth.X, 8);
+        .Spaced(-7).At(Anchor.Bottom, plinth.X, 8);
 
     Node Board() => Panel("Board",
         Row(

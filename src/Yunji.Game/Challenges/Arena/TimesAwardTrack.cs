@@ -23,7 +23,8 @@ public sealed class TimesAwardTrack : View
     protected override void Start() => UpdateTimesAward();
 
     static Node Marker() => new Button("Marker",
-        Glow(Palette.GoldLight, 54, 54).Named("CanReceive").At(Anchor.Top, 0, 12).Holding(Badge().At(Anchor.Center, 11, 13).With(dot => dot.Active = true)),
+        Glow(Palette.Gold, 40, 40).Named("CanReceive").At(Anchor.Top, 0, 6)
+            .Holding(Badge().At(Anchor.Center, 10, 14).With(dot => dot.Active = true)),
         Icon("Close", "UI/Chest", ChestSize).At(Anchor.Top),
         Icon("Open", "UI/ChestOpen", ChestSize).At(Anchor.Top),
         Label("Times", size: 11).At(Anchor.Bottom),

@@ -43,7 +43,7 @@ public sealed partial class BossChallengePopup : View
         boss = BuildBoss(fiveElement);
         figure.monsterType = boss.monsterType;
         figure.Node.PopIn();
-        aura.Skin = new GlowSkin(Palette.Element(fiveElement).Faded(0.6f));
+        aura.Skin = new GlowSkin(Palette.Element(fiveElement).Faded(0.4f));
         bossName.Text = Upright(boss.name);
         descText.Text = descList[fiveElement];
         foreach (var (element, tab) in Elements.Zip(tabs.Children)) tab["Selected"].Active = element == fiveElement;

@@ -5,7 +5,7 @@ public partial class InvadePopup
     const string Gate = "Scenes/Popup/Gate";
 
     /// <summary>Where the head of the column stands before the gate, from the back rank to the front.</summary>
-    static readonly Vector2[] VanguardPlaces = [new(74, 30), new(128, 26), new(46, 6), new(92, 2), new(138, 0)];
+    static readonly Vector2[] VanguardPlaces = [new(62, 38), new(112, 38), new(38, 4), new(86, 2), new(134, 4)];
 
     Node none = null!, active = null!, vanguard = null!, team = null!, successAward = null!, failAward = null!;
     Label empty = null!, tip = null!, tipInfo = null!, power = null!;
@@ -17,14 +17,16 @@ public partial class InvadePopup
     Node QuietPane() => Column("None",
         Vignette(Gate, 200, Sentry("HeroLeft").At(Anchor.Bottom, -58, 6), Sentry("HeroRight", facesLeft: true).At(Anchor.Bottom, 58, 6)),
         Title("Empty", size: 16).High(24).As(out empty),
-        Speech("Tip").FillWidth().With(speech => speech.MinSize = new(0, 104)).As(out tip),
+        Speech("Tip").FillWidth().With(speech => (speech.MinSize, speech.FontSize) = (new(0, 112), 13)).As(out tip),
         Actions(Button("SearchBtn", "搜索敌人", Search).Large().As(out searchBtn)).Inset(top: 4)).FillWidth().Spaced(8);
 
     Node SiegePane() => Column("Active",
         Vignette(Gate, 200,
             new Node { Background = Palette.CinnabarDeep.Faded(0.25f) }.Cover(),
-            Sentry("Sentry").At(Anchor.Bottom, -62, 20),
-            Sentry("Sentry").At(Anchor.Bottom, -108, 2),
+            Sentry("Sentry").At(Anchor.Bottom, -76, 24),
+            Sentry("Sentry").At(Anchor.Bottom, -124, 2),
+            Glow(Palette.Cinnabar, 230, 170).At(Anchor.Bottom, 88, -30),
+            Icon("", "UI/Versus", 54).At(Anchor.Bottom, -20, 20),
             Stack("Vanguard", VanguardPlaces.Select(place => HeroFigure.Figure("Invader", out _, 72).At(Anchor.Bottom, place.X, place.Y)))
                 .Cover().As(out vanguard),
             Title("TipInfo", size: 15).Pad(14, 5).Skinned(Skins.Seal).At(Anchor.TopLeft, 8, -8).As(out tipInfo),

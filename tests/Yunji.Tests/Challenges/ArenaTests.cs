@@ -1,0 +1,158 @@
+namespace Yunji.Tests;
+
+public sealed class ArenaTests
+{
+    [Theory]
+    [InlineData(1099, 20, 0, 0)]
+    [InlineData(1100, 20, 1, 6)]
+    [InlineData(1500, 20, 2, 6)]
+    [InlineData(1500, 3, 2, 2)]
+    [InlineData(1500, 1, 1, 1)]
+    [InlineData(1500, 0, 0, 0)]
+    public void RealOpponentsComeWithPointsFromAmongTheNearest(int points, int ranked, int mostInADraw, int nearest)
+    {
+        _ = new TestGame();
+        var mine = new UserBattleArray { userId = 99, integral = points };
+        var ranking = Enumerable.Range(1, ranked).Reverse().Select(id => new UserBattleArray { userId = id, integral = points + id }).ToList();
+        var draws = Enumerable.Range(0, 60).Select(_ => ArenaOpponents.Draw(mine, ranking)).ToList();
+        Assert.All(draws, draw => Assert.Equal(3, draw.Distinct().Count()));
+        Assert.Equal(mostInADraw, draws.Max(draw => draw.Count(rival => rival.userId > 0)));
+        Assert.Equal(nearest, draws.SelectMany(draw => draw).Max(rival => rival.userId));
+        Assert.DoesNotContain(mine, ArenaOpponents.Draw(mine, [mine]));
+    }
+
+    [Fact]
+    public void ThreePlayersMeetInTheRankingAsFriendsAndForPoints()
+    {
+        using var world = new World();
+        var (strong, middle, weak) = (world.NewGame(1).Publish("青莲"), world.NewGame(2).Publish("云游", 60, 2), world.NewGame(3).Publish("白鹤", 5, 0));
+
+        middle.Tap("RankBtn");
+        middle.Expect("我的排名：第2名");
+        middle.Tap("UserWrapper/云游");
+        Assert.False(middle.Has("BattleBtn"));
+        middle.Escape();
+        middle.Tap("UserWrapper/白鹤");
+        foreach (var member in new[] { "Position/1", "Position/2", "Position/3", "Position/4", "Position/5", "PetWrapper" })
+        {
+            middle.Tap(member + "/Tap");
+            Assert.False(middle.CanTap("BattleBtn"));
+            middle.Escape();
+        }
+        middle.Tap("BattleBtn");
+        Assert.True(middle.FinishBattle());
+        middle.Tap("SubmitBtn");
+        Assert.Equal(("Home", 0), (middle.Scene, gm.gameProgress.arenaTimes));
+
+        weak.WinArenaFights(11);
+        strong.WinArenaFights(9);
+        strong.EnterTrialPlace("Arena");
+        Fight(strong);
+        strong.Expect("我的积分 1100");
+        FindOpponent(strong, "白鹤");
+        Fight(strong);
+        Assert.Equal(("我的积分 1118", "我的排名 1", 1), (strong.TextOf("MyIntegral"), strong.TextOf("MyRank"), gm.gameProgress.arenaMaxRank));
+        strong.Tap("RecordBtn");
+        strong.Expect("你战胜了白鹤，积分+18");
+
+        weak.EnterTrialPlace("Arena");
+        weak.Expect("我的积分 1100");
+        FindOpponent(weak, "青莲");
+        Fight(weak);
+        weak.Tap("Top1/Tap");
+        Assert.Equal("青莲", weak.Find<UserDetailPopup>().userBattleArray.nickName);
+        weak.Escape();
+        weak.Tap("RecordBtn");
+        weak.Expect("青莲打败了你，积分-10");
+        weak.Expect("你挑战了青莲，未能取胜，积分不变");
+        strong.Load("Arena");
+        strong.Tap("RecordBtn");
+        strong.Expect("白鹤挑战了你，被你打败，积分不变");
+    }
+
+    [Fact]
+    public void FightsCountWhenTheyStartAndTenOfThemEarnJadeOnceASeason()
+    {
+        using var game = Driver.NewGame();
+        game.EnterTrialPlace("Arena");
+        game.Tap("UserWrapper/Btn");
+        game.WaitFor("请先设置战斗阵容", 1);
+        game.ArrangeLineUp();
+        game.Load("Arena");
+        for (var video = 0; video < 7; video++) game.Tap("AddTimesBtn");
+        game.Wait(3);
+        game.Expect("增加次数(5/5)");
+        game.Tap("AddTimesBtn");
+        game.Expect("今日增加次数已用完");
+        for (var fight = 0; fight < 15; fight++)
+        {
+            game.Tap("UserWrapper/Btn");
+            game.Load("Arena");
+        }
+        game.Tap("UserWrapper/Btn");
+        game.Expect("今日挑战次数已用完");
+
+        var jade = gm.myAsset.jade;
+        game.Tap("TimesAward/Marker[1]");
+        game.Tap("TimesAward/Marker[0]");
+        game.Restart(TimeSpan.FromDays(1));
+        game.EnterTrialPlace("Arena");
+        game.Tap("TimesAward/Marker[0]");
+        Assert.Equal((jade + 500, "500"), (gm.myAsset.jade, game.TextOf("Preview")));
+        game.Expect("今日剩余挑战次数：5");
+        game.Expect("本赛季挑战次数：15");
+    }
+
+    [Fact]
+    public void TheSeasonEndsUnderThePlayersEyesAndTheNextStartsFromNothing()
+    {
+        using var world = new World(start: World.Beginning.AddDays(6).AddHours(11).AddMinutes(-2));
+        var game = world.NewGame().Publish("青莲");
+        game.EnterTrialPlace("Arena");
+        Fight(game);
+        game.Expect("结束时间：1分钟");
+        game.WaitFor("结束时间：已结束");
+        game.Tap("UserWrapper/Btn");
+        game.Expect("本赛季已结束");
+        game.Wait(1);
+        game.Load("Arena");
+        game.Expect("我的积分 1000");
+        game.Expect("本赛季挑战次数：0");
+    }
+
+    [Fact]
+    public void ALostServerOrAnUnreadableLineUpCostsNoFightAndBlocksNothing()
+    {
+        using var game = Driver.NewGame();
+        game.ArrangeLineUp();
+        game.Network.Answer("listTopByIntegral", 200,
+            """{"data":[{"userId":1,"integral":1200,"state":1,"endTime":"2026-03-08T13:00:00Z"},null,{"userId":7,"nickName":"怪客","avatar":"{"}]}""");
+        game.EnterTrialPlace("Arena");
+        game.Expect("我的排名 -");
+        game.Network.Refuse("getDetail");
+        game.Network.Refuse("/record");
+        game.Tap("UserWrapper/Btn");
+        game.Tap("RecordBtn");
+        game.Escape();
+
+        game.Network.Mend();
+        game.Network.Answer("getDetail", 200, """{"data":{"battleArray":"[{"}}""");
+        game.Tap("UserWrapper/Btn");
+        game.Expect("获取用户信息失败");
+        game.Tap("UserWrapper/AvatarRound");
+        game.Tap("BattleBtn");
+        Assert.Equal(("Arena", 0, 1000), (game.Scene, Arena.BattleTimes.currentTimes, gm.gameProgress.arenaMaxRank));
+    }
+
+    static void FindOpponent(Driver game, string nickName)
+    {
+        for (var draws = 0; draws < 30 && !game.TextOf("UserWrapper").Contains(nickName); draws++) game.Tap("RefreshBtn");
+    }
+
+    static void Fight(Driver game)
+    {
+        game.Tap("UserWrapper/Btn");
+        game.FinishBattle();
+        game.Tap("SubmitBtn");
+    }
+}
