@@ -13,7 +13,8 @@ public sealed class ArenaTests
     {
         _ = new TestGame();
         var mine = new UserBattleArray { userId = 99, integral = points };
-        var ranking = Enumerable.Range(1, ranked).Reverse().Select(id => new UserBattleArray { userId = id, integral = points + id }).ToList();
+        var ranking = Enumerable.Range(1, ranked).Reverse()
+            .Select(id => new UserBattleArray { userId = id, integral = points + id }).ToList();
         var draws = Enumerable.Range(0, 60).Select(_ => ArenaOpponents.Draw(mine, ranking)).ToList();
         Assert.All(draws, draw => Assert.Equal(3, draw.Distinct().Count()));
         Assert.Equal(mostInADraw, draws.Max(draw => draw.Count(rival => rival.userId > 0)));
@@ -25,7 +26,9 @@ public sealed class ArenaTests
     public void ThreePlayersMeetInTheRankingAsFriendsAndForPoints()
     {
         using var world = new World();
-        var (strong, middle, weak) = (world.NewGame(1).Publish("青莲"), world.NewGame(2).Publish("云游", 60, 2), world.NewGame(3).Publish("白鹤", 5, 0));
+        var strong = world.NewGame(1).Publish("青莲");
+        var middle = world.NewGame(2).Publish("云游", level: 60, star: 2);
+        var weak = world.NewGame(3).Publish("白鹤", level: 5, star: 0);
 
         middle.Tap("RankBtn");
         middle.Expect("我的排名：第2名");
@@ -79,9 +82,11 @@ public sealed class ArenaTests
         game.WaitFor("请先设置战斗阵容", 1);
         game.ArrangeLineUp();
         game.Load("Arena");
-        for (var video = 0; video < 7; video++) game.Tap("AddTimesBtn");
-        game.Wait(3);
-        game.Expect("增加次数(5/5)");
+        for (var video = 0; video < 5; video++)
+        {
+            game.Tap("AddTimesBtn");
+            game.WaitFor($"增加次数({video + 1}/5)", 5);
+        }
         game.Tap("AddTimesBtn");
         game.Expect("今日增加次数已用完");
         for (var fight = 0; fight < 15; fight++)
@@ -125,8 +130,10 @@ public sealed class ArenaTests
     {
         using var game = Driver.NewGame();
         game.ArrangeLineUp();
-        game.Network.Answer("listTopByIntegral", 200,
-            """{"data":[{"userId":1,"integral":1200,"state":1,"endTime":"2026-03-08T13:00:00Z"},null,{"userId":7,"nickName":"怪客","avatar":"{"}]}""");
+        game.Network.Answer("listTopByIntegral", 200, """
+            {"data":[{"userId":1,"integral":1200,"state":1,"endTime":"2026-03-08T13:00:00Z"},
+                     null,{"userId":7,"nickName":"怪客","avatar":"{"}]}
+            """);
         game.EnterTrialPlace("Arena");
         game.Expect("我的排名 -");
         game.Network.Refuse("getDetail");

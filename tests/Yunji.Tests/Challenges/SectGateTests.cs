@@ -9,7 +9,7 @@ public sealed class SectGateTests
     {
         using var game = Driver.NewGame();
         game.Do(() => gm.gameProgress.stageIndex = stageIndex);
-        game.Do(() => RefreshData.Set("invadeRefreshData", new RefreshData { date = Util.Today, maxTimes = 5, currentTimes = invasionsToday }));
+        RefreshData.Set("invadeRefreshData", new RefreshData { date = Util.Today, maxTimes = 5, currentTimes = invasionsToday });
         game.Tap("InvadeBtn");
         game.WaitFor("哨兵乙：");
         game.Tap("SearchBtn");

@@ -23,7 +23,10 @@ public sealed partial class Driver
     public void WinArenaFights(int count) => Do(() =>
     {
         for (var i = 0; i < count; i++)
-            HttpUtil.Post<object>(Hub, "/userBattleArray/battle", new CombatSystem.BattleInfo { targetNickName = "散修", successFlag = true });
+        {
+            var report = new CombatSystem.BattleInfo { targetNickName = "散修", successFlag = true };
+            HttpUtil.Post<object>(Hub, "/userBattleArray/battle", report);
+        }
     });
 
     /// <summary>Opens the invasions and searches at the sect gate until one comes.</summary>

@@ -54,8 +54,10 @@ sealed class RivalPages : IGalleryPages
         rival.Publish(nickName, level: 240 - 40 * index).WinArenaFights(16 - 2 * index);
         rival.Do(() =>
         {
-            HttpUtil.Post<object>(gm, "/bossDamageRank/add", new BossDamageRank { fiveElement = FiveElement.Huo, damage = 2.6e8f / (1 + 3 * index) });
-            HttpUtil.Post<object>(gm, "/userBattleArray/battle", new CombatSystem.BattleInfo { targetUserId = playerId, successFlag = index == 4 });
+            HttpUtil.Post<object>(gm, "/bossDamageRank/add",
+                new BossDamageRank { fiveElement = FiveElement.Huo, damage = 2.6e8f / (1 + 3 * index) });
+            HttpUtil.Post<object>(gm, "/userBattleArray/battle",
+                new CombatSystem.BattleInfo { targetUserId = playerId, successFlag = index == 4 });
         });
     }
 }

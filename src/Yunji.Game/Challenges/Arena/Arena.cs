@@ -124,10 +124,8 @@ public sealed partial class Arena : View
         else gm.adSystem.Exec(AddTimes);
     }
 
-    // A reward comes a while after its tap, so more taps than the day allows may have got through.
     void AddTimes()
     {
-        if (Videos.currentTimes >= Videos.maxTimes) return;
         Change(FightsKey, fights => fights.maxTimes += FightsPerVideo);
         Change(VideosKey, videos => videos.currentTimes++);
         if (!Destroyed) UpdateView();

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>Draws three opponents: real players from among the nearest in points once the player has risen, made-up ones for the rest.</summary>
+/// <summary>Draws three opponents: real players close in points once the player has risen, made-up ones for the rest.</summary>
 public static class ArenaOpponents
 {
     const int Count = 3, Nearest = 6;

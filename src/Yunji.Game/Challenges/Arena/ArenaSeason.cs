@@ -20,7 +20,8 @@ public sealed class ArenaSeason(DateTimeOffset endTime)
 
     string AwardsKey => "ArenaTimesAwards_" + GetSeasonTime();
 
-    public static List<TimesAward> NewAwards() => [.. timesAwardJadeNums.Select(row => new TimesAward { times = row.Times, jadeNum = row.Jade })];
+    public static List<TimesAward> NewAwards() =>
+        [.. timesAwardJadeNums.Select(row => new TimesAward { times = row.Times, jadeNum = row.Jade })];
 
     public string GetSeasonTime() => Util.DayKey(endTime);
 

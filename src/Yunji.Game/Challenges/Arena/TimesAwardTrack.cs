@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>The season's fights as a bar with a chest at each award. A chest is claimed when it is due; otherwise it shows its jade.</summary>
+/// <summary>The season's fights as a bar with a chest at each award. A tap claims a chest that is due, or shows its jade.</summary>
 public sealed class TimesAwardTrack : View
 {
     const float Length = 304, ChestSize = 29;

@@ -29,7 +29,8 @@ public sealed class LineUpFetch(StepOwner screen, string ranking = "/userBattleA
         }, _ => loading = false);
     }
 
-    public void ShowDetail(UserBattleArray record) => GetBattleDetail(record, () => new UserDetailPopup { userBattleArray = record }.Open());
+    public void ShowDetail(UserBattleArray record) =>
+        GetBattleDetail(record, () => new UserDetailPopup { userBattleArray = record }.Open());
 
     /// <summary>Calls back only with a line-up that can be fought; otherwise tells the player.</summary>
     public void GetOpponent(UserBattleArray record, Action callback) => GetBattleDetail(record, () =>
