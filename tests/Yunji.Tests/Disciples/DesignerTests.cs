@@ -53,9 +53,9 @@ public sealed class DesignerTests : IDisposable
         Assert.True(hero.skills[1] is { scopeUnit: ScopeUnit.Random, randomNum: 3, cooldown: 3, removable: true });
         Assert.True(hero.skills[1].states is
         [
-            { type: StateType.Stun, isBuff: false, scopeTarget: BaseScope.EnemySide },
-            { type: StateType.Shield, isBuff: true, scopeTarget: BaseScope.OwnSide },
-            { type: StateType.CriticalStrike, scopeUnit: ScopeUnit.BackRow },
+        { type: StateType.Stun, isBuff: false, scopeTarget: BaseScope.EnemySide },
+        { type: StateType.Shield, isBuff: true, scopeTarget: BaseScope.OwnSide },
+        { type: StateType.CriticalStrike, scopeUnit: ScopeUnit.BackRow },
         ]);
         Assert.True(hero.talents is
         [

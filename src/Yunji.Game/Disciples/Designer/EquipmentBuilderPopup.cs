@@ -65,7 +65,7 @@ public sealed class EquipmentBuilderPopup : DesignForm<Equipment>
     protected override void ShowPreview(Equipment design)
     {
         cell.Show(design);
-        Node.SetText("Name", Util.Colored(design.GetName(), Util.GetQualityColor(design.quality)));
+        Node.SetText("Name", Util.Graded(design.GetName(), design.quality));
         Node.SetText("Score", $"战力 <color=green>{Util.FormatNum(design.power)}</color>");
         Node["Gains"].ShowRows(AttrUtil.baseAttr.Union(stateTypes), (row, type) =>
         {

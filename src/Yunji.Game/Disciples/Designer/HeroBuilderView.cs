@@ -69,7 +69,7 @@ public sealed partial class HeroBuilderView : View
 
     static void ShowGrade(Node chip, Refining refining)
     {
-        chip.SetText("Val", Util.Colored(refining.GradeName, Util.GetQualityColor(refining.Grade - 1)));
+        chip.SetText("Val", Util.Graded(refining.GradeName, refining.Grade - 1));
         chip.SetText("Used", $"{refining.Uses.Count}/{WishTeam.ElixirsPerGrade}");
         chip.OnClick = refining.ShowUses;
     }

@@ -23,8 +23,8 @@ public sealed partial class WishPopup : View
 
     static string Hint(HeroInfo? hero)
     {
-        if (hero is not null) return $"{EnumUtil.GetName(hero.type)} · 灵愿圆满之日，便来拜入山门";
-        return WishTeam.Load().Count > 0 ? "选一位云笈阁弟子，许下心愿" : "先去云笈阁添加一位弟子，再来许愿";
+        if (hero is not null) return $"{EnumUtil.GetName(hero.type)} · 灵愿圆满，即入山门";
+        return WishTeam.Load().Count > 0 ? "选一位云笈阁弟子，许下心愿" : "请先去云笈阁添加一位弟子";
     }
 
     void ShowHero(HeroInfo? hero)
