@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>Offers a designed disciple every attribute elixir, free of charge. It stays open, so that several can be taken in a row.</summary>
+/// <summary>Offers a designed disciple every attribute elixir for free. It stays open, to take several in a row.</summary>
 public sealed class ElixirPopup : View
 {
     static readonly ElixirType[] BaseKinds = [ElixirType.Health, ElixirType.Attack, ElixirType.Defense, ElixirType.Speed];
