@@ -10,7 +10,7 @@ public static class WishPlatform
 
     public static int Step => wishStepVal[Math.Clamp(gm.gameProgress.wishTimes, 0, wishStepVal.Length - 1)];
 
-    public static bool CanPray => Prayers() is var today && today.currentTimes < today.maxTimes;
+    public static bool CanPray => Prayers().HasTimesLeft;
 
     public static RefreshData Prayers() => RefreshData.Get(PrayerKey, 1);
 

@@ -33,8 +33,8 @@ public partial class QuestItem
         [QuestType.ContributeAttr] = Once("学习1次门派秘法", "Home HallBtn AttrType", HasLearntArt).Paying(() => [Entry(new AdvanceElixir(1), 10)]),
         [QuestType.Advance31] = Once("任意弟子突破到[stepName]期", "Follower HeroItem AdvanceBtn", () => HighestLevel() >= FirstBreakthroughLevel)
             .Paying(() => [Pills(2, 50), Entry(new LibraryTicket(0), 10)]),
-        [QuestType.HeroBuilder] = Reach("前往云笈阁添加一名天骄", "Home HeroBuilderBtn AddBtn", () => Util.GetStoreList<HeroInfo>("wishHeroList").Count),
-        [QuestType.Wish] = Reach("祈福一次", "Home WishBtn", () => RefreshData.Get("wishRefreshTime", 1).currentTimes),
+        [QuestType.HeroBuilder] = Reach("前往云笈阁添加一名天骄", "Home HeroBuilderBtn AddBtn", () => WishTeam.Load().Count),
+        [QuestType.Wish] = Reach("祈福一次", "Home WishBtn", () => WishPlatform.Prayers().currentTimes),
         [QuestType.CatchPet] = Reach("捕捉一只灵宠", ToStage, () => gm.myPet.list.Count),
         [QuestType.PushPet] = Once("上阵一只灵宠", ToLineUp, () => gm.myHero.GetBattleArray()[MyHero.PetSlot] is not null),
 

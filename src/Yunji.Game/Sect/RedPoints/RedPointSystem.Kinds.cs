@@ -20,7 +20,7 @@ public partial class RedPointSystem
         new(Kind.Hall, _ => HallHasWork(), HomeTab, "Home.Home.HallBtn.Tag"),
         new(Kind.Invade, _ => gm.invadeSystem.invadeInfo is not null, HomeTab, "Home.Home.InvadeBtn.Tag"),
         new(Kind.Achievement, _ => AchievementSystem.Remind(), HomeTab, "Home.Home.AchievementBtn"),
-        new(Kind.Wish, _ => RefreshData.Get("wishRefreshTime", 1).HasTimesLeft, HomeTab, "Home.Home.WishBtn.Tag"),
+        new(Kind.Wish, _ => WishPlatform.CanPray, HomeTab, "Home.Home.WishBtn.Tag"),
         Gathering(Kind.Woodcutting, LiveSkillType.Woodcutting),
         Gathering(Kind.Hunting, LiveSkillType.Hunting),
         Gathering(Kind.Mining, LiveSkillType.Mining),
