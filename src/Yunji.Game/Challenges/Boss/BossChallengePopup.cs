@@ -41,7 +41,7 @@ public sealed partial class BossChallengePopup : View
     void ShowBoss()
     {
         boss = BuildBoss(fiveElement);
-        figure.monsterType = boss.monsterType;
+        (figure.monsterType, figure.Head) = (boss.monsterType, MonsterHead.Enraged);
         figure.Node.PopIn();
         aura.Skin = new GlowSkin(Palette.Element(fiveElement).Faded(0.4f));
         bossName.Text = Upright(boss.name);
