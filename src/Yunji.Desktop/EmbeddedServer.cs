@@ -13,7 +13,7 @@ public sealed class EmbeddedServer : IDisposable
 
     public EmbeddedServer(ServerSettings settings, TimeProvider clock, Action<string> log)
     {
-        server = Task.Run(() => GameServer.StartAsync(settings, clock, logging => logging.AddProvider(new Warnings(log))));
+        server = Task.Run(() => Start(settings, clock, log));
         server.ContinueWith(start => log($"The server did not start: {start.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
         Route = new Route(Port());
     }
@@ -24,6 +24,31 @@ public sealed class EmbeddedServer : IDisposable
     public GameServer Server => server.GetAwaiter().GetResult();
 
     public void Dispose() => Task.Run(Stop).Wait(TimeSpan.FromSeconds(5));
+
+    /// <summary>No play is possible without the server, and the sect itself lies in the save, so a damaged server starts afresh.</summary>
+    static async Task<GameServer> Start(ServerSettings settings, TimeProvider clock, Action<string> log)
+    {
+        Task<GameServer> Attempt() => GameServer.StartAsync(settings, clock, logging => logging.AddProvider(new Warnings(log)));
+
+        try
+        {
+            return await Attempt();
+        }
+        catch (InvalidDataException damage)
+        {
+            log($"The server's data is set aside: {damage.Message}");
+            SetAside(settings.DataFolder);
+            return await Attempt();
+        }
+    }
+
+    static void SetAside(string folder)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{folder}.damaged-{number}").First(name => !Path.Exists(name));
+        Directory.Move(folder, aside);
+        Directory.CreateDirectory(folder);
+        if (new FileInfo(Path.Combine(aside, Settings.FileName)) is { Exists: true } chosen) chosen.CopyTo(Path.Combine(folder, chosen.Name));
+    }
 
     async Task<int> Port() => (await server.ConfigureAwait(false)).Address.Port;
 

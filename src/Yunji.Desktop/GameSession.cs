@@ -72,6 +72,7 @@ public sealed class GameSession : IDisposable
         remoteUrl = route.ServerUrl,
         storeClientId = settings.StoreClientId,
         platform = settings.Platform,
+        openId = settings.OpenId,
         endPoint = settings.Storage ?? route.ServerUrl,
         bucketName = settings.Bucket,
         version = typeof(GameSession).Assembly.GetName().Version!.ToString(3),

@@ -20,7 +20,8 @@ static class Program
             await stop.Task;
             return 0;
         }
-        catch (Exception error) when (error is ArgumentException or JsonException or IOException or TimeZoneNotFoundException)
+        catch (Exception error)
+            when (error is ArgumentException or JsonException or IOException or InvalidDataException or TimeZoneNotFoundException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

@@ -11,8 +11,11 @@ sealed class World : IAsyncDisposable
         var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
         var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
         Directory.CreateDirectory(settings.DataFolder);
-        var key = new ServerKey(Path.Combine(settings.DataFolder, "server.key"));
-        db = new Database(Path.Combine(settings.DataFolder, "server.db"));
+        var (keyFile, dbFile) = (Path.Combine(settings.DataFolder, "server.key"), Path.Combine(settings.DataFolder, "server.db"));
+        // Under a new key every player would silently be given a new account.
+        if (File.Exists(dbFile) && !File.Exists(keyFile)) throw new InvalidDataException($"{keyFile} is missing: restore it from a backup.");
+        var key = new ServerKey(keyFile);
+        db = new Database(dbFile);
 
         Settings = settings;
         Clock = clock;

@@ -34,7 +34,10 @@ public class CloudTests
             own.Link(role.ObjectName).Split('?')[0],
         ];
         Assert.All(await Task.WhenAll(links.Select(Status)), status => Assert.Equal(HttpStatusCode.Forbidden, status));
-        Assert.Equal(save, await own.Read(role.ObjectName));
+
+        var elsewhere = await Bucket.Of(await host.SignIn("甲"));
+        await Refused(HttpStatusCode.Forbidden, own.Put(role.ObjectName, "stale"));
+        Assert.Equal(save, await elsewhere.Read(role.ObjectName));
     }
 
     [Fact]
@@ -106,8 +109,10 @@ public class CloudTests
             (await role.Get("/oss/sts")).Data.ToJsonString());
         Assert.Equal("43200", asked!["DurationSeconds"]);
         var (own, siblings) = ($"arn:aws:s3:::saves/{role.ObjectName}", $"arn:aws:s3:::saves/{sibling.ObjectName}");
-        Assert.Equal([$"s3:PutObject {own}", $"s3:GetObject {own} {siblings}"], JsonNode.Parse(asked["Policy"]!)!["Statement"]!.AsArray()
-            .Select(rule => $"{rule!["Action"]} {string.Join(' ', rule["Resource"]!.AsArray())}"));
+        var rules = JsonNode.Parse(asked["Policy"]!)!["Statement"]!.AsArray();
+        Assert.Equal([$"s3:PutObject {own}", $"s3:GetObject {own} {siblings}", "s3:ListBucket arn:aws:s3:::saves"],
+            rules.Select(rule => $"{rule!["Action"]} {string.Join(' ', rule["Resource"]!.AsArray())}"));
+        Assert.Equal([role.ObjectName, sibling.ObjectName], rules[2]!["Condition"]!["StringEquals"]!["s3:prefix"]!.AsArray().GetValues<string>());
 
         await service.StopAsync();
         Assert.Equal(502, (await role.Get("/oss/sts")).Status);

@@ -34,11 +34,21 @@ public partial class GameManager
     void ReportStorageTrouble()
     {
         if (RunningGame.Current.Preferences.TakeTrouble() is not { } trouble) return;
-        ShowDialog(trouble switch
+        if (trouble != StorageTrouble.RestoredFromCopy || !onlineFlag)
         {
-            StorageTrouble.CommitFailed => "存档写入失败，请检查磁盘空间。\n游戏会自动重试，在此之前请勿退出。",
-            StorageTrouble.RestoredFromCopy => "存档已损坏，已恢复到上次启动时的进度。\n损坏的文件已另行保留。",
-            _ => "存档已损坏，且本机没有可用的备份。\n损坏的文件已另行保留。",
-        });
+            ShowDialog(Describe(trouble));
+            return;
+        }
+        // The cloud copy may be newer than what was rescued, so nothing is uploaded until the role list has weighed the two.
+        Util.logoutFlag = true;
+        Stage.LoadScene("Roles");
+        Stage.Post(() => ShowDialog(Describe(trouble) + "\n云端若有更新的进度，进入角色时会自动取回。"));
     }
+
+    static string Describe(StorageTrouble trouble) => trouble switch
+    {
+        StorageTrouble.CommitFailed => "存档写入失败，请检查磁盘空间。\n游戏会自动重试，在此之前请勿退出。",
+        StorageTrouble.RestoredFromCopy => "存档已损坏，已恢复到上次启动时的进度。\n损坏的文件已另行保留。",
+        _ => "存档已损坏，且本机没有可用的备份。\n损坏的文件已另行保留。",
+    };
 }

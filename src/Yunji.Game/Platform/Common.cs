@@ -13,6 +13,9 @@ public sealed record Common
     /// <summary>The game store's label, sent with a sign-in.</summary>
     public required string platform { get; init; }
 
+    /// <summary>The store account that the player has asked for, if any.</summary>
+    public string? openId { get; init; }
+
     /// <summary>The object store that keeps the cloud copies.</summary>
     public required string endPoint { get; init; }
 

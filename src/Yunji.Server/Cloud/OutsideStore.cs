@@ -39,8 +39,23 @@ sealed class OutsideStore(ObjectStoreSettings settings, Accounts accounts, ILogg
         Policy = new JsonObject
         {
             ["Version"] = "2012-10-17",
-            ["Statement"] = new JsonArray(Allow("s3:PutObject", [role]), Allow("s3:GetObject", accounts.RolesOf(role.Account))),
+            ["Statement"] = Statements(role, accounts.RolesOf(role.Account)),
         }.ToJsonString(),
+    };
+
+    JsonArray Statements(Role role, List<Role> linked) =>
+        new(Allow("s3:PutObject", [role]), Allow("s3:GetObject", linked), AllowLooking(linked));
+
+    /// <summary>S3 says that an object is missing only to those who may list it. Other players' names stay hidden.</summary>
+    JsonObject AllowLooking(List<Role> owners) => new()
+    {
+        ["Effect"] = "Allow",
+        ["Action"] = "s3:ListBucket",
+        ["Resource"] = new JsonArray($"arn:aws:s3:::{settings.Bucket}"),
+        ["Condition"] = new JsonObject
+        {
+            ["StringEquals"] = new JsonObject { ["s3:prefix"] = new JsonArray([.. owners.Select(owner => owner.ObjectName)]) },
+        },
     };
 
     JsonObject Allow(string action, List<Role> owners) => new()

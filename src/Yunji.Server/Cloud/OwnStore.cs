@@ -3,18 +3,18 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Yunji.Server;
 
-/// <summary>As much of S3 as the game uses: path-style PUT and GET in one bucket. A copy holds its role's login, so it is sealed.</summary>
+/// <summary>As much of S3 as the game uses: path-style PUT and GET in one bucket. Copies lie sealed on the disk.</summary>
 sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvider realClock) : ICloudStore
 {
     public const string Bucket = "/saves";
     const int MaxCopySize = 32 * 1024 * 1024;
 
-    /// <summary>Nothing is stored: the token names role and expiry, and any other token would need another secret.</summary>
+    /// <summary>Nothing is stored: the token names role, expiry and sign-in, and any other token would need another secret.</summary>
     public Task<Sts> IssueCredentials(Role role)
     {
         var expiry = (realClock.GetUtcNow() + ICloudStore.CredentialLife).ToUnixTimeSeconds();
         var keyId = RandomNumberGenerator.GetHexString(20);
-        var token = $"{keyId}.{role.Id}.{expiry}";
+        var token = $"{keyId}.{role.Id}.{expiry}.{role.SignIn}";
         return Task.FromResult(new Sts(keyId, SecretOf(token), token, DateTime.UnixEpoch.AddSeconds(expiry)));
     }
 
@@ -54,10 +54,11 @@ sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvi
     {
         var now = realClock.GetUtcNow();
         signed.Verify(SecretOf(signed.SecurityToken), now);
-        if (signed.SecurityToken.Split('.') is not [var keyId, var role, var expiry] || keyId != signed.AccessKeyId)
+        if (signed.SecurityToken.Split('.') is not [var keyId, var role, var expiry, var signIn] || keyId != signed.AccessKeyId)
             throw S3Error.AccessDenied();
         if (now.ToUnixTimeSeconds() >= long.Parse(expiry)) throw new S3Error(400, "ExpiredToken");
-        return accounts.Find(int.Parse(role)) ?? throw S3Error.AccessDenied();
+        // A computer that has been signed out must not put its stale save over that of the one now playing.
+        return accounts.Find(int.Parse(role)) is { } signer && signer.SignIn == signIn ? signer : throw S3Error.AccessDenied();
     }
 
     async Task Put(HttpContext http, Role owner, SignedRequest signed) =>

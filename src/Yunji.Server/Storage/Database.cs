@@ -12,6 +12,19 @@ sealed class Database : IDisposable
     public Database(string path)
     {
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        try
+        {
+            Prepare();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            connection.Dispose();
+            throw new InvalidDataException($"{path} is damaged: restore it from a backup.", error);
+        }
+    }
+
+    void Prepare()
+    {
         connection.Open();
         // A commit is in the log file before its reply leaves, so it outlives the process however that ends.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");

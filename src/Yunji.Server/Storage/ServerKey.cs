@@ -16,7 +16,7 @@ sealed class ServerKey
     {
         if (!File.Exists(path)) PrivateFile.Replace(path, RandomNumberGenerator.GetBytes(KeySize));
         key = File.ReadAllBytes(path);
-        if (key.Length != KeySize) throw new IOException($"{path} is damaged: restore it from a backup.");
+        if (key.Length != KeySize) throw new InvalidDataException($"{path} is damaged: restore it from a backup.");
     }
 
     /// <summary>Digests of one text for different purposes have nothing in common.</summary>

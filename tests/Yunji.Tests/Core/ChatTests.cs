@@ -49,6 +49,20 @@ public sealed class ChatTests
         Assert.Equal(list.Range, list.Offset);
     }
 
+    [Theory]
+    [InlineData("""{"face":null,"hair":null,"clothes":null,"skinColor":null,"heroName":null}""")]
+    [InlineData("""{"face":"../../../etc/passwd","hair":"\u0000","clothes":"/","gender":77,"hairColor":"#"}""")]
+    [InlineData("""{"$type":"HeroInfo, Yunji","heroName":"<size=900>"}""")]
+    public void AStrangersFigureCannotBreakTheWindow(string avatar)
+    {
+        using var game = Driver.NewGame();
+        game.Do(() => gm.chat.msgList.Add(new ChatItem { avatar = avatar, msg = "幸会" }));
+        game.Tap("ChatBtn");
+        using var surface = Driver.NewSurface();
+        game.Draw(surface.Canvas);
+        Assert.Contains("幸会", game.TextOf("Wrapper/Message"));
+    }
+
     static void Say(Driver game, string text)
     {
         game.Type("ChatBox/Input", text);

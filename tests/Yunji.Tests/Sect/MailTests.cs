@@ -41,6 +41,27 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void ASeasonsRewardIsAnnouncedAndPaysOnce()
+    {
+        game.ArrangeLineUp();
+        game.Wait(610);
+        game.Do(() => HttpUtil.Post<object>(gm, "/bossDamageRank/add", new Dictionary<string, int> { ["damage"] = 900 }));
+        var jade = gm.myAsset.jade;
+        game.World.Clock.Advance(TimeSpan.FromDays(7));
+        game.AwaitPush();
+        Assert.Single(gm.email.list);
+        Assert.True(game.Has("EmailBtn/RedPoint"));
+
+        game.Tap("EmailBtn");
+        game.Expect("须弥幻境金榜奖励");
+        game.Tap("BatchReceiveBtn");
+        game.Restart();
+        game.Wait(3);
+        Assert.Equal((jade + 2500, 25), (gm.myAsset.jade, gm.myInventory.Count("RawMaterial_Alchemy1_1")));
+        Assert.False(Assert.Single(gm.email.list).Waiting);
+    }
+
+    [Fact]
     public void WhatTheBagCannotTakeStaysInTheMail()
     {
         InventoryItem NewBook() => gm.myInventory.BuildItem(SkillBuilder.RandomSkill(new HeroBuilderConfig()), 1);

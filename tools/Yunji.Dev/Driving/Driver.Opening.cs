@@ -24,6 +24,20 @@ public sealed partial class Driver
         if (Has("AgreeBtn")) Tap("AgreeBtn");
     }
 
+    /// <summary>Goes from the home screen through the settings to the role list.</summary>
+    public void OpenRoles()
+    {
+        Tap("AvatarBtn");
+        Tap("ChangeAccountBtn");
+    }
+
+    /// <summary>Enters the role in a row of the list, where the present one comes first.</summary>
+    public void ChooseRole(int row = 0)
+    {
+        Tap($"UserWrapper/Role[{row}]/Btn");
+        WaitUntil(() => Scene != "Roles", 2);
+    }
+
     /// <summary>Sits through the intro's tale and taps it away, which uncovers the figure editor.</summary>
     public void ReadPrologue()
     {

@@ -24,6 +24,7 @@ sealed class SignInPages : IGalleryPages
             game.Network.Refuse("getLinkUserList");
             game.Load("Roles");
         }),
+        Page.InGame("signin/save-choice", ShowSaveChoice),
         Page.InGame("signin/update", game =>
         {
             var update = new AppInfo { versionName = "99.0", versionDesc = "新版本已发布\n新增秘境与灵宠，修复若干问题。", forceFlag = true };
@@ -59,6 +60,14 @@ sealed class SignInPages : IGalleryPages
             power = 8_600 + 12_345_678L * index,
         }).ToList());
         game.Load("Roles");
+    }
+
+    static void ShowSaveChoice(Driver game)
+    {
+        game.Load("Roles");
+        var local = new SaveStamp { time = Util.Now.AddDays(-2), level = 86, stageIndex = 41 };
+        var cloud = new SaveStamp { time = Util.Now, level = 112, stageIndex = 58 };
+        game.Do(() => new SaveChoicePopup(local, cloud, () => { }, () => { }).Open());
     }
 
     static void Answer<T>(Driver game, string urlPart, T data) =>

@@ -31,7 +31,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(params string[] arguments)
     {
-        using var xdotool = Start("timeout", ["30", "xdotool", .. arguments]);
+        using var xdotool = Start("timeout", ["90", "xdotool", .. arguments]);
         var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
         return xdotool.ExitCode == 0 ? output.Trim() : throw new DriverException($"xdotool {string.Join(' ', arguments)} failed.");

@@ -9,7 +9,7 @@ namespace Yunji.Dev;
 /// </summary>
 public sealed class WindowDriver : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60), ShortestKeyLoan = TimeSpan.FromMilliseconds(400);
 
     readonly ScratchFolder data = new();
     readonly VirtualDisplay display = new();
@@ -33,8 +33,20 @@ public sealed class WindowDriver : IDisposable
 
     public void Click(string target) => Xdotool(["mousemove", "--window", window, .. SettledPoint(target).Split(' '), "click", "1"]);
 
-    // xdotool lends a spare key to each character that the keyboard lacks, and must not take it back before the game has looked it up.
-    public void Type(string text) => Xdotool("type", "--delay", "600", text);
+    /// <summary>Types into the field that has been clicked, once it has the keyboard.</summary>
+    public void Type(string text)
+    {
+        foreach (var letter in text.EnumerateRunes())
+        {
+            var before = FieldText();
+            // xdotool lends a spare key to a character that the keyboard lacks. A busy game may look it up too late, and find nothing.
+            for (var loan = ShortestKeyLoan; FieldText() == before; loan *= 2)
+            {
+                if (loan > Patience) throw new DriverException($"The character {letter} did not reach the field.\n{Log}");
+                Xdotool("type", "--delay", $"{loan.TotalMilliseconds}", $"{letter}");
+            }
+        }
+    }
 
     /// <param name="key">An X key name, such as "Escape" or "ctrl+a".</param>
     public void Press(string key) => Xdotool("key", key);
@@ -80,11 +92,14 @@ public sealed class WindowDriver : IDisposable
 
     void Xdotool(params string[] arguments) => display.Xdotool(arguments);
 
+    // Each answer takes a frame, and a frame takes one key, so the keys already sent have been seen by the last answer.
+    string FieldText() => Enumerable.Range(0, 4).Select(_ => Await("field", "")).ToList()[^1];
+
     // A popup that has just opened is still rising and filling its lists.
     string SettledPoint(string target)
     {
         var point = Await("point", target);
-        for (var looks = 0; looks < 10; looks++)
+        for (var looks = 0; looks < 30; looks++)
         {
             Thread.Sleep(100);
             (var before, point) = (point, Await("point", target));

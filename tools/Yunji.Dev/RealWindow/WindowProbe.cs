@@ -42,6 +42,7 @@ public sealed class WindowProbe(Stage stage, GameWindow window)
         "text" => new(sight.Sees(subject), $"No text holds \"{subject}\".\n{sight.Describe()}"),
         "scene" => new(stage.SceneName == subject, $"The scene is not {subject}.\n{sight.Describe()}"),
         "size" => new($"{window.Viewport.Pixels.Width} {window.Viewport.Pixels.Height}" == subject, $"It is {window.Viewport.Pixels}."),
+        "field" => new(stage.Keyboard.Focus is not null, stage.Keyboard.Focus?.Text ?? "No field has the keyboard."),
         "grant" => Grant(subject),
         _ => new(false, $"There is no question \"{question}\"."),
     };

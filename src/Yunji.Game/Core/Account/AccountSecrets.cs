@@ -5,6 +5,9 @@ public sealed record AccountSecrets(string password, string token, string openId
 {
     static ISecrets? Storage => RunningGame.Current.HasPlatform ? Platform.Current.Secrets : null;
 
+    /// <summary>A login kept from before the settings named another account no longer counts.</summary>
+    bool IsWanted => !onlineFlag || Common.Current.openId is not { } named || named == openId;
+
     /// <summary>Puts the account's secrets away, and gives what is left for the save.</summary>
     internal static UserInfo Split(UserInfo account)
     {
@@ -18,7 +21,7 @@ public sealed record AccountSecrets(string password, string token, string openId
     internal static UserInfo Join(UserInfo saved)
     {
         var account = saved.Copy();
-        if (account.token == "" && Util.FromJsonOrDefault<AccountSecrets>(Storage?[NameOf(account)]) is { } kept)
+        if (account.token == "" && Util.FromJsonOrDefault<AccountSecrets>(Storage?[NameOf(account)]) is { IsWanted: true } kept)
             (account.password, account.token, account.openId) = (kept.password ?? "", kept.token ?? "", kept.openId ?? "");
         return account;
     }

@@ -9,9 +9,9 @@ public sealed class Sts
     public DateTimeOffset Expiration;
 }
 
-/// <summary>Credentials reach only the copies of the role that obtained them, so they are kept with its user name.</summary>
+/// <summary>Credentials serve only the role and the sign-in that obtained them, so they are kept with its token.</summary>
 public sealed class KeptSts
 {
-    public string username = "";
+    public string token = "";
     public Sts? sts;
 }

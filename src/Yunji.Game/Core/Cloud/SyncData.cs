@@ -4,7 +4,7 @@ namespace Yunji.Game;
 public sealed class SyncData : Component
 {
     const string KeptName = "stsData";
-    const int RenewalSeconds = 7200;
+    const int RenewalSeconds = 7200, StampSeconds = 10;
     const float FailureSeconds = 0.5f;
 
     static readonly TimeSpan LinkLife = TimeSpan.FromMinutes(10);
@@ -15,6 +15,7 @@ public sealed class SyncData : Component
     /// <summary>Uploads the store as it is now. A signed-out role uploads nothing, which counts as done.</summary>
     public void Sync(Action<bool>? callback = null)
     {
+        Stamp();
         Util.FlushStore();
         if (client is null) GetSts();
         if (client is null || Util.logoutFlag)
@@ -36,29 +37,38 @@ public sealed class SyncData : Component
 
     /// <summary>Downloads a role's copy behind the loading overlay.</summary>
     /// <param name="missing">Runs when the role has never uploaded one. Without it that is a failure like any other.</param>
-    public void GetUserData(int area, int userId, string username, Action<Dictionary<string, string?>>? callback, Action? missing = null)
+    public void GetUserData(int area, int userId, string username, Action<RoleSave> callback, Action? missing, Action? failed)
     {
         if (loading) return;
         loading = true;
         gm.ShowLoading();
         if (client is null)
         {
-            FailDownload("no storage credentials yet");
+            FailDownload("no storage credentials yet", failed);
             return;
         }
         var link = client.Link(Common.Current.bucketName, ObjectName(area, userId, username), LinkLife);
-        HttpUtil.Download<Dictionary<string, string?>>(this, link, copy => Finish(() => callback?.Invoke(copy ?? [])), FailDownload,
-            missing is null ? null : () => Finish(missing));
+        HttpUtil.Download<Dictionary<string, string?>>(this, link, copy => Finish(() => callback(new RoleSave(userId, copy ?? []))),
+            error => FailDownload(error, failed), missing is null ? null : () => Finish(missing));
     }
 
     protected override void Start()
     {
         var kept = Util.FromJsonOrDefault<KeptSts>(Platform.Current.Secrets[KeptName]);
-        var sts = kept?.username == Util.GetUserInfo().username ? kept.sts : null;
+        var sts = kept?.token == Util.GetUserInfo().token ? kept.sts : null;
         var secondsLeft = sts is null ? 0 : sts.Expiration.ToUnixTimeSeconds() - RenewalSeconds - Util.UnixNow;
         if (secondsLeft > 0) InitClient(sts!);
         else GetSts();
         Run(RefreshToken(secondsLeft > 0 ? secondsLeft : RenewalSeconds));
+        Every(StampSeconds, () =>
+        {
+            if (Stage.SceneName != "Roles") Stamp();
+        });
+    }
+
+    static void Stamp()
+    {
+        if (onlineFlag && !Util.logoutFlag) SaveStamp.Advance();
     }
 
     static string ObjectName(int area, int userId, string username) => $"{area}/{userId}_{username}.txt";
@@ -77,7 +87,7 @@ public sealed class SyncData : Component
         {
             if (sts is null) return;
             InitClient(sts);
-            Platform.Current.Secrets[KeptName] = Util.ToJson(new KeptSts { username = Util.GetUserInfo().username, sts = sts });
+            Platform.Current.Secrets[KeptName] = Util.ToJson(new KeptSts { token = Util.GetUserInfo().token, sts = sts });
         });
     }
 
@@ -90,12 +100,13 @@ public sealed class SyncData : Component
         then();
     }
 
-    void FailDownload(string error)
+    void FailDownload(string error, Action? failed)
     {
         Stage.Log("Failed with error info: " + error);
         gm.ShowMsg("获取用户信息失败");
         After(FailureSeconds, HideLoading);
         GetSts();
+        failed?.Invoke();
     }
 
     void HideLoading()

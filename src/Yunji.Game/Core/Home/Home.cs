@@ -8,7 +8,7 @@ public sealed partial class Home : View
     protected override void Start()
     {
         gm.fromScene = "Home";
-        if (!Util.guideFlag) new FullInfoPopup().Open();
+        if (!Util.guideFlag) new FullInfoPopup { nickName = gm.myHero.Leader?.name, avatar = gm.myHero.Leader?.avatar }.Open();
         gm.redPointSystem.Init();
     }
 

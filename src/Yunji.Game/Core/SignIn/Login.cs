@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>The sign-in scene. There is no hub here, so it shows its own toasts, and its button tells that it is busy.</summary>
 public sealed partial class Login : View
 {
-    const string GuestToken = "guest:";
+    const string GuestToken = "guest:", GuestIdKey = "guestId";
     const int FirstGuestId = 100_000, GuestIdLimit = 999_999;
 
     StoreProfile? profile;
@@ -27,7 +27,10 @@ public sealed partial class Login : View
     /// <summary>The guest of an earlier visit, or else a new one.</summary>
     static UserInfo Guest(UserInfo record)
     {
-        if (record.id == 0) (record.id, record.createTime) = (Util.RandomRange(FirstGuestId, GuestIdLimit), Util.Now);
+        if (record.id == 0) (record.id, record.createTime) = (Util.GetStore<int>(GuestIdKey, scopeFlag: false), Util.Now);
+        if (record.id == 0) record.id = Util.RandomRange(FirstGuestId, GuestIdLimit);
+        // The id is the only way to the guest's sect, so it is kept apart from the account record too.
+        Util.SetStore(GuestIdKey, record.id, scopeFlag: false);
         if (record.username == "") (record.username, record.password) = (Util.RandomID(10), Util.RandomID(10));
         record.token = GuestToken + record.id;
         return record;
@@ -96,7 +99,7 @@ public sealed partial class Login : View
             (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
         HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
         {
-            if (reply is not null) ToNext(reply.OnDeviceOf(record));
+            if (reply is { token: not "" }) Admit(reply.OnDeviceOf(record));
             HideLoading();
         }, error =>
         {
@@ -105,9 +108,12 @@ public sealed partial class Login : View
         });
     }
 
-    void ToNext(UserInfo userToken)
+    void ToNext(UserInfo userToken, RoleSave? inherited = null)
     {
         Util.SetUserInfo(userToken);
+        inherited?.Restore();
+        // Whatever this computer holds of the role, a server that knows no figure for it has yet to be given one.
+        if (onlineFlag && userToken.avatar == "") Util.guideFlag = false;
         Util.logoutFlag = userToken.existFlag;
         Stage.LoadScene(userToken.existFlag ? "Roles" : "Home");
     }

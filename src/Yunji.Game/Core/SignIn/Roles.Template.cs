@@ -3,7 +3,7 @@ namespace Yunji.Game;
 public partial class Roles
 {
     Node list = null!;
-    Button retryBtn = null!;
+    Button retryBtn = null!, localBtn = null!;
 
     protected override Node Template() => Scene("Roles",
         TitleScenery.Build(),
@@ -16,6 +16,7 @@ public partial class Roles
         Actions(
                 Button("LogoutBtn", "返回登录", HandleLogout, Tone.Dark),
                 Button("RetryBtn", "重新获取", GetLinkUserList, Tone.Jade).Hidden().As(out retryBtn),
+                Button("LocalBtn", "使用本机存档", ConfirmLocalData, Tone.Jade).Hidden().As(out localBtn),
                 Util.logoutFlag ? null : Button("BackBtn", "返回宗门", KeepLocalData, Tone.Jade))
             .At(Anchor.Bottom, 0, 32));
 

@@ -18,7 +18,7 @@ public class CloudTests
         away.Wait(5);
         Assert.False(away.Has("BackBtn"));
         Assert.DoesNotContain(away.Network.Calls, call => call.Url.Contains("/email/list"));
-        Choose(away, 0);
+        away.ChooseRole();
         away.Restart();
         Assert.Equal((777, leader), (Jade, gm.myHero.Leader!.id));
 
@@ -45,20 +45,20 @@ public class CloudTests
         using var world = new World(new ServerSettings { Areas = 2 });
         var game = world.NewGame();
         game.Grant("Jade", 222);
-        OpenRoles(game);
+        game.OpenRoles();
         game.Tap("LogoutBtn");
         game.Tap("AreaBtn");
         game.Tap("仙灵岛1区");
         game.SignIn();
-        Choose(game, 0);
+        game.ChooseRole();
         game.ReadPrologue();
         game.Tap("SubmitBtn");
         game.Grant("Jade", 111);
 
         foreach (var expected in new[] { (2, 222), (1, 111) })
         {
-            OpenRoles(game);
-            Choose(game, 1);
+            game.OpenRoles();
+            game.ChooseRole(1);
             Assert.Equal(expected, (Util.GetUserInfo().area, Jade));
         }
         Assert.Equal(game.Settings.OpenId, Util.GetUserInfo().openId);
@@ -71,13 +71,13 @@ public class CloudTests
         game.Grant("Jade", 5);
         game.Do(() => Util.Logout());
         game.SignIn();
-        Choose(game, 0);
+        game.ChooseRole();
         Assert.Equal(5, Jade);
 
         game.Pause();
         game.Grant("Jade", 5);
-        OpenRoles(game);
-        Choose(game, 0);
+        game.OpenRoles();
+        game.ChooseRole();
         Assert.Equal(10, Jade);
     }
 
@@ -86,7 +86,7 @@ public class CloudTests
     {
         using var game = Driver.NewGame();
         game.Network.ServerDown = true;
-        OpenRoles(game);
+        game.OpenRoles();
         game.Tap("LogoutBtn");
         game.Expect("同步用户信息失败");
         Assert.True(game.CanTap("BackBtn"));
@@ -98,34 +98,23 @@ public class CloudTests
         game.Tap("Role/Btn");
         game.Expect("获取用户信息失败");
         game.Network.Mend();
-        Choose(game, 0);
+        game.ChooseRole();
     }
 
     [Fact]
     public void ACopyWritesOnlyItsOwnRolesEntries()
     {
-        using var game = Driver.NewGame();
+        using var world = new World();
+        var home = world.NewGame();
         var (copy, own) = (Util.GetUserGameData(), Util.GetStoreKey("note"));
         copy[own] = copy["9" + own] = copy["agreeFlag"] = Util.Encode("false");
+        home.Quit();
+        var game = world.Launch(2, settings => settings with { OpenId = home.Settings.OpenId });
         game.Network.Answer(".txt", 200, Util.ToJson(new ResData<Dictionary<string, string>> { data = copy }));
-        game.Do(() => Util.Logout());
         game.SignIn();
-        Choose(game, 0);
+        game.ChooseRole();
         Assert.Equal(("false", "", "true"), (game.Stored("note"), game.Game.Store.GetText("9" + own), game.Stored("agreeFlag")));
     }
 
     static int Jade => (int)gm.myAsset.jade;
-
-    static void OpenRoles(Driver game)
-    {
-        game.Tap("AvatarBtn");
-        game.Tap("ChangeAccountBtn");
-        if (game.Has("Dialog")) game.Tap("Dialog/SubmitBtn");
-    }
-
-    static void Choose(Driver game, int row)
-    {
-        game.Tap($"UserWrapper/Role[{row}]/Btn");
-        game.WaitUntil(() => game.Scene != "Roles", 2);
-    }
 }

@@ -1,0 +1,46 @@
+namespace Yunji.Game;
+
+/// <summary>All that one role has stored, on this computer or in its cloud copy: encoded texts by their full keys.</summary>
+public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
+{
+    static LocalStore Store => RunningGame.Current.Store;
+
+    /// <summary>The account record that a cloud copy was made under.</summary>
+    public UserInfo? Account => Read<UserInfo>(LocalStore.AccountKey);
+
+    public SaveStamp Stamp => Read<SaveStamp>($"{roleId}:{SaveStamp.StoreKey}") ?? new SaveStamp();
+
+    /// <summary>Until the sect has a master there is nothing to lose.</summary>
+    public bool HasProgress => Read<List<object>>($"{roleId}:myHeroList") is { Count: > 0 };
+
+    public static RoleSave OnThisComputer(int roleId)
+    {
+        var keys = Store.Read<List<string?>>($"{roleId}:{LocalStore.KeyListKey}") ?? [];
+        return new(roleId, keys.OfType<string>().Distinct().ToDictionary(key => key, string? (key) => Store.GetText(key)));
+    }
+
+    /// <summary>Makes the role's entries those of the signed-in account. Entries of the device or of other roles are left out.</summary>
+    public void Restore()
+    {
+        var prefix = $"{roleId}:";
+        foreach (var (key, text) in entries.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)))
+        {
+            var ownKey = Util.GetStoreKey(key[prefix.Length..]);
+            Store.SetText(ownKey, text ?? "");
+            Util.SaveStoreKey(ownKey);
+        }
+    }
+
+    T? Read<T>(string key)
+    {
+        try
+        {
+            return Util.FromJson<T>(Util.Decode(entries.GetValueOrDefault(key) ?? ""));
+        }
+        catch (Exception error) when (GameJson.IsUnreadable(error))
+        {
+            Stage.Current.Log($"The entry {key} of a save cannot be read: {error.Message}");
+            return default;
+        }
+    }
+}

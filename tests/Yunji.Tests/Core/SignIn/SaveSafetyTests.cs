@@ -1,0 +1,190 @@
+using Yunji.Desktop;
+using Yunji.Server;
+
+namespace Yunji.Tests;
+
+/// <summary>The ways by which newer play could be overwritten, or be left where the player cannot reach it.</summary>
+public sealed class SaveSafetyTests : IDisposable
+{
+    readonly World world = new(new ServerSettings { Areas = 2 });
+
+    static int Jade => (int)gm.myAsset.jade;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void ASignInElsewhereSignsOutAtOnceAndCostsNoPlay()
+    {
+        var home = world.NewGame();
+        home.Pause();
+        home.Grant("Jade", 50);
+        Elsewhere(home);
+        home.AwaitPush();
+        Assert.Equal("Login", home.Scene);
+        home.Expect("登录已失效");
+
+        home.SignIn();
+        home.ChooseRole();
+        Assert.Equal(50, Jade);
+    }
+
+    [Fact]
+    public void TwoComputersTakeTurnsWithoutAQuestion()
+    {
+        var home = world.NewGame();
+        home.Quit();
+        var away = Elsewhere(home);
+        away.ChooseRole();
+        foreach (var (leaving, coming, jade) in new[] { (away, home, 10), (home, away, 20), (away, home, 30) })
+        {
+            leaving.Grant("Jade", 10);
+            leaving.Quit();
+            coming.Start().WaitUntil(() => coming.Scene == "Login", 3);
+            coming.SignIn();
+            coming.ChooseRole();
+            Assert.Equal(jade, Jade);
+        }
+    }
+
+    [Theory]
+    [InlineData("Local", 50)]
+    [InlineData("Cloud", 7)]
+    public void WhenBothSidesWentOnThePlayerChooses(string choice, int jade)
+    {
+        var home = world.NewGame();
+        home.Pause();
+        home.Grant("Jade", 50);
+        home.Network.ServerDown = true;
+        home.Quit();
+        home.Network.Mend();
+        var away = Elsewhere(home);
+        away.ChooseRole();
+        away.Grant("Jade", 7);
+        away.Quit();
+        // Its sign-in has ended, so what this start uploads must not replace the other computer's copy.
+        home.Start().Pause();
+        home.WaitUntil(() => home.Scene == "Login", 3);
+
+        home.SignIn();
+        home.Tap("Role/Btn");
+        home.Tap($"SaveChoicePopup/{choice}/Btn");
+        home.WaitUntil(() => home.Scene == "Home", 2);
+        Assert.Equal(jade, Jade);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARoleThatWasLeftWithoutAnUploadIsFoundAsItWas(bool hasOlderCopy)
+    {
+        var game = world.NewGame();
+        if (hasOlderCopy) game.Pause();
+        game.Grant("Jade", 50);
+        game.Do(() => Util.Logout());
+        game.Tap("AreaBtn");
+        game.Tap("仙灵岛1区");
+        game.SignIn();
+        game.ChooseRole(1);
+        Assert.Equal((2, 50), (Util.GetUserInfo().area, Jade));
+    }
+
+    [Fact]
+    public void AStoreThatRefusesTheCopyDoesNotLockThePlayerOut()
+    {
+        var game = world.NewGame();
+        game.Grant("Jade", 50);
+        game.Do(() => Util.Logout());
+        game.SignIn();
+        game.Network.Answer(".txt", 403, "<Error><Code>AccessDenied</Code></Error>");
+        game.Tap("Role/Btn");
+        game.Tap("LocalBtn");
+        game.Tap("Dialog/SubmitBtn");
+        Assert.Equal(("Home", 50), (game.Scene, Jade));
+    }
+
+    [Fact]
+    public void ADamagedSaveTakesTheNewerCloudCopyOverItsOlderBackup()
+    {
+        var game = world.NewGame();
+        game.Restart();
+        game.Grant("Jade", 50);
+        game.Quit();
+        File.WriteAllText(SaveLocation.Of(game.Settings.Data, null, offline: false), "This is no database at all.");
+        game.Start().WaitFor("存档已损坏", 2);
+        game.Tap("Dialog/SubmitBtn");
+        game.ChooseRole();
+        Assert.Equal(50, Jade);
+    }
+
+    [Fact]
+    public void AfterTheSecretsAreLostANewAccountInheritsTheSect()
+    {
+        var game = world.NewGame(settings: settings => settings with { OpenId = null });
+        var (id, name) = (Util.GetUserInfo().id, Util.GetUserInfo().nickName);
+        game.Grant("Jade", 50);
+        game.Quit();
+        File.Delete(Path.Combine(game.Settings.Data, "secrets.json"));
+        game.Start().SignIn();
+        game.Restart();
+
+        game.SignIn();
+        game.Tap("继承进度");
+        game.ChooseRole();
+        game.Tap("FullInfoPopup/SubmitBtn");
+        game.Restart();
+        Assert.NotEqual(id, Util.GetUserInfo().id);
+        Assert.Equal(("Home", name, 50), (game.Scene, Util.GetUserInfo().nickName, Jade));
+    }
+
+    [Theory]
+    [InlineData("server.db")]
+    [InlineData("server.key")]
+    public void TheSectOutlivesTheDataOfTheServerInsideTheGame(string damaged)
+    {
+        using var scratch = new ScratchFolder();
+        var server = new ServerSettings { DataFolder = scratch["server"] };
+        Settings SameComputer(Settings settings) => settings with { Data = scratch["player"] };
+        using (var before = new World(server)) before.NewGame(settings: SameComputer).Grant("Jade", 50);
+        File.WriteAllText(Path.Combine(server.DataFolder, damaged), "Nothing that a server could read, however hard it tried.");
+
+        using var after = new World(server, World.Beginning.AddHours(1));
+        var game = after.Launch(settings: SameComputer);
+        game.WaitUntil(() => game.Scene == "Login", 3);
+        game.SignIn();
+        game.Tap("FullInfoPopup/SubmitBtn");
+        Assert.Equal(("Home", 50), (game.Scene, Jade));
+    }
+
+    [Fact]
+    public void AnOpenIdInTheSettingsCountsAlsoWhereAnotherAccountWasPlayed()
+    {
+        var home = world.NewGame();
+        home.Grant("Jade", 50);
+        home.Quit();
+        var away = world.NewGame(2);
+        away.Settings = away.Settings with { OpenId = home.Settings.OpenId };
+        away.Restart();
+        away.SignIn();
+        away.ChooseRole();
+        Assert.Equal(50, Jade);
+    }
+
+    [Fact]
+    public void TheOfflineGuestOutlivesItsAccountRecord()
+    {
+        var game = world.NewGame(settings: settings => settings with { Offline = true });
+        game.Grant("Jade", 50);
+        game.Put("userInfo", "[]");
+        game.Restart();
+        game.SignIn();
+        Assert.Equal(("Home", 50), (game.Scene, Jade));
+    }
+
+    /// <summary>Signs in to the same account on a second computer.</summary>
+    Driver Elsewhere(Driver home)
+    {
+        var away = world.Launch(2, settings => settings with { OpenId = home.Settings.OpenId });
+        away.SignIn();
+        return away;
+    }
+}
