@@ -28,6 +28,7 @@ public partial class GameManager
         Node.Attach(liveSkillTask);
         Node.Attach(myAssetTask);
         Node.Attach(invadeSystem);
+        NextFrame(ReportStorageTrouble);
         Every(TroublePollSeconds, ReportStorageTrouble);
     }
 

@@ -11,7 +11,7 @@ public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
     public SaveStamp Stamp => Read<SaveStamp>($"{roleId}:{SaveStamp.StoreKey}") ?? new SaveStamp();
 
     /// <summary>Until the sect has a master there is nothing to lose.</summary>
-    public bool HasProgress => Read<List<object>>($"{roleId}:myHeroList") is { Count: > 0 };
+    public bool HasProgress => Read<List<object>>($"{roleId}:{MyHero.StoreKey}") is { Count: > 0 };
 
     public static RoleSave OnThisComputer(int roleId)
     {

@@ -8,7 +8,7 @@ public class MyHero
     /// <summary>A line-up has five disciples, then the pet.</summary>
     public const int PetSlot = 5;
 
-    const string StoreKey = "myHeroList";
+    public const string StoreKey = "myHeroList";
 
     /// <summary>Recruiting keeps to this; gifts do not.</summary>
     public readonly EncryptInt maxCapacity = 150;
