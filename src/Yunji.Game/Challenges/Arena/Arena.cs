@@ -104,7 +104,7 @@ public sealed partial class Arena : View
     bool MayFight()
     {
         if (myBattleArray.state == SeasonOver) gm.ShowMsg("本赛季已结束");
-        else if (BattleTimes.currentTimes >= BattleTimes.maxTimes) gm.ShowMsg("今日挑战次数已用完");
+        else if (!BattleTimes.HasTimesLeft) gm.ShowMsg("今日挑战次数已用完");
         else return true;
         return false;
     }
@@ -120,7 +120,7 @@ public sealed partial class Arena : View
 
     void HandleAddTimes()
     {
-        if (Videos.currentTimes >= Videos.maxTimes) gm.ShowMsg("今日增加次数已用完");
+        if (!Videos.HasTimesLeft) gm.ShowMsg("今日增加次数已用完");
         else gm.adSystem.Exec(AddTimes);
     }
 

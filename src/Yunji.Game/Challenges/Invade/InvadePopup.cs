@@ -57,7 +57,7 @@ public sealed partial class InvadePopup : View
         searchBtn.SetText("Text", "搜索敌人");
         gm.invadeSystem.CheckInvade();
         if (Invasion is not null) Init();
-        else gm.ShowMsg(InvadeSystem.Today.currentTimes < InvadeSystem.Today.maxTimes ? "没有发现敌人踪迹" : "今日敌人已经消灭光了");
+        else gm.ShowMsg(InvadeSystem.Today.HasTimesLeft ? "没有发现敌人踪迹" : "今日敌人已经消灭光了");
         loading = false;
     }
 

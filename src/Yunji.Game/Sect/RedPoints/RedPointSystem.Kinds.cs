@@ -26,7 +26,7 @@ public partial class RedPointSystem
         Gathering(Kind.Mining, LiveSkillType.Mining),
         Gathering(Kind.Fishing, LiveSkillType.Fishing),
         Gathering(Kind.Herbalism, LiveSkillType.Herbalism),
-        new(Kind.Arena, _ => onlineFlag && RefreshData.Get("ArenaBattleTimes", 5).HasTimesLeft, TrialTab, "Trial.Main.Arena.Tag"),
+        new(Kind.Arena, _ => onlineFlag && Arena.BattleTimes.HasTimesLeft, TrialTab, "Trial.Main.Arena.Tag"),
         new(Kind.Travel, _ => TravelSystem.Remind(), TrialTab, "Trial.Main.Travel.Tag"),
         new(Kind.Tower, _ => HasMilestone(TowerDesign.GetTowerStepAward(), gm.gameProgress.towerIndex),
             TrialTab, "Trial.Main.Tower.Tag", "Tower.Main.AwardBtn"),
