@@ -24,7 +24,8 @@ public static class ContactSheet
             var scale = Math.Min(1f, (float)cellWidth / image.Width);
             var place = SKRect.Create(x + (cellWidth - image.Width * scale) / 2, y, image.Width * scale, image.Height * scale);
             surface.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(files[index]), x + cellWidth / 2f, y + cellHeight + 12, SKTextAlign.Center, font, paint);
+            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(files[index]), x + cellWidth / 2f, y + cellHeight + 12,
+                SKTextAlign.Center, font, paint);
             image.Dispose();
         }
         using var snapshot = surface.Snapshot();

@@ -15,7 +15,8 @@ public static partial class Svg
 
     public static string Line(string path, string stroke, double width = 1) => Shape(path, "none", stroke, width);
 
-    public static string Rect(double x, double y, double w, double h, string fill, string? stroke = null, double width = 1, double radius = 0) =>
+    public static string Rect(double x, double y, double w, double h, string fill, string? stroke = null, double width = 1,
+        double radius = 0) =>
         $"<rect x=\"{x:0.##}\" y=\"{y:0.##}\" width=\"{w:0.##}\" height=\"{h:0.##}\" rx=\"{radius:0.##}\"{Paint(fill, stroke, width)}/>";
 
     public static string Oval(double x, double y, double rx, double ry, string fill, string? stroke = null, double width = 1) =>
@@ -31,22 +32,29 @@ public static partial class Svg
         Place(x, y, Shape("M0-8Q1-1 8 0Q1 1 0 8Q-1 1-8 0Q-1-1 0-8", color), scale);
 
     public static string Text(double x, double y, string text, double size, string fill) =>
-        $"<text x=\"{x:0.##}\" y=\"{y:0.##}\" font-size=\"{size:0.##}\" text-anchor=\"middle\" font-family=\"LXGW WenKai\" font-weight=\"700\" fill=\"{fill}\">{text}</text>";
+        $"<text x=\"{x:0.##}\" y=\"{y:0.##}\" font-size=\"{size:0.##}\" text-anchor=\"middle\""
+        + $" font-family=\"LXGW WenKai\" font-weight=\"700\" fill=\"{fill}\">{text}</text>";
 
     /// <summary>Path data through the points; append "Z" to close it.</summary>
-    public static string Through(IEnumerable<(double X, double Y)> points) => "M" + string.Join("L", points.Select(p => $"{p.X:0.##} {p.Y:0.##}"));
+    public static string Through(IEnumerable<(double X, double Y)> points) =>
+        "M" + string.Join("L", points.Select(p => $"{p.X:0.##} {p.Y:0.##}"));
 
     public static string Place(double x, double y, string body, double scale = 1, double turn = 0, bool flip = false) =>
-        $"<g transform=\"translate({x:0.##} {y:0.##}) rotate({turn:0.##}) scale({(flip ? -scale : scale):0.###} {scale:0.###})\">{body}</g>";
+        $"<g transform=\"translate({x:0.##} {y:0.##}) rotate({turn:0.##})"
+        + $" scale({(flip ? -scale : scale):0.###} {scale:0.###})\">{body}</g>";
 
     public static string Mirrored(string body) => body + Place(0, 0, body, flip: true);
 
     public static string Faded(double opacity, string body) => $"<g opacity=\"{opacity:0.###}\">{body}</g>";
 
-    public static string Clipped(string path, string body) => $"<g clip-path=\"{Define("clipPath", "", $"<path d=\"{path}\"/>")}\">{body}</g>";
+    public static string Clipped(string path, string body) =>
+        $"<g clip-path=\"{Define("clipPath", "", $"<path d=\"{path}\"/>")}\">{body}</g>";
 
-    public static string Blurred(double radius, string body) =>
-        $"<g filter=\"{Define("filter", "x=\"-.5\" y=\"-.5\" width=\"2\" height=\"2\"", $"<feGaussianBlur stdDeviation=\"{radius:0.##}\"/>")}\">{body}</g>";
+    public static string Blurred(double radius, string body)
+    {
+        var blur = Define("filter", "x=\"-.5\" y=\"-.5\" width=\"2\" height=\"2\"", $"<feGaussianBlur stdDeviation=\"{radius:0.##}\"/>");
+        return $"<g filter=\"{blur}\">{body}</g>";
+    }
 
     public static string Repeat(int count, Func<int, string> part) => string.Concat(Enumerable.Range(0, count).Select(part));
 
@@ -64,7 +72,8 @@ public static partial class Svg
         string.Concat(stops.Select(s => $"<stop offset=\"{s.At:0.###}\" stop-color=\"{s.Color}\" stop-opacity=\"{s.Opacity:0.###}\"/>")));
 
     /// <summary>Registers a gradient, clip or filter, and returns the reference to it.</summary>
-    public static string Define(string tag, string attributes, string body) => "url(#" + IdsByDefinition.GetOrAdd(tag + attributes + body, _ =>
+    public static string Define(string tag, string attributes, string body) =>
+        "url(#" + IdsByDefinition.GetOrAdd(tag + attributes + body, _ =>
     {
         var id = "d" + Interlocked.Increment(ref lastId);
         DefinitionsById[id] = $"<{tag} id=\"{id}\" {attributes}>{body}</{tag}>";
@@ -74,7 +83,8 @@ public static partial class Svg
     public static string Document(Box view, string body)
     {
         var used = Reference().Matches(body).Select(match => match.Groups[1].Value).Distinct();
-        return $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{view.Width}\" height=\"{view.Height}\" viewBox=\"{view.X} {view.Y} {view.Width} {view.Height}\">"
+        return $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{view.Width}\" height=\"{view.Height}\""
+            + $" viewBox=\"{view.X} {view.Y} {view.Width} {view.Height}\">"
             + $"<defs>{string.Concat(used.Select(id => DefinitionsById[id]))}</defs>{body}</svg>";
     }
 

@@ -12,8 +12,9 @@ readonly record struct Mark(SKImage? Image, SKColor Color, SKRect Area, SKMatrix
         paint.Color = Color;
         if (Matrix is not { } matrix)
         {
+            var part = SKRect.Create(Reach.Left - Area.Left, Reach.Top - Area.Top, Reach.Width, Reach.Height);
             if (Image is null) canvas.DrawRect(Reach, paint);
-            else canvas.DrawImage(Image, SKRect.Create(Reach.Left - Area.Left, Reach.Top - Area.Top, Reach.Width, Reach.Height), Reach, Exact, paint);
+            else canvas.DrawImage(Image, part, Reach, Exact, paint);
             return;
         }
         canvas.Save();

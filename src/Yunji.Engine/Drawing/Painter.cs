@@ -1,6 +1,8 @@
 namespace Yunji.Engine;
 
-/// <summary>Collects one frame's marks. Whatever is neither turned nor stretched lands on whole pixels, which is both sharp and quick.</summary>
+/// <summary>
+/// Collects one frame's marks. Whatever is neither turned nor stretched lands on whole pixels, which is both sharp and quick.
+/// </summary>
 public sealed class Painter
 {
     readonly List<Mark> marks;
@@ -47,7 +49,8 @@ public sealed class Painter
     }
 
     internal void Enter(SKMatrix transform, float zoom, float alpha) =>
-        State = new PaintState(Points.Concat(State.Matrix, transform), State.Resolution * zoom, State.Alpha * Math.Min(1, alpha), State.Clip);
+        State = new PaintState(Points.Concat(State.Matrix, transform), State.Resolution * zoom, State.Alpha * Math.Min(1, alpha),
+            State.Clip);
 
     internal void Clip(SKRect area) => State = State with { Clip = SKRectI.Intersect(State.Clip, SKRectI.Round(ToPixels(area))) };
 

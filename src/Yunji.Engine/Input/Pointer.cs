@@ -105,6 +105,8 @@ public sealed class Pointer(Stage stage)
     Vector2 Velocity()
     {
         var recent = trail.FindAll(sample => stage.Time - sample.Time <= VelocitySeconds);
-        return recent is [var first, _, ..] && stage.Time > first.Time ? (Position - first.Point) / (float)(stage.Time - first.Time) : default;
+        return recent is [var first, _, ..] && stage.Time > first.Time
+            ? (Position - first.Point) / (float)(stage.Time - first.Time)
+            : default;
     }
 }

@@ -48,7 +48,9 @@ public sealed class PictureFile(string file, Vector2 size)
 {
     public Vector2 Size => size;
 
-    /// <summary>Decodes the picture, shrunk while decoding when it is wanted smaller: that is quicker and sharper than afterwards.</summary>
+    /// <summary>
+    /// Decodes the picture, shrunk while decoding when it is wanted smaller: that is quicker and sharper than afterwards.
+    /// </summary>
     public SKImage? Decode(SKSizeI wanted)
     {
         using var codec = SKCodec.Create(file);
@@ -56,7 +58,8 @@ public sealed class PictureFile(string file, Vector2 size)
         var shrinks = codec.EncodedFormat == SKEncodedImageFormat.Webp
             && wanted.Width > 0 && wanted.Height > 0 && wanted.Width <= codec.Info.Width && wanted.Height <= codec.Info.Height;
         var pixels = shrinks ? wanted : codec.Info.Size;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap =
+            SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         bitmap?.SetImmutable();
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }

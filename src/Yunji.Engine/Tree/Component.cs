@@ -2,7 +2,8 @@ namespace Yunji.Engine;
 
 /// <summary>
 /// Behaviour on a node. Its life: <see cref="OnCreated"/> when the node reaches the stage, <see cref="OnEnabled"/> whenever it shows,
-/// <see cref="Start"/> once before its first frame, <see cref="Update"/> each frame, then <see cref="OnDisabled"/> and <see cref="OnDestroyed"/>.
+/// <see cref="Start"/> once before its first frame, <see cref="Update"/> each frame, then <see cref="OnDisabled"/> and
+/// <see cref="OnDestroyed"/>.
 /// </summary>
 public abstract class Component : StepOwner
 {

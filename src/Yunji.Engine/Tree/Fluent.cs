@@ -19,7 +19,8 @@ public static class Fluent
 
     public static T Pad<T>(this T node, float all) where T : Node => node.Pad(all, all);
 
-    public static T Pad<T>(this T node, float horizontal, float vertical) where T : Node => node.Pad(horizontal, vertical, horizontal, vertical);
+    public static T Pad<T>(this T node, float horizontal, float vertical) where T : Node =>
+        node.Pad(horizontal, vertical, horizontal, vertical);
 
     public static T Pad<T>(this T node, float left, float top, float right, float bottom) where T : Node =>
         node.With(n => n.Padding = new Edges(left, top, right, bottom));

@@ -118,9 +118,15 @@ public static class Points
 
     public static SKPoint ToCanvas(Vector2 point) => new(point.X + Stage.Width / 2, Stage.Height / 2 - point.Y);
 
-    /// <summary>The product of two affine matrices, without the native call that Skia's own would make for every node of every frame.</summary>
+    /// <summary>
+    /// The product of two affine matrices, without the native call that Skia's own would make for every node of every frame.
+    /// </summary>
     internal static SKMatrix Concat(in SKMatrix a, in SKMatrix b) => new(
-        a.ScaleX * b.ScaleX + a.SkewX * b.SkewY, a.ScaleX * b.SkewX + a.SkewX * b.ScaleY, a.ScaleX * b.TransX + a.SkewX * b.TransY + a.TransX,
-        a.SkewY * b.ScaleX + a.ScaleY * b.SkewY, a.SkewY * b.SkewX + a.ScaleY * b.ScaleY, a.SkewY * b.TransX + a.ScaleY * b.TransY + a.TransY,
+        a.ScaleX * b.ScaleX + a.SkewX * b.SkewY,
+        a.ScaleX * b.SkewX + a.SkewX * b.ScaleY,
+        a.ScaleX * b.TransX + a.SkewX * b.TransY + a.TransX,
+        a.SkewY * b.ScaleX + a.ScaleY * b.SkewY,
+        a.SkewY * b.SkewX + a.ScaleY * b.ScaleY,
+        a.SkewY * b.TransX + a.ScaleY * b.TransY + a.TransY,
         0, 0, 1);
 }

@@ -22,7 +22,9 @@ public class Image(string name = "") : Node(name)
         }
     }
 
-    /// <summary>Multiplies the picture's colours. Each tint is kept as pixels of its own, so animate <see cref="Node.Alpha"/> instead.</summary>
+    /// <summary>
+    /// Multiplies the picture's colours. Each tint is kept as pixels of its own, so animate <see cref="Node.Alpha"/> instead.
+    /// </summary>
     public SKColor Tint { get; set => Repaint(ref field, value); } = SKColors.White;
 
     public bool Grey { get; set => Repaint(ref field, value); }
@@ -35,7 +37,8 @@ public class Image(string name = "") : Node(name)
     protected override Vector2 MeasureContent(float within)
     {
         if (picture is null || Slice > 0) return base.MeasureContent(within);
-        var wanted = Width.Units ?? (Height.Units is { } height ? picture.Size.X * height / picture.Size.Y : Math.Min(within, picture.Size.X));
+        var wanted =
+            Width.Units ?? (Height.Units is { } height ? picture.Size.X * height / picture.Size.Y : Math.Min(within, picture.Size.X));
         return picture.Size * ((Width.Fills ? within : wanted) / picture.Size.X);
     }
 
@@ -72,8 +75,9 @@ public class Image(string name = "") : Node(name)
         float[] ColorMatrix()
         {
             var tint = (SKColorF)Tint;
-            float[] Row(int channel, float factor) =>
-                Grey ? [0.3f * factor, 0.55f * factor, 0.15f * factor, 0, 0] : [.. Enumerable.Range(0, 5).Select(i => i == channel ? factor : 0)];
+            float[] Row(int channel, float factor) => Grey
+                ? [0.3f * factor, 0.55f * factor, 0.15f * factor, 0, 0]
+                : [.. Enumerable.Range(0, 5).Select(i => i == channel ? factor : 0)];
             return [.. Row(0, tint.Red), .. Row(1, tint.Green), .. Row(2, tint.Blue), 0, 0, 0, tint.Alpha, 0];
         }
     }

@@ -53,7 +53,8 @@ public class ScrollList : Node
     {
         var (view, target) = (Bounds, SKRect.Inflate(node.Bounds, RevealMargin, RevealMargin));
         static float Shift(float before, float after) => before < 0 ? before : Math.Clamp(after, 0, before);
-        JumpTo(Offset + new Vector2(Shift(target.Left - view.Left, target.Right - view.Right), Shift(target.Top - view.Top, target.Bottom - view.Bottom)));
+        JumpTo(Offset + new Vector2(Shift(target.Left - view.Left, target.Right - view.Right),
+            Shift(target.Top - view.Top, target.Bottom - view.Bottom)));
     }
 
     internal bool Wheel(float notches)

@@ -22,7 +22,11 @@ public class Slider : Node
     public bool WholeNumbers { get; set; }
 
     /// <summary>Held within the ends. Setting it does not call <see cref="OnChanged"/>; only the player does.</summary>
-    public float Value { get => Math.Clamp(value, Min, Math.Max(Min, Max)); set => Relayout(ref this.value, WholeNumbers ? MathF.Round(value) : value); }
+    public float Value
+    {
+        get => Math.Clamp(value, Min, Math.Max(Min, Max));
+        set => Relayout(ref this.value, WholeNumbers ? MathF.Round(value) : value);
+    }
 
     public Action<float>? OnChanged { get; set; }
 

@@ -24,7 +24,8 @@ public partial class TextField
         var typed = text.Insert(caret, composition);
         var (shown, color) = typed == "" ? (Placeholder, Color.Faded(0.38f)) : (typed, Color);
         if (Selection != "") painter.Fill(Span(WidthOf(text[..Math.Min(caret, anchor)]), WidthOf(Selection)), SelectionColor);
-        painter.Draw(new TextSkin(RichText.Literal(shown), FontSize, float.PositiveInfinity, Align.Start, color, null, default), Span(0, WidthOf(shown)));
+        painter.Draw(new TextSkin(RichText.Literal(shown), FontSize, float.PositiveInfinity, Align.Start, color, null, default),
+            Span(0, WidthOf(shown)));
         var pending = Span(WidthOf(text[..caret]), WidthOf(composition));
         painter.Fill(pending with { Top = pending.Bottom - 1 }, Color);
         if (caretLit) painter.Fill(Span(CaretX, 1), Color);

@@ -10,7 +10,8 @@ public class LayoutTests : StageFixture
         Node solid = new Node().Sized(40, 20), one = new Node().FillWidth().High(10), two = new Node().FillWidth(2).High(30);
         Show(new Node("Row", solid, one, two) { Flow = Flow.Row, Gap = 10 }.Wide(220).Pad(5).At(Anchor.TopLeft));
 
-        Assert.Equal([SKRect.Create(5, 10, 40, 20), SKRect.Create(55, 15, 50, 10), SKRect.Create(115, 5, 100, 30)], [solid.Bounds, one.Bounds, two.Bounds]);
+        Assert.Equal([SKRect.Create(5, 10, 40, 20), SKRect.Create(55, 15, 50, 10), SKRect.Create(115, 5, 100, 30)],
+            [solid.Bounds, one.Bounds, two.Bounds]);
         two.Active = false;
         Assert.Equal(SKRect.Create(55, 10, 160, 10), one.Bounds);
     }
@@ -42,7 +43,8 @@ public class LayoutTests : StageFixture
     [Fact]
     public void Z_overrides_the_order_of_drawing_and_of_touching_and_a_still_screen_needs_no_drawing()
     {
-        Node red = Show(new Node { Background = SKColors.Red, Blocks = true }.Fill()), blue = Show(new Node { Background = SKColors.Blue, Blocks = true }.Fill());
+        var red = Show(new Node { Background = SKColors.Red, Blocks = true }.Fill());
+        var blue = Show(new Node { Background = SKColors.Blue, Blocks = true }.Fill());
         Assert.Equal(SKColors.Blue, PixelAt(9, 9));
         Wait(1);
         Assert.False(stage.NeedsDraw);

@@ -9,7 +9,8 @@ public class RedrawTests : StageFixture
     {
         var random = new Random(7);
         var window = Show(new Node { Clips = true, Background = SKColors.Teal }.Sized(240, 400));
-        List<Node> nodes = [.. Enumerable.Range(0, 30).Select(i => window.Add<Node>(i % 2 == 0 ? Kit.Icon("", "UI/Taiji", 40) : Kit.Pill("", "云笈")))];
+        List<Node> nodes =
+            [.. Enumerable.Range(0, 30).Select(i => window.Add<Node>(i % 2 == 0 ? Kit.Icon("", "UI/Taiji", 40) : Kit.Pill("", "云笈")))];
         Action<Node>[] changes =
         [
             node => node.Position = new(random.Next(-150, 150), random.Next(-250, 250)),

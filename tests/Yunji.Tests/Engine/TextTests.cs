@@ -22,7 +22,8 @@ public class TextTests : StageFixture
     public void Any_jumble_of_tags_draws_and_shows_literally_when_asked_to()
     {
         var label = Show(new Label().Wide(80));
-        string[] pieces = ["<", ">", "/", "<b>", "</b>", "<size=", "<color=", "</color>", "</size>", "1e99", "999999", "#", "red", "云", "\n", "😀"];
+        string[] pieces =
+            ["<", ">", "/", "<b>", "</b>", "<size=", "<color=", "</color>", "</size>", "1e99", "999999", "#", "red", "云", "\n", "😀"];
         Gen.Int[0, pieces.Length - 1].Array[0, 12].Select(picks => string.Concat(picks.Select(pick => pieces[pick])))
             .Sample(text =>
             {

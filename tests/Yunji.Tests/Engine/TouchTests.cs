@@ -8,7 +8,8 @@ public class TouchTests : StageFixture
     public void A_drag_scrolls_and_glides_and_is_not_a_tap_and_rows_out_of_view_cannot_be_touched()
     {
         var taps = 0;
-        var rows = new Node("Rows", Enumerable.Range(0, 50).Select(_ => new Button { OnClick = () => taps++ }.Sized(100, 40))) { Flow = Flow.Column };
+        var rows = new Node("Rows",
+            Enumerable.Range(0, 50).Select(_ => new Button { OnClick = () => taps++ }.Sized(100, 40))) { Flow = Flow.Column };
         var list = Show(new ScrollList("List", rows).Sized(100, 200));
 
         Tap(rows.Children[6]);

@@ -30,18 +30,22 @@ public partial class ShippedFileTests
         [
             .. Catalogue.All.Select(goods => goods.icon),
             .. EquipmentBuilder.iconCount.SelectMany(kind => Numbered($"Icons/Equipment/{kind.Key}/", kind.Value)),
-            .. AvatarBuilder.nums.SelectMany(kind => Numbered($"Face/{kind.Key}/", kind.Value.faces)).SelectMany(face => new[] { face, face + "_close" }),
-            .. Enumerable.Range(0, 500).Select(_ => SkillBuilder.RandomSkill(new HeroBuilderConfig())).SelectMany(skill => new[] { skill.icon, skill.cover! }),
+            .. AvatarBuilder.nums.SelectMany(kind => Numbered($"Face/{kind.Key}/", kind.Value.faces))
+                .SelectMany(face => new[] { face, face + "_close" }),
+            .. Enumerable.Range(0, 500).Select(_ => SkillBuilder.RandomSkill(new HeroBuilderConfig()))
+                .SelectMany(skill => new[] { skill.icon, skill.cover! }),
             .. Named<HeroType>("Icons/Panel/"), .. Named<HeroType>("Icons/Common/NormalAttack_"), .. Named<FiveElement>("Icons/Element/"),
             .. Named<EquipmentType>("Icons/Common/"), .. Named<LiveSkillType>("Icons/LiveSkill/"),
-            .. Numbered("Map/", 30), .. Numbered("UI/bg_bag_icon_", 5), .. Numbered("UI/bg_handbook_card_", 5), .. Numbered("SoundEffect/Bg", 4).Skip(1),
+            .. Numbered("Map/", 30), .. Numbered("UI/bg_bag_icon_", 5), .. Numbered("UI/bg_handbook_card_", 5),
+                .. Numbered("SoundEffect/Bg", 4).Skip(1),
         ];
         Assert.Empty(paths.Where(path => !Assets.Has(path)).Distinct());
     }
 
     [Fact]
     public void No_two_files_are_the_same() =>
-        Assert.DoesNotContain(Assets.Paths.GroupBy(path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Assets.FileOf(path)!)))), same => same.Count() > 1);
+        Assert.DoesNotContain(Assets.Paths.GroupBy(path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Assets.FileOf(path)!)))),
+            same => same.Count() > 1);
 
     static IEnumerable<string> Numbered(string start, int count) => Enumerable.Range(0, count).Select(number => start + number);
 

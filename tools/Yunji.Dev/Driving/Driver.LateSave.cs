@@ -11,8 +11,10 @@ public sealed partial class Driver
         {
             FillRoster();
             FillBag();
-            while (gm.email.list.Count < gm.email.maxCapacity) gm.email.Add(gm.myInventory.BuildItem(new Jade(), 10), "远方来信", "一点心意，请掌门笑纳。");
-            (gm.myAsset.jade, gm.myAsset.fairyStone, gm.myAsset.contributeVal, gm.myAsset.energy) = (Plenty * 10, Plenty * 9000L, Plenty, 900);
+            while (gm.email.list.Count < gm.email.maxCapacity)
+                gm.email.Add(gm.myInventory.BuildItem(new Jade(), 10), "远方来信", "一点心意，请掌门笑纳。");
+            (gm.myAsset.jade, gm.myAsset.fairyStone, gm.myAsset.contributeVal, gm.myAsset.energy) =
+                (Plenty * 10, Plenty * 9000L, Plenty, 900);
             (gm.gameProgress.stageIndex, gm.gameProgress.towerIndex, gm.gameProgress.questIndex) = (LateStage, LateFloor, 80);
         });
         Restart();
@@ -30,16 +32,20 @@ public sealed partial class Driver
             hero.SetLevel(LateLevel);
             hero.equipments = [.. Enum.GetValues<EquipmentType>().Select(type => EquipmentBuilder.RandomEquipment(type, 6, ValueMode.Max))];
         }
-        Util.SetStore(MyHero.BattleArrayKey, gm.myHero.list.Take(MyHero.PetSlot).Append(gm.myPet.list[0]).Select(member => member.id).ToList());
+        Util.SetStore(MyHero.BattleArrayKey,
+            gm.myHero.list.Take(MyHero.PetSlot).Append(gm.myPet.list[0]).Select(member => member.id).ToList());
     }
 
     static void FillBag()
     {
         var bag = gm.myInventory;
-        foreach (var goods in Catalogue.All.Where(goods => goods is not (AdSkipCard or DirectExp))) bag.Add(goods, Util.RandomRange(20, 2000));
+        foreach (var goods in Catalogue.All.Where(goods => goods is not (AdSkipCard or DirectExp)))
+            bag.Add(goods, Util.RandomRange(20, 2000));
         while (bag.EquipmentCount < bag.maxCapacity) bag.Add(EquipmentBuilder.RandomEquipment(Util.RandomRange(1, 8)), 1);
-        while (bag.BookCount < bag.maxCapacity) bag.Add(Util.IsHit() ? SkillBuilder.RandomSkill(LateConfig()) : TalentBuilder.RandomTalent(LateConfig()), 1);
+        while (bag.BookCount < bag.maxCapacity)
+            bag.Add(Util.IsHit() ? SkillBuilder.RandomSkill(LateConfig()) : TalentBuilder.RandomTalent(LateConfig()), 1);
     }
 
-    static HeroBuilderConfig LateConfig() => new() { level = Util.RandomRange(1, LateLevel), valueMode = (ValueMode)Util.RandomRange(0, 4) };
+    static HeroBuilderConfig LateConfig() =>
+        new() { level = Util.RandomRange(1, LateLevel), valueMode = (ValueMode)Util.RandomRange(0, 4) };
 }

@@ -53,7 +53,8 @@ public static partial class Kit
     /// A building or place in a picture: a tap area with an upright name "Tag" that carries a badge.
     /// The area and the top centre of the tag are in the picture's units, from its top left corner.
     /// </summary>
-    public static Button Place(string name, string caption, (float X, float Y, float Width, float Height) area, (float X, float Y) tag, Action? onClick = null)
+    public static Button Place(string name, string caption, (float X, float Y, float Width, float Height) area, (float X, float Y) tag,
+        Action? onClick = null)
     {
         const float tagWidth = 23;
         var place = new Button(name) { OnClick = onClick }.Sized(area.Width, area.Height).At(Anchor.TopLeft, area.X, -area.Y);
@@ -66,7 +67,8 @@ public static partial class Kit
     }
 
     /// <summary>The hidden red dot "RedPoint", with a label for a count.</summary>
-    public static Node Badge() => Stack("RedPoint", Label("Count", "", 7).Pad(2, 0)).Skinned(Skins.Dot).With(dot => dot.MinSize = new(10, 10)).Hidden();
+    public static Node Badge() =>
+        Stack("RedPoint", Label("Count", "", 7).Pad(2, 0)).Skinned(Skins.Dot).With(dot => dot.MinSize = new(10, 10)).Hidden();
 
     public static T Badged<T>(this T node) where T : Node => node.Holding(Badge().At(Anchor.TopRight, 2, 2));
 

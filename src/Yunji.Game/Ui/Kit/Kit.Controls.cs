@@ -10,7 +10,8 @@ public static partial class Kit
             .Holding(Label("Text", "", 10).Outlined().At(Anchor.Center));
 
     public static Slider Slider(string name, Action<float>? onChanged = null) =>
-        new Slider(name, new Bar("Track", Skins.Filling(Palette.Gold)).High(7).Skinned(Skins.Pill), new Node("Knob").Sized(18).Skinned(Skins.GoldMedal))
+        new Slider(name, new Bar("Track", Skins.Filling(Palette.Gold)).High(7).Skinned(Skins.Pill),
+            new Node("Knob").Sized(18).Skinned(Skins.GoldMedal))
         { OnChanged = onChanged }.FillWidth().High(ControlHeight);
 
     /// <summary>A slider of whole numbers between the buttons "Minus" and "Plus".</summary>
@@ -23,7 +24,8 @@ public static partial class Kit
             onChanged((int)own.Value);
         }
 
-        return Row(name, SignButton("Minus", SignSkin.Minus, () => Nudge(-1), 24), own, SignButton("Plus", SignSkin.Plus, () => Nudge(1), 24));
+        return Row(name, SignButton("Minus", SignSkin.Minus, () => Nudge(-1), 24), own,
+            SignButton("Plus", SignSkin.Plus, () => Nudge(1), 24));
     }
 
     public static Toggle CheckBox(string name, string caption, Action<bool>? onChanged = null)
@@ -45,7 +47,8 @@ public static partial class Kit
 
     /// <summary>Equal tabs across the full width; the first is chosen. Each tab is a button of its own name.</summary>
     public static TabBar Tabs(string name, Action<int> onChanged, params IEnumerable<(string Name, string Caption)> tabs) =>
-        new TabBar(name, tabs.Select(tab => new Button(tab.Name, Label("Text", tab.Caption)).FillWidth().High(28).Pad(2, 0).Badged()), onChanged);
+        new TabBar(name, tabs.Select(tab => new Button(tab.Name, Label("Text", tab.Caption)).FillWidth().High(28).Pad(2, 0).Badged()),
+            onChanged);
 
     static ScrollList DropdownMenu() =>
         Scroll(Column().Spaced(0)).UpTo(250).Skinned(new BoxSkin(Palette.Lacquer, Palette.LacquerDeep, Palette.Gold));

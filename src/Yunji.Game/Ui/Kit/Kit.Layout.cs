@@ -37,7 +37,9 @@ public static partial class Kit
     /// <summary>Takes the room left in a row or column.</summary>
     public static Node Spacer() => new Node().Fill();
 
-    /// <summary>Scrolls up and down in all the room it is given. With <paramref name="empty"/> it says so while the list has no row.</summary>
+    /// <summary>
+    /// Scrolls up and down in all the room it is given. With <paramref name="empty"/> it says so while the list has no row.
+    /// </summary>
     public static ScrollList Scroll(Node list, string? empty = null)
     {
         var scroll = new ScrollList("Scroll", list).Fill().Pad(3);
@@ -56,13 +58,15 @@ public static partial class Kit
         Column(name, children).FillWidth().Pad(14).Spaced(8).Skinned(Skins.Panel).With(node => node.Blocks = true);
 
     /// <summary>A dark inset column within a panel.</summary>
-    public static Node Well(string name, params IEnumerable<Node?> children) => Column(name, children).FillWidth().Pad(8).Skinned(Skins.Well);
+    public static Node Well(string name, params IEnumerable<Node?> children) =>
+        Column(name, children).FillWidth().Pad(8).Skinned(Skins.Well);
 
     /// <summary>One row of a list, its children side by side.</summary>
     public static Node Card(string name, params IEnumerable<Node?> children) => Row(name, children).AsCard();
 
     /// <summary>A row of a list that is tapped as a whole.</summary>
-    public static Button CardButton(string name, params IEnumerable<Node?> children) => new Button(name, children) { Flow = Flow.Row }.AsCard();
+    public static Button CardButton(string name, params IEnumerable<Node?> children) =>
+        new Button(name, children) { Flow = Flow.Row }.AsCard();
 
     /// <summary>The main actions of a screen, centred side by side.</summary>
     public static Node Actions(params IEnumerable<Node?> buttons) => Row("Opt", buttons).FillWidth().Spaced(14).Justified(Justify.Center);
@@ -78,7 +82,8 @@ public static partial class Kit
 
     /// <summary>A framed picture across a panel, with whatever stands on it.</summary>
     public static Node Vignette(string sprite, float height, params IEnumerable<Node?> children) =>
-        Stack("Vignette", [Backdrop(sprite).Named("Picture"), .. children, new Node().Cover().Skinned(new BoxSkin(default, default, Palette.GoldDeep, 0, 1))])
+        Stack("Vignette", [Backdrop(sprite).Named("Picture"), .. children,
+            new Node().Cover().Skinned(new BoxSkin(default, default, Palette.GoldDeep, 0, 1))])
             .FillWidth().High(height).With(node => node.Clips = true);
 
     /// <summary>Darkens a busy picture, so that what stands before it is seen.</summary>
@@ -87,7 +92,8 @@ public static partial class Kit
     public static Node Glow(Color color, float width, float height) => new Node("Glow").Sized(width, height).Skinned(new GlowSkin(color));
 
     /// <summary>A small stroked sign, such as <see cref="SignSkin.Arrow"/>.</summary>
-    public static Node Sign(string path, float size = 14, Color? color = null) => new Node("Sign").Sized(size).Skinned(new SignSkin(path, color ?? Palette.Gold));
+    public static Node Sign(string path, float size = 14, Color? color = null) =>
+        new Node("Sign").Sized(size).Skinned(new SignSkin(path, color ?? Palette.Gold));
 
     /// <summary>The hidden gold frame "Selected", to show over a chosen row or cell.</summary>
     public static Node Selection() => new Node("Selected").Cover().Skinned(Skins.Highlight).Hidden();
