@@ -47,6 +47,15 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(["HallBtn", "ContributeType", "ContributeBtn"], game.FollowGuide());
     }
 
+    [Fact]
+    public void AnOfflineGameSkipsTheArenaQuest()
+    {
+        using var offline = Driver.NewGame(settings: settings => settings with { Offline = true });
+        offline.Do(() => gm.gameProgress.questIndex = (int)QuestType.Arena);
+        offline.Load("Home");
+        offline.Expect("通关十境试炼第1关");
+    }
+
     void Begin(int index)
     {
         game.Do(() => gm.gameProgress.questIndex = index);

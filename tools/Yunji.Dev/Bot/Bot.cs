@@ -9,7 +9,7 @@ public sealed partial class Bot(Driver game, TextWriter output)
 {
     const int MostAttempts = 60, MostPopups = 10;
 
-    public static int QuestCount => Enum.GetValues<QuestType>().Length;
+    static int QuestCount => Enum.GetValues<QuestType>().Length;
 
     /// <summary>The current quest as it stands now, wherever the player is.</summary>
     static QuestItem Quest
@@ -27,7 +27,7 @@ public sealed partial class Bot(Driver game, TextWriter output)
         using var game = Driver.NewGame(seed);
         try
         {
-            new Bot(game, output).Play();
+            new Bot(game, output).Play(QuestCount);
         }
         finally
         {
@@ -36,9 +36,9 @@ public sealed partial class Bot(Driver game, TextWriter output)
         return 0;
     }
 
-    public void Play()
+    public void Play(int quests)
     {
-        while (game.Hub.gameProgress.questIndex < QuestCount)
+        while (game.Hub.gameProgress.questIndex < quests)
         {
             var (type, began) = (Quest.type, game.Clock.GetUtcNow());
             Achieve();

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Yunji.Dev;
 
 // The guide mask takes every touch. A tap on what it points at goes through it; any other touch waves it away first.
@@ -8,15 +6,12 @@ public sealed partial class Driver
     /// <summary>Longer than the guide takes to move on to its next target.</summary>
     const double GuideSeconds = 0.5;
 
-    /// <summary>A corner of the screen where no scene has a button.</summary>
-    static readonly SKPoint Nowhere = new(1, 1);
-
     /// <summary>What the guide mask points at, while one shows.</summary>
     public Node? Pointed => Stage.Canvas.Child("Guide")?.Get<Guide>().target;
 
     public void DismissGuide()
     {
-        if (Pointed is not null) TapAt(Nowhere);
+        if (Pointed is not null) Escape();
     }
 
     /// <summary>Taps wherever the guide points until it ends, and lists the names of what was tapped.</summary>

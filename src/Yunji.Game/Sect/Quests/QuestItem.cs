@@ -48,8 +48,8 @@ public sealed partial class QuestItem
 
     public List<InventoryItem> awardList => goal.Awards?.Invoke() ?? DefaultAwards();
 
-    /// <summary>It asks for a level that no disciple can have.</summary>
-    public bool OutOfReach => type == QuestType.Upgrade && targetValue > LevelConfig.maxLevel;
+    /// <summary>It asks for a level that no disciple can have, or for the arena in a game without one.</summary>
+    public bool OutOfReach => type == QuestType.Upgrade ? targetValue > LevelConfig.maxLevel : type == QuestType.Arena && !onlineFlag;
 
     public string Line => string.Format(null, desc, Util.Colored(currentValue, completeFlag ? "green" : "red"), targetValue);
 
