@@ -61,5 +61,6 @@ public sealed class GuideHandler : Component
     // The topmost popup or scene that shows such a node wins: one beneath it could not be tapped.
     Node? Find(string name) => Nav.Names.Contains(name)
         ? Stage.Canvas.Find("Nav/Wrapper")?.Child(name)
-        : Stage.Canvas.Children.Reverse().SelectMany(layer => layer.Descendants()).FirstOrDefault(node => node.Visible && node.Name == name);
+        : Stage.Canvas.Children.Reverse().SelectMany(layer => layer.Descendants())
+            .FirstOrDefault(node => node.Visible && node.Name == name);
 }

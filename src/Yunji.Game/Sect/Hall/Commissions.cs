@@ -33,7 +33,8 @@ public static partial class Commissions
 
     public static bool IsOfToday(List<EntrustInfo> list) => list.FirstOrDefault()?.date == Bonus().date;
 
-    public static bool CanTakeBonus(List<EntrustInfo> list) => IsOfToday(list) && list.TrueForAll(entry => entry.completeFlag) && !BonusTaken;
+    public static bool CanTakeBonus(List<EntrustInfo> list) =>
+        IsOfToday(list) && list.TrueForAll(entry => entry.completeFlag) && !BonusTaken;
 
     /// <summary>Takes the items asked for and pays the reward, if the commission is met and unpaid.</summary>
     public static bool HandIn(EntrustInfo entry, List<EntrustInfo> list)

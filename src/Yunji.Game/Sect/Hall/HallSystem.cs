@@ -112,7 +112,8 @@ public sealed partial class HallSystem : View
     void InitQuest()
     {
         Node["QuestList"].ShowRows(entrustList, ShowCommission);
-        Node["ResultBox"].ShowRows(Commissions.GetQuestCompleteAwards(), (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
+        Node["ResultBox"].ShowRows(Commissions.GetQuestCompleteAwards(),
+            (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
         var done = entrustList.Count(entry => entry.completeFlag);
         Node.Get<Bar>("Tally").Value = (float)done / entrustList.Count;
         Node.SetText("Tally", $"{done}/{entrustList.Count}");

@@ -24,13 +24,15 @@ public partial class QuestItem
         [QuestType.UseElixir] = Once("前往炼化凌风丹", "Follower HeroItem Elixir UseElixirBtn InventoryItem", HasRefinedAttackElixir)
             .Paying(() => [Pills(2, 20)]),
         [QuestType.UpgradeAll30] = Reach("任意弟子升到30级", ToUpgrade, HighestLevel, 30),
-        [QuestType.Stage10] = Reach("通关[stageName]", ToStage, () => Progress.stageIndex, 10).Paying(() => [Entry(new LibraryTicket(0), 10)]),
+        [QuestType.Stage10] = Reach("通关[stageName]", ToStage, () => Progress.stageIndex, 10)
+            .Paying(() => [Entry(new LibraryTicket(0), 10)]),
         [QuestType.Library10] = Reach("藏书阁领悟{1}次", "Home LibraryBtn BatchRealize", () => Progress.realizeTimes, 10),
         [QuestType.WearBook] = Once("装备{1}本绝学", ToGear, WearsBook),
         [QuestType.MoneyTree20] = Reach("摇{1}次摇钱树", ToMoneyTree, () => Progress.moneyTreeTimes, 20),
         [QuestType.Travel1] = Reach("派任意弟子去游历{1}次", "Trial Travel AddHero", () => Progress.travelTimes),
         [QuestType.Contribute] = Once("前往门派大厅捐赠1次", "Home HallBtn ContributeBtn", HasDonatedToday),
-        [QuestType.ContributeAttr] = Once("学习1次门派秘法", "Home HallBtn AttrType", HasLearntArt).Paying(() => [Entry(new AdvanceElixir(1), 10)]),
+        [QuestType.ContributeAttr] = Once("学习1次门派秘法", "Home HallBtn AttrType", HasLearntArt)
+            .Paying(() => [Entry(new AdvanceElixir(1), 10)]),
         [QuestType.Advance31] = Once("任意弟子突破到[stepName]期", "Follower HeroItem AdvanceBtn", () => HighestLevel() >= FirstBreakthroughLevel)
             .Paying(() => [Pills(2, 50), Entry(new LibraryTicket(0), 10)]),
         [QuestType.HeroBuilder] = Reach("前往云笈阁添加一名天骄", "Home HeroBuilderBtn AddBtn", () => WishTeam.Load().Count),
