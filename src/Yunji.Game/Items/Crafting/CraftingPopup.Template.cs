@@ -35,7 +35,8 @@ public partial class CraftingPopup
             Effects.FurnaceFire().At(Anchor.Bottom, 0, 66).With(flames => flames.Zoom = 1.4f).Hidden().As(out fire),
             Image("Furnace").Sized(120, 138).At(Anchor.Bottom, 0, 4).As(out furnace),
             new WalletStrip(WalletStrip.FairyStone).Build().At(Anchor.TopLeft, 6, -6),
-            Column("Preview", Glow(Palette.Gold.Faded(0.7f), 110, 110).At(Anchor.Center), ItemCell(out preview, 54), Pill("Product", "", 11))
+            Column("Preview",
+                    Glow(Palette.Gold.Faded(0.7f), 110, 110).At(Anchor.Center), ItemCell(out preview, 54), Pill("Product", "", 11))
                 .Wide(96).Spaced(3).At(Anchor.Right, -8, 14))
         .FillHeight();
 
