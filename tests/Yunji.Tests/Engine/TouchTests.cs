@@ -9,7 +9,8 @@ public class TouchTests : StageFixture
     {
         var taps = 0;
         var rows = new Node("Rows",
-            Enumerable.Range(0, 50).Select(_ => new Button { OnClick = () => taps++ }.Sized(100, 40))) { Flow = Flow.Column };
+            Enumerable.Range(0, 50).Select(_ => new Button { OnClick = () => taps++ }.Sized(100, 40)))
+        { Flow = Flow.Column };
         var list = Show(new ScrollList("List", rows).Sized(100, 200));
 
         Tap(rows.Children[6]);
