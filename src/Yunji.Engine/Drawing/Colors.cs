@@ -5,6 +5,9 @@ public static class Colors
     /// <summary>The luminance that text needs to be read on a near-black panel.</summary>
     const float ReadableLuminance = 0.25f;
 
+    /// <summary>The most that text may have to be read on gold or paper.</summary>
+    const float InkLuminance = 0.09f;
+
     static readonly Dictionary<string, SKColor> Named = new(StringComparer.OrdinalIgnoreCase)
     {
         ["green"] = 0xFF5FD86A,
@@ -44,6 +47,16 @@ public static class Colors
         if (saturation > 75 && value < 80) color = SKColor.FromHsv(hue, 65, 82, color.Alpha);
         while (Luminance(color) < ReadableLuminance) color = color.Mix(SKColors.White.WithAlpha(color.Alpha), 0.06f);
         return color;
+    }
+
+    /// <summary>A tag's colour in text of a base colour. Dark text stands on a light ground, where the tag must be dark too.</summary>
+    public static SKColor Beside(this SKColor tag, SKColor text)
+    {
+        if (Luminance(text) > InkLuminance) return tag;
+        tag.ToHsv(out var hue, out var saturation, out _);
+        var deep = SKColor.FromHsv(hue, Math.Min(100, 1.5f * saturation), 70, tag.Alpha);
+        while (Luminance(deep) > InkLuminance) deep = deep.Mix(SKColors.Black.WithAlpha(deep.Alpha), 0.06f);
+        return deep;
     }
 
     static float Luminance(SKColor color) => 0.2126f * Linear(color.Red) + 0.7152f * Linear(color.Green) + 0.0722f * Linear(color.Blue);

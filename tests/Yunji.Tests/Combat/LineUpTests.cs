@@ -50,6 +50,7 @@ public class LineUpTests
 
     [Theory]
     [InlineData("7")]
+    [InlineData("""[{"heroItems":null}]""")]
     [InlineData("""[{"heroItems":[{"heroId":"gone","equipmentIds":[]}]}]""")]
     public void DamagedPresetsCanBeUsedAndSavedOver(string stored)
     {
@@ -61,6 +62,19 @@ public class LineUpTests
         game.Tap("Page5");
         game.Tap("UpdateBtn");
         Assert.True(game.Has("UseBtn"));
+    }
+
+    [Fact]
+    public void APetGrownFromAPresetCountsInThePowerAtOnce()
+    {
+        using var game = WithDisciples(out var ids);
+        gm.myPet.Add(PetBuilder.RandomPet(new HeroBuilderConfig()));
+        game.Grant(ExpPills.Grades.Last().id, 1);
+        game.Load("BattleArray");
+        game.Taps(ids[0], "PetBtn", gm.myPet.list[0].id, "SubmitBtn", "Page1", "UpdateBtn");
+        var before = game.TextOf("Field/Power");
+        game.Taps("PreviewList/InventoryItem[1]", "UpgradeBtn", "PetDetailPopup/CloseBtn");
+        Assert.NotEqual(before, game.TextOf("Field/Power"));
     }
 
     [Fact]

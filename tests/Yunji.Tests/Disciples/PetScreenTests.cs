@@ -70,6 +70,17 @@ public sealed class PetScreenTests : IDisposable
     }
 
     [Fact]
+    public void ABatchThatOneLargePillCoversEndsWithoutComplaint()
+    {
+        var pet = Adopt();
+        game.Grant(ExpPills.Grades.Last().id, 1);
+        Open(pet);
+        game.Tap("BatchUpgradeBtn");
+        game.Expect("20级");
+        game.ExpectNo("修为丹不足");
+    }
+
+    [Fact]
     public void AtTheTop_NothingIsTaken()
     {
         var pet = Adopt(level: 478);

@@ -55,6 +55,19 @@ public class RecruitTests
     }
 
     [Fact]
+    public void ADoubleTapDrawsOnceAndLeavesTheRerollOnOffer()
+    {
+        using var game = AtTheCircle(0, tickets: 20);
+        var button = game.Find("BatchRecruit").Bounds;
+        game.Tap("BatchRecruit");
+        game.Wait(0.2);
+        game.TapAt(new(button.MidX, button.Bottom - 1));
+        Assert.Equal((10, true), (Recruits.Count, game.CanTap("Refresh")));
+        game.Escape();
+        Assert.False(game.Has("RecruitResult"));
+    }
+
+    [Fact]
     public void ANearlyFullSectTakesOneButNotTenAndTheRecruitCanBeLocked()
     {
         using var game = AtTheCircle(0, tickets: 20);

@@ -8,6 +8,7 @@ sealed class DisciplePages : IGalleryPages
         Page.InGame("disciple/beginner", game => Open(game, () => gm.myHero.Leader!)),
         Page.InGame("disciple/beginner-star", game => Open(game, () => Recruit(ValueMode.Min, 1)).Tap("Types/Star")),
         Page.InGame("disciple/beginner-chooser", game => Open(game, () => gm.myHero.Leader!).Tap("Ring")),
+        Page.InGame("disciple/late", game => game.GrowLate().Taps("Nav/Follower", "HeroItem")),
         Veteran("attr"),
         Veteran("skills", "Types/Skill"),
         Veteran("talents", "Types/TalentState"),

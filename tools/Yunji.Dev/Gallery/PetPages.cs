@@ -7,6 +7,7 @@ sealed class PetPages : IGalleryPages
     [
         Page.InGame("pets/garden-empty", game => game.Tap("Nav/MyPetList")),
         Page.InGame("pets/garden", game => Garden(game)),
+        Page.InGame("pets/garden-late", game => game.GrowLate().Tap("Nav/MyPetList")),
         Page.InGame("pets/garden-help", game => Garden(game).Tap("TipBtn")),
         Detail("level", "Attr"),
         Detail("loyalty", "Loyalty"),

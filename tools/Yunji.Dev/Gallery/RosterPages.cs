@@ -7,6 +7,9 @@ sealed class RosterPages : IGalleryPages
     [
         Page.InGame("roster/new", game => game.Tap("Nav/Follower")),
         Page.InGame("roster/full", game => Taps(Grown(game), "Nav/Follower", "FiveElementBtn")),
+        Page.InGame("roster/late", game => game.GrowLate().Tap("Nav/Follower")),
+        Page.InGame("roster/line-up-late", game => game.GrowLate().Taps("Nav/Follower", "BattleArrayBtn")),
+        Page.InGame("roster/recruit-new", game => game.Tap("RecruitBtn")),
         Page.InGame("roster/details", game => Grown(game).Do(() =>
             new HeroDetailPopup { heroInfo = gm.myHero.list[^1], showLock = true }.Open())),
         Page.InGame("roster/picker", game => Grown(game).Do(() =>
@@ -21,6 +24,7 @@ sealed class RosterPages : IGalleryPages
         Page.InGame("roster/line-up-invasion", game => Grown(game).Do(() =>
             new BattleArray { isInvade = true, myTeam = gm.myHero.GetBattleArray(), checkDead = hero => hero.level < 56 }.Open())),
         Page.InGame("adventure/new", game => game.Tap("Nav/Adventure")),
+        Page.InGame("adventure/late", game => game.GrowLate().Taps("Nav/Adventure", "Combat")),
         Page.InGame("adventure/map", game => Taps(Grown(game), "Nav/Adventure")),
         Page.InGame("adventure/stage", game => Taps(Grown(game), "Nav/Adventure", "Combat")),
         Page.InGame("adventure/enemy", game => Taps(Grown(game), "Nav/Adventure", "Combat", "BattleArray/InventoryItem")),

@@ -22,14 +22,14 @@ public partial class BattleArray
                     .Pad(12, 2).Skinned(Skins.Pill).At(Anchor.TopLeft, 8, -18),
                 isInvade ? null : MenuButton("DescBtn", "阵容加成", "Icons/Element/All", () => new BattleArrayDesc().Open())
                     .At(Anchor.TopRight, -8, -8),
-                Text("拖动弟子可交换站位", 11).Outlined().At(Anchor.BottomRight, -8, 4)).FillWidth().High(FieldHeight),
+                Pill("Hint", "点击头像上阵，拖动换位", 11).At(Anchor.BottomRight, -6, 5)).FillWidth().High(FieldHeight),
             Panel("Bench",
                 isInvade ? null : PresetPanel(),
                 Scroll(Grid("Wrapper", 5, Candidate).As(out wrapper), empty: "没有符合条件的弟子"),
                 Row(
                     new HeroFilterBar(new HeroFilter(), SetHeroList).Build(out filterBar),
                     Spacer(),
-                    Button("Back", isInvade ? "出战" : "完成", HandleBack)).High(36)).FillHeight().Pad(12, 14, 12, 12).Spaced(5))
+                    Button("Back", isInvade ? "出战" : "完成", HandleBack)).High(42)).FillHeight().Pad(12, 14, 12, 10).Spaced(5))
             .Fill().Spaced(0).Pad(0, TopRailHeight, 0, 0),
         isInvade ? TitleRail("调整阵容", back: null) : new MyAssetPrefab().Build()).With(root => root.Blocks = true);
 

@@ -17,11 +17,12 @@ public sealed partial class BattleArray : View
         if (!isInvade) myTeam = gm.myHero.GetBattleArray();
         SetHeroList();
         UpdateView();
+        Listen(gm.refreshEvent, UpdateView);
     }
 
     List<HeroInfo> SortHeroList()
     {
-        var matches = filterBar.Filter.Matches();
+        var matches = filterBar.Filter.Matches(gm.myHero.list);
         return sort?.Invoke(matches) ?? HeroFilter.Ranked(matches, TeamIds);
     }
 
@@ -53,17 +54,11 @@ public sealed partial class BattleArray : View
         UpdateView();
     }
 
-    void ChoosePet()
+    void ChoosePet() => HeroPopup.ChoosePet(myTeam[MyHero.PetSlot], filter: null, pet =>
     {
-        var picker = new HeroPopup { isPet = true, selectedHeroList = myTeam[MyHero.PetSlot] is { } pet ? [pet] : [] };
-        picker.submitAction = chosen =>
-        {
-            myTeam[MyHero.PetSlot] = chosen.FirstOrDefault();
-            UpdateView();
-            picker.Close();
-        };
-        picker.Open();
-    }
+        myTeam[MyHero.PetSlot] = pet;
+        UpdateView();
+    });
 
     void UpdateView()
     {

@@ -15,10 +15,12 @@ public static class LineUpMember
         var figure = place.Get<HeroFigure>();
         place["Top"].Active = member is not null;
         place.Find("Caption")?.Active = member is null;
-        if (figure.hero == member) return;
-        figure.hero = member;
+        if (figure.hero != member)
+        {
+            figure.hero = member;
+            figure.Node.PopIn();
+        }
         if (member is null) return;
-        figure.Node.PopIn();
         place["HeroType"].Active = !member.isPet;
         place.SetSprite("HeroType", "Icons/Panel/" + member.type);
         place.SetText("FiveElement", member.GetExt());

@@ -16,8 +16,7 @@ public partial class DescTip
                         Label("Category", "", 12, Palette.Muted).As(out category)).FillWidth().Left().Spaced(4),
                     Column(
                         IconButton("Edit", "Icons/Menu/Edit", Rename, 24).As(out editBtn),
-                        new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", 24), Icon("Unlock", "Icons/Menu/Unlock", 24))
-                            .Tapped(ToggleLock).Pad(2).As(out lockBtn)).Spaced(2)).Spaced(10),
+                        LockButton(ToggleLock, 24).Pad(2).As(out lockBtn)).Spaced(2)).Spaced(10),
                 Scroll(Prose("Desc").Pad(7, 6).As(out desc)).UpTo(360).Skinned(Skins.Well),
                 Actions().As(out opt))
             .Wide(316).Pad(18).Spaced(11));

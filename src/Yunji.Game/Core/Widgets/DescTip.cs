@@ -73,7 +73,7 @@ public sealed partial class DescTip : View
         gm.redPointSystem.Check(RedPointType.Energy);
     }
 
-    void ShowLock() => (lockBtn["Lock"].Active, lockBtn["Unlock"].Active) = (Detail.lockFlag, !Detail.lockFlag);
+    void ShowLock() => lockBtn.ShowLocked(Detail.lockFlag);
 
     void ToggleLock()
     {

@@ -26,6 +26,15 @@ public static class ExpPills
         return true;
     }
 
+    /// <summary>Takes the step once for each level on offer, and tells whether any was taken.</summary>
+    public static bool BatchUpgrade(HeroInfo eater, Func<HeroInfo, bool> step)
+    {
+        var (levels, done) = (GetMaxUpgradeLevel(eater), 0);
+        // A large pill gives several levels, so a batch may have done its work and run out before its last step.
+        while (done < levels && GetExpElixirList().Count > 0 && step(eater)) done++;
+        return done > 0;
+    }
+
     /// <summary>The levels that one batch offers. It keeps one level's worth in hand, and a disciple's ends with its realm.</summary>
     public static int GetMaxUpgradeLevel(HeroInfo eater)
     {

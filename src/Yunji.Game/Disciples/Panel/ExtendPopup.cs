@@ -23,20 +23,12 @@ public sealed class ExtendPopup : View
 
     protected override void Start() => UpdateView();
 
-    static Node Seat(string name, string caption, Action? choose = null)
-    {
-        var cell = ItemCell(out var item, 78);
-        (item.showTips, item.onClick) = (choose is null, choose);
-        return Column(name,
-            Seal("", caption, 12),
-            cell.Holding(Sign(SignSkin.Plus, 30).Named("Vacant").At(Anchor.Center)),
-            Pill("Name").Wide(116));
-    }
+    static Node Seat(string name, string caption, Action? choose = null) =>
+        Column(name, Seal("", caption, 12), SeatCell(78, choose), Pill("Name").Wide(116));
 
     static void ShowSeat(Node seat, HeroInfo? hero)
     {
-        seat.Get<InventoryItemPrefab>().Show(hero);
-        seat["Vacant"].Active = hero is null;
+        seat.ShowSeated(hero);
         seat.SetText("Name", hero?.GetHeroName() ?? "点击选择弟子");
     }
 
@@ -51,18 +43,13 @@ public sealed class ExtendPopup : View
         Node.SetText("ExpendNum", HeldText(gm.myInventory.Count(stone.id), extendStoneNum));
     }
 
-    void ChooseTarget()
+    bool CanInherit(HeroInfo hero) => hero.id != origial.id && !hero.isLeader && HeroPanel.IsRed(hero);
+
+    void ChooseTarget() => HeroPopup.ChooseHeir(isPet: false, CanInherit, heir =>
     {
-        var picker = new HeroPopup { filter = hero => hero.id != origial.id && !hero.isLeader && HeroPanel.IsRed(hero) };
-        picker.submitAction = chosen =>
-        {
-            if (chosen.Count == 0) return;
-            target = chosen[0];
-            UpdateView();
-            picker.Close();
-        };
-        picker.Open();
-    }
+        target = heir;
+        UpdateView();
+    });
 
     bool ValidExtend() => gm.myInventory.Require(new ExtendStone(), extendStoneNum);
 

@@ -51,6 +51,7 @@ public partial class HeroPanel
     {
         if (!CanRefine(refining)) return;
         var picker = new InventoryPopup { title = "炼化丹药", type = typeof(Elixir), filter = refining.Takes, submitText = "炼化" };
+        picker.extFunc = entry => EnumUtil.GetName(((Elixir)entry.detail).stateType);
         picker.clickAction = _ => ShowGain(picker);
         picker.submitAction = _ => Refine(refining, picker);
         picker.Open();

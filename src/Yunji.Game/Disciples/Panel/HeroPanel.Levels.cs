@@ -53,19 +53,14 @@ public partial class HeroPanel
         advance.SetText("Text", $"数量 {HeldText(held, 1)}  成功率 <color=#00A400>{chance}</color>");
     }
 
-    void HandleUpgrade() => Feed(times: 1);
+    void HandleUpgrade() => Feed(() => ExpPills.DoUpgrade(heroInfo));
 
-    void BatchUpgrade() => Feed(ExpPills.GetMaxUpgradeLevel(heroInfo));
+    void BatchUpgrade() => Feed(() => ExpPills.BatchUpgrade(heroInfo, ExpPills.DoUpgrade));
 
-    void Feed(int times)
+    void Feed(Action givePills)
     {
         int oldLevel = heroInfo.level;
-        for (var fed = 0; fed < times; fed++)
-        {
-            // A large pill gives several levels, so a batch may have done its work and run out before its last step.
-            if (fed > 0 && ExpPills.GetExpElixirList().Count == 0) break;
-            ExpPills.DoUpgrade(heroInfo);
-        }
+        givePills();
         UpdateView();
         if (heroInfo.level > oldLevel) Celebrate();
     }

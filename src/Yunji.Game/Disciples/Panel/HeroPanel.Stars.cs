@@ -15,10 +15,10 @@ public partial class HeroPanel
     void InitStar()
     {
         var isMax = heroInfo.star >= HeroStarInfo.maxStar;
-        starBox["Wrapper"].Active = !isMax && IsRed(heroInfo);
+        starBox["Wrapper"].Active = starBox["Next"].Active = !isMax && IsRed(heroInfo);
         starBox["MaxStar"].Active = isMax;
-        starBox["Not"].Active = !isMax && !IsRed(heroInfo);
-        starBox["Next"].Active = !isMax;
+        starBox["Gains"].Active = isMax || IsRed(heroInfo);
+        starBox["Not"].Active = !starBox["Gains"].Active;
         starBox.SetText("CurrentStar", heroInfo.GetHeroName());
         starBox.SetText("NextStar", heroInfo.GetHeroName(NextStar));
         starBox["Stars"].ShowRows(Enumerable.Range(1, HeroStarInfo.maxStar),

@@ -57,11 +57,11 @@ public partial class HeroPanel
 
     Node StarBox() => Column("StarBox",
             Row("Stars").Of(() => Icon("", size: 24)).Spaced(2),
-            Row(
+            Column("Gains",
+                Row(
                     Label("CurrentStar", size: 16).Wide(140),
-                    Row("Next", Sign(SignSkin.Arrow, 18), Label("NextStar", size: 16).Wide(140)))
-                .High(24),
-            Grid("Attrs", 2, AttrCard).Spaced(3),
+                    Row("Next", Sign(SignSkin.Arrow, 18), Label("NextStar", size: 16).Wide(140))).High(24),
+                Grid("Attrs", 2, AttrCard).Spaced(3)).Spaced(5),
             Stack(
                 Row("Wrapper", Row("HeroBox").Of(MaterialCell), Button("StarBtn", "进阶", HandleStar).Large()).Spaced(18),
                 Notice("MaxStar", "UI/Star", "十二星圆满", "已进阶到最高星级"),

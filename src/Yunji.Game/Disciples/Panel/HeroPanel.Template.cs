@@ -46,8 +46,7 @@ public partial class HeroPanel
                     Label("FiveElement", size: 13).Sized(22).Skinned(Skins.Pill))
             { Flow = Flow.Row, Gap = 4 }
                 .Sized(184, 32).Pad(12, 0).Skinned(Skins.DarkPlaque).Tapped(ShowFiveElementPopup).As(out top),
-            new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", 19), Icon("Unlock", "Icons/Menu/Unlock", 19))
-                .Pad(4).Skinned(Skins.Medal).Tapped(ToggleLock).As(out lockBtn))
+            LockButton(ToggleLock, 19).Pad(4).Skinned(Skins.Medal).As(out lockBtn))
         .Spaced(4);
 
     static Node SlotColumn(params IEnumerable<Node> slots) => Column(slots).Spaced(SlotPitch - SlotSize);
@@ -74,11 +73,8 @@ public partial class HeroPanel
         return slot.Holding(Label("Caption", caption, 11, Palette.GoldLight).Outlined().At(Anchor.Bottom, 0, -15));
     }
 
-    Node TabRail()
-    {
-        var typeBtns = Tabs("Types", index => ShowTab(TabList[index].Name), TabList).FillWidth();
-        foreach (var tab in typeBtns.Children) (tab.Height, tab.Get<Label>().FontSize) = (34, 15);
-        return Row(SignButton("BackBtn", SignSkin.Left, Leave, 38).Skinned(Skins.RedMedal), typeBtns)
-            .FillWidth().High(TabRailHeight).Pad(8, 2, 8, 0).Spaced(8).Skinned(Skins.BottomRail).At(Anchor.Bottom);
-    }
+    Node TabRail() => Row(
+            SignButton("BackBtn", SignSkin.Left, Leave, 38).Skinned(Skins.RedMedal),
+            Tabs("Types", index => ShowTab(TabList[index].Name), TabList).Roomy().FillWidth())
+        .FillWidth().High(TabRailHeight).Pad(8, 2, 8, 0).Spaced(8).Skinned(Skins.BottomRail).At(Anchor.Bottom);
 }

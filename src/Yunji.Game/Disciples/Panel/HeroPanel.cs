@@ -91,7 +91,7 @@ public sealed partial class HeroPanel : View
         top.SetText("FiveElement", FiveElementReact.GetColoredName(heroInfo.fiveElement));
         top.SetSprite("HeroType", "Icons/Panel/" + heroInfo.type);
         aura.Skin = new GlowSkin(Palette.Quality(heroInfo.quality).Faded(0.35f));
-        (lockBtn["Lock"].Active, lockBtn["Unlock"].Active) = (heroInfo.lockFlag, !heroInfo.lockFlag);
+        lockBtn.ShowLocked(heroInfo.lockFlag);
     }
 
     void ToggleLock()

@@ -28,7 +28,7 @@ public partial class MixinPopup
         Actions(Button("MixinBtn", "融合", HandleMixin).Large())).WithHelp("融合说明", Help);
 
     Node Slot(Vector2 place, int index) =>
-        PetLawn.Slot("Slot", SlotSize, () => Pick(index)).At(Anchor.Center, place.X, place.Y)
+        SeatCell(SlotSize, () => Pick(index)).Named("Slot").At(Anchor.Center, place.X, place.Y)
             .Holding(Seal("Number", $"{index + 1}号位").At(Anchor.Bottom, 0, -16));
 
     /// <summary>The three spiral into the circle, and the new pet bursts from it.</summary>

@@ -15,7 +15,7 @@ public sealed partial class MixinPopup : View
 
     void UpdateView()
     {
-        foreach (var (slot, pet) in box.Children.Zip(petList)) PetLawn.ShowInSlot(slot, pet);
+        foreach (var (slot, pet) in box.Children.Zip(petList)) slot.ShowSeated(pet);
         ShowShape(petList[0], GhostAlpha);
         forecast.Text = Chosen.Count == petList.Length ? Forecast(Chosen) : "放入3只灵宠，融合成一只新的灵宠\n新的灵宠将继承1号位的外形";
     }
@@ -31,14 +31,11 @@ public sealed partial class MixinPopup : View
     void Pick(int slot)
     {
         var offered = Protection.Unprotected(gm.myPet.list).Except(Chosen.Where(pet => pet != petList[slot])).ToHashSet();
-        var picker = new HeroPopup { isPet = true, maxNum = 1, filter = offered.Contains }.Open();
-        if (petList[slot] is { } current) picker.selectedHeroList.Add(current);
-        picker.submitAction = chosen =>
+        HeroPopup.ChoosePet(petList[slot], offered.Contains, pet =>
         {
-            petList[slot] = chosen.FirstOrDefault();
-            picker.Close();
+            petList[slot] = pet;
             UpdateView();
-        };
+        });
     }
 
     void HandleMixin()

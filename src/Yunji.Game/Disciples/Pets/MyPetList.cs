@@ -12,11 +12,9 @@ public sealed class MyPetList : View
     /// <summary>Where the first pets stand: across from the middle, the feet's depth from the top, and how tall.</summary>
     static readonly (float X, float Feet, float Height)[] Spots = [(0, 304, 128), (-118, 280, 80), (118, 284, 84)];
 
-    static readonly FiveElement[] Filters = [.. Enum.GetValues<FiveElement>().Prepend(FiveElement.All).Distinct()];
-
-    FiveElement fiveElement = FiveElement.All;
+    string fiveElement = HeroFilter.All;
     List<string?> myBattleArray = [];
-    Node lawn = null!, petWrapper = null!, fiveElementList = null!;
+    Node lawn = null!, petWrapper = null!;
     Label num = null!;
 
     protected override Node Template() => Scene("Main",
@@ -24,7 +22,7 @@ public sealed class MyPetList : View
         Stack("Lawn", Spots.Select(Spot)).Cover().As(out lawn),
         Panel("List",
                 Row(
-                    Row("FiveElementList", Filters.Select(BuildFiveElementItem)).Spaced(4).As(out fiveElementList),
+                    new ElementFilter(Flow.Row, fiveElement, Filter).Build(),
                     Spacer(),
                     Button("MixinBtn", "融合", () => new MixinPopup().Open())).High(34).Pad(4, 0),
                 Scroll(Grid("PetWrapper", 4, () => HeroCard()).Spaced(5).As(out petWrapper), empty: "暂无灵宠，可在冒险中捕捉"))
@@ -44,21 +42,14 @@ public sealed class MyPetList : View
         PetLawn.Pet("Stroller", out var figure, spot.Height).At(Anchor.Top, spot.X, spot.Height - spot.Feet)
             .With(_ => figure.FacesLeft = spot.X > 0);
 
-    Node BuildFiveElementItem(FiveElement element) =>
-        new Button(element.ToString(),
-                Label("Text", element == FiveElement.All ? Util.Colored("全", "white") : FiveElementReact.GetColoredName(element), 16),
-                Selection())
-            .Sized(32).Skinned(Skins.Tab).Tapped(() => Filter(element));
-
-    void Filter(FiveElement element)
+    void Filter(string element)
     {
         fiveElement = element;
         Refresh();
         Node.Get<ScrollList>().ScrollToTop();
     }
 
-    List<HeroInfo> SortpetList() =>
-        HeroFilter.Ranked(gm.myPet.list.Where(pet => fiveElement == FiveElement.All || pet.fiveElement == fiveElement), myBattleArray);
+    List<HeroInfo> SortpetList() => HeroFilter.Ranked(new HeroFilter(fiveElement: fiveElement).Matches(gm.myPet.list), myBattleArray);
 
     void Refresh()
     {
@@ -70,7 +61,6 @@ public sealed class MyPetList : View
             card.Node.OnClick = () => ShowPet(pet);
         });
         foreach (var (index, spot) in lawn.Children.Index()) ShowOnLawn(spot, petList.ElementAtOrDefault(index));
-        foreach (var tab in fiveElementList.Children) tab["Selected"].Active = tab.Name == fiveElement.ToString();
         num.Text = $"{petList.Count}/{gm.myPet.maxCapacity}";
     }
 

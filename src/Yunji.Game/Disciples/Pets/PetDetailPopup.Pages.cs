@@ -7,7 +7,7 @@ public partial class PetDetailPopup
     {
         Node.SetText("PetName", pet.GetHeroName());
         Node.SetText("PetLevel", pet.GetLevel());
-        (lockBtn["Lock"].Active, lockBtn["Unlock"].Active) = (pet.lockFlag, !pet.lockFlag);
+        lockBtn.ShowLocked(pet.lockFlag);
         attrBox.ShowRows(Bonuses(), (cell, bonus) =>
         {
             cell.SetText("Key", bonus.Name);
@@ -15,6 +15,7 @@ public partial class PetDetailPopup
         });
         if (!showOpt) return;
         foreach (var (index, panel) in pages.Children.Index()) panel.Active = index == page;
+        attrScroll.UpTo(talentBox.Active ? AttrHeightOverTalents : AttrHeight);
         Action[] painters = [InitExpItem, InitLoyaltyItem, InitPointItem, InitTalentItem, InitExtendItem];
         painters[page]();
     }
@@ -83,7 +84,7 @@ public partial class PetDetailPopup
         source.showTips = false;
         source.Show(pet);
         extendBox.SetText("Origial/Name", pet.GetHeroName());
-        PetLawn.ShowInSlot(extendBox["TargetBtn"], extendPet);
+        extendBox["TargetBtn"].ShowSeated(extendPet);
         extendBox.SetText("Target/Name", extendPet?.GetHeroName() ?? "选择灵宠");
         extendBox.SetText("ExpendNum", HeldText(gm.myInventory.Count<ExtendStone>(), PetGrowth.extendStoneNum));
     }

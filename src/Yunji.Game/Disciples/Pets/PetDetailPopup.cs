@@ -13,6 +13,7 @@ public sealed partial class PetDetailPopup : View
     {
         figure.monsterType = pet.monsterType;
         UpdateView();
+        Listen(gm.refreshEvent, UpdateView);
     }
 
     // Award panels and mails hold copies, and whatever was spent on a copy would be lost.
@@ -30,21 +31,20 @@ public sealed partial class PetDetailPopup : View
 
     void Grow(bool done)
     {
-        Celebrate(done);
         if (!done) return;
         figure.Node.Add(Effects.LevelUp().With(effect => effect.Zoom = 1.6f));
         Sfx.Play("LevelUp", channel: "pet");
-        gm.refreshEvent.Raise();
+        Celebrate(done);
     }
 
     void Feed(int feeds) => Celebrate(PetLoyalty.Feed(pet, feeds));
 
-    /// <summary>Shows the outcome of a rule that was carried out.</summary>
+    /// <summary>Shows the outcome of a rule that was carried out, here and on the screen behind.</summary>
     void Celebrate(bool done)
     {
         if (!done) return;
         figure.Play("Success");
-        UpdateView();
+        gm.refreshEvent.Raise();
         gm.myAssetEvent.Raise();
     }
 
@@ -59,16 +59,11 @@ public sealed partial class PetDetailPopup : View
         if (PetTalents.ValidForget(pet)) gm.ShowDialog("确定要重置所学天赋吗？", () => Celebrate(PetTalents.Forget(pet)));
     }
 
-    void PickHeir()
+    void PickHeir() => HeroPopup.ChooseHeir(isPet: true, other => PetGrowth.CanInherit(pet, other), heir =>
     {
-        var picker = new HeroPopup { isPet = true, filter = other => PetGrowth.CanInherit(pet, other) }.Open();
-        picker.submitAction = chosen =>
-        {
-            extendPet = chosen.FirstOrDefault() ?? extendPet;
-            UpdateView();
-            picker.Close();
-        };
-    }
+        extendPet = heir;
+        UpdateView();
+    });
 
     void AskExtend()
     {
@@ -90,7 +85,6 @@ public sealed partial class PetDetailPopup : View
         if (string.IsNullOrWhiteSpace(name)) return;
         pet.name = name;
         gm.myPet.Store();
-        UpdateView();
         gm.refreshEvent.Raise();
     }
 

@@ -21,7 +21,8 @@ public static class PetFusion
         return born;
     }
 
-    static HeroInfo Breed(IReadOnlyList<HeroInfo> sources)
+    /// <summary>Draws the new pet, and changes nothing.</summary>
+    public static HeroInfo Breed(IReadOnlyList<HeroInfo> sources)
     {
         var quality = Math.Min(Quality(sources) + (Util.IsHit(PromotionChance) ? 1 : 0), TopQuality);
         var config = new HeroBuilderConfig

@@ -7,13 +7,7 @@ public static class PetGrowth
 
     public static bool DoUpgrade(HeroInfo pet) => pet.level >= maxPetLevel ? Refuse("宠物等级已经到达最高级了") : ExpPills.DoUpgrade(pet);
 
-    public static bool BatchUpgrade(HeroInfo pet)
-    {
-        var levels = ExpPills.GetMaxUpgradeLevel(pet);
-        var done = 0;
-        while (done < levels && DoUpgrade(pet)) done++;
-        return done > 0;
-    }
+    public static bool BatchUpgrade(HeroInfo pet) => ExpPills.BatchUpgrade(pet, DoUpgrade);
 
     public static bool ValidResetAptitude() => gm.myInventory.Count<AptitudeTicket>() > 0 || Refuse("成长石不足");
 
@@ -29,7 +23,7 @@ public static class PetGrowth
 
     public static bool CanInherit(HeroInfo source, HeroInfo heir) => heir.id != source.id && heir is { isLeader: false, quality: > 3 };
 
-    public static bool ValidExtend() => gm.myInventory.Count<ExtendStone>() >= extendStoneNum || Refuse(new ExtendStone().name + "不足");
+    public static bool ValidExtend() => gm.myInventory.Require(new ExtendStone(), extendStoneNum);
 
     /// <summary>The heir takes over level and loyalty, and keeps its own points and talents. The source begins anew.</summary>
     public static bool HandleExtend(HeroInfo source, HeroInfo heir)

@@ -18,15 +18,4 @@ public static class PetLawn
         body.Every(5 + 4 * body.Stage.Cosmetic.NextDouble(), Play);
         return Stack(name, Glow(Palette.Ink.Faded(0.6f), height, height * 0.22f).At(Anchor.Bottom, 0, -height * 0.09f), body).Tapped(Play);
     }
-
-    /// <summary>A cell that shows a plus sign until a pet is chosen for it.</summary>
-    public static Node Slot(string name, float size, Action pick) =>
-        ItemCell(out var cell, size).Named(name).Holding(Sign(SignSkin.Plus, size * 0.36f).Named("Plus"))
-            .With(_ => (cell.showTips, cell.onClick) = (false, pick));
-
-    public static void ShowInSlot(Node slot, HeroInfo? pet)
-    {
-        slot.Get<InventoryItemPrefab>().Show(pet);
-        slot["Plus"].Active = pet is null;
-    }
 }

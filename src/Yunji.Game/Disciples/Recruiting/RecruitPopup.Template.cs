@@ -26,21 +26,19 @@ public partial class RecruitPopup
                 Glow(Palette.Gold, 200, 90).At(Anchor.Center),
                 DrawButton("BatchRecruit", HandleBatchRecruit).As(out batchRecruitBtn),
                 Seal("Tag", "十连", 11).At(Anchor.TopRight, -4, 7))).Pad(0, 2, 0, 18))
-        .With(frame => frame.Body.Add(SignButton("HelpBtn", SignSkin.Question, ShowHelp).At(Anchor.TopLeft, -8, 9)));
+        .WithHelp("聚仙阵说明", Help);
 
-    // Dark, because the count in the caption is green or red.
     static Node DrawButton(string name, Action onClick) =>
-        Button(name, "", onClick, Tone.Dark).Large().Holding(Label("Num", size: 11, color: Palette.Muted).At(Anchor.Bottom, 0, -18));
+        Button(name, "", onClick).Large().Holding(Label("Num", size: 12).At(Anchor.Bottom, 0, -19));
 
-    static void ShowHelp() => new HelpBox(
+    static string Help =>
         "通过聚仙阵可以招募到不同品质的弟子\n" +
         $"弟子品质从低到高依次为：{Util.QualityLadder}\n" +
         "紫色弟子概率 <color=green>30%</color>\n" +
         "金色弟子概率 <color=green>10%</color>\n" +
         "红色弟子概率 <color=green>5%</color>\n" +
         Pledge(Recruitment.Plain) + "\n" +
-        "锁定职业/灵根所需招募将翻倍\n",
-        "聚仙阵说明").Open();
+        "锁定职业/灵根所需招募将翻倍\n";
 
     static string Pledge(int quality) => quality switch
     {

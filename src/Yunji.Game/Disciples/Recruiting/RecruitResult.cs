@@ -34,14 +34,16 @@ public sealed class RecruitResult(bool batchFlag, Action drawAgain, Action rerol
         Backdrop("Scenes/Intro").With(night => night.Tint = Palette.Lacquer.Mix(Palette.White, 0.3f)),
         Glow(Palette.Spirit.Faded(0.45f), 520, 560).At(Anchor.Center, 0, 20),
         Icon("Circle", "Scenes/Props/RecruitCircle", 370).At(Anchor.Center, 0, 20).As(out circle),
+        // Closing forfeits the free re-roll, so a tap that just misses a card or a button does nothing.
+        new Node("Table") { Blocks = true }.Cover().Inset(left: 6, right: 6),
         TitlePlaque("仙缘已至").At(Anchor.Top, 0, -62),
         new Node("Lights").At(Anchor.Center, 0, 20).As(out lights),
         new Node("Wrapper").At(Anchor.Center, 0, 20).As(out wrapper),
         Actions(
             Button("Refresh", "免费重抽", reroll, Tone.Jade).WithVideo(),
             batchFlag ? Button("BatchRecruit", "再招十次", drawAgain).Large() : Button("Recruit", "再招一次", drawAgain).Large())
-            .At(Anchor.Bottom, 0, 92),
-        Button("CloseBtn", "收下", Close, Tone.Dark).At(Anchor.Bottom, 0, 42));
+            .At(Anchor.Bottom, 0, 72),
+        Button("CloseBtn", "收下", Close, Tone.Dark).At(Anchor.Bottom, 0, 24));
 
     void FlipHeroCard(Node card, HeroInfo hero) => card.Tween(TurnSeconds, t =>
     {

@@ -6,7 +6,7 @@ public partial class HeroDetailPopup
         Row(
             Stack(Glow(Palette.Quality(heroInfo.quality).Faded(0.45f), 140, 170).At(Anchor.Center), HeroCard(heroInfo, 100)),
             Column("Info",
-                Row(Label("HeroName", size: 19).Outlined().FillWidth().Left(), LockButton()).High(30),
+                Row(Label("HeroName", size: 19).Outlined().FillWidth().Left(), LockButton(ToggleLock, 26)).High(30),
                 Row(Icon("", "Icons/Menu/Power", 22), Title("Power", size: 15).FillWidth().Left(),
                     SignButton("AttrDetailBtn", SignSkin.Right, ShowAttrs, 24)).Spaced(3),
                 BaseAttrGrid().Pad(6, 10).Skinned(Skins.Well)).FillWidth()).Spaced(10).Pad(4, 0),
@@ -16,8 +16,4 @@ public partial class HeroDetailPopup
 
     static Node Section(string name, string title, Func<Node> entry) =>
         Column(name, Heading(title), Row("Box").Of(entry).Spaced(10), Note("暂无" + title, 12).Pad(0, 8)).FillWidth();
-
-    Node LockButton() =>
-        new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", 26), Icon("Unlock", "Icons/Menu/Unlock", 26)) { Active = showLock }
-            .Tapped(ToggleLock);
 }

@@ -19,6 +19,7 @@ public sealed partial class HeroDetailPopup : View
         Node.SetText("Info/HeroName", Util.GradedName(heroInfo));
         Node.SetText("Power", "战力 " + Util.FormatNum(heroInfo.GetPower(addAttr, team)));
         Node.ShowBaseAttrs(attr);
+        Node["LockBtn"].Active = showLock;
         ShowLock();
         Fill<Book>("SkillBox", [.. heroInfo.skills, .. heroInfo.talents], (cell, book) => cell.ShowBook(book));
         Fill("TalentStateBox", heroInfo.talentStates, (chip, state) => chip.ShowInnateState(state));
@@ -41,5 +42,5 @@ public sealed partial class HeroDetailPopup : View
         ShowLock();
     }
 
-    void ShowLock() => (Node["LockBtn/Lock"].Active, Node["LockBtn/Unlock"].Active) = (heroInfo.lockFlag, !heroInfo.lockFlag);
+    void ShowLock() => Node["LockBtn"].ShowLocked(heroInfo.lockFlag);
 }

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>A choice of disciples by the names of a role and an element.</summary>
+/// <summary>A choice of disciples or pets by the names of a role and an element.</summary>
 public sealed record HeroFilter(string type = HeroFilter.All, string fiveElement = HeroFilter.All)
 {
     public const string All = "All";
@@ -9,13 +9,14 @@ public sealed record HeroFilter(string type = HeroFilter.All, string fiveElement
     public static HeroFilter OfRoster => new(gm.heroType, gm.fiveElement);
 
     /// <summary>The disciples that the roster shows, in its order.</summary>
-    public static List<HeroInfo> Roster() => Ranked(OfRoster.Matches(), MyHero.GetBattleArrayIds());
+    public static List<HeroInfo> Roster() => Ranked(OfRoster.Matches(gm.myHero.list), MyHero.GetBattleArrayIds());
 
     /// <summary>The leader, then the line-up, then the strongest.</summary>
     public static List<HeroInfo> Ranked(IEnumerable<HeroInfo> heroes, ICollection<string?> lineUp) =>
         [.. heroes.OrderByDescending(hero => (hero.isLeader, lineUp.Contains(hero.id), hero.power))];
 
-    public List<HeroInfo> Matches() => gm.myHero.list.FindAll(hero => Passes(type, hero.type) && Passes(fiveElement, hero.fiveElement));
+    public List<HeroInfo> Matches(List<HeroInfo> heroes) =>
+        heroes.FindAll(hero => Passes(type, hero.type) && Passes(fiveElement, hero.fiveElement));
 
     static bool Passes(string wanted, Enum value) => wanted == All || wanted == value.ToString();
 }

@@ -3,43 +3,34 @@ namespace Yunji.Game;
 /// <summary>The role buttons, and the element button whose list opens above it.</summary>
 public sealed class HeroFilterBar(HeroFilter filter, Action onChanged) : View
 {
-    const float ButtonSize = 32;
-
-    static readonly string[] Roles = [HeroFilter.All, .. Enum.GetNames<HeroType>()];
-    static readonly string[] Elements = [.. Enum.GetNames<FiveElement>().Prepend(HeroFilter.All).Distinct()];
-
     Node types = null!, elementList = null!;
     Button fiveElementBtn = null!;
 
     public HeroFilter Filter { get; private set; } = filter;
 
     protected override Node Template() => Row("Filter",
-        Row("Types", Roles.Select(BuildTypeItem)).Spaced(3).As(out types),
+        Row("Types", [BuildTypeItem(HeroFilter.All, "全部"), .. Enum.GetValues<HeroType>().Select(BuildTypeItem)]).Spaced(2).As(out types),
         Stack(
-            ElementButton("FiveElementBtn", () => elementList.Active = !elementList.Active).As(out fiveElementBtn)
+            ElementFilter.Medal("FiveElementBtn", () => elementList.Active = !elementList.Active).As(out fiveElementBtn)
                 .Holding(Sign(SignSkin.Up, 8).At(Anchor.Top, 0, 6)),
-            Column("FiveElementList", Elements.Select(BuildFiveElementItem)).Pad(4).Spaced(4).Skinned(Skins.Smoke)
-                .At(Anchor.Bottom, 0, ButtonSize + 8).Hidden().As(out elementList)));
+            new ElementFilter(Flow.Column, Filter.fiveElement, ChooseElement).Build().Pad(4).Skinned(Skins.Smoke)
+                .At(Anchor.Bottom, 0, ElementFilter.MedalSize + 8).Hidden().As(out elementList)));
 
     protected override void Start() => UpdateView();
 
-    static Button ElementButton(string name, Action onClick) =>
-        new Button(name, Label("Text", "", 16)).Sized(ButtonSize).Skinned(Skins.Medal).Tapped(onClick);
+    Node BuildTypeItem(HeroType role) => BuildTypeItem(role.ToString(), EnumUtil.GetName(role));
 
-    static string ElementText(string name) =>
-        name != HeroFilter.All && Enum.TryParse<FiveElement>(name, out var element)
-            ? FiveElementReact.GetColoredName(element)
-            : Util.Colored("全", "white");
+    Node BuildTypeItem(string name, string caption) => new Button(name,
+            Icon("Icon", "Icons/Panel/" + name, 28).At(Anchor.Top, 0, -1),
+            Label("Text", caption, 10).At(Anchor.Bottom, 0, 1),
+            Selection())
+        .Sized(36, 42).Tapped(() => Choose(Filter with { type = name }));
 
-    Node BuildTypeItem(string name) =>
-        new Button(name, Icon("Icon", "Icons/Panel/" + name, ButtonSize), Selection()).Pad(1)
-            .Tapped(() => Choose(Filter with { type = name }));
-
-    Node BuildFiveElementItem(string name) => ElementButton(name, () =>
+    void ChooseElement(string name)
     {
         elementList.Active = false;
         Choose(Filter with { fiveElement = name });
-    }).With(button => button.Caption = ElementText(name));
+    }
 
     void Choose(HeroFilter chosen)
     {
@@ -52,6 +43,6 @@ public sealed class HeroFilterBar(HeroFilter filter, Action onChanged) : View
     void UpdateView()
     {
         foreach (var role in types.Children) role["Selected"].Active = role.Name == Filter.type;
-        fiveElementBtn.Caption = ElementText(Filter.fiveElement);
+        fiveElementBtn.Caption = ElementFilter.CaptionOf(Filter.fiveElement);
     }
 }

@@ -18,6 +18,29 @@ public sealed class HeroPopup : View
     Node wrapper = null!;
     Label num = null!;
 
+    /// <summary>Asks who is to inherit. The picker stays until somebody is chosen.</summary>
+    public static void ChooseHeir(bool isPet, Predicate<HeroInfo> filter, Action<HeroInfo> take)
+    {
+        var picker = new HeroPopup { isPet = isPet, filter = filter }.Open();
+        picker.submitAction = chosen =>
+        {
+            if (chosen.Count == 0) return;
+            picker.Close();
+            take(chosen[0]);
+        };
+    }
+
+    /// <summary>Asks for the pet of a place. Choosing none empties the place.</summary>
+    public static void ChoosePet(HeroInfo? current, Predicate<HeroInfo>? filter, Action<HeroInfo?> take)
+    {
+        var picker = new HeroPopup { isPet = true, filter = filter, selectedHeroList = current is null ? [] : [current] }.Open();
+        picker.submitAction = chosen =>
+        {
+            picker.Close();
+            take(chosen.FirstOrDefault());
+        };
+    }
+
     protected override Node Template() => PopupFrame(isPet ? "选择宠物" : isWish ? "选择心愿弟子" : "选择弟子",
         Scroll(Grid("Wrapper", 4, () => HeroCell(66)).As(out wrapper), empty: isPet ? "没有可选的宠物" : "没有可选的弟子"),
         Divider(),

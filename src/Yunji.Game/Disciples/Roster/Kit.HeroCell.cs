@@ -20,5 +20,16 @@ public static partial class Kit
         (name.Text, name.Color) = (RichText.Literal(hero.name), Palette.Quality(hero.quality));
     }
 
+    /// <summary>A cell that shows a plus sign until a fighter is chosen for it.</summary>
+    public static Node SeatCell(float size, Action? choose) =>
+        ItemCell(out var cell, size).Holding(Sign(SignSkin.Plus, size * 0.36f).Named("Plus"))
+            .With(_ => (cell.showTips, cell.onClick) = (choose is null, choose));
+
+    public static void ShowSeated(this Node seat, HeroInfo? hero)
+    {
+        seat.Get<InventoryItemPrefab>().Show(hero);
+        seat["Plus"].Active = hero is null;
+    }
+
     public static void MarkChosen(this Node cell, bool chosen) => cell.Get<InventoryItemPrefab>().selected = cell["Chosen"].Active = chosen;
 }

@@ -50,6 +50,13 @@ public static partial class Kit
         new TabBar(name, tabs.Select(tab => new Button(tab.Name, Label("Text", tab.Caption)).FillWidth().High(28).Pad(2, 0).Badged()),
             onChanged);
 
+    /// <summary>The size for tabs that lead through a whole screen.</summary>
+    public static TabBar Roomy(this TabBar tabs)
+    {
+        foreach (var tab in tabs.Children) (tab.Height, tab.Get<Label>().FontSize) = (34, 15);
+        return tabs;
+    }
+
     static ScrollList DropdownMenu() =>
         Scroll(Column().Spaced(0)).UpTo(250).Skinned(new BoxSkin(Palette.Lacquer, Palette.LacquerDeep, Palette.Gold));
 

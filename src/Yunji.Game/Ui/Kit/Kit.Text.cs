@@ -32,7 +32,7 @@ public static partial class Kit
     /// <summary>Text on a dark ground, to stand on a picture.</summary>
     public static Label Pill(string name, string text = "", float size = 12) => Label(name, text, size).Pad(10, 3).Skinned(Skins.Pill);
 
-    /// <summary>Something said, on paper. Give it plain text: the bright colours are made for dark grounds.</summary>
+    /// <summary>Something said, on paper.</summary>
     public static Label Speech(string name, string text = "", float width = 140) =>
         Prose(name, text, 12, Palette.Ink).Wide(width).Pad(9, 6).Skinned(Skins.Speech);
 
