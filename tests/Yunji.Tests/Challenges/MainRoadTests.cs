@@ -37,17 +37,17 @@ public class MainRoadTests
 
         game.Restart();
         var pet = gm.myPet.list[0];
-        Taps(game, "Nav/Follower", "BattleArrayBtn", "PetBtn", pet.id, "SubmitBtn", "Back", "Nav/Adventure");
+        game.Taps("Nav/Follower", "BattleArrayBtn", "PetBtn", pet.id, "SubmitBtn", "Back", "Nav/Adventure");
         Assert.Same(pet, game.Find("HeroWrapper/Pet").Get<HeroFigure>().hero);
     }
 
     static void RecruitAndLineUp(Driver game)
     {
         game.Grant("RecruitTicket_0", 10);
-        Taps(game, "RecruitBtn", "BatchRecruit", "收下", "RecruitPopup/CloseBtn", "Nav/Follower", "BattleArrayBtn");
+        game.Taps("RecruitBtn", "BatchRecruit", "收下", "RecruitPopup/CloseBtn", "Nav/Follower", "BattleArrayBtn");
         foreach (var hero in HeroFilter.Roster().Take(5)) game.Tap(hero.id);
         game.Drag("Position/1/Handle", "Position/4");
-        Taps(game, "Page1", "UpdateBtn", gm.myHero.Leader!.id, "UseBtn", "Back");
+        game.Taps("Page1", "UpdateBtn", gm.myHero.Leader!.id, "UseBtn", "Back");
         Assert.Equal((11, gm.myHero.Leader), (gm.myHero.list.Count, gm.myHero.GetBattleArray()[3]));
     }
 
@@ -84,7 +84,7 @@ public class MainRoadTests
         game.Tap("Nav/Adventure");
         foreach (var targets in new string[][] { ["Offline"], ["Batch"], ["Award", "ReceiveBtn"] })
         {
-            Taps(game, targets);
+            game.Taps(targets);
             game.WaitFor("恭喜您获得", 1);
             game.Escape();
         }
@@ -92,10 +92,5 @@ public class MainRoadTests
         Assert.InRange(gm.myInventory.Count("RecruitTicket_4"), 10, 12);
     }
 
-    static void StartFight(Driver game) => Taps(game, "Main/Combat", "SubmitBtn");
-
-    static void Taps(Driver game, params string[] targets)
-    {
-        foreach (var target in targets) game.Tap(target);
-    }
+    static void StartFight(Driver game) => game.Taps("Main/Combat", "SubmitBtn");
 }

@@ -27,7 +27,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Pupil.advanceFailTimes = 10;
         Open();
         game.Expect("成功率 100%");
-        Taps("AdvanceBtn", "AdvanceBtn", "PrevBtn");
+        game.Taps("AdvanceBtn", "AdvanceBtn", "PrevBtn");
         game.ExpectNo("不足");
         game.Wait(BreakthroughSeconds);
         game.Expect("突破成功");
@@ -102,7 +102,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         game.Tap("Types/Elixir");
         TapAndRead("Reset", "洗髓丹不足");
         game.Grant("ElixirReset", 1);
-        Taps("Reset", "SubmitBtn");
+        game.Taps("Reset", "SubmitBtn");
         Restart();
         Assert.Equal(2, Assert.Single(Pupil.elixirUses).level);
         Assert.Equal((0, 3), (gm.myInventory.Count<ElixirReset>(), gm.myInventory.Count(attack.id)));
@@ -114,7 +114,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Open();
         TapAndRead("RebirthBtn", "1级无法重生");
         (Pupil.level, Pupil.exp, Pupil.star, Pupil.equipments[1]) = (10, 300, 2, Ring("旧戒", 5));
-        Taps("RebirthBtn", "SubmitBtn");
+        game.Taps("RebirthBtn", "SubmitBtn");
         game.WaitFor("重生成功");
         Restart();
         Assert.Equal((1, 0, 2, null), ((int)Pupil.level, (int)Pupil.exp, (int)Pupil.star, Pupil.equipments[1]));
@@ -145,7 +145,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         game.Tap("SubmitBtn");
         TapAndRead("ExtendPopup/ExtendBtn", "仙魂碧玺不足");
         game.Grant("ExtendStone", 10);
-        Taps("ExtendPopup/ExtendBtn", "SubmitBtn");
+        game.Taps("ExtendPopup/ExtendBtn", "SubmitBtn");
         Assert.False(game.Has("ExtendPopup"));
 
         Restart();
@@ -172,10 +172,10 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     {
         Pupil.skills.Add(Art(SkillType.Attack));
         Open();
-        Taps("EditNameBtn", "SubmitBtn");
+        game.Taps("EditNameBtn", "SubmitBtn");
         Assert.Equal("叶青竹", Pupil.name);
         game.Type("Input", "青竹仙子");
-        Taps("SubmitBtn", "LockBtn", "Types/Skill", "Sort");
+        game.Taps("SubmitBtn", "LockBtn", "Types/Skill", "Sort");
         Restart();
         Assert.Equal(("青竹仙子", "青竹仙子", true, true), (Pupil.name, Pupil.avatar.heroName, Pupil.lockFlag, Pupil.skills[0].removable));
     }

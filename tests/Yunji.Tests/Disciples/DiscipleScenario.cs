@@ -51,11 +51,6 @@ public abstract class DiscipleScenario : IDisposable
         game.Tap("Wrapper/" + name);
     }
 
-    protected void Taps(params string[] targets)
-    {
-        foreach (var target in targets) game.Tap(target);
-    }
-
     protected void TapAndRead(string target, string answer)
     {
         game.Tap(target);

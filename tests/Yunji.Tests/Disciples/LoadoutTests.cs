@@ -20,7 +20,7 @@ public sealed class LoadoutTests : DiscipleScenario
         Assert.Equal((matching.id, 2), (Pupil.equipments[1]?.id, gm.myInventory.EquipmentCount));
 
         Open();
-        Taps("Ring", "TakeOffBtn");
+        game.Taps("Ring", "TakeOffBtn");
         Restart();
         Assert.Equal((null, 3), (Pupil.equipments[1], gm.myInventory.EquipmentCount));
     }
@@ -34,7 +34,7 @@ public sealed class LoadoutTests : DiscipleScenario
         InventoryItemDetail[] barred = [Ring("仙戒", 900, level: 2), Art(SkillType.Revive, 4), HealingArt()];
         foreach (var thing in best.Concat(worse).Concat(barred)) Bagged(thing);
         Open();
-        Taps("ChangeAll", "ChangeAll");
+        game.Taps("ChangeAll", "ChangeAll");
         Restart();
         Assert.Equal(best.Select(thing => thing.id), [Pupil.equipments[1]?.id, Pupil.skills[1].id, Pupil.talents.Single().id]);
     }
@@ -74,7 +74,7 @@ public sealed class LoadoutTests : DiscipleScenario
         Open();
         game.Tap("ChangeAll");
         Assert.Equal(mails, gm.email.list.Count);
-        Taps("Ring", "TakeOffBtn");
+        game.Taps("Ring", "TakeOffBtn");
         Assert.Equal("木戒", gm.email.list[0].extList.Single().detail.name);
     }
 

@@ -58,6 +58,7 @@ public class RecruitTests
     public void ADoubleTapDrawsOnceAndLeavesTheRerollOnOffer()
     {
         using var game = AtTheCircle(0, tickets: 20);
+        game.Wait(1);
         var button = game.Find("BatchRecruit").Bounds;
         game.Tap("BatchRecruit");
         game.Wait(0.2);

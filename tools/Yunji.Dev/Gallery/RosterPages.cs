@@ -6,7 +6,7 @@ sealed class RosterPages : IGalleryPages
     public IEnumerable<Page> Pages() =>
     [
         Page.InGame("roster/new", game => game.Tap("Nav/Follower")),
-        Page.InGame("roster/full", game => Taps(Grown(game), "Nav/Follower", "FiveElementBtn")),
+        Page.InGame("roster/full", game => Grown(game).Taps("Nav/Follower", "FiveElementBtn")),
         Page.InGame("roster/late", game => game.GrowLate().Tap("Nav/Follower")),
         Page.InGame("roster/line-up-late", game => game.GrowLate().Taps("Nav/Follower", "BattleArrayBtn")),
         Page.InGame("roster/recruit-new", game => game.Tap("RecruitBtn")),
@@ -15,29 +15,29 @@ sealed class RosterPages : IGalleryPages
         Page.InGame("roster/picker", game => Grown(game).Do(() =>
             new HeroPopup { maxNum = 3, selectedHeroList = gm.myHero.list[1..3] }.Open())),
         Page.InGame("roster/picker-empty", game => game.Do(() => new HeroPopup { isPet = true }.Open())),
-        Page.InGame("roster/recruit", game => Taps(Grown(game), "RecruitBtn", "Huo").Wait(7)),
-        Page.InGame("roster/recruit-turning", game => Taps(Grown(game), "RecruitBtn", "BatchRecruit").Wait(0.9)),
-        Page.InGame("roster/recruit-batch", game => Taps(Grown(game), "RecruitBtn", "BatchRecruit").Wait(3)),
-        Page.InGame("roster/recruit-one", game => Taps(Grown(game), "RecruitBtn", "Types/4", "Recruit").Wait(2)),
-        Page.InGame("roster/line-up-new", game => Taps(game, "Nav/Follower", "BattleArrayBtn", "Page2")),
-        Page.InGame("roster/line-up", game => Taps(Grown(game), "Nav/Follower", "BattleArrayBtn", "Page1", "UpdateBtn")),
+        After(7, "roster/recruit", "RecruitBtn", "Huo"),
+        After(0.9, "roster/recruit-turning", "RecruitBtn", "BatchRecruit"),
+        After(3, "roster/recruit-batch", "RecruitBtn", "BatchRecruit"),
+        After(2, "roster/recruit-one", "RecruitBtn", "Types/4", "Recruit"),
+        Page.InGame("roster/line-up-new", game => game.Taps("Nav/Follower", "BattleArrayBtn", "Page2")),
+        Page.InGame("roster/line-up", game => Grown(game).Taps("Nav/Follower", "BattleArrayBtn", "Page1", "UpdateBtn")),
         Page.InGame("roster/line-up-invasion", game => Grown(game).Do(() =>
             new BattleArray { isInvade = true, myTeam = gm.myHero.GetBattleArray(), checkDead = hero => hero.level < 56 }.Open())),
         Page.InGame("adventure/new", game => game.Tap("Nav/Adventure")),
         Page.InGame("adventure/late", game => game.GrowLate().Taps("Nav/Adventure", "Combat")),
-        Page.InGame("adventure/map", game => Taps(Grown(game), "Nav/Adventure")),
-        Page.InGame("adventure/stage", game => Taps(Grown(game), "Nav/Adventure", "Combat")),
-        Page.InGame("adventure/enemy", game => Taps(Grown(game), "Nav/Adventure", "Combat", "BattleArray/InventoryItem")),
-        Page.InGame("adventure/chooser", game => Taps(Grown(game), "Nav/Adventure", "Combat", "ChangeStageBtn")),
-        Page.InGame("adventure/milestones", game => Taps(Grown(game), "Nav/Adventure", "Award")),
-        Page.InGame("adventure/income", game => Taps(Grown(game), "Nav/Adventure", "Offline").Wait(1)),
+        Page.InGame("adventure/map", game => Grown(game).Taps("Nav/Adventure")),
+        Page.InGame("adventure/stage", game => Grown(game).Taps("Nav/Adventure", "Combat")),
+        Page.InGame("adventure/enemy", game => Grown(game).Taps("Nav/Adventure", "Combat", "BattleArray/InventoryItem")),
+        Page.InGame("adventure/chooser", game => Grown(game).Taps("Nav/Adventure", "Combat", "ChangeStageBtn")),
+        Page.InGame("adventure/milestones", game => Grown(game).Taps("Nav/Adventure", "Award")),
+        After(1, "adventure/income", "Nav/Adventure", "Offline"),
     ];
 
-    static Driver Taps(Driver game, params string[] targets)
+    static Page After(double seconds, string name, params string[] taps) => Page.InGame(name, game =>
     {
-        foreach (var target in targets) game.Tap(target);
-        return game;
-    }
+        Grown(game).Taps(taps);
+        game.Wait(seconds);
+    });
 
     static Driver Grown(Driver game)
     {

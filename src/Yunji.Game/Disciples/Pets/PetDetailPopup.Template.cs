@@ -3,7 +3,7 @@ namespace Yunji.Game;
 public partial class PetDetailPopup
 {
     /// <summary>All twelve talents show at once, for which the list of bonuses gives way.</summary>
-    const float PageHeight = 194, TalentPageHeight = 290, AttrHeight = 136, AttrHeightOverTalents = 72;
+    const float PageHeight = 194, TalentPageHeight = 290, AttrHeight = 136, AttrHeightOverTalents = 68;
 
     const string Help =
         "1. 成长值影响灵宠升级属性和天赋点\n" +
