@@ -41,7 +41,8 @@ sealed record TextSkin(string Text, float Size, float Within, Align Align, SKCol
         using var shader = !outline && style.Color is null && Shade is { } shade
             ? SKShader.CreateLinearGradient(new(0, baseline - style.Size * 0.6f), new(0, baseline), [Color, shade], SKShaderTileMode.Clamp)
             : null;
-        using var paint = new SKPaint { IsAntialias = true, Color = outline ? Outline : style.Color?.Beside(Color) ?? Color, Shader = shader };
+        var color = outline ? Outline : style.Color?.Beside(Color) ?? Color;
+        using var paint = new SKPaint { IsAntialias = true, Color = color, Shader = shader };
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (outline, 1.2f + style.Size / 9, SKStrokeJoin.Round);
 
         var places = new float[run.Count];
