@@ -47,7 +47,8 @@ public sealed class EmbeddedServer : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{folder}.damaged-{number}").First(name => !Path.Exists(name));
         Directory.Move(folder, aside);
         Directory.CreateDirectory(folder);
-        if (new FileInfo(Path.Combine(aside, Settings.FileName)) is { Exists: true } chosen) chosen.CopyTo(Path.Combine(folder, chosen.Name));
+        if (new FileInfo(Path.Combine(aside, Settings.FileName)) is { Exists: true } chosen)
+            chosen.CopyTo(Path.Combine(folder, chosen.Name));
     }
 
     async Task<int> Port() => (await server.ConfigureAwait(false)).Address.Port;

@@ -13,7 +13,8 @@ sealed class World : IAsyncDisposable
         Directory.CreateDirectory(settings.DataFolder);
         var (keyFile, dbFile) = (Path.Combine(settings.DataFolder, "server.key"), Path.Combine(settings.DataFolder, "server.db"));
         // Under a new key every player would silently be given a new account.
-        if (File.Exists(dbFile) && !File.Exists(keyFile)) throw new InvalidDataException($"{keyFile} is missing: restore it from a backup.");
+        if (File.Exists(dbFile) && !File.Exists(keyFile))
+            throw new InvalidDataException($"{keyFile} is missing: restore it from a backup.");
         var key = new ServerKey(keyFile);
         db = new Database(dbFile);
 

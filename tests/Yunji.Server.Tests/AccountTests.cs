@@ -5,6 +5,14 @@ namespace Yunji.Server.Tests;
 public class AccountTests
 {
     [Fact]
+    public async Task AServerThatHasLostItsKeyDoesNotStart()
+    {
+        await using var host = await Host.Start();
+        File.Delete(Path.Combine(host.Folder, "server.key"));
+        await Assert.ThrowsAsync<InvalidDataException>(() => host.Restart());
+    }
+
+    [Fact]
     public async Task AnAccountHasOneRoleInEachArea()
     {
         await using var host = await Host.Start();

@@ -112,7 +112,8 @@ public class CloudTests
         var rules = JsonNode.Parse(asked["Policy"]!)!["Statement"]!.AsArray();
         Assert.Equal([$"s3:PutObject {own}", $"s3:GetObject {own} {siblings}", "s3:ListBucket arn:aws:s3:::saves"],
             rules.Select(rule => $"{rule!["Action"]} {string.Join(' ', rule["Resource"]!.AsArray())}"));
-        Assert.Equal([role.ObjectName, sibling.ObjectName], rules[2]!["Condition"]!["StringEquals"]!["s3:prefix"]!.AsArray().GetValues<string>());
+        var listable = rules[2]!["Condition"]!["StringEquals"]!["s3:prefix"]!.AsArray();
+        Assert.Equal([role.ObjectName, sibling.ObjectName], listable.GetValues<string>());
 
         await service.StopAsync();
         Assert.Equal(502, (await role.Get("/oss/sts")).Status);

@@ -17,9 +17,11 @@ public partial class GameManager
         label.Tween(FloatingSeconds, t => label.Y = offset + 24 * Ease.Out(t), label.Destroy);
     }
 
-    public void ShowDialog(string content, Action? action = null, bool closeable = true) => ShowDialog(content, action, null, "", "", closeable);
+    public void ShowDialog(string content, Action? action = null, bool closeable = true) =>
+        ShowDialog(content, action, null, "", "", closeable);
 
-    public void ShowDialog(string content, Action? submitAction, Action? cancelAction, string submitText, string cancelText, bool closeable = true)
+    public void ShowDialog(
+        string content, Action? submitAction, Action? cancelAction, string submitText, string cancelText, bool closeable = true)
     {
         var dialog = new Dialog { content = content, submitAction = submitAction, cancelAction = cancelAction, closeable = closeable };
         if (submitText != "") dialog.submitText = submitText;

@@ -27,5 +27,6 @@ public static class ObjectPool
 
     static Node Reuse(Node row) => row.With(node => node.Active = true);
 
-    static Node NewRow(Node list) => list.Add(list.RowTemplate?.Invoke() ?? throw new InvalidOperationException($"{list} has no row template."));
+    static Node NewRow(Node list) =>
+        list.Add(list.RowTemplate?.Invoke() ?? throw new InvalidOperationException($"{list} has no row template."));
 }
