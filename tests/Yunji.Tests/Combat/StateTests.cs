@@ -48,6 +48,18 @@ public sealed class StateTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, 1000)]
+    [InlineData(5, 1500)]
+    public void EveryStackOfABleedDrawsBlood(int applications, float lost)
+    {
+        var (boss, victim) = battle.Duel(Fighter(), Fighter());
+        var wound = new State(StateType.Bleed, ScopeUnit.All) { value = 0.5f, maxAddTimes = 3 };
+        for (var i = 0; i < applications; i++) Combat.AddState(wound, boss, victim);
+        Combat.ExecStateLast();
+        Assert.Equal(lost, victim.maxHealth - victim.health);
+    }
+
+    [Theory]
     [InlineData(FiveElement.Jin, 250)]
     [InlineData(FiveElement.Mu, 300)]
     public void APetsShieldCountsItsAttackFiveTimes(FiveElement element, float amount)

@@ -28,7 +28,7 @@ public sealed class CombatRows : IBenchRows
     }
 
     /// <summary>Two fully trained teams with pets, with so much health that nobody falls.</summary>
-    static CombatSystem StartTopFight(Driver game)
+    public static CombatSystem StartTopFight(Driver game)
     {
         var (mine, theirs) = (TopTeam(), TopTeam());
         (game.Hub.myHero.list, game.Hub.myPet.list) = ([.. mine[..MyHero.PetSlot]], [mine[MyHero.PetSlot]]);

@@ -1,6 +1,6 @@
 namespace Yunji.Dev;
 
-/// <summary>Every battlefield and panel of the battle, and two strips of frames: a fight's opening skills and its later blows.</summary>
+/// <summary>Every battlefield and panel of the battle, and strips of frames: skills, blows, and a crowded late fight.</summary>
 public sealed class CombatPages : IGalleryPages
 {
     const int StripFrames = 8;
@@ -22,24 +22,31 @@ public sealed class CombatPages : IGalleryPages
         Page.InGame("combat/arena-field", game => Even(Rivalled(game), BattleType.Arena).Wait(36)),
         Page.InGame("combat/tower-field", game => Even(game, BattleType.Tower).Wait(14)),
         Page.InGame("combat/trial-field", game => Even(game, BattleType.Challenge).Wait(22)),
+        Page.InGame("combat/boss-field", game => Bossed(game).Wait(12)),
         Page.InGame("combat/invasion-field", game => Even(game, BattleType.Invade).Wait(3)),
-        .. Strip("skill", 0.2, combat => combat.actionHero is { heroInfo.isPet: false }),
-        .. Strip("blow", 0.12, combat =>
+        .. Strip("skill", 0.2, EvenStage, combat => combat.actionHero is { heroInfo.isPet: false }),
+        .. Strip("blow", 0.12, EvenStage, combat =>
             combat is { currentRound: 3, actionHero: { isDead: false } hero } && CombatSystem.IsSingleClose(hero)),
+        .. Strip("late", 0.3, Late, combat => combat is { currentRound: 5, actionFinishList.Count: 7 }),
+        .. Strip("round-end", 0.15, Late, combat => combat.currentRound == 6),
     ];
 
     static HeroInfo[] Enemies(int level, bool isMonster = false) =>
         EnemyBuilder.Team(level, (ValueMode.Max, 6), isMonster, HeroBuilder.RandomHero);
 
-    static IEnumerable<Page> Strip(string name, double step, Func<CombatSystem, bool> begins) =>
+    static IEnumerable<Page> Strip(string name, double step, Func<Driver, CombatSystem> start, Func<CombatSystem, bool> begins) =>
         Enumerable.Range(0, StripFrames).Select(frame => Page.InGame($"combat/strip-{name}-{frame + 1}", game =>
         {
-            var combat = Even(game, BattleType.Stage).Find<CombatSystem>();
-            game.WaitUntil(() => begins(combat));
+            var combat = start(game);
+            game.WaitUntil(() => begins(combat), seconds: 300);
             game.Wait(frame * step);
             // Taking the picture lets a moment pass, in which this frame must stand still.
             game.Stage.TimeScale = 0.0001f;
         }));
+
+    static CombatSystem EvenStage(Driver game) => Even(game, BattleType.Stage).Find<CombatSystem>();
+
+    static CombatSystem Late(Driver game) => CombatRows.StartTopFight(Rivalled(game));
 
     static Driver Even(Driver game, BattleType type)
     {
@@ -73,6 +80,13 @@ public sealed class CombatPages : IGalleryPages
         return invasions.invadeInfo!.team;
     });
 
+    static Driver Bossed(Driver game)
+    {
+        game.ArrangeLineUp(withPet: true);
+        game.StartBattle(BattleType.Boss, () => [null, null, null, Enemies(240, isMonster: true)[0]]);
+        return game;
+    }
+
     static Driver Capturable(Driver game)
     {
         game.ArrangeLineUp(level: 20);
@@ -93,7 +107,7 @@ public sealed class CombatPages : IGalleryPages
 
     static void ShowStates(Driver game)
     {
-        var combat = Even(game, BattleType.Stage).Find<CombatSystem>();
+        var combat = EvenStage(game);
         game.WaitUntil(() => combat.AllHero.Exists(hero => hero.states.Count >= 3));
         game.Do(() => new StatePopup(combat.AllHero.MaxBy(hero => hero.states.Count)!).Open());
     }

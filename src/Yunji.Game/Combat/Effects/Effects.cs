@@ -48,6 +48,16 @@ public static class Effects
         return effect.PlayForever();
     }
 
+    /// <summary>The light in which the acting fighter stands. Loops.</summary>
+    public static Node Spotlight()
+    {
+        var effect = new SpriteEffect("Spotlight");
+        effect.Show("Glow", size: 1.9f).Tinted(Aura.Gold);
+        effect.Show("Array", size: 0.85f).Tinted(Aura.Gold).At(Ground).Flat();
+        effect.Show("Ring", size: 0.95f).Tinted(Aura.Gold).At(Ground).Flat();
+        return effect.PlayForever();
+    }
+
     /// <summary>The golden bell. Loops.</summary>
     public static Node Invincible()
     {

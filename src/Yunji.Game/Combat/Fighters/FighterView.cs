@@ -1,23 +1,25 @@
 namespace Yunji.Game;
 
 /// <summary>A fighter on the field. Its figure, bar and marks follow the <see cref="Hero"/>; a tap lists its states.</summary>
-public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom) : View
+public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom, Node textWrapper) : View
 {
     const float Height = 88, FallenAlpha = 0.55f;
 
-    /// <summary>When the next floating text may appear over this fighter.</summary>
-    public double nextTextTime;
-
     HeroFigure figure = null!;
-    Node shield = null!, invincible = null!, plate = null!;
+    Node shield = null!, invincible = null!, plate = null!, spotlight = null!;
     StatePopup? popup;
     Step? moving;
+
+    public FloatingTexts Texts => field ??= new FloatingTexts(Node, textWrapper);
+
+    /// <summary>It is this fighter's turn.</summary>
+    public bool Acting { set => spotlight.Active = value; }
 
     public bool OnLeft => onLeft;
 
     public Vector2 startPostion => home;
 
-    public float HalfWidth => 0.3f * Height * zoom;
+    public float HalfWidth => 0.25f * Height * zoom;
 
     public float HalfHeight => 0.5f * Height * zoom;
 
@@ -42,11 +44,9 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
         return seconds;
     }
 
-    public void GoBack(float delay, float speed)
+    public void GoBack(float speed)
     {
-        if (Node.Position == home && moving is not { Running: true }) return;
-        moving?.Stop();
-        moving = After(delay, () => MoveTo(home, speed, "Back", StepBack));
+        if (Node.Position != home || moving is { Running: true }) MoveTo(home, speed, "Back", StepBack);
     }
 
     /// <summary>Returns to its own depth among the others.</summary>
@@ -54,6 +54,7 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
 
     protected override Node Template() => new Node(hero.heroInfo.id,
             Stack("Body",
+                Effects.Spotlight().Hidden().As(out spotlight),
                 HeroFigure.Figure("Hero", out figure, Height),
                 Effects.Shield().Hidden().As(out shield),
                 Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom),
@@ -74,7 +75,7 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
         figure.Node.Alpha = Approach(figure.Node.Alpha, hero.isDead ? FallenAlpha : 1, seconds);
         plate.Alpha = Approach(plate.Alpha, hero.isDead ? 0 : 1, seconds);
         shield.Active = !hero.isDead && hero.states.Exists(state => state is { type: StateType.Shield, surplusValue: > 0 });
-        invincible.Active = hero.IsInvincible;
+        invincible.Active = !hero.isDead && hero.IsInvincible;
     }
 
     static float Approach(float value, float goal, float step) => value + Math.Clamp(goal - value, -step, step);

@@ -11,8 +11,8 @@ public sealed class StateMarks(Hero hero) : View
 
     protected override Node Template() => Stack(
             Seal("State", size: 15).At(Anchor.Bottom, 0, -44).Hidden().As(out control),
-            Grid("Marks", Columns, () => Label("Mark", size: 8).High(11).FillWidth().Skinned(Skins.Tab))
-                .Wide(78).Spaced(1).Justified(Justify.Center).As(out marks));
+            Grid("Marks", Columns, () => Label("Mark", size: 11).High(14).FillWidth().Skinned(Skins.Tab))
+                .Wide(88).Spaced(1).Justified(Justify.Center).As(out marks));
 
     protected override void Update(float seconds)
     {
@@ -25,7 +25,7 @@ public sealed class StateMarks(Hero hero) : View
         marks.ShowRows(shown.DistinctBy(state => EnumUtil.GetShortName(state.type)), (row, state) =>
         {
             var mark = row.Get<Label>();
-            mark.Text = (state.isBuff ? "↑" : "↓") + EnumUtil.GetShortName(state.type);
+            mark.Text = $"<size=8>{(state.isBuff ? "↑" : "↓")}</size>{EnumUtil.GetShortName(state.type)}";
             mark.Color = state.isBuff ? Palette.Good : Palette.Bad;
         });
         var controlling = Array.FindLast(shown, state => CombatSystem.IsControl(state.type));

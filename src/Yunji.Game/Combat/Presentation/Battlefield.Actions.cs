@@ -6,20 +6,21 @@ public sealed partial class Battlefield
     /// <summary>Units a second, for fighters and projectiles alike.</summary>
     const float moveSpeed = 1000;
 
-    const float Reach = 20, LingerSeconds = 0.3f, DimSeconds = 0.9f, SkillBannerSeconds = 1.2f;
+    const float Reach = 20, DimSeconds = 0.9f, SkillBannerSeconds = 1.2f;
+
+    public float TravelSeconds(Hero from, Hero to) => Vector2.Distance(fighters[from].startPostion, fighters[to].startPostion) / moveSpeed;
 
     public float Rush(Hero attacker, Hero defender)
     {
         if (Muted) return 0;
         var (runner, target) = (fighters[attacker], fighters[defender]);
-        var gap = Reach + target.HalfWidth;
+        var gap = runner.HalfWidth + Reach + target.HalfWidth;
         return Advance(runner, target.Feet + new Vector2(runner.OnLeft ? -gap : gap, runner.HalfHeight));
     }
 
     public float RunToCenter(Hero pet) => Muted ? 0 : Advance(fighters[pet], Center);
 
-    /// <summary>Sends a fighter home, once its blow has had time to be seen.</summary>
-    public void StartGoBack(Hero hero) => fighters[hero].GoBack(LingerSeconds, moveSpeed);
+    public void GoBack(Hero hero) => fighters[hero].GoBack(moveSpeed);
 
     public void PlayNormalAttackAni(Hero hero)
     {
@@ -29,25 +30,20 @@ public sealed partial class Battlefield
         fighters[hero].Play(hero.heroInfo.isMonster ? "Attack" : pose);
     }
 
-    /// <summary>A projectile for each target; they all land together.</summary>
-    public float Throw(Hero attacker, List<Hero> targets)
+    public float Throw(Hero attacker, Hero defender)
     {
-        if (Muted || targets.Count == 0) return 0;
-        var from = fighters[attacker].Limb(leg: !CombatSystem.IsRemote(attacker)).WorldPosition;
-        var aims = targets.ConvertAll(target => fighters[target].startPostion);
-        var seconds = aims.Max(aim => Vector2.Distance(from, aim)) / moveSpeed;
+        if (Muted) return 0;
+        var (from, aim) = (fighters[attacker].Limb(leg: !CombatSystem.IsRemote(attacker)).WorldPosition, fighters[defender].startPostion);
+        var seconds = Vector2.Distance(from, aim) / moveSpeed;
         var kind = Enum.IsDefined(attacker.heroInfo.type) ? attacker.heroInfo.type : default;
-        foreach (var aim in aims)
-        {
-            var projectile = effects.Add(Icon("Projectile", $"Icons/Common/NormalAttack_{kind}", 38).At(Anchor.Center));
-            projectile.Rotation = float.RadiansToDegrees(MathF.Atan2(aim.Y - from.Y, aim.X - from.X));
-            projectile.Tween(seconds, t => projectile.Position = Vector2.Lerp(from, aim, t), projectile.Destroy);
-        }
+        var projectile = effects.Add(Icon("Projectile", $"Icons/Common/NormalAttack_{kind}", 38).At(Anchor.Center));
+        projectile.Rotation = float.RadiansToDegrees(MathF.Atan2(aim.Y - from.Y, aim.X - from.X));
+        projectile.Tween(seconds, t => projectile.Position = Vector2.Lerp(from, aim, t), projectile.Destroy);
         return seconds;
     }
 
     /// <summary>The field darkens around the caster, and the skill's name sweeps across it.</summary>
-    public void ShowConjureAction(Hero caster, string skillName)
+    public void ShowConjureAction(Hero caster, Skill skill)
     {
         if (Muted) return;
         var (fighter, pose) = (fighters[caster], Stage.Cosmetic.Next(3));
@@ -56,7 +52,7 @@ public sealed partial class Battlefield
         fighter.Node.Z = ActorLayer;
         modal.Tween(DimSeconds, t => modal.Alpha = 0.85f * (Ease.Phase(t, 0, 0.15f) - Ease.Phase(t, 0.7f, 1)));
         fighter.After(DimSeconds, fighter.StepBack);
-        ShowSkillBanner(caster, skillName, fighter.OnLeft);
+        ShowSkillBanner(caster, (combat.IsArcaneSkill(caster, skill) ? "秘法·" : "") + RichText.Literal(skill.name), fighter.OnLeft);
         PlaySoundEffect("SkillConjure");
     }
 

@@ -5,23 +5,11 @@ public sealed partial class Battlefield
 {
     public static readonly Color Cyan = 0xFF5CF2F2;
 
-    const float TextGap = 0.15f, TextSeconds = 0.8f, TextRise = 64, TextSize = 17, CriticalSize = 23, LowSize = 13;
+    const float TextSize = 15, CriticalSize = 19, LowSize = 12;
 
-    /// <summary>Texts over one fighter queue up, so that each can be read. Without a colour they are gold.</summary>
-    public void ShowText(string val, Hero hero, Color? color = null, float size = TextSize)
-    {
-        if (Muted || !fighters.TryGetValue(hero, out var fighter)) return;
-        var delay = Math.Max(0, fighter.nextTextTime - Stage.Time);
-        fighter.nextTextTime = Stage.Time + delay + TextGap;
-        if (delay == 0) Float();
-        else fighter.After(delay, Float);
-
-        void Float()
-        {
-            var label = color is null ? Title("DynamicNum", val, size) : Label("DynamicNum", val, size, color).Outlined();
-            FloatUp(texts.Add(label.At(Anchor.Center)), fighter.Node.Position + new Vector2(0, size == LowSize ? -20 : 0));
-        }
-    }
+    /// <summary>Without a colour a text is gold. With <paramref name="lowFlag"/> it is small, as befits a remark.</summary>
+    public void ShowText(string val, Hero hero, Color? color = null, bool lowFlag = false) =>
+        ShowText(val, hero, color, lowFlag ? LowSize : TextSize);
 
     /// <summary>A skill of several blows shows its damage in as many parts.</summary>
     public void PlayHitAni(Hero attacker, Hero defender, Skill? skill, float damage, bool isCriticalStrike)
@@ -36,7 +24,7 @@ public sealed partial class Battlefield
             for (var blow = 1; blow <= asset.hitTimes; blow++)
             {
                 var amount = Math.Max((int)(damage / asset.hitTimes), blow == asset.hitTimes ? 1 : 0);
-                if (isCriticalStrike) ShowText($"暴击-{amount}", defender, size: CriticalSize);
+                if (isCriticalStrike) ShowText($"暴击-{amount}", defender, null, CriticalSize);
                 else ShowText($"-{amount}", defender, Palette.White);
                 PlaySoundEffect(sound);
                 BuildHitObj(defender);
@@ -69,7 +57,7 @@ public sealed partial class Battlefield
             { isBuff: true } => $"<color=green>+{percent}%{name}</color>",
             _ => $"<color=red>-{percent}%{name}</color>",
         };
-        ShowText(text, holder, Palette.White, LowSize);
+        ShowText(text, holder, Palette.White, lowFlag: true);
     }
 
     public void ShowEnraged(Hero monster)
@@ -78,16 +66,10 @@ public sealed partial class Battlefield
         fighters[monster].ShowHead(MonsterHead.Enraged);
     }
 
-    static void FloatUp(Label label, Vector2 from)
+    void ShowText(string val, Hero hero, Color? color, float size)
     {
-        var room = Math.Max(0, (Stage.Width - label.Size.X) / 2 - 2);
-        label.X = Math.Clamp(from.X, -room, room);
-        label.Tween(TextSeconds, t =>
-        {
-            label.Y = from.Y + TextRise * t * (1.9f - 0.5f * t);
-            label.Scale = new Vector2(float.Lerp(1.35f, 1, Ease.Phase(t, 0, 0.12f)));
-            label.Alpha = 1 - Ease.Phase(t, 0.7f, 1);
-        }, label.Destroy);
+        if (Muted || !fighters.TryGetValue(hero, out var fighter)) return;
+        fighter.Texts.Show(() => color is null ? Title("DynamicNum", val, size) : Label("DynamicNum", val, size, color));
     }
 
     void ShowDefence(Hero hero, string move, string text)

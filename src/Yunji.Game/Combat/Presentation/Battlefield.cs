@@ -60,6 +60,11 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
             new Node("Texts") { Z = TextLayer }.Cover().As(out texts))
         .Cover();
 
+    protected override void Update(float seconds)
+    {
+        foreach (var (hero, fighter) in fighters) fighter.Acting = hero == combat.actionHero && !hero.isDead && !combat.completeFlag;
+    }
+
     /// <summary>A band fades in and out while its content rushes in, lingers and rushes on.</summary>
     static void Sweep(Node band, Node content, float seconds, bool fromLeft) => band.Tween(seconds, t =>
     {
@@ -75,7 +80,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
         var giant = !onLeft && gm.battleType is BattleType.Boss or BattleType.Pet;
         var home = Mirrored(giant ? Places[slot] with { X = SideCenter.X } : Places[slot], onLeft);
         var zoom = giant ? GiantZoom : hero.heroInfo.isPet ? PetZoom : 1;
-        Node.Add((fighters[hero] = new FighterView(hero, onLeft, home, zoom)).Build());
+        Node.Add((fighters[hero] = new FighterView(hero, onLeft, home, zoom, texts)).Build());
         if (!onLeft && hero.heroInfo.seizable) fighters[hero].Node.Add(new SeizeHandler(combat, hero).Build());
     }
 }

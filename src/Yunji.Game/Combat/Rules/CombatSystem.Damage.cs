@@ -31,7 +31,7 @@ public sealed partial class CombatSystem
 
         var healthBefore = defender.health;
         var taken = Wound(defender, ExecLockHealth(defender, ExecShields(defender, damage)));
-        if (blocked) battlefield.ShowText($"-{Util.FloatText(taken)}", defender, Palette.White);
+        if (blocked) battlefield.ShowText($"-{(int)taken}", defender, Palette.White);
         else battlefield.PlayHitAni(attacker, defender, skill, taken, critical);
         ExecLeechAndThorns(attacker, defender, a.leech, d.throns, basis: defender.isDead ? healthBefore : taken);
 
@@ -69,7 +69,7 @@ public sealed partial class CombatSystem
         var left = ExecLockHealth(defender, ExecShields(defender, Math.Max(damage, 0)));
         SetDamageStat(attacker, left, Statistic.Dealt);
         var taken = Wound(defender, left);
-        battlefield.ShowText($"-{Util.FloatText(MathF.Ceiling(taken))}", defender, Palette.Bad);
+        battlefield.ShowText($"-{(int)MathF.Ceiling(taken)}", defender, Palette.Bad);
         AfterHealthLoss(defender);
     }
 

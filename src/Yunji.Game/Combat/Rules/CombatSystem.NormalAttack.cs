@@ -1,9 +1,10 @@
 namespace Yunji.Game;
 
-// The normal attack: its strikes, then its combo, then the counterattacks that it provoked.
+// The normal attack: its strikes, its combo, and the counterattacks that it provokes.
 public sealed partial class CombatSystem
 {
-    const float SwingSeconds = 0.3f, FollowUpPause = 0.45f;
+    /// <summary>How long a blow or a throw takes, and how long a runner stays at its target.</summary>
+    const float SwingSeconds = 0.3f, StaySeconds = 0.6f;
 
     public static bool IsRemote(Hero hero) => hero.heroInfo.type is HeroType.Mage or HeroType.Support;
 
@@ -11,21 +12,10 @@ public sealed partial class CombatSystem
     public static bool IsSingleClose(Hero hero) =>
         !IsRemote(hero) && hero.GetTalent<NormalAttackTalent>() is null or { scope.scopeUnit: ScopeUnit.Single };
 
-    public IEnumerable<Wait> ExecNormalAttack(Hero attacker, List<Hero> targets)
-    {
-        var provoked = HealsByNormalAttack(attacker) ? [] : targets;
-        var combos = provoked.FindAll(target => Util.IsHit(attacker.ActionAttr.combo - target.ActionAttr.resistCombo));
-        var counters = provoked.FindAll(target => RollCounter(attacker, target));
-        foreach (var wait in Strike(attacker, targets)) yield return wait;
-        foreach (var wait in FollowUp("连击", attacker, combos)) yield return wait;
-        battlefield.StartGoBack(attacker);
-        foreach (var wait in CounterAttacks(counters, attacker)) yield return wait;
-        yield return TurnPause;
-    }
-
     /// <summary>One strike of a normal attack, a combo or a counterattack.</summary>
     public void DoNormalAttack(Hero attacker, Hero defender)
     {
+        ExecAction(TurnPause);
         if (attacker.isDead || defender.isDead) return;
         if (HealsByNormalAttack(attacker) && IsMine(attacker) == IsMine(defender)) Restore(attacker, defender);
         else Combat(attacker, defender);
@@ -35,36 +25,78 @@ public sealed partial class CombatSystem
 
     static bool HealsByNormalAttack(Hero hero) => hero.GetTalent<NormalAttackTalent>()?.type == NormalAttackTalent.HealType;
 
+    static bool RollCombo(Hero attacker, Hero defender) => Util.IsHit(attacker.ActionAttr.combo - defender.ActionAttr.resistCombo);
+
     static bool RollCounter(Hero attacker, Hero defender) =>
         !defender.Holds(StateType.Stun) && Util.IsHit(defender.ActionAttr.counterAttack - attacker.ActionAttr.resistCounterAttack);
 
-    IEnumerable<Wait> HandleNormalAttack(Hero attacker) => ExecNormalAttack(attacker, GetNormalAttackTargets(attacker));
+    static float ByReach(Hero hero, float close, float remote, float sweeping) =>
+        IsSingleClose(hero) ? close : IsRemote(hero) ? remote : sweeping;
 
-    IEnumerable<Wait> Strike(Hero attacker, List<Hero> targets)
-    {
-        var close = IsSingleClose(attacker);
-        if (close && targets is [var only]) yield return battlefield.Rush(attacker, only);
-        battlefield.PlayNormalAttackAni(attacker);
-        yield return SwingSeconds;
-        if (!close) yield return battlefield.Throw(attacker, targets);
-        foreach (var target in targets) DoNormalAttack(attacker, target);
-    }
+    void HandleNormalAttack(Hero attacker) => ExecNormalAttack(attacker, GetNormalAttackTargets(attacker));
 
-    /// <summary>A further strike, which rolls for no combo or counterattack of its own.</summary>
-    IEnumerable<Wait> FollowUp(string name, Hero attacker, List<Hero> targets)
+    void ExecNormalAttack(Hero attacker, List<Hero> targets)
     {
-        if (attacker.isDead || Living(targets) is not [_, ..] living) yield break;
-        yield return FollowUpPause;
-        battlefield.ShowText(name, attacker);
-        foreach (var wait in Strike(attacker, living)) yield return wait;
-    }
-
-    IEnumerable<Wait> CounterAttacks(List<Hero> counters, Hero provoker)
-    {
+        var provoked = HealsByNormalAttack(attacker) ? [] : targets;
+        var combos = provoked.FindAll(target => RollCombo(attacker, target));
+        var counters = provoked.FindAll(target => RollCounter(attacker, target));
+        if (!IsSingleClose(attacker)) battlefield.PlayNormalAttackAni(attacker);
+        foreach (var target in targets) NormalAttackByType(attacker, target, backTime: combos.Count > 0 ? 0 : Travel(target) + StaySeconds);
+        if (combos is [var first, ..]) StartCombo(attacker, combos, Travel(first) + ByReach(attacker, 0.6f, 0.4f, 0.8f));
         foreach (var counter in counters)
         {
-            foreach (var wait in FollowUp("反击", counter, [provoker])) yield return wait;
-            battlefield.StartGoBack(counter);
+            var pause = combos.Contains(counter) ? ByReach(counter, 1.8f, 1.2f, 1.8f) : ByReach(counter, 1.2f, 0.8f, 1);
+            StartCounterAttack(counter, attacker, Travel(counter) + pause);
         }
+
+        float Travel(Hero target) => battlefield.TravelSeconds(attacker, target);
+    }
+
+    /// <param name="backTime">When a runner turns home; 0 keeps it at its target for a combo.</param>
+    void NormalAttackByType(Hero attacker, Hero defender, float backTime)
+    {
+        if (!IsSingleClose(attacker))
+        {
+            StartLoadNormalAttack(attacker, defender);
+            return;
+        }
+        Cue(battlefield.Rush(attacker, defender), () => ExecNormalAttackClose(attacker, defender));
+        if (backTime > 0) StartGoBack(attacker, backTime);
+    }
+
+    void StartLoadNormalAttack(Hero attacker, Hero defender) =>
+        Cue(SwingSeconds, () => Cue(battlefield.Throw(attacker, defender), () => DoNormalAttack(attacker, defender)));
+
+    void ExecNormalAttackClose(Hero attacker, Hero defender)
+    {
+        battlefield.PlayNormalAttackAni(attacker);
+        Cue(SwingSeconds, () => DoNormalAttack(attacker, defender));
+    }
+
+    void StartGoBack(Hero attacker, float second) => Cue(second, () =>
+    {
+        battlefield.GoBack(attacker);
+        ExecAction(TurnPause);
+    });
+
+    void StartCombo(Hero attacker, List<Hero> targets, float comboTime) => Cue(comboTime, () =>
+    {
+        if (!attacker.isDead && Living(targets) is [_, ..] living) FollowUp("连击", attacker, living, StaySeconds);
+        else if (IsSingleClose(attacker)) StartGoBack(attacker, StaySeconds);
+    });
+
+    /// <param name="attacker">The fighter who strikes back.</param>
+    void StartCounterAttack(Hero attacker, Hero defender, float counterTime) => Cue(counterTime, () =>
+    {
+        if (attacker.isDead || defender.isDead) return;
+        FollowUp("反击", attacker, [defender], battlefield.TravelSeconds(attacker, defender) + StaySeconds);
+    });
+
+    /// <summary>A further strike, which rolls for no combo or counterattack of its own.</summary>
+    void FollowUp(string name, Hero attacker, List<Hero> targets, float backTime)
+    {
+        battlefield.ShowText(name, attacker);
+        if (!IsSingleClose(attacker)) battlefield.PlayNormalAttackAni(attacker);
+        foreach (var target in targets) NormalAttackByType(attacker, target, backTime);
     }
 }

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 // The skills of fighters and pets, and their arcane arts.
 public sealed partial class CombatSystem
 {
-    const float ConjureSeconds = 0.5f;
+    const float ConjureSeconds = 0.5f, SkillCounterPause = 0.8f, PetStaySeconds = 1;
 
     /// <summary>How many of the current skill's effects have hit.</summary>
     int skillHits;
@@ -15,9 +15,9 @@ public sealed partial class CombatSystem
     // A skill from another player's line-up may claim any cooldown, but none is cast twice in a round.
     static void StartCooldown(Skill skill) => skill.times = Math.Clamp(skill.cooldown, 0, maxRound) + 1;
 
-    float GetSkillValue(Hero hero, Skill skill) => IsArcaneSkill(hero, skill) ? skill.value * skill.arcaneValue : skill.value.GetValue();
+    static bool SkillCounter(Hero caster, Hero target, Skill skill) => skill.type == SkillType.Attack && RollCounter(caster, target);
 
-    string GetSkillName(Hero hero, Skill skill) => (IsArcaneSkill(hero, skill) ? "秘法·" : "") + RichText.Literal(skill.name);
+    float GetSkillValue(Hero hero, Skill skill) => IsArcaneSkill(hero, skill) ? skill.value * skill.arcaneValue : skill.value.GetValue();
 
     bool IsMet(Hero hero, EmitState condition)
     {
@@ -38,10 +38,18 @@ public sealed partial class CombatSystem
 
     IEnumerable<Wait> HandleSkill(Hero caster, Skill skill)
     {
-        var (targets, asset) = (GetTargetHeros(caster, skill), SkillAssetUtil.Get(skill.assetId));
-        battlefield.ShowConjureAction(caster, GetSkillName(caster, skill));
+        var targets = GetTargetHeros(caster, skill);
+        battlefield.ShowConjureAction(caster, skill);
         yield return ConjureSeconds;
+        ExecAction(TurnPause);
+        // A monster may have been captured meanwhile.
         if (caster.isDead) yield break;
+        foreach (var wait in ReleaseSkill(caster, skill, targets)) yield return wait;
+    }
+
+    /// <summary>Each target is reached when its effect hits. Without an effect, or once the fight is skipped, nothing waits.</summary>
+    IEnumerable<Wait> ReleaseSkill(Hero caster, Skill skill, List<Hero> targets)
+    {
         skillHits = 0;
         var effects = battlefield.LoadSkill(caster, skill, targets);
         List<Hero> counters = [];
@@ -49,12 +57,12 @@ public sealed partial class CombatSystem
         {
             while (skillHits < Math.Min(index + 1, effects) && !skipFlag) yield return Wait.Frame;
             ReleaseSkillByType(caster, skill, target);
-            if (skill.type == SkillType.Attack && RollCounter(caster, target)) counters.Add(target);
+            if (SkillCounter(caster, target, skill)) counters.Add(target);
         }
         CompleteSkill(caster, skill);
-        if (asset.hitTimes > 1) yield return asset.hitInterval * asset.hitTimes;
-        foreach (var wait in CounterAttacks(counters, caster)) yield return wait;
-        yield return TurnPause;
+        var blows = SkillAssetUtil.Get(skill.assetId) is { hitTimes: > 1 } asset ? asset.hitInterval * asset.hitTimes : 0;
+        ExecAction(blows + TurnPause);
+        foreach (var counter in counters) StartCounterAttack(counter, caster, blows + SkillCounterPause);
     }
 
     void SkillHit(int targetIndex) => skillHits = Math.Max(skillHits, targetIndex + 1);
@@ -77,20 +85,19 @@ public sealed partial class CombatSystem
     }
 
     /// <summary>A pet runs to the middle of the field and casts there. Its skill only gives states.</summary>
-    IEnumerable<Wait> HandlePetAction(Hero pet)
+    void HandlePetAction(Hero pet) => Cue(battlefield.RunToCenter(pet), () => PetReleaseSkill(pet, GetSkill(pet)!));
+
+    void PetReleaseSkill(Hero pet, Skill skill)
     {
-        var skill = GetSkill(pet)!;
-        yield return battlefield.RunToCenter(pet);
-        battlefield.ShowConjureAction(pet, GetSkillName(pet, skill));
-        yield return ConjureSeconds;
-        PetAddState(pet, skill);
-        battlefield.StartGoBack(pet);
-        yield return TurnPause;
+        battlefield.ShowConjureAction(pet, skill);
+        Cue(ConjureSeconds, () => PetAddState(pet, skill));
+        Cue(PetStaySeconds, () => battlefield.GoBack(pet));
     }
 
     void PetAddState(Hero pet, Skill skill)
     {
         foreach (var state in skill.states) Spread(state, pet);
         StartCooldown(skill);
+        ExecAction(TurnPause);
     }
 }

@@ -81,14 +81,20 @@ public sealed partial class CombatSystem
         state.surplusValue += state.surplusValue * bonus;
     }
 
-    /// <summary>The same state from the same source gains a stack or, when it can have no more, is renewed.</summary>
+    /// <summary>The same state from the same source gains a stack or, when it can have no more, is renewed with those it has.</summary>
     static void Hold(Hero holder, State state, (State, Hero) origin)
     {
         if (holder.received.TryGetValue(origin, out var held) && holder.states.IndexOf(held) is >= 0 and var place)
         {
+            if (held.addTimes < held.maxAddTimes)
+            {
+                held.addTimes++;
+                held.surplusValue += state.surplusValue;
+                return;
+            }
             state.addTimes = held.addTimes;
-            if (held.addTimes < held.maxAddTimes) held.addTimes++;
-            else holder.states[place] = holder.received[origin] = state;
+            state.surplusValue *= held.addTimes;
+            holder.states[place] = holder.received[origin] = state;
         }
         else if (holder.states.Count(other => other.type == state.type) < (state.type == StateType.Health ? 1 : MostStatesOfAType))
         {

@@ -1,9 +1,9 @@
 namespace Yunji.Game;
 
-// A fight is one timed step. Each action yields the seconds that its showing takes; skipping runs the same actions without the waits.
+// A fight is one timed step: action follows action, and skipping runs the same actions without their waits.
 public sealed partial class CombatSystem
 {
-    const float BannerDelay = 0.5f, OpeningPause = 2.5f, TurnPause = 1.5f;
+    const float BannerDelay = 0.5f, OpeningPause = 2.5f;
 
     public int currentRound = 1;
     public bool skipFlag, completeFlag;
@@ -48,20 +48,30 @@ public sealed partial class CombatSystem
     public IEnumerable<Wait> Action()
     {
         actionHero = GetActionPet() ?? GetActionHero();
-        if (actionHero is not { } hero) return NextRound();
-        if (hero.heroInfo.isPet) return HandlePetAction(hero);
-        actionFinishList.Add(hero);
-        if (hero.isDead || hero.Holds(StateType.Stun)) return [];
-        return GetSkill(hero) is { } skill ? HandleSkill(hero, skill) : HandleNormalAttack(hero);
+        if (actionHero is not { } hero) NextRound();
+        else if (hero.heroInfo.isPet) HandlePetAction(hero);
+        else if (TakeTurn(hero))
+        {
+            if (GetSkill(hero) is { } skill) return HandleSkill(hero, skill).Concat(NextAction());
+            HandleNormalAttack(hero);
+        }
+        return NextAction();
     }
 
     static bool AnyStanding(Hero?[] side) => Array.Exists(side, hero => hero is { isDead: false, heroInfo.isPet: false });
 
     static Hero? ReadyPet(Hero?[] side) => Array.Find(side, hero => hero is { heroInfo.isPet: true } && GetSkill(hero) is not null);
 
+    /// <summary>Uses up the fighter's turn, and says whether it can do anything with it.</summary>
+    bool TakeTurn(Hero hero)
+    {
+        actionFinishList.Add(hero);
+        return !hero.isDead && !hero.Holds(StateType.Stun);
+    }
+
     void StartFight()
     {
-        action?.Stop();
+        PauseAction();
         (currentRound, completeFlag, actionHero) = (1, false, null);
         actionFinishList.Clear();
         AllHero.ForEach(ResetHeroState);
@@ -90,13 +100,13 @@ public sealed partial class CombatSystem
         EndFight();
     }
 
-    IEnumerable<Wait> NextRound()
+    void NextRound()
     {
         ExecStateLast();
         currentRound++;
         ResetCooldown();
         UpdateView();
-        yield return TurnPause;
+        ExecAction(TurnPause);
     }
 
     void EndFight()
