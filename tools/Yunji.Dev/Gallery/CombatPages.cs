@@ -27,8 +27,7 @@ public sealed class CombatPages : IGalleryPages
         .. Strip("skill", 0.2, EvenStage, combat => combat.actionHero is { heroInfo.isPet: false }),
         .. Strip("blow", 0.12, EvenStage, combat =>
             combat is { currentRound: 3, actionHero: { isDead: false } hero } && CombatSystem.IsSingleClose(hero)),
-        .. Strip("late", 0.3, Late, combat => combat is { currentRound: 5, actionFinishList.Count: 7 }),
-        .. Strip("round-end", 0.15, Late, combat => combat.currentRound == 6),
+        .. Strip("late", 0.15, Late, combat => combat.currentRound > 3 && combat.Node["Texts"].Children.Count >= 7),
     ];
 
     static HeroInfo[] Enemies(int level, bool isMonster = false) =>
