@@ -114,7 +114,12 @@ public sealed class RandomBattleTests
                 Assert.True(float.IsInteger(hero.health) && (hero.seized ? hero.isDead : hero.isDead == (hero.health == 0)));
             }
         }
+        combat.AllHero.ForEach(AssertAttributesFollowStates);
     }
+
+    // Masked numbers read back a hair differently from one reckoning to the next.
+    static void AssertAttributesFollowStates(Hero hero) =>
+        hero.GetActionAttr().ForEach((stat, fresh) => Assert.Equal(fresh, hero.ActionAttr[stat], 0.02 + Math.Abs(fresh) * 0.005));
 
     static List<float> Healths(TestBattle battle) => battle.Combat.AllHero.ConvertAll(hero => hero.health);
 

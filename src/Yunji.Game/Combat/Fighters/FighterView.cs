@@ -46,11 +46,11 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
 
     public void GoBack(float speed)
     {
-        if (Node.Position != home || moving is { Running: true }) MoveTo(home, speed, "Back", StepBack);
+        if (Node.Position != home || moving is { Running: true }) MoveTo(home, speed, "Back", () => SetHeroSort(foremost: false));
     }
 
-    /// <summary>Returns to its own depth among the others.</summary>
-    public void StepBack() => Node.Z = Depth;
+    /// <summary>Comes before all the others, or returns to its own depth among them.</summary>
+    public void SetHeroSort(bool foremost) => Node.Z = foremost ? Battlefield.ActorLayer : Depth;
 
     protected override Node Template() => new Node(hero.heroInfo.id,
             Stack("Body",
@@ -60,7 +60,7 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
                 Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom),
             Column("Plate", new StateMarks(hero).Build(), hero.heroInfo.isPet ? null : Vitals())
                 .Spaced(3).At(Anchor.Bottom, 0, Height * zoom + 2).As(out plate))
-    { Z = Depth, OnClick = () => popup = new StatePopup(hero).Open() }
+    { Z = Depth, OnClick = HeroEvent }
         .Sized(0.8f * Height * zoom, Height * zoom).At(Anchor.Center, home.X, home.Y);
 
     protected override void OnCreated() => (figure.FacesLeft, figure.hero) = (!onLeft, hero.heroInfo);
@@ -79,6 +79,8 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
     }
 
     static float Approach(float value, float goal, float step) => value + Math.Clamp(goal - value, -step, step);
+
+    void HeroEvent() => popup = new StatePopup(hero).Open();
 
     Node Vitals()
     {

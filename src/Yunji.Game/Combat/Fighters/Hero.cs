@@ -22,6 +22,7 @@ public sealed class Hero : Component
     internal readonly Dictionary<(State template, Hero source), State> received = [];
 
     readonly List<(State state, int stacks)> reckonedStates = [];
+    AttrSheet sheet = null!;
     Attr? reckoned;
 
     /// <summary>A whole number from 0 to <see cref="maxHealth"/>.</summary>
@@ -52,7 +53,7 @@ public sealed class Hero : Component
             if (reckoned is not null && StatesAreAsReckoned()) return reckoned;
             reckonedStates.Clear();
             reckonedStates.AddRange(states.Select(state => (state, state.addTimes)));
-            return reckoned = GetActionAttr();
+            return reckoned = SetInnateAmounts(sheet.Reckon(states));
         }
     }
 
@@ -64,26 +65,28 @@ public sealed class Hero : Component
     public void SetHeroInfo(HeroInfo heroInfo, HeroInfo?[]? team = null, Attr? addition = null)
     {
         (this.heroInfo, this.team, this.addition, reckoned) = (heroInfo, team ?? [], addition ?? new Attr(), null);
+        sheet = new AttrSheet(heroInfo, addition, team);
         SetBonuses = heroInfo.GetEightTrigramsState();
         figure?.hero = heroInfo;
         ResetMaxHealth();
         health = maxHealth;
     }
 
-    /// <summary>Also brings the innate heals and bleeds in line with the attack.</summary>
-    public Attr GetActionAttr()
+    public Attr GetActionAttr() => SetInnateAmounts(heroInfo.GetPanelAttr(addition, team, states));
+
+    public void ResetMaxHealth() => maxHealth = ActionAttr.health;
+
+    public bool Holds(StateType type) => states.Exists(state => state.type == type);
+
+    /// <summary>The innate heals and bleeds follow the attack.</summary>
+    Attr SetInnateAmounts(Attr attr)
     {
-        var attr = heroInfo.GetPanelAttr(addition, team, states);
         foreach (var state in heroInfo.talentStates)
         {
             if (state.type is StateType.Bleed or StateType.Restore) state.surplusValue = (int)(attr.attack * state.value);
         }
         return attr;
     }
-
-    public void ResetMaxHealth() => maxHealth = ActionAttr.health;
-
-    public bool Holds(StateType type) => states.Exists(state => state.type == type);
 
     bool StatesAreAsReckoned()
     {

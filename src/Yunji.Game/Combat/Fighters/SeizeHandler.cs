@@ -11,7 +11,9 @@ public sealed class SeizeHandler(CombatSystem combatSystem, Hero hero) : View
             Button("SeizeBtn", "捕捉", () => combatSystem.Seize(hero)).Small().At(Anchor.Bottom, 0, -8).Hidden().As(out seizeBtn))
         .Cover();
 
-    protected override void Update(float seconds)
+    protected override void Update(float seconds) => CheckState();
+
+    void CheckState()
     {
         var offered = combatSystem.CanSeize(hero);
         if (offered && !seizeBtn.Active) seizeBtn.Pulse();

@@ -6,13 +6,13 @@ public sealed class StateMarks(Hero hero) : View
     const int Columns = 4;
 
     State[] shown = [];
-    Node marks = null!;
+    Node stateWrapper = null!;
     Label control = null!;
 
     protected override Node Template() => Stack(
             Seal("State", size: 15).At(Anchor.Bottom, 0, -44).Hidden().As(out control),
             Grid("Marks", Columns, () => Label("Mark", size: 11).High(14).FillWidth().Skinned(Skins.Tab))
-                .Wide(88).Spaced(1).Justified(Justify.Center).As(out marks));
+                .Wide(88).Spaced(1).Justified(Justify.Center).As(out stateWrapper));
 
     protected override void Update(float seconds)
     {
@@ -22,7 +22,7 @@ public sealed class StateMarks(Hero hero) : View
     void UpdateStateView()
     {
         shown = [.. hero.states];
-        marks.ShowRows(shown.DistinctBy(state => EnumUtil.GetShortName(state.type)), (row, state) =>
+        stateWrapper.ShowRows(shown.DistinctBy(state => EnumUtil.GetShortName(state.type)), (row, state) =>
         {
             var mark = row.Get<Label>();
             mark.Text = $"<size=8>{(state.isBuff ? "↑" : "↓")}</size>{EnumUtil.GetShortName(state.type)}";

@@ -56,14 +56,14 @@ public sealed partial class CombatSystem
     {
         awardList.ForEach(gm.myInventory.Add);
         var retryFlag = !successFlag && gm.battleType is BattleType.Stage or BattleType.Challenge or BattleType.Tower or BattleType.Fight;
-        var panel = new ResultPanel(awardList, successFlag) { back = HandleBack, showDamage = () => ShowDamageStat(successFlag) };
-        if (retryFlag) panel.retry = FightAgain;
-        if (next is not null) panel.next = GoOn;
-        return panel.Open();
+        var resultWrapper = new ResultPanel(awardList, successFlag) { back = HandleBack, showDamage = () => ShowDamageStat(successFlag) };
+        if (retryFlag) resultWrapper.retry = FightAgain;
+        if (next is not null) resultWrapper.next = GoOn;
+        return resultWrapper.Open();
 
         void FightAgain()
         {
-            panel.Close();
+            resultWrapper.Close();
             Retry();
         }
 
@@ -73,14 +73,6 @@ public sealed partial class CombatSystem
             else gm.ShowMsg("已经通关啦");
         }
     }
-
-    void ShowDamageStat(bool winFlag) => new DamageStat
-    {
-        myTeamdamageStat = GetDamageStatList(MyTeam, myDeadList),
-        enemyTeamdamageStat = GetDamageStatList(EnemyTeam, enemyDeadList),
-        winFlag = winFlag,
-        enemyTeamName = GetEnemyTeamName(winFlag ? 1 : 0),
-    }.Open();
 
     void HandleStage(List<InventoryItem> pets)
     {

@@ -6,7 +6,7 @@ public sealed class DamageStat : View
     /// <summary>By <see cref="Statistic"/>.</summary>
     static readonly (string Name, Color Color)[] Kinds = [("输出", 0xFFCC2E2E), ("承伤", 0xFF2E82CC), ("治疗", 0xFF2EA32E)];
 
-    public required List<(HeroInfo record, float[] amounts)> myTeamdamageStat, enemyTeamdamageStat;
+    public readonly List<(HeroInfo record, float[] amounts)> myTeamdamageStat = [], enemyTeamdamageStat = [];
     public required bool winFlag;
     public required string enemyTeamName;
 

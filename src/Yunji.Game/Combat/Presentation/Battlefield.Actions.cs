@@ -49,9 +49,9 @@ public sealed partial class Battlefield
         var (fighter, pose) = (fighters[caster], Stage.Cosmetic.Next(3));
         fighter.Play(caster.heroInfo.isMonster ? "Attack" : $"Conjure_{pose}");
         fighter.Limb(leg: pose == 2).Add(Effects.Conjure());
-        fighter.Node.Z = ActorLayer;
+        fighter.SetHeroSort(foremost: true);
         modal.Tween(DimSeconds, t => modal.Alpha = 0.85f * (Ease.Phase(t, 0, 0.15f) - Ease.Phase(t, 0.7f, 1)));
-        fighter.After(DimSeconds, fighter.StepBack);
+        fighter.After(DimSeconds, () => fighter.SetHeroSort(foremost: false));
         ShowSkillBanner(caster, (combat.IsArcaneSkill(caster, skill) ? "秘法·" : "") + RichText.Literal(skill.name), fighter.OnLeft);
         PlaySoundEffect("SkillConjure");
     }
@@ -75,17 +75,17 @@ public sealed partial class Battlefield
 
     static float Advance(FighterView runner, Vector2 destination)
     {
-        runner.Node.Z = ActorLayer;
+        runner.SetHeroSort(foremost: true);
         return runner.MoveTo(destination, moveSpeed, "Rush");
     }
 
     bool BuildSkillItem(Hero caster, Skill skill, int targetIndex, Vector2 place, IEnumerable<Vector2>? targets = null)
     {
-        if (Effects.Skill(skill.assetId, Hit, mirrored: !fighters[caster].OnLeft, targets) is not { } effect) return false;
+        if (Effects.Skill(skill.assetId, SkillHandler, mirrored: !fighters[caster].OnLeft, targets) is not { } effect) return false;
         PlayAt(effect, place);
         return true;
 
-        void Hit()
+        void SkillHandler()
         {
             if (skill.type == SkillType.Attack) shake.Shake();
             else if (targetIndex == 0) Sfx.Play(SkillAssetUtil.Get(skill.assetId).soundEffect ?? "Restore");

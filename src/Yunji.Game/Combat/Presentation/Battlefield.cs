@@ -6,7 +6,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
     const float BannerSeconds = 1.5f, GiantZoom = 1.5f, PetZoom = 0.8f;
 
     // Fighters stand in the order of their depth. One who acts comes before them all, and before the dimming.
-    const int DimLayer = 1000, ActorLayer = 1001, EffectLayer = 1002, TextLayer = 1003;
+    internal const int DimLayer = 1000, ActorLayer = 1001, EffectLayer = 1002, TextLayer = 1003;
 
     /// <summary>The middle of each of the enemy's fighters, by slot. The player's side is the mirror image.</summary>
     static readonly Vector2[] Places = [new(60, 40), new(60, -92), new(140, 106), new(140, -26), new(140, -158), new(66, -222)];

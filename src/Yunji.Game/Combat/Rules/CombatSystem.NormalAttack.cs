@@ -60,12 +60,19 @@ public sealed partial class CombatSystem
             StartLoadNormalAttack(attacker, defender);
             return;
         }
-        Cue(battlefield.Rush(attacker, defender), () => ExecNormalAttackClose(attacker, defender));
+        Cue(battlefield.Rush(attacker, defender), () => NormalAttackHit(attacker, defender));
         if (backTime > 0) StartGoBack(attacker, backTime);
     }
 
     void StartLoadNormalAttack(Hero attacker, Hero defender) =>
-        Cue(SwingSeconds, () => Cue(battlefield.Throw(attacker, defender), () => DoNormalAttack(attacker, defender)));
+        Cue(SwingSeconds, () => Cue(battlefield.Throw(attacker, defender), () => NormalAttackHit(attacker, defender)));
+
+    /// <summary>The runner or the projectile has arrived.</summary>
+    void NormalAttackHit(Hero attacker, Hero defender)
+    {
+        if (IsSingleClose(attacker)) ExecNormalAttackClose(attacker, defender);
+        else DoNormalAttack(attacker, defender);
+    }
 
     void ExecNormalAttackClose(Hero attacker, Hero defender)
     {

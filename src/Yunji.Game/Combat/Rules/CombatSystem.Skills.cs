@@ -90,9 +90,13 @@ public sealed partial class CombatSystem
     void PetReleaseSkill(Hero pet, Skill skill)
     {
         battlefield.ShowConjureAction(pet, skill);
-        Cue(ConjureSeconds, () => PetAddState(pet, skill));
-        Cue(PetStaySeconds, () => battlefield.GoBack(pet));
+        StartPetAddState(pet, skill);
+        PetMoveBack(pet);
     }
+
+    void StartPetAddState(Hero pet, Skill skill) => Cue(ConjureSeconds, () => PetAddState(pet, skill));
+
+    void PetMoveBack(Hero pet) => Cue(PetStaySeconds, () => battlefield.GoBack(pet));
 
     void PetAddState(Hero pet, Skill skill)
     {

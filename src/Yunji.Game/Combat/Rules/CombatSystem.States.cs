@@ -28,14 +28,26 @@ public sealed partial class CombatSystem
     /// <summary>The fighter's states of some types: from this battle, its birth, its side's pet and its trigram sets.</summary>
     public List<State> AllState(Hero hero, params StateType[] types)
     {
-        List<State> all = [.. hero.states.Concat(hero.heroInfo.talentStates).Where(state => types.Contains(state.type))];
+        List<State> all = [];
+        foreach (var state in hero.states) Take(state);
+        foreach (var state in hero.heroInfo.talentStates) Take(state);
         if ((IsMine(hero) ? myTeam : enemyTeam)[MyHero.PetSlot]?.heroInfo is { } pet)
         {
-            foreach (var (type, _) in pet.additions.Where(talent => types.Contains(talent.type)))
-                Derive(type, PetUtil.GetTalentAddition(pet, type, execLoyalty: true));
+            foreach (var (type, _) in pet.additions)
+            {
+                if (types.Contains(type)) Derive(type, PetUtil.GetTalentAddition(pet, type, execLoyalty: true));
+            }
         }
-        foreach (var (type, value) in hero.SetBonuses.Where(bonus => types.Contains(bonus.type))) Derive(type, value);
+        foreach (var (type, value) in hero.SetBonuses)
+        {
+            if (types.Contains(type)) Derive(type, value);
+        }
         return all;
+
+        void Take(State state)
+        {
+            if (types.Contains(state.type)) all.Add(state);
+        }
 
         void Derive(StateType type, float value) =>
             all.Add(new State(type, ScopeUnit.All) { value = value, surplusValue = (int)(hero.ActionAttr.attack * value) });

@@ -12,7 +12,18 @@ public sealed partial class CombatSystem
 
     void SetDamageStat(Hero hero, float val, Statistic statistic) => GetDamageStat(hero.heroInfo)[(int)statistic] += val;
 
+    void ShowDamageStat(bool winFlag)
+    {
+        var panel = new DamageStat { winFlag = winFlag, enemyTeamName = GetEnemyTeamName(winFlag ? 1 : 0) };
+        SetDamageStatList(panel, myFlag: true);
+        SetDamageStatList(panel, myFlag: false);
+        panel.Open();
+    }
+
     /// <summary>Those on the field, then those who fell in earlier fights.</summary>
-    List<(HeroInfo, float[])> GetDamageStatList(List<Hero> team, List<HeroInfo> deadList) =>
-        [.. team.Select(hero => hero.heroInfo).Concat(deadList).Select(record => (record, GetDamageStat(record)))];
+    void SetDamageStatList(DamageStat panel, bool myFlag)
+    {
+        var records = (myFlag ? MyTeam : EnemyTeam).Select(hero => hero.heroInfo).Concat(myFlag ? myDeadList : enemyDeadList);
+        (myFlag ? panel.myTeamdamageStat : panel.enemyTeamdamageStat).AddRange(records.Select(record => (record, GetDamageStat(record))));
+    }
 }

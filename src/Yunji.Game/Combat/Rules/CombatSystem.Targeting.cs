@@ -12,16 +12,16 @@ public sealed partial class CombatSystem
     /// <summary>The hero's own side or its opponents, the dead included.</summary>
     public List<Hero> GetTargetTeam(Hero hero, bool selfFlag) => IsMine(hero) == selfFlag ? MyTeam : EnemyTeam;
 
-    public List<Hero> GetTargetHeros(Hero hero, BaseScope scope)
+    public List<Hero> GetTargetHeros(Hero hero, BaseScope baseScope)
     {
-        var living = Living(GetTargetTeam(hero, scope.scopeTarget == BaseScope.OwnSide));
-        return scope.scopeUnit switch
+        var living = Living(GetTargetTeam(hero, baseScope.scopeTarget == BaseScope.OwnSide));
+        return baseScope.scopeUnit switch
         {
             ScopeUnit.All => living,
-            ScopeUnit.Single => GetSingleUnit(hero, living, scope) is { } single ? [single] : [],
+            ScopeUnit.Single => GetSingleUnit(hero, living, baseScope) is { } single ? [single] : [],
             ScopeUnit.FrontRow => GetFrontRow(living),
             ScopeUnit.BackRow => GetBackRow(living),
-            ScopeUnit.Random => GetRandomHeros(living, scope.randomNum),
+            ScopeUnit.Random => GetRandomHeros(living, baseScope.randomNum),
             _ => [],
         };
     }
@@ -52,21 +52,21 @@ public sealed partial class CombatSystem
 
     List<Hero> GetBackRow(List<Hero> living) => living.FindAll(hero => SlotOf(hero) >= FrontSlots) is [_, ..] row ? row : living;
 
-    Hero? GetSingleUnit(Hero hero, List<Hero> living, BaseScope scope) => scope.singleType switch
+    Hero? GetSingleUnit(Hero hero, List<Hero> living, BaseScope baseScope) => baseScope.singleType switch
     {
         SingleType.MaxAttack => GetMaxAttackHero(living),
         SingleType.MinHealth => GetMinHealthHero(living),
         SingleType.BackRow => AnyOf(GetBackRow(living)),
         SingleType.FrontRow => AnyOf(GetFrontRow(living)),
         SingleType.Random => AnyOf(living),
-        SingleType.Default => GetDefaultHero(hero, living, scope),
+        SingleType.Default => GetDefaultHero(hero, living, baseScope),
         _ => null,
     };
 
-    Hero? GetDefaultHero(Hero hero, List<Hero> living, BaseScope scope)
+    Hero? GetDefaultHero(Hero hero, List<Hero> living, BaseScope baseScope)
     {
-        var selfFlag = scope.scopeTarget == BaseScope.OwnSide;
-        if (scope is Skill { type: SkillType.Revive })
+        var selfFlag = baseScope.scopeTarget == BaseScope.OwnSide;
+        if (baseScope is Skill { type: SkillType.Revive })
             return GetTargetTeam(hero, selfFlag).Find(other => other.isDead) ?? GetMinHealthHero(living);
         if (!selfFlag) return GetDefaultOpponent(hero);
         return hero.heroInfo.isPet ? living.FirstOrDefault() : hero;

@@ -19,6 +19,8 @@ public sealed partial class CombatSystem
 
     public bool IsCombatComplete => !AnyStanding(myTeam) || IsWin;
 
+    bool IsRoundComplete => actionFinishList.Count == AllHero.Count;
+
     /// <summary>The pet with a ready skill: the one born faster, or the player's.</summary>
     public Hero? GetActionPet() => (ReadyPet(myTeam), ReadyPet(enemyTeam)) switch
     {
@@ -47,7 +49,7 @@ public sealed partial class CombatSystem
     /// <summary>One turn of a pet or a fighter, or the end of the round.</summary>
     public IEnumerable<Wait> Action()
     {
-        actionHero = GetActionPet() ?? GetActionHero();
+        actionHero = IsRoundComplete ? null : GetActionPet() ?? GetActionHero();
         if (actionHero is not { } hero) NextRound();
         else if (hero.heroInfo.isPet) HandlePetAction(hero);
         else if (TakeTurn(hero))

@@ -22,24 +22,14 @@ public partial class HeroInfo
         return attr;
     }
 
-    /// <summary>What panels show and battle uses. Percentages scale only the record's own attributes, not what is added after.</summary>
-    public Attr GetPanelAttr(Attr? addition = null, HeroInfo?[]? team = null, List<State>? addStates = null)
-    {
-        var pet = team?.Length > MyHero.PetSlot ? team[MyHero.PetSlot] : null;
-        var attr = GetAttr();
-        var percents = SumPercents(team, pet, addStates);
-        foreach (var stat in Attr.Fields)
-        {
-            if (percents[(int)stat] != 0) attr.AddPercent(stat, percents[(int)stat]);
-        }
-        if (pet is not null) SetAttr(attr, PetUtil.GetAttr(pet));
-        if (addition is not null) SetAttr(attr, addition);
-        SetEquipmentAttr(attr);
-        return attr;
-    }
+    /// <summary>What panels show and battle uses.</summary>
+    public Attr GetPanelAttr(Attr? addition = null, HeroInfo?[]? team = null, List<State>? addStates = null) =>
+        new AttrSheet(this, addition, team).Reckon(addStates);
 
     /// <summary>Adds the worn pieces and their set bonuses.</summary>
-    public void SetEquipmentAttr(Attr attr)
+    public void SetEquipmentAttr(Attr attr) => ForEachEquipmentBonus(attr.Add);
+
+    public void ForEachEquipmentBonus(Action<StateType, float> add)
     {
         foreach (var piece in equipments)
         {
@@ -47,9 +37,9 @@ public partial class HeroInfo
             float factor = piece.fiveElement == fiveElement || isLeader ? 1 + EquipmentBuilder.addition : 1;
             float enhanced = 1 + piece.GetStarVal();
             foreach (var stat in Attr.Fields)
-                attr.Add(stat, AttrUtil.IsBaseAttr(stat) ? factor * (piece.attr[stat] * enhanced) : piece.attr[stat]);
+                add(stat, AttrUtil.IsBaseAttr(stat) ? factor * (piece.attr[stat] * enhanced) : piece.attr[stat]);
         }
-        foreach (var (stat, value) in GetEightTrigramsState()) attr.Add(stat, value);
+        foreach (var (stat, value) in GetEightTrigramsState()) add(stat, value);
     }
 
     /// <summary>The set bonuses in force.</summary>
@@ -68,12 +58,6 @@ public partial class HeroInfo
         return sum;
     }
 
-    /// <summary>Adds one attribute record to another.</summary>
-    public static void SetAttr(Attr attr, Attr addition)
-    {
-        foreach (var stat in Attr.Fields) attr.Add(stat, addition[stat]);
-    }
-
     /// <summary>Adds a multiple of the level-1 base attributes.</summary>
     public void SetAttr(Attr attr, float ratio)
     {
@@ -87,23 +71,6 @@ public partial class HeroInfo
         for (int i = 1; i <= Math.Min(star, HeroStarInfo.maxStar); i++)
         {
             if (HeroStarInfo.GetStepAddition(type, i) is { } bonus) attr.Add(bonus.type, bonus.value);
-        }
-    }
-
-    /// <summary>All percentage bonuses, summed by state type.</summary>
-    float[] SumPercents(HeroInfo?[]? team, HeroInfo? pet, List<State>? addStates)
-    {
-        var sums = new float[Attr.Fields.Length];
-        foreach (var state in talentStates) Add(state.type, state.GetSignedValue());
-        foreach (var (stat, value) in BattleArrayAddition.GetBonuses(team)) Add(stat, value);
-        foreach (var state in addStates ?? []) Add(state.type, state.GetSignedValue());
-        if (pet is null) return sums;
-        foreach (var (stat, _) in pet.additions) Add(stat, PetUtil.GetTalentAddition(pet, stat, execLoyalty: true));
-        return sums;
-
-        void Add(StateType stat, float percent)
-        {
-            if (Attr.Has(stat)) sums[(int)stat] += percent;
         }
     }
 }
