@@ -39,6 +39,7 @@ public sealed class RandomBattleTests
             var level = Util.RandomRange(1, LevelConfig.maxLevel);
             battle.Start(OneStrikeAtATime(RandomTeam(level, monsters: false)), OneStrikeAtATime(RandomTeam(level, monsters: false)));
             Watch(battle, new Random(seed), skipAtFrame);
+            battle.Combat.AllHero.ForEach(AssertAttributesFollowStates);
             return string.Join(' ', Healths(battle));
         });
         Assert.Single(endings.Distinct());
@@ -114,7 +115,6 @@ public sealed class RandomBattleTests
                 Assert.True(float.IsInteger(hero.health) && (hero.seized ? hero.isDead : hero.isDead == (hero.health == 0)));
             }
         }
-        combat.AllHero.ForEach(AssertAttributesFollowStates);
     }
 
     // Masked numbers read back a hair differently from one reckoning to the next.
