@@ -35,7 +35,8 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
 
     public void ShowStartBanner()
     {
-        var banner = texts.Add(Stack("StartAction", Glow(Palette.Gold.Faded(0.5f), 300, 110).At(Anchor.Center), Title("Text", "战斗开始", 38))
+        var glow = Glow(Palette.Gold.Faded(0.5f), 300, 110).At(Anchor.Center);
+        var banner = texts.Add(Stack("StartAction", glow, Title("Text", "战斗开始", 38))
             .Sized(Stage.Width, 72).Skinned(Skins.RedRibbon).At(Anchor.Center, 0, 20));
         Sweep(banner, banner["Text"], BannerSeconds, fromLeft: true);
     }
