@@ -64,7 +64,8 @@ public sealed class ArenaTests
         Fight(weak);
         weak.Tap("Top1/Tap");
         Assert.Equal("青莲", weak.Find<UserDetailPopup>().userBattleArray.nickName);
-        weak.Escape();
+        weak.Taps("BattleBtn", "BackBtn");
+        Assert.Equal(("Arena", "今日剩余挑战次数：4"), (weak.Scene, weak.TextOf("SpuTimes")));
         weak.Tap("RecordBtn");
         weak.Expect("青莲打败了你，积分-10");
         weak.Expect("你挑战了青莲，未能取胜，积分不变");
@@ -91,8 +92,7 @@ public sealed class ArenaTests
         game.Expect("今日增加次数已用完");
         for (var fight = 0; fight < 15; fight++)
         {
-            game.Tap("UserWrapper/Btn");
-            game.Load("Arena");
+            game.Taps("UserWrapper/Btn", "BackBtn");
         }
         game.Tap("UserWrapper/Btn");
         game.Expect("今日挑战次数已用完");
@@ -149,6 +149,21 @@ public sealed class ArenaTests
         game.Tap("UserWrapper/AvatarRound");
         game.Tap("BattleBtn");
         Assert.Equal(("Arena", 0, 1000), (game.Scene, Arena.BattleTimes.currentTimes, gm.gameProgress.arenaMaxRank));
+    }
+
+    [Fact]
+    public void ARankingThatDoesNotComeIsNotShownAsEmpty()
+    {
+        using var game = Driver.NewGame();
+        game.Network.Refuse("listTopByPower");
+        game.Tap("RankBtn");
+        game.Expect("无法连接服务器");
+        game.ExpectNo("榜上暂时无人");
+        game.Network.Mend();
+        game.Escape();
+        game.Tap("RankBtn");
+        game.Expect("我的排名：未上榜");
+        game.Expect("榜上暂时无人");
     }
 
     static void FindOpponent(Driver game, string nickName)

@@ -4,6 +4,8 @@ namespace Yunji.Tests;
 
 public class RivalLineUpTests
 {
+    const int Fights = 150, WatchedSeconds = 14;
+
     static readonly Dictionary<string, Func<HeroInfo, HeroInfo?[]>> Spoilt = new()
     {
         ["nobody"] = _ => new HeroInfo?[6],
@@ -16,6 +18,8 @@ public class RivalLineUpTests
         ["endless level"] = hero => With(hero, () => hero.level = int.MaxValue),
         ["endless attack"] = hero => With(hero, () => hero.initAttr.attack = 1e30f),
         ["endless targets"] = hero => With(hero, () => hero.skills[0].randomNum = int.MaxValue),
+        ["endless books"] = hero => With(hero, () => hero.skills.AddRange(Enumerable.Repeat(hero.skills[0], 50))),
+        ["a talent that is no number"] = hero => With(hero, () => hero.talents = [new ShareDamage { damageRatio = float.NaN }]),
         ["unknown role"] = hero => With(hero, () => hero.type = (HeroType)99),
     };
 
@@ -33,25 +37,37 @@ public class RivalLineUpTests
     public void WhatPlayCanReachIsSound()
     {
         _ = new TestGame();
-        for (var i = 0; i < 200; i++)
+        var arts = new Attr();
+        foreach (var art in Attr.Fields) arts[art] = SectArts.maxLevel;
+        for (var i = 0; i < 60; i++)
         {
-            var hero = HeroBuilder.RandomHero(new HeroBuilderConfig { level = 240, star = 12, valueMode = (ValueMode)(i % 4) });
-            foreach (var type in Enum.GetValues<EquipmentType>())
-                hero.equipments[(int)type] = EquipmentBuilder.RandomEquipment(type, 240, ValueMode.Max);
-            var read = Read([hero, DefaultLeader.Build(), null, null, null, NewPet()]);
-            Assert.Equal(hero.power, read.heroList[0]?.power);
+            HeroInfo?[] team = [Peak(), Peak(), Peak(), HeroBuilder.RandomHero(), DefaultLeader.Build(), PeakPet()];
+            // A disciple that has stood on a screen carries what was reckoned there.
+            new Hero().SetHeroInfo(team[0]!, team, HallSystem.GetAddition(arts));
+            Assert.Equal(team.Select(hero => hero?.power), Read(team, arts).heroList.Select(hero => hero?.power));
         }
     }
 
     [Fact]
-    public void ForeignTextsAndPicturesAreMadeHarmless()
+    public void DisciplesThatComeWithARankingRowAreCheckedToo()
+    {
+        using var game = Driver.NewGame();
+        var row = new UserBattleArray { userId = 7, battleArray = "[]", heroList = Spoilt["endless attack"](HeroBuilder.RandomHero()) };
+        game.Network.Answer("listTopByPower", 200, $$"""{"data":[{{Util.ToJson(row)}}]}""");
+        game.Taps("RankBtn", "UserWrapper/User", "BattleBtn");
+        game.Expect("获取用户信息失败");
+    }
+
+    [Fact]
+    public void ForeignTextsPicturesAndPreyAreMadeHarmless()
     {
         _ = new TestGame();
         var hero = HeroBuilder.RandomHero();
-        (hero.name, hero.skills[0].cover) = ("<size=999>大", "../../secrets");
+        (hero.name, hero.skills[0].cover, hero.seizable) = ("<size=999>大", "../../secrets", true);
         var read = Read([hero]).heroList[0]!;
         Assert.Equal(read.name, RichText.Plain(read.name));
         Assert.True(TestGame.Assets.Has(read.skills[0].cover));
+        Assert.False(read.seizable);
     }
 
     [Fact]
@@ -79,28 +95,77 @@ public class RivalLineUpTests
     }
 
     [Fact]
-    public void WhateverPassesTheCheckCanBeFoughtToAnEnd()
+    public void WhateverPassesTheCheckCanBeLookedAtAndFoughtToAnEnd()
     {
         using var game = Driver.NewGame();
-        game.ArrangeLineUp(level: 60, withPet: true);
-        string[] oddNumbers = ["-1", "0", "99", "999", "2147483647", "-2147483648"];
-        var fought = 0;
-        for (var attempt = 0; attempt < 1000 && fought < 60; attempt++)
+        using var surface = Driver.NewSurface();
+        game.ArrangeLineUp(withPet: true);
+        for (var fought = 0; fought < Fights; fought++)
         {
-            var text = Util.ToJson<HeroInfo?[]>([Veteran(), null, Veteran(), null, null, NewPet()]);
-            text = Regex.Replace(text, """(?<=":"?)-?[0-9.]+(?=[",}])""",
-                number => Util.IsHit(0.015f) ? Util.RandomItem(oddNumbers) : number.Value);
-            var rival = gm.enemyBattleArray = new UserBattleArray { battleArray = text };
-            rival.ReadLineUp();
-            if (!rival.HasLineUp) continue;
-            game.StartBattle(BattleType.Fight, () => rival.heroList);
+            var rival = Enumerable.Range(0, 1000).Select(_ => Tampered([Peak(), null, Peak(), null, null, PeakPet()]))
+                .First(record => record.HasLineUp);
+            game.Load("Home");
+            game.Do(() => new UserDetailPopup { userBattleArray = rival }.Open());
+            foreach (var member in new[] { "Position/1/Tap", "PetWrapper/Tap" })
+            {
+                game.Tap(member);
+                game.Draw(surface.Canvas);
+                game.Escape();
+            }
+            game.Tap("BattleBtn");
+            game.Wait(WatchedSeconds);
+            game.Draw(surface.Canvas);
             game.FinishBattle();
-            fought++;
         }
-        Assert.Equal(60, fought);
     }
 
-    static HeroInfo Veteran() => HeroBuilder.RandomHero(new HeroBuilderConfig { level = 60, valueMode = ValueMode.Max });
+    static UserBattleArray Tampered(HeroInfo?[] team)
+    {
+        string[] oddValues =
+        [
+            "-1", "0", "3", "99", "-99", "2147483647", "-2147483648", "1e38", "true", "false", "null",
+            "\"NaN\"", "\"\"", "\"../x\"", "\"<size=999>\"",
+        ];
+        Array.ForEach([team[0]!, team[2]!], hero => hero.elixirUses.RemoveRange(2, hero.elixirUses.Count - 2));
+        var text = Regex.Replace(Util.ToJson(team), """(?<="\w+":)(?:"[^"]*"|[-\w.]+)(?=[,}])""",
+            value => Util.IsHit(0.03f) && Util.RandomItem(oddValues) is var odd && Suits(odd, value.Value) ? odd : value.Value);
+        var record = new UserBattleArray { battleArray = text };
+        record.ReadLineUp();
+        return record;
+
+        // A value of the wrong kind only makes the text unreadable.
+        static bool Suits(string odd, string value) => odd == "null" || Kind(odd) == Kind(value);
+
+        static string Kind(string json) => float.TryParse(json.Trim('"'), out _) ? "number" : json[0] == '"' ? "text" : "flag";
+    }
+
+    /// <summary>A disciple with all that a lifetime of play can give.</summary>
+    static HeroInfo Peak()
+    {
+        var config = new HeroBuilderConfig { level = LevelConfig.maxLevel, star = HeroStarInfo.maxStar, valueMode = ValueMode.Max };
+        var hero = HeroBuilder.RandomHero(config);
+        hero.skills.Add(SkillBuilder.RandomSkill(config));
+        hero.skills.ForEach(skill => skill.star = 1000);
+        hero.talents.Add(Util.RandomItem(TalentBuilder.talentBuilders)(config));
+        hero.elixirUses = [.. EnemyBuilder.FullElixirCourse(ElixirType.Health, StateType.Health)];
+        foreach (var type in Enum.GetValues<EquipmentType>())
+        {
+            var piece = EquipmentBuilder.RandomEquipment(type, LevelConfig.maxLevel, ValueMode.Max, buildFlag: true, "欧冶子");
+            (piece.star, piece.eightTrigrams) = (piece.level, (EightTrigrams)(1 + (int)hero.type));
+            hero.equipments[(int)type] = piece;
+        }
+        return hero;
+    }
+
+    static HeroInfo PeakPet()
+    {
+        var config = new HeroBuilderConfig { level = PetGrowth.maxPetLevel, valueMode = ValueMode.Max };
+        var pet = PetBuilder.RandomPet(config);
+        pet.skills.Add(SkillBuilder.RandomSkill(config));
+        (pet.aptitude, pet.loyaltyLevel) = (1f, PetLoyalty.maxLoyaltyLevel);
+        pet.additions = [.. PetTalents.Choices(pet).Select(talent => (talent, PetTalents.maxTalentLevel))];
+        return pet;
+    }
 
     static HeroInfo NewPet() => PetBuilder.RandomPet(new HeroBuilderConfig { level = 240 });
 
@@ -110,9 +175,9 @@ public class RivalLineUpTests
         return [hero];
     }
 
-    static UserBattleArray Read(HeroInfo?[] team)
+    static UserBattleArray Read(HeroInfo?[] team, Attr? arts = null)
     {
-        var record = new UserBattleArray { battleArray = Util.ToJson(team), addition = "null" };
+        var record = new UserBattleArray { battleArray = Util.ToJson(team), addition = Util.ToJson(arts) };
         record.ReadLineUp();
         return record;
     }

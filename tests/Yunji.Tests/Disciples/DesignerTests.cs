@@ -67,6 +67,9 @@ public sealed class DesignerTests : IDisposable
         Assert.InRange<float>(ring.attr.attack, 55 * 240, 60 * 240);
         Assert.True(ring.attr.combo > 0 && ring.attr.criticalStrike == 0);
         Assert.Equal(StateType.CriticalStrike, Assert.Single(hero.elixirUses).stateType);
+        var published = new UserBattleArray { battleArray = Util.ToJson(WishTeam.Load()) };
+        published.ReadLineUp();
+        Assert.True(published.HasLineUp);
 
         game.Do(() => gm.myAsset.wishVal = 2500);
         Tap("WishBtn");
@@ -164,6 +167,38 @@ public sealed class DesignerTests : IDisposable
         Assert.True(game.FinishBattle());
         Tap("SubmitBtn");
         Assert.Equal("HeroBuilder", game.Scene);
+    }
+
+    [Fact]
+    public void ANamelessTeamIsPublishedAndReplacedAfterFiveMinutes()
+    {
+        game.DesignTeam(HeroType.Tank);
+        game.Taps("UploadBtn", "SubmitBtn", "RankBtn");
+        Assert.StartsWith("(作者:", game.TextOf("RankWrapper/Name"));
+        game.Escape();
+        game.Put("wishSyncTime", $"{Util.UnixNow - 295}");
+        game.Tap("UploadBtn");
+        game.Expect("已经上传过了，请稍后再上传");
+        game.Wait(5);
+        game.UploadWishTeam("不动如山");
+        game.Tap("RankBtn");
+        Assert.StartsWith("不动如山(作者:", game.TextOf("RankWrapper/Name"));
+    }
+
+    [Fact]
+    public void AWishedForDiscipleJoinsEvenAFullRoster()
+    {
+        game.DesignTeam(HeroType.Tank);
+        game.Do(() =>
+        {
+            gm.myAsset.wishVal = 2000;
+            while (gm.myHero.list.Count < gm.myHero.maxCapacity) gm.myHero.list.Add(HeroBuilder.RandomHero());
+        });
+        game.Taps("BackBtn", "WishBtn");
+        game.ChooseWishHero();
+        game.Tap("ReceiveBtn");
+        game.Restart();
+        Assert.Equal((151, First.name), (gm.myHero.list.Count, gm.myHero.list[^1].name));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public partial class Arena
             fetch.loading = false;
             recordList = [.. reply?.OfType<RecordItem>() ?? []];
             ShowRecord();
-        }, _ => fetch.loading = false);
+        }, fetch.Failed);
     }
 
     void ShowRecord() => recordWrapper.ShowRows(recordList, (row, record) =>

@@ -38,7 +38,7 @@ public sealed partial class Arena : View
         if (myRank >= 0 && myRank + 1 < gm.gameProgress.arenaMaxRank) gm.gameProgress.arenaMaxRank = myRank + 1;
         Refresh();
         Init();
-    });
+    }, HttpUtil.TellIfUnreachable);
 
     void Init()
     {
@@ -49,6 +49,7 @@ public sealed partial class Arena : View
         awardTrack.Show(Season);
         UpdateEndTime();
         Every(1, UpdateEndTime);
+        Every(1, ShowTimesLeft);
     }
 
     void ShowChampion(Node place, UserBattleArray record)
@@ -87,6 +88,12 @@ public sealed partial class Arena : View
             row.Get<RankRow>().Show(opponent, fetch);
             row["Btn"].OnClick = () => Challenge(opponent);
         });
+        ShowTimesLeft();
+    }
+
+    // Midnight refills both.
+    void ShowTimesLeft()
+    {
         addTimesBtn.SetText("Text", $"增加次数({Videos.currentTimes}/{maxTimes})");
         spuTimes.Text = $"今日剩余挑战次数：{BattleTimes.maxTimes - BattleTimes.currentTimes}";
     }
@@ -128,7 +135,7 @@ public sealed partial class Arena : View
     {
         Change(FightsKey, fights => fights.maxTimes += FightsPerVideo);
         Change(VideosKey, videos => videos.currentTimes++);
-        if (!Destroyed) UpdateView();
+        if (!Destroyed) ShowTimesLeft();
     }
 
     static void Change(string key, Action<RefreshData> change)

@@ -16,7 +16,7 @@ public partial class BossChallengePopup
                     .Pad(44, 3).Skinned(Skins.Ribbon).At(Anchor.Bottom, 0, 5),
                 MenuButton("AttrDetailBtn", "属性", "Icons/Menu/Search", ShowAttrDetail, 34).At(Anchor.TopRight, -8, -8)),
             Row(
-                Well("Ranking", Heading("伤害排行"), Scroll(Rows("RankList", RankLine).Spaced(0).As(out rankList), empty: "暂无排名").Pad(0))
+                Well("Ranking", Heading("伤害排行"), Scroll(Rows("RankList", RankLine).Spaced(0).As(out rankList), empty: NotFetched).Pad(0))
                     .FillHeight().Spaced(3),
                 Well("Payout",
                     Title("", "最高奖励", 14),

@@ -4,6 +4,7 @@ namespace Yunji.Game;
 public sealed partial class BossChallengePopup : View
 {
     const int FirstStageIndex = 120, BossSlot = 3;
+    const string NotFetched = "尚未取得排名";
 
     static readonly FiveElement[] Elements = [.. Enum.GetValues<FiveElement>().Where(element => element != FiveElement.All)];
 
@@ -63,11 +64,16 @@ public sealed partial class BossChallengePopup : View
         }, _ => loading = false);
     }
 
-    void SetRankList() => rankList.ShowRows(topList.GetValueOrDefault(fiveElement, []).Index(), (row, entry) =>
+    void SetRankList()
     {
-        RankMedal.Show(row, entry.Index + 1);
-        row.SetText("Value", $"<color=#00A400>{Util.FormatNum(entry.Item.damage)}</color> {RichText.Literal(entry.Item.nickName)}");
-    });
+        var ranking = topList.GetValueOrDefault(fiveElement);
+        Node.SetText("Empty/Note", ranking is null ? NotFetched : "暂无排名");
+        rankList.ShowRows((ranking ?? []).Index(), (row, entry) =>
+        {
+            RankMedal.Show(row, entry.Index + 1);
+            row.SetText("Value", $"<color=#00A400>{Util.FormatNum(entry.Item.damage)}</color> {RichText.Literal(entry.Item.nickName)}");
+        });
+    }
 
     void ShowAttrDetail() => new AttrPanel { attr = BuildBoss(fiveElement).GetPanelAttr(null, null, GetBossState()) }.Open();
 

@@ -3,8 +3,11 @@ namespace Yunji.Game;
 /// <summary>Another player's line-up may hold anything. The limits lie far beyond what play can reach.</summary>
 static class LineUpCheck
 {
-    const int MostLevel = 1000, MostCount = 100, MostElixirs = 2000, MostStars = 10_000, LongestName = 24;
-    const float MostBaseValue = 1e9f, MostRatio = 1000;
+    const int MostLevel = 1000, MostCount = 100, MostStars = 10_000, LongestName = 24;
+    const float MostBaseValue = 1e9f, MostRatio = 100;
+
+    // The work of a battle is the product of these: every book casts every state, and each makes its holder count its elixirs again.
+    const int LongestList = 6, MostElixirs = 400;
 
     public static bool IsSound(HeroInfo?[] team, Attr bonus)
     {
@@ -18,11 +21,11 @@ static class LineUpCheck
             && disciples.All(hero => CanFight(hero.initAttr) && CanFight(hero.GetPanelAttr(bonus, team)));
     }
 
-    /// <summary>Makes the texts and pictures of a sound record fit to show.</summary>
+    /// <summary>Makes the texts and pictures of a sound record fit to show, and takes away any claim to be a monster to capture.</summary>
     public static void Tidy(HeroInfo hero)
     {
         TidyTexts(hero);
-        hero.icon = "";
+        (hero.icon, hero.isMonster, hero.seizable) = ("", hero.isPet, false);
         foreach (var book in hero.skills.Concat<Book>(hero.talents).Concat(hero.talentStates))
         {
             TidyTexts(book);
@@ -43,9 +46,8 @@ static class LineUpCheck
         Enum.IsDefined(hero.type) && Enum.IsDefined(hero.fiveElement) && Enum.IsDefined(hero.monsterType)
         && Within(hero.level, 1, MostLevel) && Within(hero.star, 0, MostCount) && Within(hero.loyaltyLevel, 0, MostLevel)
         && IsRatio(hero.aptitude) && IsSound(hero.initAttr)
-        && hero.skills.Count + hero.talents.Count + hero.talentStates.Count + hero.additions.Count <= MostCount
-        && hero.skills.All(IsSound) && hero.talents.All(IsSound) && hero.talentStates.All(IsSound)
-        && hero.additions.All(talent => Enum.IsDefined(talent.type) && Within(talent.count, 0, MostLevel))
+        && AreSound(hero.skills) && AreSound(hero.talents) && AreSound(hero.talentStates)
+        && hero.additions.Count <= MostCount && hero.additions.All(talent => Enum.IsDefined(talent.type) && Within(talent.count, 0, MostCount))
         && hero.elixirUses.Count <= MostElixirs && hero.elixirUses.All(IsSound)
         && hero.equipments.OfType<Equipment>().All(IsSound);
 
@@ -58,25 +60,36 @@ static class LineUpCheck
     static bool IsSound(Attr attr) =>
         Attr.Fields.All(stat => AttrUtil.IsBaseAttr(stat) ? Within(attr[stat], 0, MostBaseValue) : IsRatio(attr[stat]));
 
+    static bool AreSound(IReadOnlyList<Book> books) => books.Count <= LongestList && books.All(IsSound);
+
     static bool IsSound(Book book) =>
         Within(book.star, 0, MostStars) && (book is not BaseScope scope || HasSoundReach(scope)) && HasSoundEffect(book);
 
     static bool HasSoundEffect(Book book) => book switch
     {
         Skill skill => Enum.IsDefined(skill.type) && Within(skill.cooldown, 0, MostCount)
-            && IsRatio(skill.ignoreDefense) && IsRatio(skill.arcaneValue)
-            && skill.states.Count + skill.arcaneStates.Count <= MostCount && skill.states.All(IsSound) && skill.arcaneStates.All(IsSound),
+            && AreRatios(skill.ignoreDefense, skill.arcaneValue) && AreSound(skill.states) && AreSound(skill.arcaneStates),
         State state => Enum.IsDefined(state.type) && Enum.IsDefined(state.scopeAttr) && IsRatio(state.probability)
-            && Within(state.addTimes, 0, MostCount) && Within(state.maxAddTimes, 0, MostCount),
+            && Within(state.addTimes, 0, MostCount) && Within(state.maxAddTimes, 0, MostCount)
+            && Within(state.surplusValue, 0, MostBaseValue),
         AddStateTalent talent => IsSound(talent.state),
         NormalAttackTalent talent => IsSound(talent.scope),
-        Talent talent => Within(talent.power, 0, MostRatio * PowerConfig.per),
+        SelfDestruct talent => IsSound(talent.scope),
+        Rage talent => AreRatios(talent.healthRatio, talent.criticalStrike, talent.criticalDamage),
+        Revive talent => IsRatio(talent.healthRatio),
+        LockHealth talent => IsRatio(talent.healthRatio),
+        Invincible talent => IsRatio(talent.attack) && Within(talent.round, 0, MostCount),
+        ShareDamage talent => AreRatios(talent.damageRatio, talent.healthRatio, talent.reductionRatio),
+        RemoveAndBounce talent => AreRatios(talent.ratio, talent.damageRatio),
+        NormalAttackAddition talent => AreRatios(talent.value, talent.hit, talent.penetrate),
         _ => true,
     };
 
     static bool HasSoundReach(BaseScope scope) =>
         Enum.IsDefined(scope.scopeUnit) && Enum.IsDefined(scope.singleType) && Enum.IsDefined(scope.fiveElement)
         && Within(scope.randomNum, 0, MostCount) && IsRatio(scope.value);
+
+    static bool AreRatios(params float[] values) => values.All(IsRatio);
 
     static bool IsRatio(float value) => Within(value, -MostRatio, MostRatio);
 

@@ -14,7 +14,8 @@ public sealed class LineUpFetch(StepOwner screen, string ranking = "/userBattleA
     {
         if (!string.IsNullOrEmpty(record.battleArray))
         {
-            if (!record.HasLineUp) record.ReadLineUp();
+            // Disciples that came with the row itself have passed no check.
+            record.ReadLineUp();
             callback();
             return;
         }
@@ -26,7 +27,14 @@ public sealed class LineUpFetch(StepOwner screen, string ranking = "/userBattleA
             (record.battleArray, record.addition) = (detail?.battleArray, detail?.addition);
             record.ReadLineUp();
             callback();
-        }, _ => loading = false);
+        }, Failed);
+    }
+
+    /// <summary>Ends a request of the screen's that has failed.</summary>
+    public void Failed(string reason)
+    {
+        loading = false;
+        HttpUtil.TellIfUnreachable(reason);
     }
 
     public void ShowDetail(UserBattleArray record) =>

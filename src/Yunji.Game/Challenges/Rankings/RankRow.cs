@@ -3,12 +3,13 @@ namespace Yunji.Game;
 /// <summary>A published line-up as a row of a list: its place, its owner's portrait and name, and its power.</summary>
 /// <param name="showIntegral">Also tells the arena points.</param>
 /// <param name="action">A button at the row's end. Such a row has no place.</param>
-public sealed class RankRow(bool showIntegral = false, Button? action = null) : View
+/// <param name="designed">A row of the wish teams, which names the author even when the team has no name.</param>
+public sealed class RankRow(bool showIntegral = false, Button? action = null, bool designed = false) : View
 {
     AvatarController figure = null!;
 
     /// <summary>A designed team goes by its own name and its author's, any other by its owner's name and level.</summary>
-    public static string Caption(UserBattleArray record) => Validate.IsEmpty(record.teamName)
+    public static string Caption(UserBattleArray record, bool designed = false) => !designed && Validate.IsEmpty(record.teamName)
         ? $"{RichText.Literal(record.nickName)} <color=#00A400>{record.level}级</color>"
         : $"{RichText.Literal(record.teamName)}(<color=#00A400>作者:{RichText.Literal(record.nickName)}</color>)";
 
@@ -24,7 +25,7 @@ public sealed class RankRow(bool showIntegral = false, Button? action = null) : 
     {
         figure.avatar = record.GetAvatar();
         Node.Skin = record.IsMine ? Skins.ChosenCard : Skins.Card;
-        Node.SetText("Name", Caption(record));
+        Node.SetText("Name", Caption(record, designed));
         Node.SetText("Power", "战力 " + Util.FormatNum(record.power));
         Node.SetText("Integral", $"积分 {record.integral}");
         Node.OnClick = Node["AvatarRound"].OnClick = () => fetch.ShowDetail(record);

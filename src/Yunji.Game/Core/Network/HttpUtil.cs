@@ -6,6 +6,8 @@ namespace Yunji.Game;
 /// </summary>
 public static class HttpUtil
 {
+    public const string Unreachable = "无法连接服务器，请稍后再试";
+
     const int SessionEnded = 401, NotFound = 404;
 
     public static string baseUrl => Common.Current.remoteUrl + "/ys";
@@ -23,6 +25,12 @@ public static class HttpUtil
     /// <summary>Fetches a full address, which gets no token. With <paramref name="missing"/>, nothing being there is no failure.</summary>
     public static void Download<T>(StepOwner owner, string link, Action<T?> success, Action<string> fail, Action? missing) =>
         Send(owner, new HttpCall(HttpMethod.Get, link), success, fail, missing);
+
+    /// <summary>A failure callback for a request that the player waits on: a server that cannot be reached gives no reason to show.</summary>
+    public static void TellIfUnreachable(string reason)
+    {
+        if (reason == "") gm.ShowMsg(Unreachable);
+    }
 
     static HttpCall ToServer(HttpMethod method, string path) => SetToken(new HttpCall(method, baseUrl + path));
 

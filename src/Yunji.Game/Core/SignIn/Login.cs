@@ -104,7 +104,7 @@ public sealed partial class Login : View
         }, error =>
         {
             HideLoading();
-            ShowMsg(error == "" ? "无法连接服务器，请稍后再试" : error);
+            ShowMsg(error == "" ? HttpUtil.Unreachable : error);
         });
     }
 

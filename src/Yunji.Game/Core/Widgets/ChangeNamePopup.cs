@@ -5,6 +5,7 @@ public sealed class ChangeNamePopup : View
 {
     public string title = "修改名称";
     public int maxLength = 10;
+    public bool allowEmpty;
     public Action<string>? submitAction;
 
     TextField input = null!;
@@ -17,7 +18,7 @@ public sealed class ChangeNamePopup : View
 
     void HandleSubmit()
     {
-        if (Validate.HasStopWord(input.Text))
+        if (!(allowEmpty && input.Text == "") && Validate.HasStopWord(input.Text))
         {
             gm.ShowMsg("包含敏感字符，请重新输入");
             input.Text = "";

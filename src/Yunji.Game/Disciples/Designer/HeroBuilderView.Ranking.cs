@@ -22,7 +22,7 @@ public partial class HeroBuilderView
     {
         if (list.Count == 0) gm.ShowMsg("请至少添加一个弟子");
         else if (Util.UnixNow < Util.GetStore<long>(SyncTimeKey) + SecondsBetweenUploads) gm.ShowMsg("已经上传过了，请稍后再上传");
-        else new ChangeNamePopup { title = "给阵容名称取个名称吧", submitAction = SyncData }.Open();
+        else new ChangeNamePopup { title = "给阵容名称取个名称吧", allowEmpty = true, submitAction = SyncData }.Open();
     }
 
     void SyncData(string teamName)
@@ -37,7 +37,7 @@ public partial class HeroBuilderView
             battleArray = Util.ToJson(list),
             level = gm.myAsset.level,
         };
-        HttpUtil.Post<object>(this, Ranking + "/sync", record, _ => Uploaded(), UploadFailed);
+        HttpUtil.Post<object>(this, Ranking + "/sync", record, _ => Uploaded(), fetch.Failed);
     }
 
     void Uploaded()
@@ -46,12 +46,5 @@ public partial class HeroBuilderView
         Util.SetStore(SyncTimeKey, Util.UnixNow);
         gm.ShowMsg("上传成功");
         GetBattleList();
-    }
-
-    // A server that cannot be reached gives no reason, and silence would pass for success.
-    void UploadFailed(string reason)
-    {
-        fetch.loading = false;
-        if (reason == "") gm.ShowMsg("无法连接服务器，请稍后再试");
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class GuideView : View
         {
             After(0.3, () => (submitBtn.Caption, loading) = (StartCaption, false));
             // The client has shown the server's own words, when there were any.
-            if (error == "") gm.ShowMsg("无法连接服务器，请稍后再试");
+            HttpUtil.TellIfUnreachable(error);
         });
     }
 
