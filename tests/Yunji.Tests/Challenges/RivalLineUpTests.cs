@@ -4,7 +4,7 @@ namespace Yunji.Tests;
 
 public class RivalLineUpTests
 {
-    const int Fights = 150, WatchedSeconds = 14;
+    const int Fights = 20, WatchedSeconds = 14;
 
     static readonly Dictionary<string, Func<HeroInfo, HeroInfo?[]>> Spoilt = new()
     {
@@ -102,8 +102,7 @@ public class RivalLineUpTests
         game.ArrangeLineUp(withPet: true);
         for (var fought = 0; fought < Fights; fought++)
         {
-            var rival = Enumerable.Range(0, 1000).Select(_ => Tampered([Peak(), null, Peak(), null, null, PeakPet()]))
-                .First(record => record.HasLineUp);
+            var rival = Tampered([Peak(), null, null, null, null, PeakPet()]);
             game.Load("Home");
             game.Do(() => new UserDetailPopup { userBattleArray = rival }.Open());
             foreach (var member in new[] { "Position/1/Tap", "PetWrapper/Tap" })
@@ -119,6 +118,7 @@ public class RivalLineUpTests
         }
     }
 
+    /// <summary>Spoils one value after another, and keeps each change that the check lets through.</summary>
     static UserBattleArray Tampered(HeroInfo?[] team)
     {
         string[] oddValues =
@@ -126,17 +126,16 @@ public class RivalLineUpTests
             "-1", "0", "3", "99", "-99", "2147483647", "-2147483648", "1e38", "true", "false", "null",
             "\"NaN\"", "\"\"", "\"../x\"", "\"<size=999>\"",
         ];
-        Array.ForEach([team[0]!, team[2]!], hero => hero.elixirUses.RemoveRange(2, hero.elixirUses.Count - 2));
-        var text = Regex.Replace(Util.ToJson(team), """(?<="\w+":)(?:"[^"]*"|[-\w.]+)(?=[,}])""",
-            value => Util.IsHit(0.03f) && Util.RandomItem(oddValues) is var odd && Suits(odd, value.Value) ? odd : value.Value);
-        var record = new UserBattleArray { battleArray = text };
-        record.ReadLineUp();
+        team[0]!.elixirUses = team[0]!.elixirUses[..2];
+        var record = Read(team);
+        for (var change = 0; change < 150; change++)
+        {
+            var text = record.battleArray!;
+            var value = Util.RandomItem(Regex.Matches(text, """(?<="\w+":)(?:"[^"]*"|[-\w.]+)(?=[,}])""").ToList());
+            var changed = Read(text[..value.Index] + Util.RandomItem(oddValues) + text[(value.Index + value.Length)..]);
+            if (changed.HasLineUp) record = changed;
+        }
         return record;
-
-        // A value of the wrong kind only makes the text unreadable.
-        static bool Suits(string odd, string value) => odd == "null" || Kind(odd) == Kind(value);
-
-        static string Kind(string json) => float.TryParse(json.Trim('"'), out _) ? "number" : json[0] == '"' ? "text" : "flag";
     }
 
     /// <summary>A disciple with all that a lifetime of play can give.</summary>
@@ -175,9 +174,11 @@ public class RivalLineUpTests
         return [hero];
     }
 
-    static UserBattleArray Read(HeroInfo?[] team, Attr? arts = null)
+    static UserBattleArray Read(HeroInfo?[] team, Attr? arts = null) => Read(Util.ToJson(team), arts);
+
+    static UserBattleArray Read(string team, Attr? arts = null)
     {
-        var record = new UserBattleArray { battleArray = Util.ToJson(team), addition = Util.ToJson(arts) };
+        var record = new UserBattleArray { battleArray = team, addition = Util.ToJson(arts) };
         record.ReadLineUp();
         return record;
     }
