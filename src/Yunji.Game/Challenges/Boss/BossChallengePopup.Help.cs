@@ -13,7 +13,7 @@ public partial class BossChallengePopup
 
     static readonly (string Places, int Count)[] RankRewards = [("第1名", 25), ("第2名", 20), ("第3名", 15), ("第10至4名", 10), ("第50至11名", 5)];
 
-    static string HelpText() => Rules + string.Concat(Elements.Select(RewardTable));
+    static string HelpText() => Rules + string.Concat(FiveElementReact.Five.Select(RewardTable));
 
     static string RewardTable(FiveElement element)
     {

@@ -7,7 +7,7 @@ public partial class BossChallengePopup
     Label bossName = null!, descText = null!, times = null!;
 
     protected override Node Template() => PopupFrame("须弥幻境",
-            Row("FiveElementList", Elements.Select(BuildFiveElementItem)).Spaced(5).As(out tabs),
+            Row("FiveElementList", FiveElementReact.Five.Select(BuildFiveElementItem)).Spaced(5).As(out tabs),
             Vignette("Scenes/Popup/Boss", 232,
                 Glow(Palette.Gold, 290, 250).As(out aura),
                 MonsterWrapper.Figure("MonsterWrapper", out figure, 186).At(Anchor.Bottom, 0, 28),

@@ -6,8 +6,6 @@ public sealed partial class BossChallengePopup : View
     const int FirstStageIndex = 120, BossSlot = 3;
     const string NotFetched = "尚未取得排名";
 
-    static readonly FiveElement[] Elements = [.. Enum.GetValues<FiveElement>().Where(element => element != FiveElement.All)];
-
     static readonly Dictionary<FiveElement, string> descList = new()
     {
         [FiveElement.Jin] = "回血、流失",
@@ -47,7 +45,7 @@ public sealed partial class BossChallengePopup : View
         aura.Skin = new GlowSkin(Palette.Element(fiveElement).Faded(0.4f));
         bossName.Text = Upright(boss.name);
         descText.Text = descList[fiveElement];
-        foreach (var (element, tab) in Elements.Zip(tabs.Children)) tab["Selected"].Active = element == fiveElement;
+        foreach (var (element, tab) in FiveElementReact.Five.Zip(tabs.Children)) tab["Selected"].Active = element == fiveElement;
     }
 
     void ShowTimes() => times.Text = $"剩余挑战次数：{gm.myAsset.bossChallengeTimes}";

@@ -4,7 +4,6 @@ namespace Yunji.Game;
 public abstract class DesignForm<TDesign> : View where TDesign : class
 {
     protected static readonly ScopeUnit[] Scopes = Enum.GetValues<ScopeUnit>();
-    protected static readonly FiveElement[] Elements = [.. Enum.GetValues<FiveElement>().Except([FiveElement.All])];
 
     /// <summary>The opener closes the popup when it has the design.</summary>
     public Action<TDesign>? submitAction;

@@ -51,6 +51,7 @@ public sealed class ElixirPopup : View
     {
         var cell = row.Get<InventoryItemPrefab>();
         (cell.showTips, cell.showCount, cell.selected) = (false, false, offer.id == elixir?.id);
+        cell.extFunc = _ => "";
         cell.Show(offer);
         row.SetText("Name", EnumUtil.GetName(offer.stateType));
         cell.onClick = () =>

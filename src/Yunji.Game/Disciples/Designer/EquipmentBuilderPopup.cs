@@ -29,7 +29,7 @@ public sealed class EquipmentBuilderPopup : DesignForm<Equipment>
 
     protected override void ReadChoices()
     {
-        fiveElement = Offered(equipment.fiveElement, Elements);
+        fiveElement = Offered(equipment.fiveElement, FiveElementReact.Five);
         Attr.Fields.Intersect(Specials).Where(type => equipment.attr[type] > 0).Take(stateTypes.Length).ToList().CopyTo(stateTypes);
         blank = new Equipment
         {
@@ -45,7 +45,7 @@ public sealed class EquipmentBuilderPopup : DesignForm<Equipment>
     protected override void Init()
     {
         BuildDrowdown(AttrUtil.baseAttr, "AttrMain", pick => mainType = pick, mainType);
-        BuildDrowdown(Elements, "FiveElement", pick => fiveElement = pick, fiveElement);
+        BuildDrowdown(FiveElementReact.Five, "FiveElement", pick => fiveElement = pick, fiveElement);
         BuildDrowdowns(Specials, "Attr", stateTypes);
     }
 

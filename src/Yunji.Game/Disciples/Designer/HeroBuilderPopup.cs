@@ -25,7 +25,7 @@ public sealed class HeroBuilderPopup : DesignForm<HeroInfo>
     protected override void ReadChoices()
     {
         config = WishTeam.TopBand(heroInfo.type);
-        config.fiveElement = Offered(heroInfo.fiveElement, Elements);
+        config.fiveElement = Offered(heroInfo.fiveElement, FiveElementReact.Five);
         var inborn = heroInfo.talentStates.Select(state => state.type).Intersect(config.talentStates);
         talentStateTypes = [.. inborn.Union(config.talentStates).Take(StateCount)];
         figure.hero = heroInfo;
@@ -34,7 +34,7 @@ public sealed class HeroBuilderPopup : DesignForm<HeroInfo>
     protected override void Init()
     {
         BuildDrowdown(Enum.GetValues<HeroType>(), "HeroType", ChangeRole, config.heroType);
-        BuildDrowdown(Elements, "FiveElement", pick => config.fiveElement = pick, config.fiveElement);
+        BuildDrowdown(FiveElementReact.Five, "FiveElement", pick => config.fiveElement = pick, config.fiveElement);
         BuildDrowdowns(config.talentStates, "TalentState", talentStateTypes);
     }
 

@@ -17,7 +17,7 @@ public partial class RecruitPopup
             Pill("WishVal").At(Anchor.BottomLeft, 6, 6),
             ItemCell(out ticket, 46).Named("Ticket").At(Anchor.BottomRight, -6, 6)),
         Well("Locks",
-            Locks("FiveElementWrapper", "锁定灵根", Enum.GetValues<FiveElement>().Except([FiveElement.All]), rules.selectedFiveElement),
+            Locks("FiveElementWrapper", "锁定灵根", FiveElementReact.Five, rules.selectedFiveElement),
             Locks("HeroTypeWrapper", "锁定职业", Enum.GetValues<HeroType>(), rules.selectedHeroType)),
         Row("Pledge", Icon("", "UI/Star", 14), Label("Val", size: 12)).Spaced(3),
         Actions(

@@ -63,7 +63,7 @@ public sealed class EquipmentFilterPopup(BagFilter choices) : FilterPopup("装�
     ];
 
     static IEnumerable<(FiveElement, string)> Elements() =>
-        Enum.GetValues<FiveElement>().Except([FiveElement.All]).Select(element => (element, FiveElementReact.GetColoredName(element)));
+        FiveElementReact.Five.Select(element => (element, FiveElementReact.GetColoredName(element)));
 }
 
 public sealed class BookFilterPopup(BagFilter choices) : FilterPopup("绝学筛选")

@@ -7,6 +7,9 @@ public static class FiveElementReact
 {
     public const float addition = 0.2f;
 
+    /// <summary>The five themselves, without <see cref="All"/>.</summary>
+    public static readonly FiveElement[] Five = [Jin, Mu, Shui, Huo, Tu];
+
     static readonly Dictionary<FiveElement, FiveElement> generatingCycle = new()
     {
         [Jin] = Shui,
