@@ -47,7 +47,8 @@ static class LineUpCheck
         && Within(hero.level, 1, MostLevel) && Within(hero.star, 0, MostCount) && Within(hero.loyaltyLevel, 0, MostLevel)
         && IsRatio(hero.aptitude) && IsSound(hero.initAttr)
         && AreSound(hero.skills) && AreSound(hero.talents) && AreSound(hero.talentStates)
-        && hero.additions.Count <= MostCount && hero.additions.All(talent => Enum.IsDefined(talent.type) && Within(talent.count, 0, MostCount))
+        && hero.additions.Count <= MostCount
+        && hero.additions.All(talent => Enum.IsDefined(talent.type) && Within(talent.count, 0, MostCount))
         && hero.elixirUses.Count <= MostElixirs && hero.elixirUses.All(IsSound)
         && hero.equipments.OfType<Equipment>().All(IsSound);
 

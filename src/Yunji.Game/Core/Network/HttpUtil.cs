@@ -26,7 +26,7 @@ public static class HttpUtil
     public static void Download<T>(StepOwner owner, string link, Action<T?> success, Action<string> fail, Action? missing) =>
         Send(owner, new HttpCall(HttpMethod.Get, link), success, fail, missing);
 
-    /// <summary>A failure callback for a request that the player waits on: a server that cannot be reached gives no reason to show.</summary>
+    /// <summary>A failure callback for a request that the player waits on: an unreachable server gives no reason to show.</summary>
     public static void TellIfUnreachable(string reason)
     {
         if (reason == "") gm.ShowMsg(Unreachable);
