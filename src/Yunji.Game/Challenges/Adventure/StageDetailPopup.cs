@@ -51,7 +51,7 @@ public sealed class StageDetailPopup : View
         Node["Enemies"].ShowRows(enemies, (node, enemy) => node.Get<HeroFigure>().hero = enemy);
         Node["BattleArray"].ShowRows(enemies, (InventoryItemPrefab cell, HeroInfo enemy) => cell.Show(enemy));
         Node.SetText("Power/Val", Util.FormatNum(enemies.Sum(enemy => (long)enemy.power)));
-        Node["ResultBox"].ShowRows(awardList, (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
+        Node["ResultBox"].ShowItems(awardList);
     }
 
     void ChangeStage() => new StageListPopup { submitAction = SetStage }.Open();

@@ -31,7 +31,7 @@ public sealed partial class InvadePopup : View
     }
 
     static void BuildAwardList(Node list, List<InventoryItem> awards) =>
-        list.ShowRows(awards, (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
+        list.ShowItems(awards);
 
     IEnumerable<Wait> ShowText() => TypeOut(empty, emptyText).Concat(TypeOut(tip, dialogue[Stage.Cosmetic.Next(dialogue.Length)]));
 

@@ -15,7 +15,7 @@ public static partial class Util
     public static T? GetStore<T>(string key, bool scopeFlag = true) => Store.Read<T>(GetStoreKey(key, scopeFlag));
 
     /// <summary>The stored records; an absent or unreadable list is empty.</summary>
-    public static List<T> GetStoreList<T>(string key) where T : BaseEntity => [.. GetStore<List<T?>>(key)?.OfType<T>() ?? []];
+    public static List<T> GetStoreList<T>(string key) where T : class => [.. GetStore<List<T?>>(key)?.OfType<T>() ?? []];
 
     public static void SetStore<T>(string key, T value, bool scopeFlag = true) => Store.Write(GetStoreKey(key, scopeFlag), value);
 

@@ -36,6 +36,10 @@ public static partial class Kit
     public static Node ItemCell(InventoryItem? item = null, float size = CellSize) =>
         ItemCell(out var cell, size).With(_ => cell.item = item);
 
+    /// <summary>Fills a list of item cells.</summary>
+    public static void ShowItems(this Node list, IEnumerable<InventoryItem> items) =>
+        list.ShowRows(items, (InventoryItemPrefab cell, InventoryItem item) => cell.item = item);
+
     /// <summary>Held and needed amounts: green when there is enough, red when not.</summary>
     public static string HeldText(long held, long needed) =>
         $"{Util.Colored(Util.FormatNum(held), held >= needed ? "#00A400" : "red")}/{Util.FormatNum(needed)}";

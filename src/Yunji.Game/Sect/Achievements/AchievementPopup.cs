@@ -43,7 +43,7 @@ public sealed class AchievementPopup : View
         row.SetText("Desc", info.GetDesc());
         row.SetText("Progress", $"{Util.FormatNum(info.currentValue)}/{Util.FormatNum(info.targetValue)}");
         row.Get<Bar>("Progress").Value = info.ShareDone;
-        row["Award"].ShowRows(AchievementInfo.awardList, (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
+        row["Award"].ShowItems(AchievementInfo.awardList);
         var button = row.Get<Button>("ReceiveBtn").Toned(info.Claimable ? Tone.Gold : Tone.Dark);
         button.Caption = info.Claimable ? "领取" : info.receiveFlag ? "已领取" : "未完成";
         button.OnClick = () => Claim(info);

@@ -72,7 +72,8 @@ public static partial class AchievementSystem
     static AchievementGoal Mastery(Kind type, string title, string desc, LiveSkillType skill, int top = LiveSkillUtil.maxLevel) =>
         new(type, Life, title, desc, "LiveSkill/" + skill, () => LiveSkillUtil.GetLiveSkill(skill).level.GetValue(), Steps(2, top));
 
-    static IEnumerable<Equipment> GetAllEquipment() =>
+    /// <summary>The pieces in the bag, and those that are worn.</summary>
+    public static IEnumerable<Equipment> GetAllEquipment() =>
         gm.myInventory.EquipmentList.Concat(gm.myHero.list.SelectMany(hero => hero.equipments).OfType<Equipment>());
 
     static float Best<T>(IEnumerable<T> owned, Func<T, float> value, float none = 0) => owned.Select(value).DefaultIfEmpty(none).Max();

@@ -27,7 +27,7 @@ public static partial class AchievementSystem
     /// <summary>The stored list, completed to one entry for each kind.</summary>
     static List<AchievementReceiveItem> LoadProgress()
     {
-        var progress = Util.GetStore<List<AchievementReceiveItem?>>(StoreKey)?.OfType<AchievementReceiveItem>().ToList() ?? [];
+        var progress = Util.GetStoreList<AchievementReceiveItem>(StoreKey);
         var missing = Enum.GetValues<AchievementType>().Except(progress.Select(entry => entry.type)).ToList();
         progress.AddRange(missing.Select(type => new AchievementReceiveItem { type = type }));
         if (missing.Count > 0) Util.SetStore(StoreKey, progress);

@@ -5,7 +5,7 @@ namespace Yunji.Game;
 /// <summary>The mask of one guided tap: it dims all but the target, points at it, and passes the tap on.</summary>
 public sealed class Guide(Node target) : View
 {
-    const float PointerSize = 44;
+    const float PointerSize = 44, Tapping = 8, WatchSeconds = 0.1f;
 
     /// <summary>Esc clicks the mask too, but without a press: that only waves it away.</summary>
     bool pressed;
@@ -16,17 +16,39 @@ public sealed class Guide(Node target) : View
         new Node("Guide", Icon("Point", "UI/Pointer", PointerSize).At(Anchor.Center))
         { Z = Layer.Guide, IsBackdrop = true, OnPress = _ => pressed = true, OnClick = PassEvent }.Cover();
 
-    protected override void Start() => Loop(MaskGuide);
+    SKPoint Aim => new(target.Bounds.MidX, target.Bounds.MidY);
+
+    protected override void Start()
+    {
+        Loop(MaskGuide);
+        Every(WatchSeconds, WatchTarget);
+    }
+
+    // Whatever pops up over the target, such as the income of the time away, has its turn first.
+    void WatchTarget()
+    {
+        if (target.Destroyed || !target.Visible) Close();
+        else Node.Active = Stage.Pointer.HitsAt(Aim).FirstOrDefault(hit => hit != Node) is not { } top || !Covers(top);
+    }
+
+    bool Covers(Node hit) => hit.Lineage().Any(node => node.IsBackdrop && !target.Lineage().Contains(node));
 
     void MaskGuide(float seconds)
     {
         // A building's name tag stands beside it.
         var box = target.Bounds;
         var hole = SKRectI.Round(SKRect.Inflate(SKRect.Union(box, target.Child("Tag")?.Bounds ?? box), 4, 4));
-        var reach = PointerSize / 2 + 4 + 4 * Ease.Wave(seconds, 0.9f);
         Node.Skin = new SpotlightSkin(hole);
-        Node["Point"].Position = Points.ToWorld(new SKPoint(box.MidX, box.MidY)) + new Vector2(reach, -reach);
+
+        // The hand comes from below and from the right, unless the screen ends there.
+        var (hand, aim) = (Node["Point"], Aim);
+        var side = new Vector2(Fits(aim.X, Stage.Width) ? 1 : -1, Fits(aim.Y, Stage.Height) ? 1 : -1);
+        var reach = (PointerSize + Tapping + Tapping * Ease.Wave(seconds, 0.9f)) / 2;
+        hand.Scale = side;
+        hand.Position = Points.ToWorld(aim) + new Vector2(reach, -reach) * side;
     }
+
+    static bool Fits(float fingertip, float edge) => fingertip + PointerSize + Tapping <= edge;
 
     void PassEvent()
     {

@@ -6,7 +6,7 @@ public static partial class Commissions
     const string ListKey = "entrustList", BonusKey = "entrustData";
     const int InADay = 8, FirstInvadedStage = 80;
 
-    public static bool BonusTaken => Bonus() is var day && day.currentTimes >= day.maxTimes;
+    public static bool BonusTaken => !Bonus().HasTimesLeft;
 
     /// <summary>What each commission pays.</summary>
     public static List<InventoryItem> Reward => [Entry(new Jade(), 100), Entry(new FairyStone(), 10000), Entry(new ContributeVal(), 100)];
@@ -21,7 +21,7 @@ public static partial class Commissions
     /// <summary>Today's list with its progress as of now. The first call of a day draws it, and counters count from then.</summary>
     public static List<EntrustInfo> GetEntrustList()
     {
-        var stored = Util.GetStore<List<EntrustInfo?>>(ListKey)?.OfType<EntrustInfo>().ToList() ?? [];
+        var stored = Util.GetStoreList<EntrustInfo>(ListKey);
         if (!IsOfToday(stored) || !stored.TrueForAll(IsSound)) return DrawList();
         stored.ForEach(Refresh);
         return stored;
@@ -63,6 +63,7 @@ public static partial class Commissions
         var date = Bonus().date;
         var open = Enum.GetValues<EntrustType>().ToList();
         if (Progress.stageIndex < FirstInvadedStage) open.Remove(EntrustType.Invade);
+        if (!onlineFlag) open.Remove(EntrustType.Arena);
         List<EntrustInfo> list = [];
         while (list.Count < InADay)
         {

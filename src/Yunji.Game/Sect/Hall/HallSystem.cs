@@ -112,8 +112,7 @@ public sealed partial class HallSystem : View
     void InitQuest()
     {
         Node["QuestList"].ShowRows(entrustList, ShowCommission);
-        Node["ResultBox"].ShowRows(Commissions.GetQuestCompleteAwards(),
-            (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
+        Node["ResultBox"].ShowItems(Commissions.GetQuestCompleteAwards());
         var done = entrustList.Count(entry => entry.completeFlag);
         Node.Get<Bar>("Tally").Value = (float)done / entrustList.Count;
         Node.SetText("Tally", $"{done}/{entrustList.Count}");

@@ -17,7 +17,7 @@ public partial class QuestItem
         [QuestType.Woodcutting] = Gather("派任意弟子去伐木", LiveSkillType.Woodcutting).Paying(() => [Material(RawMaterialType.Wood, 50)]),
         [QuestType.Crafting] = Once("锻造一件装备", "Home CraftingBtn BuildBtn", HoldsOwnWork).Paying(() => [Entry(new EnhancementStone(), 50)]),
         [QuestType.EnhancementEquipment] = Once("强化1次装备", "MyInventory InventoryItem SubmitEnhancement", HasEnhanced),
-        [QuestType.WearEquipment] = Once("穿戴一件装备", ToGear, () => Worn.Any()),
+        [QuestType.WearEquipment] = Once("穿戴一件装备", ToGear, WearsEquipment),
         [QuestType.Herbalism] = Gather("派任意弟子去采药", LiveSkillType.Herbalism)
             .Paying(() => [Material(RawMaterialType.Horn, 30), Material(RawMaterialType.Herbs, 50)]),
         [QuestType.AlchemyAttack] = Once("炼制一颗凌风丹", "Home AlchemyBtn Attack BuildBtn", HoldsAttackElixir),
@@ -53,8 +53,6 @@ public partial class QuestItem
 
     static GameProgress Progress => gm.gameProgress;
 
-    static IEnumerable<Equipment> Worn => gm.myHero.list.SelectMany(hero => hero.equipments).OfType<Equipment>();
-
     /// <summary>A number to bring up to a target.</summary>
     static Goal Reach(string task, string way, Func<int> count, int target = 1, int perLap = 0) =>
         new(task + " ({0}/{1})", way, count, target, perLap);
@@ -69,7 +67,9 @@ public partial class QuestItem
 
     static bool HoldsOwnWork() => gm.myInventory.EquipmentList.Exists(piece => !Validate.IsEmpty(piece.author));
 
-    static bool HasEnhanced() => gm.myInventory.EquipmentList.Concat(Worn).Any(piece => piece.star > 0);
+    static bool HasEnhanced() => AchievementSystem.GetAllEquipment().Any(piece => piece.star > 0);
+
+    static bool WearsEquipment() => gm.myHero.list.Exists(hero => hero.equipments.Any(piece => piece is not null));
 
     static bool HoldsAttackElixir() => gm.myInventory.list.Exists(entry => entry.detail is Elixir { type: ElixirType.Attack });
 

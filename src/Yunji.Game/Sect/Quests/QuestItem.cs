@@ -48,8 +48,16 @@ public sealed partial class QuestItem
 
     public List<InventoryItem> awardList => goal.Awards?.Invoke() ?? DefaultAwards();
 
-    /// <summary>It asks for a level that no disciple can have, or for the arena in a game without one.</summary>
-    public bool OutOfReach => type == QuestType.Upgrade ? targetValue > LevelConfig.maxLevel : type == QuestType.Arena && !onlineFlag;
+    /// <summary>It asks for more than the game holds, and would end the chain for good.</summary>
+    public bool OutOfReach => type switch
+    {
+        QuestType.Upgrade => targetValue > LevelConfig.maxLevel,
+        QuestType.Stage => targetValue > StageDesign.maxIndex,
+        QuestType.Tower => targetValue > TowerDesign.maxIndex,
+        QuestType.Challenge => targetValue > ChallengeDesign.maxIndex,
+        QuestType.Arena => !onlineFlag,
+        _ => false,
+    };
 
     public string Line => string.Format(null, desc, Util.Colored(currentValue, completeFlag ? "green" : "red"), targetValue);
 

@@ -40,7 +40,7 @@ public sealed partial class TravelPopup : View
         row.Name = trip.id;
         row.Get<InventoryItemPrefab>("Traveller").Show(traveller);
         row.SetText("Name", traveller?.GetHeroName(0));
-        row["Award"].ShowRows(trip.awardList, (InventoryItemPrefab cell, InventoryItem award) => cell.item = award);
+        row["Award"].ShowItems(trip.awardList);
     }
 
     void CountDown()
