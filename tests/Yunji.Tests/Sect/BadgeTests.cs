@@ -34,7 +34,11 @@ public sealed class BadgeTests : IDisposable
             (RedPointType.Alchemy, () => Stock(RawMaterialType.Herbs, 7), () => Stock(RawMaterialType.Herbs, 1)),
             (RedPointType.Crafting, () => Stock(RawMaterialType.Metal, 8), () => Stock(RawMaterialType.Wood, 5)),
             (RedPointType.BattleArray, () => game.AddGatherers(3), () => game.AddGatherers(1)),
-            (RedPointType.Mining, () => gm.myHero.list.Take(4).ToList().ForEach(Mine), () => game.SetSkillLevel(LiveSkillType.Mining, 2)),
+            (RedPointType.Chat, () => { }, () => gm.chat.ResetUnread(3)),
+            (RedPointType.Email, () => gm.email.Add(new EmailItem { readFlag = true }), ReadAMailWithoutClaimingIt),
+            (RedPointType.Invade, () => { }, () => gm.invadeSystem.SetInvadeInfo(new InvadeInfo())),
+            (RedPointType.Achievement, () => gm.gameProgress.travelTimes = 49, () => gm.gameProgress.travelTimes = 50),
+            (RedPointType.BossChallenge, () => gm.myAsset.bossChallengeTimes = 0, () => gm.myAsset.bossChallengeTimes = 1),
         ];
         Recompute("Home");
         foreach (var (kind, justShort, enough) in rules)
@@ -42,10 +46,55 @@ public sealed class BadgeTests : IDisposable
             Assert.False(IsLitAfter(justShort, kind), $"{kind} is lit too soon");
             Assert.True(IsLitAfter(enough, kind), $"{kind} stays dark");
         }
+        Assert.Equal("3", gm.redPointSystem.GetRedPointObj("Home.Home.ChatBtn")?.First<Label>()?.Text);
 
         static void Stock(RawMaterialType type, int count) => gm.myInventory.Add(gm.liveSkillTask.GetRawMaterial(type), count);
 
-        static void Mine(HeroInfo hero) => gm.liveSkillTask.AddTask(new() { heroId = hero.id, liveSkillType = LiveSkillType.Mining });
+        static void ReadAMailWithoutClaimingIt() =>
+            gm.email.Add(new EmailItem { readFlag = true, extList = [gm.myInventory.BuildItem(new Jade(), 1)] });
+    }
+
+    [Fact]
+    public void APostIsLitWhileAnIdleDiscipleCouldJoinOrAGathererMoveUp()
+    {
+        Recompute("Home");
+        foreach (var skill in GatheringSite.All.Select(site => site.Skill))
+        {
+            var kind = Enum.Parse<RedPointType>(skill.ToString());
+            Assert.False(IsLitAfter(() => PostTheIdle(skill), kind), $"{kind} is lit with nobody idle");
+            Assert.True(IsLitAfter(() => game.AddGatherers(3), kind), $"{kind} stays dark with room");
+            PostTheIdle(skill);
+            Assert.False(IsLitAfter(() => game.AddGatherers(1), kind), $"{kind} is lit when full");
+            Assert.True(IsLitAfter(() => game.SetSkillLevel(skill, 2), kind), $"{kind} stays dark with a tier to move up to");
+        }
+
+        static void PostTheIdle(LiveSkillType skill) => gm.myHero.list.FindAll(hero => gm.liveSkillTask.TaskOf(hero) is null)
+            .ForEach(hero => gm.liveSkillTask.AddTask(new() { heroId = hero.id, liveSkillType = skill }));
+    }
+
+    [Fact]
+    public void TheDaysChoresAreLitUntilTheLastIsDone()
+    {
+        Recompute("Home");
+        Assert.True(IsLitAfter(() => Assert.All(Enumerable.Range(0, 7), gift => WelfareSystem.Claim(gift)), RedPointType.WelfareGoods));
+        Assert.False(IsLitAfter(() => WelfareSystem.Claim(7), RedPointType.WelfareGoods));
+
+        game.Grant("FairyStone", 60_000);
+        Assert.True(IsLitAfter(() => CompleteCommissions(8), RedPointType.Hall));
+        Assert.False(IsLitAfter(() => Assert.All([1, 2, 3], _ => Donation.OfFairyStones.Give()), RedPointType.Hall));
+        Assert.True(IsLitAfter(() => CompleteCommissions(7), RedPointType.Hall));
+
+        game.AddGatherers(4);
+        Assert.True(IsLitAfter(() => TravelSystem.Dispatch(gm.myHero.list[..4], notBefore: 0), RedPointType.Travel));
+        Assert.False(IsLitAfter(() => TravelSystem.Dispatch(gm.myHero.list[4..], notBefore: 0), RedPointType.Travel));
+        Assert.True(IsLitAfter(() => game.World.Clock.Advance(TimeSpan.FromSeconds(TravelSystem.TripSeconds)), RedPointType.Travel));
+
+        static void CompleteCommissions(int count)
+        {
+            var list = Commissions.GetEntrustList();
+            foreach (var (index, entry) in list.Index()) entry.completeFlag = index < count;
+            Util.SetStore("entrustList", list);
+        }
     }
 
     [Theory]

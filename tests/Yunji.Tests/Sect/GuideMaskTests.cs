@@ -26,6 +26,31 @@ public sealed class GuideMaskTests : IDisposable
         Assert.True(game.Has("EmailPopup") && !game.Has("Guide"));
     }
 
+    [Fact]
+    public void TheMaskWaitsWhileAPopupCoversItsTarget()
+    {
+        game.Do(() => gm.liveSkillTask.AddTask(new() { heroId = gm.myHero.Leader!.id, liveSkillType = LiveSkillType.Mining }));
+        game.Restart(TimeSpan.FromHours(1));
+        game.WaitFor("离线收益", 5);
+        game.Wait(0.5);
+        Assert.Null(game.Pointed);
+
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal(["CurrentQuest"], game.FollowGuide());
+        Assert.Equal(1, gm.gameProgress.questIndex);
+    }
+
+    [Fact]
+    public void AStrayTapEndsTheSequenceAndLeavesThePopupOpen()
+    {
+        game.Do(() => gm.guideHandler.Mask("RecruitBtn", "BatchRecruit"));
+        Follow();
+        game.TapAt(new(2, 2));
+        game.Wait(0.5);
+        Assert.True(game.Has("RecruitPopup") && !game.Has("Guide"));
+    }
+
     void Follow()
     {
         game.TapAt(Sight.Middle(game.Find<Guide>().target));

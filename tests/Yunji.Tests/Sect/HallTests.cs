@@ -38,14 +38,32 @@ public sealed class HallTests : IDisposable
         game.Tap("ResetAttrBtn");
         game.Expect("仙玉不足");
 
-        game.Restart();
+        game.Restart(TimeSpan.FromDays(1));
         Assert.Equal((3000, 5), (HallSystem.GetAddition()[StateType.Health], gm.myAsset.contributeVal));
         game.Grant("Jade", 300);
         OpenTab("AttrType");
         game.Tap("ResetAttrBtn");
+        PassMidnight();
         game.Tap("Dialog/SubmitBtn");
         game.Expect("生命+0");
-        Assert.Equal((0, 160), (gm.myAsset.jade, gm.myAsset.contributeVal));
+        game.Tap("Attack/Btn");
+
+        game.Restart();
+        Assert.Equal((0, 110), (gm.myAsset.jade, gm.myAsset.contributeVal));
+        Assert.Equal((0, 100), (HallSystem.GetAddition()[StateType.Health], HallSystem.GetAddition()[StateType.Attack]));
+    }
+
+    [Fact]
+    public void AResetNeedsItsJadeWhenItIsConfirmed()
+    {
+        game.Grant("ContributeVal", 50);
+        game.Grant("Jade", 300);
+        OpenTab("AttrType");
+        game.Taps("Health/Btn", "ResetAttrBtn");
+        game.Do(() => gm.myAsset.jade--);
+        game.Tap("Dialog/SubmitBtn");
+        game.Expect("仙玉不足");
+        game.Expect("生命+1500");
     }
 
     [Fact]

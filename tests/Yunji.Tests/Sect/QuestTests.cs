@@ -28,6 +28,10 @@ public sealed class QuestTests : IDisposable
     [InlineData(43, "通关十境试炼第2关 (0/2)", 2)]
     [InlineData(188, "任意弟子等级升到240级 (1/240)", 4)]
     [InlineData(197, "通关翠云峰11-10 (0/210)", 4)]
+    [InlineData(455, "通关镇妖塔第480层 (0/480)", 4)]
+    [InlineData(464, "挑战98次斗神坛 (0/98)", 4)]
+    [InlineData(466, "通关玉清山26-10 (0/510)", 4)]
+    [InlineData(558, "招募610个弟子 (0/610)", 4)]
     public void TargetsAndRewardsGrowWithEachLap(int index, string line, int pillGrade)
     {
         Begin(index);
@@ -48,12 +52,17 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void AnOfflineGameSkipsTheArenaQuest()
+    public void AnOfflineGameAsksForNoArenaFights()
     {
         using var offline = Driver.NewGame(settings: settings => settings with { Offline = true });
         offline.Do(() => gm.gameProgress.questIndex = (int)QuestType.Arena);
         offline.Load("Home");
         offline.Expect("通关十境试炼第1关");
+        for (var day = 0; day < 10; day++)
+        {
+            offline.World.Clock.Advance(TimeSpan.FromDays(1));
+            Assert.DoesNotContain(Commissions.GetEntrustList(), entry => entry.type == EntrustType.Arena);
+        }
     }
 
     void Begin(int index)

@@ -7,7 +7,7 @@ public sealed partial class Driver
     const double GuideSeconds = 0.5;
 
     /// <summary>What the guide mask points at, while one shows.</summary>
-    public Node? Pointed => Stage.Canvas.Child("Guide")?.Get<Guide>().target;
+    public Node? Pointed => Stage.Canvas.Child("Guide") is { Active: true } mask ? mask.Get<Guide>().target : null;
 
     public void DismissGuide()
     {

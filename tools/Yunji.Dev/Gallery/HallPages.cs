@@ -14,6 +14,11 @@ sealed class HallPages : IGalleryPages
             ShowQuest(game, QuestType.Recruit10);
             game.Tap("CurrentQuest");
         }),
+        Page.InGame("sect/quest-pointer-corner", game =>
+        {
+            ShowQuest(game, QuestType.EnhancementEquipment);
+            game.Tap("CurrentQuest");
+        }),
         Page.InGame("sect/hall-donations", game =>
         {
             game.Grant("FairyStone", 100_000);

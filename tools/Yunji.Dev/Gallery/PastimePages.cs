@@ -20,7 +20,7 @@ sealed class PastimePages : IGalleryPages
             game.Do(() => WelfareSystem.Claim(1));
             game.Tap("WelfareBtn");
         }),
-        Page.InGame("pastimes/discovery", game => game.TapAt(new(120, 230))),
+        Page.InGame("pastimes/discovery", game => game.TapAt(new(60, 230))),
         .. Enumerable.Range(0, 3).Select(tab => Page.InGame($"pastimes/achievements-{tab}", game =>
         {
             game.Grant("Jade", 123456);
