@@ -6,7 +6,7 @@ static class Program
 {
     const string Usage = """
         ./dev play FILE [--seed N] [--data DIR] [--server URL] [--offline]   runs a script; - is standard input
-        ./dev gallery DIR [PREFIX]                                           a picture of every screen, and contact sheets
+        ./dev gallery DIR [PREFIX] [--scale N]                               a picture of every screen, and contact sheets
         ./dev bench [PREFIX]                                                 prints "name value" rows
         ./dev monkey --seed N --steps N                                      random taps, drags, texts, waits and restarts
         ./dev bot --seed N                                                   a new player who follows the quests
@@ -22,6 +22,8 @@ static class Program
                 ["play", var file, .. var options] => PlayCommand.Run(file, options),
                 ["gallery", var folder] => Gallery.Run(folder, ""),
                 ["gallery", var folder, var prefix] => Gallery.Run(folder, prefix),
+                ["gallery", var folder, "--scale", var scale] => Gallery.Run(folder, "", float.Parse(scale)),
+                ["gallery", var folder, var prefix, "--scale", var scale] => Gallery.Run(folder, prefix, float.Parse(scale)),
                 ["bench"] => Bench.Run(""),
                 ["bench", var prefix] => Bench.Run(prefix),
                 ["monkey", "--seed", var seed, "--steps", var steps] => MonkeyCommand.Run(int.Parse(seed), int.Parse(steps)),

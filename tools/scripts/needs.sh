@@ -1,8 +1,10 @@
-# Sourced by ./run, ./test and ./dev: what each needs of the machine, and how a Debian machine gets it.
+# Sourced by ./run, ./serve, ./test and ./dev: what each needs of the machine, and how a Debian machine gets it.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-to_draw=(fonts-lxgw-wenkai libfontconfig1)
+# The certificates bring OpenSSL with them, which restoring packages and the server's keys both need.
+to_serve=(ca-certificates tzdata)
+to_draw=("${to_serve[@]}" fonts-lxgw-wenkai libfontconfig1)
 to_play=("${to_draw[@]}" libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0)
 to_test=("${to_play[@]}" xvfb xdotool libgl1 libgl1-mesa-dri)
 to_make_art=("${to_draw[@]}" fluidsynth fluid-soundfont-gm sox vorbis-tools)
@@ -17,6 +19,8 @@ need_sdk() {
 need() {
   need_sdk
   command -v apt-get >/dev/null || return 0
+  # The SDK stops where ICU is missing. Its package has another name in each release, and nothing here uses it.
+  compgen -G '/usr/lib/*/libicuuc.so.*' >/dev/null || export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
   local package missing=() as_root=()
   for package in "$@"; do
     [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | grep -cx installed)" != 0 ] || missing+=("$package")

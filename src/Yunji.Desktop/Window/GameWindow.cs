@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (window is null) throw new CannotStartException($"The window cannot be opened: {SDL_GetError()}");
         screen = card ?? (IScreen)new CpuScreen(window);
         SDL_SetWindowMinimumSize(window, (int)Stage.Width / 2, (int)Stage.Height / 2);
+        SetIcon();
         SDL_ShowWindow(window);
     }
 
@@ -81,6 +82,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that holds each click to focus by it, XInput2 reports a quick one twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Searching for a Wayland session that is not there makes its library print a complaint.
         if (OperatingSystem.IsLinux() && SDL_getenv("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back on drivers that show nothing.
@@ -108,6 +111,17 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             : Stage.Height;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)MathF.Ceiling(height * Shape), (int)height, flags);
+    }
+
+    void SetIcon()
+    {
+        using var file = SKCodec.Create(Path.Combine(AssetFolder.Find(), "Icons", "App.webp"));
+        if (file is null) return;
+        using var icon = SKBitmap.Decode(file, file.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 
     bool Is(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;

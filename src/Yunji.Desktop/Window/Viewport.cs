@@ -7,13 +7,16 @@ namespace Yunji.Desktop;
 /// <param name="Density">Pixels to one of the window's points, in which the mouse is reported.</param>
 public readonly record struct Viewport(SKSizeI Pixels, float Density)
 {
-    public float PixelsPerUnit => Math.Min(Pixels.Width / Stage.Width, Pixels.Height / Stage.Height);
+    /// <summary>The canvas covers its area, at the cost of a pixel's overhang: falling short would leave a black line.</summary>
+    public float PixelsPerUnit => Math.Max(Area.Width / Stage.Width, Area.Height / Stage.Height);
 
     public SKRectI Area
     {
         get
         {
-            var (width, height) = ((int)MathF.Ceiling(Stage.Width * PixelsPerUnit), (int)MathF.Ceiling(Stage.Height * PixelsPerUnit));
+            var fit = Math.Min(Pixels.Width / Stage.Width, Pixels.Height / Stage.Height);
+            var width = Math.Min(Pixels.Width, (int)MathF.Ceiling(Stage.Width * fit));
+            var height = Math.Min(Pixels.Height, (int)MathF.Ceiling(Stage.Height * fit));
             return SKRectI.Create((Pixels.Width - width) / 2, (Pixels.Height - height) / 2, width, height);
         }
     }
@@ -37,6 +40,7 @@ public readonly record struct Viewport(SKSizeI Pixels, float Density)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         var corner = Area.Location;
+        canvas.ClipRect(Area);
         canvas.Translate(corner);
         return [.. stage.DrawChanges(canvas, PixelsPerUnit).Select(area => SKRectI.Create(area.Location + new SKSizeI(corner), area.Size))];
     }

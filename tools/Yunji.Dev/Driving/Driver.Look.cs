@@ -5,16 +5,18 @@ namespace Yunji.Dev;
 
 public sealed partial class Driver
 {
+    public const float UsualScale = 1.5f;
+
     /// <summary>Long enough for a popup to finish opening, and too short for a toast to leave.</summary>
     const double PoseSeconds = 0.35;
 
-    static readonly Viewport Screen = new(new SKSizeI(563, 1000), Density: 1);
+    static readonly Viewport Screen = ScreenAt(UsualScale);
 
     public Sight Sight => new(Stage);
 
     public IReadOnlyList<string> Texts => [.. Sight.Texts.Select(shown => shown.Text)];
 
-    public static SKSurface NewSurface() => SKSurface.Create(new SKImageInfo(Screen.Pixels.Width, Screen.Pixels.Height));
+    public static SKSurface NewSurface() => SurfaceFor(Screen);
 
     public bool Sees(string text) => Sight.Sees(text);
 
@@ -45,11 +47,14 @@ public sealed partial class Driver
     public string Describe() => Sight.Describe();
 
     /// <summary>Lets a moment pass and saves a PNG of the screen.</summary>
-    public void Shot(string file, double afterSeconds = PoseSeconds)
+    /// <param name="scale">Pixels to a unit of the canvas: 1 is a small window, 3 a HiDPI screen.</param>
+    public void Shot(string file, double afterSeconds = PoseSeconds, float scale = UsualScale)
     {
         Wait(afterSeconds);
-        using var surface = NewSurface();
-        Draw(surface.Canvas);
+        var screen = ScreenAt(scale);
+        using var surface = SurfaceFor(screen);
+        screen.Draw(Stage, surface.Canvas);
+        ThrowFaults();
         using var picture = surface.PeekPixels();
         using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -62,4 +67,8 @@ public sealed partial class Driver
         Screen.Draw(Stage, canvas);
         ThrowFaults();
     }
+
+    static Viewport ScreenAt(float scale) => new(new SKSizeI((int)MathF.Ceiling(Stage.Width * scale), (int)(Stage.Height * scale)), 1);
+
+    static SKSurface SurfaceFor(Viewport screen) => SKSurface.Create(new SKImageInfo(screen.Pixels.Width, screen.Pixels.Height));
 }

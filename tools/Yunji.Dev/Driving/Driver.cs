@@ -28,6 +28,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>A change holds from the next start.</summary>
     public Settings Settings { get; set; }
 
+    /// <summary>What the game plays its sounds on from the next start. With none it is silent.</summary>
+    public IAudio? Audio { get; set; }
+
     public DeviceClock Clock { get; }
     public SimulatedNetwork Network { get; }
 
@@ -55,7 +58,7 @@ public sealed partial class Driver : IDisposable
         data = new DataFolder(Settings.Data);
         Host = new NoHost();
         session = new GameSession(
-            Settings, data, new Surroundings(Clock, rules, cosmetic, World.Route, Host, null, stage => errands = new(stage.Post)));
+            Settings, data, new Surroundings(Clock, rules, cosmetic, World.Route, Host, Audio, stage => errands = new(stage.Post)));
         Game.Platform = Network.StandBefore(Game.Platform, errands);
         Stage.Logged += Log.Add;
         Stage.Failed += faults.Add;

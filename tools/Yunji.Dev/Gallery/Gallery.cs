@@ -24,14 +24,14 @@ public static class Gallery
     public static IEnumerable<Page> Pages => Discovered.All<IGalleryPages>().SelectMany(feature => feature.Pages());
 
     /// <summary>Writes the pages whose names start with the prefix. The sheets of the asset folders are named "assets/…".</summary>
-    public static int Run(string folder, string prefix)
+    public static int Run(string folder, string prefix, float scale = Driver.UsualScale)
     {
         var pages = Pages.Where(page => page.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         var failed = new ConcurrentBag<Page>();
         string FileOf(Page page) => Path.Combine(folder, page.Name + ".png");
         Parallel.ForEach(pages, new ParallelOptions { MaxDegreeOfParallelism = 4 }, page =>
         {
-            if (!TryShoot(page, FileOf(page))) failed.Add(page);
+            if (!TryShoot(page, FileOf(page), scale)) failed.Add(page);
         });
         foreach (var feature in pages.Except(failed).GroupBy(page => page.Name.Split('/')[0]))
             WriteSheets(folder, feature.Key, feature.Select(FileOf), ScreensOnASheet);
@@ -41,13 +41,13 @@ public static class Gallery
         return failed.IsEmpty ? 0 : 1;
     }
 
-    static bool TryShoot(Page page, string file)
+    static bool TryShoot(Page page, string file, float scale)
     {
         try
         {
             using var game = Driver.Launch();
             page.Reach(game);
-            game.Shot(file);
+            game.Shot(file, scale: scale);
             return true;
         }
         catch (Exception error)
