@@ -52,6 +52,20 @@ public sealed class BattleSceneTests : IDisposable
         game.Tap("NextBtn");
         game.Expect("已经通关啦");
         Assert.Equal(TowerDesign.maxIndex, gm.gameProgress.towerIndex);
+        game.Tap("SubmitBtn");
+        Assert.Equal("Tower", game.Scene);
+    }
+
+    [Fact]
+    public void LeavingAFightThatIsAsGoodAsWonBringsNothing()
+    {
+        game.ArrangeLineUp();
+        var stones = gm.myAsset.fairyStone;
+        var combat = game.StartBattle(BattleType.Stage, Weaklings);
+        game.WaitUntil(() => combat.IsWin);
+        game.Tap("BackBtn");
+        game.Wait(5);
+        Assert.Equal(("Adventure", 0, stones), (game.Scene, gm.gameProgress.stageIndex, gm.myAsset.fairyStone));
     }
 
     [Fact]
