@@ -42,6 +42,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>Resource paths that a test feeds the game on purpose, and whose absence is no fault.</summary>
     public HashSet<string> MayBeMissing { get; } = [];
 
+    public bool AnyMayBeMissing { get; set; }
+
     public RunningGame Game => session?.Game.Enter() ?? throw new DriverException("The game is not running.");
     public Stage Stage => Game.Stage;
     public GameManager Hub => Game.Hub ?? throw new DriverException($"Nobody is signed in.\n{Describe()}");
@@ -137,7 +139,7 @@ public sealed partial class Driver : IDisposable
 
     void NoteMissing(string path)
     {
-        if (!MayBeMissing.Contains(path)) faults.Add(new FileNotFoundException($"There is no resource \"{path}\"."));
+        if (!AnyMayBeMissing && !MayBeMissing.Contains(path)) faults.Add(new FileNotFoundException($"There is no resource \"{path}\"."));
     }
 
     void ThrowFaults()

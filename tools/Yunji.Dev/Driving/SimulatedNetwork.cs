@@ -21,6 +21,9 @@ public sealed class SimulatedNetwork(World world) : IHttp, ISockets, IObjectStor
     /// <summary>Every request so far, oldest first.</summary>
     public List<HttpCall> Calls { get; } = [];
 
+    /// <summary>Every reply of the real network so far, oldest first.</summary>
+    public List<(string Url, string Body)> Replies { get; } = [];
+
     /// <summary>Every upload so far, oldest first.</summary>
     public List<(string Name, string Content)> Uploads { get; } = [];
 
@@ -33,6 +36,9 @@ public sealed class SimulatedNetwork(World world) : IHttp, ISockets, IObjectStor
 
     /// <summary>Holds back the replies to the requests whose address holds a text. The server still gets the requests at once.</summary>
     public void Delay(string urlPart, double seconds) => delays.Add((urlPart, TimeSpan.FromSeconds(seconds)));
+
+    /// <summary>Sends a frame down the open sockets, in the server's place.</summary>
+    public void Push(string frame) => sockets.ToList().ForEach(socket => errands.Post(() => socket.Receive(frame)));
 
     /// <summary>Breaks the open sockets, as a lost connection does.</summary>
     public void DropSockets() => sockets.ToList().ForEach(socket => socket.Drop());
@@ -73,7 +79,7 @@ public sealed class SimulatedNetwork(World world) : IHttp, ISockets, IObjectStor
         var due = world.Clock.GetUtcNow() + delay;
         var arrive = delay > TimeSpan.Zero ? reply => late.Add((due, () => done(reply))) : done;
         var answer = ServerDown ? HttpReply.TransportError(Refused) : answers.FindLast(rule => call.Url.Contains(rule.UrlPart)).Reply;
-        if (answer is null) real.Http.Send(call, arrive);
+        if (answer is null) real.Http.Send(call, (reply => Replies.Add((call.Url, reply.Body))) + arrive);
         else errands.Post(() => arrive(answer));
     }
 
@@ -97,13 +103,15 @@ public sealed class SimulatedNetwork(World world) : IHttp, ISockets, IObjectStor
 
         public WatchedSocket(SimulatedNetwork network, string url, SocketHandlers handlers)
         {
-            (this.network, onError) = (network, handlers.OnError);
+            (this.network, onError, Receive) = (network, handlers.OnError, handlers.OnMessage);
             Action opened = () => network.sockets.Add(this);
             Action<string> ended = _ => network.sockets.Remove(this);
             var watched = new SocketHandlers(opened + handlers.OnOpen, handlers.OnMessage, ended + handlers.OnClose, ended + onError);
             socket = network.real.Sockets.Connect(url, watched);
             if (network.ServerDown) Drop();
         }
+
+        public Action<string> Receive { get; }
 
         public void Send(byte[] message)
         {

@@ -3,12 +3,6 @@ namespace Yunji.Dev;
 // What must hold whatever the player does.
 public sealed partial class Monkey
 {
-    const int MostStepsHome = 400;
-
-    static readonly string[] WaysOut = ["SkipBtn", "BackBtn", "CloseBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
-
-    bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
-
     void CheckCounts()
     {
         if (game.Game.Hub is not { } hub) return;
@@ -20,19 +14,7 @@ public sealed partial class Monkey
             "A disciple or pet has a negative count.");
         var ids = fighters.SelectMany(hero => hero.equipments.OfType<BaseEntity>().Append(hero)).Concat(hub.myInventory.list).Select(record => record.id);
         Require(ids.CountBy(id => id).All(same => same.Value == 1), "One disciple, pet or item is owned twice.");
-    }
-
-    /// <summary>No screen is a dead end: closing, going back and waiting always lead home.</summary>
-    void WalkHome()
-    {
-        for (var step = 0; !AtHome; step++)
-        {
-            Require(step < MostStepsHome, "There is no way home from here.");
-            game.Escape();
-            if (WaysOut.FirstOrDefault(game.CanTap) is { } way && random.Next(4) > 0) Note($"leave by {way}", () => game.Tap(way));
-            else Touch("tap", Tap);
-            game.Wait(0.5);
-        }
+        Require(!game.Log.Exists(line => line.StartsWith(LocalStore.UnreadablePrefix)), "The game cannot read what it stored.");
     }
 
     void Require(bool holds, string fault)

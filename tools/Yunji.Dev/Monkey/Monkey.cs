@@ -19,23 +19,29 @@ public sealed partial class Monkey(Driver game, int seed)
     /// <summary>Stands in for the plain tap, so that it can be timed.</summary>
     public Action<SKPoint>? Tapper { get; set; }
 
-    public static IEnumerable<Type> AllViews => typeof(View).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract);
+    /// <summary>Whether each view is drawn when it is first seen, which takes far longer than all else.</summary>
+    public bool Draws { get; init; } = true;
+
+    /// <summary>All that can be seen. A detour leaves before its first frame.</summary>
+    public static IEnumerable<Type> AllViews => typeof(View).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract && type != typeof(Detour));
+
+    public string LastSteps => string.Join("\n  ", lastSteps);
 
     public void Play(int steps)
     {
-        using var surface = Driver.NewSurface();
         for (var step = 1; step <= steps; step++)
         {
             try
             {
                 Act();
-                if (NoteViews() || random.Next(40) == 0) game.Draw(surface.Canvas);
+                Look(always: random.Next(40) == 0);
                 CheckCounts();
-                if (step % StepsBetweenWalksHome == 0) WalkHome();
+                if (step % StepsBetweenWalksHome == 0) GoHome();
             }
             catch (DriverException error)
             {
-                throw new DriverException($"Seed {seed}, step {step}, after:\n  {string.Join("\n  ", lastSteps)}\n{error.Message}", error);
+                throw new DriverException($"Seed {seed}, step {step}, after:\n  {LastSteps}\n{error.Message}", error);
             }
         }
     }
@@ -45,8 +51,12 @@ public sealed partial class Monkey(Driver game, int seed)
         switch (game.Host.QuitAsked ? 0 : random.Next(1000))
         {
             case < 1: Note("restart", () => game.Restart(TimeSpan.FromHours(random.Next(3) * random.Next(30)))); break;
-            case < 2: Note("long wait", () => game.Wait(random.Next(60, 4000))); break;
+            case < 2: Note("long wait", () => game.Wait(random.Next(100, 4000))); break;
             case < 4: Note("pause", game.Pause); break;
+            case < 6: Note("spoil the network", SpoilNetwork); break;
+            case < 14: Note("mend the network", game.Network.Mend); break;
+            case < 15 when game.Game.Hub is not null: Note("invaders", () => game.Do(Driver.CallInvaders)); break;
+            case < 22: Walk(Tour.Walks.Values.MinBy(walk => tried.GetValueOrDefault(walk) + random.NextDouble())!); break;
             case < 70: Note("wait", () => game.Wait(random.NextDouble() * 3)); break;
             case < 90: Note("escape", game.Escape); break;
             case < 130: Note("tap anywhere", () => game.TapAt(AnyPoint())); break;
@@ -54,6 +64,12 @@ public sealed partial class Monkey(Driver game, int seed)
             case < 200: Touch("hold", (_, point) => game.HoldAt(point)); break;
             default: Touch("tap", Tap); break;
         }
+    }
+
+    void SpoilNetwork()
+    {
+        if (random.Next(3) == 0) game.Network.ServerDown = true;
+        else game.Network.Delay("", random.NextDouble() * 5);
     }
 
     void Tap(Node node, SKPoint point)
@@ -84,7 +100,13 @@ public sealed partial class Monkey(Driver game, int seed)
         return layer.Descendants().Where(node => node is { Visible: true, Touchable: true } && (node is Button || !node.Blocks));
     }
 
-    bool NoteViews() => game.Sight.Nodes.SelectMany(node => node.Components).OfType<View>().Count(view => Seen.Add(view.GetType())) > 0;
+    void Look(bool always = false)
+    {
+        var news = game.Sight.Nodes.SelectMany(node => node.Components).OfType<View>().Count(view => Seen.Add(view.GetType()));
+        if (!Draws || (news == 0 && !always)) return;
+        using var surface = Driver.NewSurface();
+        game.Draw(surface.Canvas);
+    }
 
     void Note(string step, Action act)
     {

@@ -1,13 +1,13 @@
 namespace Yunji.Dev;
 
-static class MonkeyCommand
+public static class MonkeyCommand
 {
     const int StepsInAGame = 5000;
 
-    /// <summary>Plays games side by side, each with the next seed: odd seeds start a new save, even ones a late save.</summary>
+    /// <summary>Plays games side by side, each with the next seed: the seed also chooses the save.</summary>
     public static int Run(int seed, int steps)
     {
-        var games = Enumerable.Range(0, (steps + StepsInAGame - 1) / StepsInAGame).AsParallel().WithDegreeOfParallelism(4)
+        var games = Enumerable.Range(0, (steps + StepsInAGame - 1) / StepsInAGame).AsParallel().WithDegreeOfParallelism(Math.Min(4, Environment.ProcessorCount))
             .Select(index => Play(seed + index, Math.Min(StepsInAGame, steps - index * StepsInAGame))).ToList();
         var unseen = Monkey.AllViews.Except(games.SelectMany(game => game.Seen)).Select(view => view.Name).Order().ToList();
         Console.WriteLine($"steps {steps}");
@@ -17,11 +17,18 @@ static class MonkeyCommand
         return games.Any(game => game.Failed) ? 1 : 0;
     }
 
+    public static Driver Begin(World world, int seed) => (seed % 5) switch
+    {
+        1 => world.Launch(seed),
+        2 => world.NewGame(seed).GrowMiddling().Populate(),
+        3 => world.Launch(seed, settings => settings with { Offline = true }),
+        _ => world.NewGame(seed).GrowLate().Populate(),
+    };
+
     static (HashSet<Type> Seen, bool Failed) Play(int seed, int steps)
     {
-        using var world = new World();
-        var game = world.NewGame(seed);
-        var monkey = new Monkey(seed % 2 == 0 ? game.GrowLate() : game, seed);
+        using var world = new World(Driver.GenerousServer);
+        var monkey = new Monkey(Begin(world, seed), seed);
         try
         {
             monkey.Play(steps);

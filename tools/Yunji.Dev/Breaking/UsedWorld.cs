@@ -1,0 +1,68 @@
+using Yunji.Desktop;
+
+namespace Yunji.Dev;
+
+/// <summary>The files of a server, and of a player who has used every feature. Each trial plays on a copy of them.</summary>
+public sealed class UsedWorld : IDisposable
+{
+    const string OpenId = "0123456789abcdef0123456789abcdef";
+
+    readonly ScratchFolder files = new();
+    readonly DateTimeOffset end;
+
+    public UsedWorld()
+    {
+        using var world = Open(files, World.Beginning);
+        var game = Install(world, files, seed: 1).Start().PlayOpening().GrowMiddling().Populate();
+        game.Do(() => Util.SetStore("syncTime", 0L));
+        game.Restart();
+        game.Wait(5);
+        var monkey = new Monkey(game, seed: 1) { Draws = false };
+        Note("start", game, from: 0);
+        foreach (var (name, walk) in Tour.Walks)
+        {
+            var replies = game.Network.Replies.Count;
+            monkey.Walk(walk);
+            Note(name, game, replies);
+            if (Environment.GetEnvironmentVariable("DBG") != null) Console.WriteLine($"{name}: {string.Join(' ', monkey.PassedOver)}\n   {(monkey.PassedOver.Count > 0 ? string.Join(' ', game.Sight.Nodes.Where(n => n is Button && game.Sight.Reach(n) != null).Select(n => string.Join('/', n.Path.Split('/').TakeLast(2))).Distinct()) : "")}");
+            monkey.PassedOver.Clear();
+        }
+        monkey.GoHome();
+        game.Do(Driver.CallInvaders);
+        game.Do(() => gm.email.Add(gm.myInventory.BuildItem(EquipmentBuilder.RandomEquipment(1), 1), "远方来信", "一点心意。"));
+        game.Pause();
+        Entries = Util.GetUserGameData().Keys.Append(game.Game.Store.AccountScoped(LocalStore.KeyListKey))
+            .Select(key => (key, Util.Decode(game.Game.Store.GetText(key)))).ToList();
+        end = world.Clock.GetUtcNow();
+    }
+
+    /// <summary>All that the player has stored, as plain JSON.</summary>
+    public List<(string Key, string Json)> Entries { get; }
+
+    /// <summary>What the server answered, and on which walk.</summary>
+    public List<(string Walk, string Path, string Body)> Replies { get; } = [];
+
+    /// <summary>Hands over the player of a fresh copy, who has not started the game yet.</summary>
+    public void Visit(int seed, Action<Driver> play)
+    {
+        using var copy = new ScratchFolder();
+        foreach (var file in Directory.EnumerateFiles(files.Path, "*", SearchOption.AllDirectories))
+        {
+            var target = copy[Path.GetRelativePath(files.Path, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        using var world = Open(copy, end);
+        play(Install(world, copy, seed));
+    }
+
+    public void Dispose() => files.Dispose();
+
+    static World Open(ScratchFolder folder, DateTimeOffset time) => new(Driver.GenerousServer with { DataFolder = folder["server"] }, time);
+
+    static Driver Install(World world, ScratchFolder folder, int seed) =>
+        world.Install(seed, _ => new Settings { Data = folder["player"], OpenId = OpenId });
+
+    void Note(string walk, Driver game, int from) =>
+        Replies.AddRange(game.Network.Replies.Skip(from).Select(reply => (walk, new Uri(reply.Url).AbsolutePath, reply.Body)));
+}

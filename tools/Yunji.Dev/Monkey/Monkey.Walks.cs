@@ -1,0 +1,73 @@
+namespace Yunji.Dev;
+
+// Going somewhere on purpose, since chance alone seldom gets far.
+public sealed partial class Monkey
+{
+    const int MostStepsHome = 400;
+    static readonly string[] WaysOut =
+        ["SkipBtn", "BackBtn", "Back", "CloseBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
+
+    /// <summary>The steps of walks that could not be done.</summary>
+    public List<string> PassedOver { get; } = [];
+
+    bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
+
+    /// <summary>No screen is a dead end: with the network in order, closing, going back and waiting always lead home.</summary>
+    public void GoHome()
+    {
+        game.Network.Mend();
+        for (var step = 0; !AtHome; step++)
+        {
+            Require(step < MostStepsHome, "There is no way home from here.");
+            if (game.Host.QuitAsked) Note("restart", () => game.Restart());
+            game.DismissGuide();
+            game.Escape();
+            if (AtHome) return;
+            if (WaysOut.FirstOrDefault(game.CanTap) is { } way && random.Next(8) > 0) Note($"leave by {way}", () => game.Tap(way));
+            else Touch("tap", Tap);
+            if (step > 2) game.Wait(0.5);
+            Look();
+        }
+    }
+
+    /// <summary>Goes home, and from there along one of the <see cref="Tour"/>'s walks.</summary>
+    public void Walk(string walk)
+    {
+        tried[walk] = tried.GetValueOrDefault(walk) + 1;
+        GoHome();
+        Follow(walk);
+    }
+
+    /// <param name="until">Ends the walk early.</param>
+    public void Follow(string walk, Func<bool>? until = null)
+    {
+        foreach (var step in walk.Split(' ').TakeWhile(_ => until?.Invoke() != true))
+        {
+            Note($"walk {step}", () => Take(step));
+            Look();
+        }
+    }
+
+    /// <summary>So many taps, and nothing else.</summary>
+    public void Fidget(int taps)
+    {
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Touch("tap", Tap);
+            Look();
+        }
+    }
+
+    void Take(string step)
+    {
+        switch (step.Split('='))
+        {
+            case ["esc"]: game.Escape(); break;
+            case ["fight"] when game.Scene == "Combat": game.FinishBattle(); break;
+            case [['+', .. var seconds]]: game.Wait(double.Parse(seconds)); break;
+            case [var field, var text] when game.CanTap(field): game.Type(field, text); break;
+            case [var target] when game.Sight.Reach(target) is { } reached: Tap(reached.Node, reached.Point); break;
+            default: PassedOver.Add(step); break;
+        }
+    }
+}
