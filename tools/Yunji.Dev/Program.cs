@@ -9,7 +9,7 @@ static class Program
         ./dev gallery DIR [PREFIX] [--scale N]                               a picture of every screen, and contact sheets
         ./dev bench [PREFIX]                                                 prints "name value" rows
         ./dev monkey --seed N --steps N                                      random taps, drags, texts, waits and restarts
-        ./dev damage save|replies [--every N] [PREFIX]                       plays on each damaged stored value, or spoilt reply
+        ./dev damage save [--alone]|replies [--every N] [NAME]               plays on each damaged stored value, or spoilt reply
         ./dev kill TIMES                                                     kills a playing game, and examines its save
         ./dev full-disk                                                      plays on a full disk; mounts one, so needs root
         ./dev bot --seed N                                                   a new player who follows the quests
@@ -30,7 +30,8 @@ static class Program
                 ["bench"] => Bench.Run(""),
                 ["bench", var prefix] => Bench.Run(prefix),
                 ["monkey", "--seed", var seed, "--steps", var steps] => MonkeyCommand.Run(int.Parse(seed), int.Parse(steps)),
-                ["damage", "save", .. var options] => DamageCommand.Run(SaveTrials.Of, options),
+                ["damage", "save", "--alone", .. var options] => DamageCommand.Run(SaveTrials.Alone, options),
+                ["damage", "save", .. var options] => DamageCommand.Run(SaveTrials.Shared, options),
                 ["damage", "replies", .. var options] => DamageCommand.Run(ReplyTrials.Of, options),
                 ["kill", var times] => KillCommand.Run(int.Parse(times), Console.Out),
                 ["victim", var folder, var seed] => Victim.Play(folder, int.Parse(seed)),

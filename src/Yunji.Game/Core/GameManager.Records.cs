@@ -34,7 +34,7 @@ public partial class GameManager
 
     void ReportStorageTrouble()
     {
-        if (RunningGame.Current.Preferences.TakeTrouble() is not { } trouble) return;
+        if (RunningGame.Current.Store.TakeTrouble() is not { } trouble) return;
         if (trouble != StorageTrouble.RestoredFromCopy || !onlineFlag)
         {
             ShowDialog(Describe(trouble));
@@ -49,6 +49,7 @@ public partial class GameManager
     static string Describe(StorageTrouble trouble) => trouble switch
     {
         StorageTrouble.CommitFailed => "存档写入失败，请检查磁盘空间。\n游戏会自动重试，在此之前请勿退出。",
+        StorageTrouble.EntrySetAside => "部分存档内容已损坏，无法读取。\n损坏的内容已另行保留。",
         StorageTrouble.RestoredFromCopy => "存档已损坏，已恢复到上次启动时的进度。\n损坏的文件已另行保留。",
         _ => "存档已损坏，且本机没有可用的备份。\n损坏的文件已另行保留。",
     };

@@ -30,4 +30,7 @@ public enum StorageTrouble
 
     /// <summary>The file was damaged and there was no good copy; the game started empty.</summary>
     StartedEmpty,
+
+    /// <summary>One entry could not be read, wholly or in part. Its text is kept, and the game went on without it.</summary>
+    EntrySetAside,
 }

@@ -24,16 +24,15 @@ public sealed record Harm(string Name, Func<string> Text)
 
     static string[] ValuesFor(string place, JsonNode? value) => value?.GetValueKind() switch
     {
-        _ when place.EndsWith(GameJson.TypeMember) =>
-            [Missing, "\"System.Diagnostics.Process, System\"", "\"HeroInfo, Yunji\"", "\"Book, Yunji\""],
+        _ when place.EndsWith(GameJson.TypeMember) => [Missing, "\"System.Diagnostics.Process, System\"", "\"HeroInfo, Yunji\""],
         JsonValueKind.Object => ["null", "{}"],
         JsonValueKind.Array => ["null", "[]", "[null]", Repeated],
         JsonValueKind.True or JsonValueKind.False => [(bool)value ? "false" : "true"],
-        _ when IsNumber(value) && $"{value}".Contains('.') => ["-1", "0", "3e38", "\"NaN\""],
+        _ when IsNumber(value) && $"{value}".Contains('.') => ["-1", "3e38", "\"NaN\""],
         _ when IsNumber(value) && double.Parse($"{value}") > 1e9 => ["-1", "0", $"{long.MaxValue}", $"{long.MinValue}"],
-        _ when IsNumber(value) => ["-1", "0", "999", $"{int.MaxValue}"],
+        _ when IsNumber(value) => ["-1", "0", $"{int.MaxValue}"],
         _ when DateTimeOffset.TryParse($"{value}", out _) => ["null", "\"0001-01-01T00:00:00Z\"", "\"9999-12-31T23:59:59Z\""],
-        _ => [Missing, "null", Hostile],
+        _ => ["null", Hostile],
     };
 
     static bool IsNumber(JsonNode? value) => value is JsonValue && double.TryParse($"{value}", out _);

@@ -24,8 +24,6 @@ public sealed class UsedWorld : IDisposable
             var replies = game.Network.Replies.Count;
             monkey.Walk(walk);
             Note(name, game, replies);
-            if (Environment.GetEnvironmentVariable("DBG") != null) Console.WriteLine($"{name}: {string.Join(' ', monkey.PassedOver)}\n   {(monkey.PassedOver.Count > 0 ? string.Join(' ', game.Sight.Nodes.Where(n => n is Button && game.Sight.Reach(n) != null).Select(n => string.Join('/', n.Path.Split('/').TakeLast(2))).Distinct()) : "")}");
-            monkey.PassedOver.Clear();
         }
         monkey.GoHome();
         game.Do(Driver.CallInvaders);

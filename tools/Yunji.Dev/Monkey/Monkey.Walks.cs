@@ -3,12 +3,9 @@ namespace Yunji.Dev;
 // Going somewhere on purpose, since chance alone seldom gets far.
 public sealed partial class Monkey
 {
-    const int MostStepsHome = 400;
+    const int MostStepsHome = 400, MostWaitsInAFight = 60;
     static readonly string[] WaysOut =
         ["SkipBtn", "BackBtn", "Back", "CloseBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
-
-    /// <summary>The steps of walks that could not be done.</summary>
-    public List<string> PassedOver { get; } = [];
 
     bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
 
@@ -58,16 +55,27 @@ public sealed partial class Monkey
         }
     }
 
+    void Fight()
+    {
+        var combat = game.Find<CombatSystem>();
+        for (var waits = 0; waits < MostWaitsInAFight && !combat.completeFlag && !combat.Destroyed; waits++)
+        {
+            game.Wait(0.5);
+            if (game.CanTap("SkipBtn")) game.Tap("SkipBtn");
+            else if (game.Has("Modal") && !combat.completeFlag) game.Escape();
+        }
+        game.Wait(0.5);
+    }
+
     void Take(string step)
     {
         switch (step.Split('='))
         {
             case ["esc"]: game.Escape(); break;
-            case ["fight"] when game.Scene == "Combat": game.FinishBattle(); break;
+            case ["fight"] when game.Scene == "Combat": Fight(); break;
             case [['+', .. var seconds]]: game.Wait(double.Parse(seconds)); break;
             case [var field, var text] when game.CanTap(field): game.Type(field, text); break;
             case [var target] when game.Sight.Reach(target) is { } reached: Tap(reached.Node, reached.Point); break;
-            default: PassedOver.Add(step); break;
         }
     }
 }

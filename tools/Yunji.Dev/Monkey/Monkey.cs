@@ -80,12 +80,12 @@ public sealed partial class Monkey(Driver game, int seed)
 
     void Touch(string verb, Action<Node, SKPoint> act)
     {
-        // Rows of one list share a path, so a long list counts as one thing to try.
-        var kinds = Touchables().GroupBy(node => node.Path).OrderBy(kind => (1 + Math.Sqrt(tried.GetValueOrDefault(kind.Key))) * Luck());
+        // Rows of one list are of one kind, so a long list counts as one thing to try.
+        var kinds = Touchables().GroupBy(KindOf).OrderBy(kind => (1 + Math.Sqrt(tried.GetValueOrDefault(kind.Key))) * Luck());
         foreach (var node in kinds.Select(kind => kind.ElementAt(random.Next(kind.Count()))))
         {
             if (game.Sight.Reach(node) is not { } point) continue;
-            tried[node.Path] = tried.GetValueOrDefault(node.Path) + 1;
+            tried[KindOf(node)] = tried.GetValueOrDefault(KindOf(node)) + 1;
             Note($"{verb} {node.Path}", () => act(node, point));
             return;
         }
@@ -114,6 +114,9 @@ public sealed partial class Monkey(Driver game, int seed)
         if (lastSteps.Count > StepsRemembered) lastSteps.Dequeue();
         act();
     }
+
+    /// <summary>A node's path without the ids of records.</summary>
+    static string KindOf(Node node) => string.Join('/', node.Lineage().Select(around => around.Name.Split('_')[0]));
 
     double Luck() => -Math.Log(1 - random.NextDouble());
 

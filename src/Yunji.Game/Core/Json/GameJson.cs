@@ -18,7 +18,7 @@ public static class GameJson
     public static JsonSerializerOptions Writing { get; } = Options(DropComputed, NameDerivedClasses);
 
     public static JsonSerializerOptions Reading { get; } =
-        Options(DropComputed, KeepDefaultsOverNull, DropNullEntries, NameDerivedClasses, AdmitOwnName);
+        Options(DropComputed, KeepDefaultsOverNull, DropNullEntries, Limits.Enforce, NameDerivedClasses, AdmitOwnName);
 
     /// <summary>Works out how the records are written on another thread, which would otherwise hold up the first tap that saves.</summary>
     public static void WarmUp() => Task.Run(() => Writing.GetTypeInfo(typeof(List<IRecord>)));

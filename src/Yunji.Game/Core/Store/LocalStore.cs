@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Yunji.Game;
 
 /// <summary>
@@ -15,6 +17,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     readonly Parsed<List<string>> keyList = new();
     bool settleAsked;
     bool flushAsked;
+    bool setAside;
 
     /// <summary>The stored account record. It is shared: hand out copies only.</summary>
     internal UserInfo? Account => ReadCached(AccountKey, account);
@@ -49,6 +52,21 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
             KeepAside(key, text);
             return default;
         }
+    }
+
+    /// <summary>One record that cannot be read does not cost the rest of its list.</summary>
+    public List<T> ReadList<T>(string key) where T : class
+    {
+        if (Read<List<T?>>(key) is { } whole) return [.. whole.OfType<T>()];
+        return [.. Read<List<JsonElement>>(key)?.Select(entry => Util.FromJsonOrDefault<T>(entry.GetRawText())).OfType<T>() ?? []];
+    }
+
+    /// <summary>The next thing that went wrong and that the player has not been told yet.</summary>
+    public StorageTrouble? TakeTrouble()
+    {
+        if (!setAside) return preferences.TakeTrouble();
+        setAside = false;
+        return StorageTrouble.EntrySetAside;
     }
 
     public void Write(string key, object? value)
@@ -129,9 +147,16 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
         {
             var asideKey = $"{UnreadablePrefix}{key}:{copy}";
             var kept = preferences.Get(asideKey);
-            if (kept == "") SetText(asideKey, text);
+            if (kept == "") SetAside(asideKey, text);
             if (kept == "" || kept == text) return;
         }
+    }
+
+    void SetAside(string asideKey, string text)
+    {
+        stage.Log(asideKey);
+        SetText(asideKey, text);
+        setAside = true;
     }
 
     T? ReadCached<T>(string key, Parsed<T> cache)

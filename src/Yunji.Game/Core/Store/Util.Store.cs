@@ -14,8 +14,8 @@ public static partial class Util
     /// <summary>The stored value, or the type's default when it is absent or unreadable.</summary>
     public static T? GetStore<T>(string key, bool scopeFlag = true) => Store.Read<T>(GetStoreKey(key, scopeFlag));
 
-    /// <summary>The stored records; an absent or unreadable list is empty.</summary>
-    public static List<T> GetStoreList<T>(string key) where T : class => [.. GetStore<List<T?>>(key)?.OfType<T>() ?? []];
+    /// <summary>Those of the stored records that can be read.</summary>
+    public static List<T> GetStoreList<T>(string key) where T : class => Store.ReadList<T>(GetStoreKey(key));
 
     public static void SetStore<T>(string key, T value, bool scopeFlag = true) => Store.Write(GetStoreKey(key, scopeFlag), value);
 

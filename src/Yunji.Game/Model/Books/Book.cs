@@ -8,7 +8,7 @@ public class Book : InventoryItemDetail
 
     const int CoverCount = 26;
 
-    public EncryptInt star;
+    [Within(0, Limits.MostSteps)] public EncryptInt star;
     public string? cover;
 
     /// <summary>Whether the book goes back to the bag when its owner leaves or hands books on.</summary>

@@ -9,7 +9,7 @@ public partial class Equipment : InventoryItemDetail
     public EquipmentType type;
     public FiveElement fiveElement;
     public EightTrigrams eightTrigrams;
-    public EncryptInt level = 1;
+    [Within(1, Limits.MostSteps)] public EncryptInt level = 1;
 
     /// <summary>What each level adds to the piece's ratio attributes.</summary>
     public float levelAddition;
@@ -17,7 +17,7 @@ public partial class Equipment : InventoryItemDetail
     /// <summary>The maker of a crafted piece.</summary>
     public string? author;
 
-    public EncryptInt star;
+    [Within(0, Limits.MostSteps)] public EncryptInt star;
     public Attr attr = new();
 
     public Equipment() => addFlag = false;

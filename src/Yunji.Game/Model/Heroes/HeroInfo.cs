@@ -14,14 +14,14 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
     /// <summary>A pet's growth factor.</summary>
     public EncryptFloat aptitude = 1f;
 
-    public EncryptInt level = 1;
-    public EncryptInt exp;
+    [Within(1, Limits.MostSteps)] public EncryptInt level = 1;
+    [Within(0)] public EncryptInt exp;
 
     /// <summary>The attributes at level 1.</summary>
     public Attr initAttr = new();
 
     public ActionType actionType;
-    public EncryptInt star;
+    [Within(0, Limits.MostSteps)] public EncryptInt star;
     public bool isLeader;
     public List<Skill> skills = [];
 
@@ -37,7 +37,7 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
     public Avatar avatar = new();
 
     /// <summary>Failed breakthroughs since the last success.</summary>
-    public int advanceFailTimes;
+    [Within(0, Limits.MostSteps)] public int advanceFailTimes;
 
     public bool isMonster;
     public MonsterType monsterType;
@@ -46,14 +46,14 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
     public bool seizable;
 
     public bool isPet;
-    public EncryptInt loyaltyLevel;
-    public EncryptInt loyaltyExp;
+    [Within(0, Limits.MostSteps)] public EncryptInt loyaltyLevel;
+    [Within(0)] public EncryptInt loyaltyExp;
 
     /// <summary>A pet's learned talents and their levels.</summary>
     public List<(StateType type, int count)> additions = [];
 
-    public EncryptInt potencyPoint;
-    public EncryptInt talentPoint;
+    [Within(0)] public EncryptInt potencyPoint;
+    [Within(0)] public EncryptInt talentPoint;
 
     public HeroInfo()
     {

@@ -11,7 +11,7 @@ public class InventoryItemDetail : BaseEntity
     public string icon = "";
 
     /// <summary>0 plain, 1 blue, 2 purple, 3 gold, 4 red.</summary>
-    public int quality;
+    [Within(0, 4)] public int quality;
 
     /// <summary>Stackable: bag entries with equal ids merge.</summary>
     public bool addFlag = true;

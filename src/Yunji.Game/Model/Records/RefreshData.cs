@@ -6,11 +6,11 @@ namespace Yunji.Game;
 public class RefreshData
 {
     public string date = "";
-    public int maxTimes = 1;
-    public int currentTimes;
+    [Within(0)] public int maxTimes = 1;
+    [Within(0)] public int currentTimes;
 
     /// <summary>How often the period's uses were reset.</summary>
-    public int resetTimes;
+    [Within(0)] public int resetTimes;
 
     /// <summary>The feature's own data for the period: an <see cref="IRecord"/> or a list of them.</summary>
     [JsonConverter(typeof(AnyRecordConverter))]

@@ -11,7 +11,7 @@ public class GameProgress() : SelfStoringEntity(StoreKey)
     EncryptLong maskedJadeTotal, maskedFairyStoneTotal;
 
     /// <summary>The first adventure stage not yet won.</summary>
-    public int stageIndex { get => maskedStageIndex; set => Set(out maskedStageIndex, value); }
+    [Within(0, Limits.MostSteps)] public int stageIndex { get => maskedStageIndex; set => Set(out maskedStageIndex, value); }
 
     public int recruitTimes { get => maskedRecruitTimes; set => Set(out maskedRecruitTimes, value); }
 
@@ -23,12 +23,12 @@ public class GameProgress() : SelfStoringEntity(StoreKey)
     /// <summary>The best arena rank so far; lower is better.</summary>
     public int arenaMaxRank { get => maskedArenaMaxRank; set => Set(out maskedArenaMaxRank, value); }
 
-    public int questIndex { get => maskedQuestIndex; set => Set(out maskedQuestIndex, value); }
+    [Within(0, Limits.MostSteps)] public int questIndex { get => maskedQuestIndex; set => Set(out maskedQuestIndex, value); }
 
     /// <summary>The next floor of the tower.</summary>
-    public int towerIndex { get => maskedTowerIndex; set => Set(out maskedTowerIndex, value); }
+    [Within(0, Limits.MostSteps)] public int towerIndex { get => maskedTowerIndex; set => Set(out maskedTowerIndex, value); }
 
-    public int challengeIndex { get => maskedChallengeIndex; set => Set(out maskedChallengeIndex, value); }
+    [Within(0, Limits.MostSteps)] public int challengeIndex { get => maskedChallengeIndex; set => Set(out maskedChallengeIndex, value); }
 
     public int invadeTimes { get => maskedInvadeTimes; set => Set(out maskedInvadeTimes, value); }
 

@@ -5,8 +5,8 @@ public class LiveSkill : BaseEntity
 {
     public LiveSkillType type;
     public string name = "";
-    public EncryptInt exp;
-    public EncryptInt level = 1;
+    [Within(0)] public EncryptInt exp;
+    [Within(1, LiveSkillUtil.maxLevel)] public EncryptInt level = 1;
 }
 
 public static class LiveSkillUtil

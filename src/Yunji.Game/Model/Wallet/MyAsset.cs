@@ -6,8 +6,8 @@ public class MyAsset() : SelfStoringEntity(StoreKey)
     const string StoreKey = "myAsset";
 
     public List<LiveSkill> liveSkills = [];
-    public EncryptInt level = 1;
-    public EncryptInt exp;
+    [Within(1, Limits.MostSteps)] public EncryptInt level = 1;
+    [Within(0)] public EncryptInt exp;
 
     /// <summary>Carried in saves; no rule reads it.</summary>
     public Attr? addition;
