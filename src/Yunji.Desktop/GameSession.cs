@@ -13,6 +13,7 @@ public sealed class GameSession : IDisposable
     static readonly TimeSpan UploadPatience = TimeSpan.FromSeconds(4);
 
     readonly SqlitePreferences preferences;
+    readonly SecretsFile secrets;
     readonly IErrands errands;
     readonly Http http;
     readonly Sockets sockets;
@@ -27,7 +28,7 @@ public sealed class GameSession : IDisposable
         http = new Http(around.Route, errands);
         sockets = new Sockets(around.Route, errands);
         preferences = new SqlitePreferences(SaveLocation.Of(settings.Data, settings.Server is { } url ? new(url) : null, settings.Offline));
-        var secrets = new SecretsFile(data["secrets.json"]);
+        secrets = new SecretsFile(data["secrets.json"]);
         var objectStore = new S3ObjectStore(around.Route, errands, settings.StorageRegion, data["data.txt"]);
         var gameStore = new LocalGameStore(settings, secrets, errands, around.Host.OpenLink);
         Game = new RunningGame
@@ -61,6 +62,7 @@ public sealed class GameSession : IDisposable
         Stage.Quitting.Raise();
         Stage.Guard(Stage.Dispose);
         Stage.Guard(Game.Store.Flush);
+        secrets.Flush();
         errands.Finish(UploadPatience);
         sockets.Dispose();
         http.Dispose();

@@ -5,7 +5,7 @@ using Yunji.Game;
 namespace Yunji.Desktop;
 
 /// <summary>The desktop has no game store, so the account is an unguessable open id that is made once and kept with the secrets.</summary>
-public sealed class LocalGameStore(Settings settings, ISecrets secrets, IErrands errands, Action<string> openLink) : IGameStore
+public sealed class LocalGameStore(Settings settings, SecretsFile secrets, IErrands errands, Action<string> openLink) : IGameStore
 {
     public void Init(string clientId) { }
 
@@ -13,7 +13,7 @@ public sealed class LocalGameStore(Settings settings, ISecrets secrets, IErrands
     {
         try
         {
-            var openId = settings.OpenId ?? (secrets["openId"] ??= RandomNumberGenerator.GetHexString(32, lowercase: true));
+            var openId = settings.OpenId ?? secrets.GetOrMake("openId", () => RandomNumberGenerator.GetHexString(32, lowercase: true));
             errands.Post(() => done(new(openId, ProfileName(openId))));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -6,6 +6,8 @@ namespace Yunji.Desktop;
 /// <summary>Secrets in one file that only this user can read. On Windows the user's data folder gives that protection.</summary>
 public sealed class SecretsFile(string path) : ISecrets
 {
+    bool unwritten;
+
     Dictionary<string, string> Secrets => field ??= Read();
 
     public string? this[string name]
@@ -15,7 +17,31 @@ public sealed class SecretsFile(string path) : ISecrets
         {
             if (value is null) Secrets.Remove(name);
             else Secrets[name] = value;
-            Write();
+            unwritten = true;
+            Flush();
+        }
+    }
+
+    /// <summary>The secret under a name, made if need be. One that cannot be written is never handed out: that throws.</summary>
+    public string GetOrMake(string name, Func<string> make)
+    {
+        if (this[name] is { } kept) return kept;
+        var made = make();
+        Write(new(Secrets) { [name] = made });
+        return Secrets[name] = made;
+    }
+
+    /// <summary>Writes what an earlier try could not.</summary>
+    public void Flush()
+    {
+        try
+        {
+            if (unwritten) Write(Secrets);
+            unwritten = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Play goes on with what is in memory. A login or credentials that never reach the disk are asked for again.
         }
     }
 
@@ -34,13 +60,13 @@ public sealed class SecretsFile(string path) : ISecrets
         }
     }
 
-    void Write()
+    void Write(Dictionary<string, string> secrets)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var file = new FileStream(path + ".new", options))
         {
-            JsonSerializer.Serialize(file, Secrets);
+            JsonSerializer.Serialize(file, secrets);
             file.Flush(flushToDisk: true);
         }
         File.Move(path + ".new", path, overwrite: true);

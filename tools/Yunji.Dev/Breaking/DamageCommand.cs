@@ -15,10 +15,11 @@ public static class DamageCommand
         using var used = new UsedWorld();
         var trials = plan(used).Where(trial => rest is [] || rest.Any(trial.Name.Contains)).Chunk(every).Select(some => some[^1]).ToList();
         Console.WriteLine($"trials {trials.Count}");
-        var failed = 0;
+        var (begun, failed) = (0, 0);
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
         Parallel.ForEach(Partitioner.Create(trials, loadBalance: true), cores, trial =>
         {
+            if (Interlocked.Increment(ref begun) % 100 == 0) Console.WriteLine($"trials_begun {begun}");
             if (Fault(used, trial) is not { } fault) return;
             Console.Error.WriteLine(fault);
             Interlocked.Increment(ref failed);

@@ -7,9 +7,14 @@ public sealed class FullDisk : IDisposable
 {
     const string Warning = "存档写入失败";
 
-    readonly ScratchFolder folder;
+    readonly ScratchFolder folder, elsewhere = new();
 
     FullDisk(ScratchFolder folder) => this.folder = folder;
+
+    /// <summary>Whether the server has a disk of its own, and so goes on handing out logins and credentials.</summary>
+    public bool ServerElsewhere { get; set; }
+
+    string Filler => folder["filler"];
 
     string Data => folder["data"];
 
@@ -25,11 +30,12 @@ public sealed class FullDisk : IDisposable
     public static int Run(TextWriter output)
     {
         int[] kilobytesLeft = [0, 4, 16, 40, 100, 200];
-        foreach (var left in kilobytesLeft)
+        foreach (var (left, elsewhere) in kilobytesLeft.SelectMany(left => new[] { (left, false), (left, true) }))
         {
             using var disk = Mount() ?? throw new DriverException("A disk cannot be mounted: run this as root.");
+            disk.ServerElsewhere = elsewhere;
             disk.Play(left);
-            output.WriteLine($"survived_with_kb_left {left}");
+            output.WriteLine($"survived_with_kb_left {left}{(elsewhere ? ", server elsewhere" : "")}");
         }
         return 0;
     }
@@ -37,26 +43,32 @@ public sealed class FullDisk : IDisposable
     public void Play(int kilobytesLeft)
     {
         var saved = Session(game => game.PlayOpening().GrowMiddling());
+        // Room is made before the game ends, so nothing of what was played meanwhile is lost.
         saved = Session(game =>
         {
             Fill(kilobytesLeft);
             PlayUntilWarned(game);
-            SaveTrials.TourAll(new Monkey(game, seed: 1) { Draws = false });
-            game.Pause();
-            // Room is made: nothing of what was played meanwhile is lost.
-            File.Delete(folder["filler"]);
-        }, least: saved);
-        Session(_ => Fill(kilobytesLeft), least: saved);
-        Session(PlayUntilWarned, least: saved);
-        File.Delete(folder["filler"]);
-        Session(game => new Monkey(game, seed: 2) { Draws = false }.Walk(Tour.Walks["roles"]), least: saved);
-        Session(_ => { }, least: saved);
+            SaveTrials.TourAll(MonkeyOf(game));
+            File.Delete(Filler);
+        }, saved);
+        // From here on the disk is full when the game ends, and when it starts.
+        Session(_ => Fill(kilobytesLeft), saved);
+        Fill(kilobytesLeft);
+        Session(game =>
+        {
+            PlayUntilWarned(game);
+            SignInAgain(game, kilobytesLeft);
+        }, saved);
+        File.Delete(Filler);
+        Session(game => MonkeyOf(game).Walk(Tour.Walks["roles"]), saved);
+        Session(_ => { }, saved);
     }
 
     public void Dispose()
     {
         Succeeds("umount", "--lazy", folder.Path);
         folder.Dispose();
+        elsewhere.Dispose();
     }
 
     static void PlayUntilWarned(Driver game)
@@ -73,18 +85,30 @@ public sealed class FullDisk : IDisposable
     /// <summary>One run of the game and its server, which must find so many trades saved. Gives the number of its own last one.</summary>
     int Session(Action<Driver> play, int least = 0)
     {
-        using var world = Victim.OpenWorld(Data);
+        using var world = Victim.OpenWorld(ServerElsewhere ? elsewhere.Path : Data, log: _ => { });
         var game = Victim.Install(world, Data, seed: least).Start();
         if (least > 0 && game.Game.Hub is null) game.SignIn();
         if (least > 0 && (Victim.Trades < least || !Victim.IsConsistent())) throw new DriverException("Something that was saved is lost.");
         play(game);
-        game.Do(Victim.Trade);
+        if (hubFlag) game.Do(Victim.Trade);
         var trades = Victim.Trades;
         game.Quit();
         return trades;
     }
 
-    void Fill(int kilobytesLeft) => File.WriteAllBytes(folder["filler"], new byte[new DriveInfo(folder.Path).AvailableFreeSpace - kilobytesLeft * 1024]);
+    /// <summary>A new login has to go into the secrets.</summary>
+    void SignInAgain(Driver game, int kilobytesLeft)
+    {
+        Fill(kilobytesLeft);
+        game.Do(() => Util.Logout());
+        game.SignIn();
+        game.Wait(1);
+    }
+
+    void Fill(int kilobytesLeft) =>
+        File.AppendAllBytes(Filler, new byte[Math.Max(0, new DriveInfo(folder.Path).AvailableFreeSpace - kilobytesLeft * 1024)]);
+
+    static Monkey MonkeyOf(Driver game) => new(game, seed: 1) { Draws = false };
 
     static bool Succeeds(string program, params string[] arguments)
     {

@@ -18,7 +18,7 @@ public static class ReplyTrials
 
     public static IEnumerable<DamageTrial> Of(UsedWorld used)
     {
-        var replies = used.Replies.Where(reply => reply.Body.StartsWith('{')).GroupBy(reply => reply.Path)
+        var replies = used.Replies.Where(reply => reply.Body.StartsWith('{')).GroupBy(reply => (reply.Path, reply.Walk == UsedWorld.Opening))
             .Select(same => same.MaxBy(reply => reply.Body.Length));
         return [.. replies.SelectMany(reply => Of(reply.Walk, reply.Path, reply.Path == "/ys/email/list" ? Mail(used) : reply.Body)), .. Frames()];
     }
@@ -32,31 +32,43 @@ public static class ReplyTrials
         .. Meanwhile.Select(act => Late(act.Key, walk, path, act.Value)),
     ];
 
-    static DamageTrial Spoilt(string how, string walk, string path, Action<SimulatedNetwork> spoil) => new($"{path} {how}", (game, monkey) =>
+    static DamageTrial Spoilt(string how, string walk, string path, Action<SimulatedNetwork> spoil) => new($"{walk} {path} {how}", (game, monkey) =>
     {
-        spoil(game.Network);
-        Ask(game, monkey, walk, path, until: null);
+        Ask(game, monkey, walk, path, spoil, until: null);
         Recover(game, monkey);
     });
 
-    static DamageTrial Late(string how, string walk, string path, Action<Driver> meanwhile) => new($"{path} late, {how}", (game, monkey) =>
+    static DamageTrial Late(string how, string walk, string path, Action<Driver> meanwhile) => new($"{walk} {path} late, {how}", (game, monkey) =>
     {
-        game.Network.Delay(path, Lateness);
-        Ask(game, monkey, walk, path, until: () => Asked(game, path));
+        Ask(game, monkey, walk, path, network => network.Delay(path, Lateness), until: () => Asked(game, path));
         meanwhile(game);
         game.Wait(2 * Lateness);
         Recover(game, monkey);
     });
 
-    static void Ask(Driver game, Monkey monkey, string walk, string path, Func<bool>? until)
+    static void Ask(Driver game, Monkey monkey, string walk, string path, Action<SimulatedNetwork> spoil, Func<bool>? until)
     {
         // A day later nothing is remembered from the last time: the clock, the version and the credentials are all asked for.
         game.World.Clock.Advance(TimeSpan.FromDays(1));
         // On a computer without the save, the copy is not only fetched but taken.
-        if (path.EndsWith(CloudCopy)) Directory.Delete(game.Settings.Data, recursive: true);
-        game.Start();
-        if (path.EndsWith(CloudCopy)) monkey.Follow("LoginBtn AgreeBtn +0.5 Roles/Btn +1", until);
-        else monkey.Follow(walk == "start" ? $"+2.5 +2.5 {Tour.Walks["mail"]}" : Tour.Walks[walk], until);
+        if (path.EndsWith(CloudCopy) || walk == UsedWorld.Opening) Directory.Delete(game.Settings.Data, recursive: true);
+        if (walk == UsedWorld.Opening) game.Settings = game.Settings with { OpenId = new('f', 32) };
+        var steps = walk switch
+        {
+            UsedWorld.Opening => "LoginBtn AgreeBtn +40 TextWrapper +1 SubmitBtn +1",
+            UsedWorld.Starting => $"+2.5 +2.5 esc {Tour.Walks["mail"]}",
+            _ when path.EndsWith(CloudCopy) => "LoginBtn AgreeBtn +0.5 Roles/Btn +1",
+            _ => null,
+        };
+        if (steps is null)
+        {
+            game.Start().Wait(1.5);
+            monkey.GoHome();
+            game.Network.Calls.Clear();
+        }
+        spoil(game.Network);
+        if (steps is not null) game.Start();
+        monkey.Follow(steps ?? Tour.Walks[walk], until);
         if (!Asked(game, path)) throw new DriverException($"The walk \"{walk}\" never asked for it.\n{game.Describe()}");
     }
 

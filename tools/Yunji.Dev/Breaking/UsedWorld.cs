@@ -5,6 +5,9 @@ namespace Yunji.Dev;
 /// <summary>The files of a server, and of a player who has used every feature. Each trial plays on a copy of them.</summary>
 public sealed class UsedWorld : IDisposable
 {
+    /// <summary>What is played beside the tour's walks: a newcomer's first run, and the first seconds of any later one.</summary>
+    public const string Opening = "opening", Starting = "starting";
+
     const string OpenId = "0123456789abcdef0123456789abcdef";
 
     readonly ScratchFolder files = new();
@@ -14,11 +17,13 @@ public sealed class UsedWorld : IDisposable
     {
         using var world = Open(files, World.Beginning);
         var game = Install(world, files, seed: 1).Start().PlayOpening().GrowMiddling().Populate();
-        game.Do(() => Util.SetStore("syncTime", 0L));
-        game.Restart();
+        Note(Opening, game, from: 0);
+        Replies.RemoveAll(reply => !reply.Path.StartsWith("/ys/user/"));
+        var earlier = game.Network.Replies.Count;
+        game.Restart(TimeSpan.FromDays(1));
         game.Wait(5);
         var monkey = new Monkey(game, seed: 1) { Draws = false };
-        Note("start", game, from: 0);
+        Note(Starting, game, earlier);
         foreach (var (name, walk) in Tour.Walks)
         {
             var replies = game.Network.Replies.Count;

@@ -30,7 +30,8 @@ public static class Victim
         return 1;
     }
 
-    public static World OpenWorld(string folder) => new(new Server.ServerSettings { DataFolder = Path.Combine(folder, EmbeddedServer.Folder) });
+    public static World OpenWorld(string folder, Action<string>? log = null) =>
+        new(new Server.ServerSettings { DataFolder = Path.Combine(folder, EmbeddedServer.Folder) }, log: log);
 
     public static Driver Install(World world, string folder, int seed) => world.Install(seed, _ => new Settings { Data = folder });
 

@@ -18,12 +18,12 @@ public sealed class World : IDisposable
     static World() => ThreadPool.SetMinThreads(64, 64);
 
     /// <param name="server">The server's settings. Unless they name a data folder, it gets a scratch one.</param>
-    public World(ServerSettings? server = null, DateTimeOffset? start = null)
+    public World(ServerSettings? server = null, DateTimeOffset? start = null, Action<string>? log = null)
     {
         Clock = NewClock(start ?? Beginning);
         var settings = server ?? new();
         if (settings.DataFolder == new ServerSettings().DataFolder) settings = settings with { DataFolder = scratch["server"] };
-        this.server = new EmbeddedServer(settings, Clock, Console.Error.WriteLine);
+        this.server = new EmbeddedServer(settings, Clock, log ?? Console.Error.WriteLine);
         Route = this.server.Route;
     }
 

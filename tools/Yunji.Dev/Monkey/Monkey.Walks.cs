@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     const int MostStepsHome = 400, MostWaitsInAFight = 60;
     static readonly string[] WaysOut =
-        ["SkipBtn", "BackBtn", "Back", "CloseBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
+        ["SkipBtn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
 
     bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
 

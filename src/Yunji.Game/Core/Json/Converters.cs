@@ -46,7 +46,8 @@ sealed class AnyRecordConverter : JsonConverter<object>
             throw new JsonException("Not a list of the game's records.");
         }
 
-        return values.Deserialize(typeof(List<>).MakeGenericType(RecordClasses.Named(tag[..^ListSuffix.Length])), options);
+        var list = values.Deserialize(typeof(List<>).MakeGenericType(RecordClasses.Named(tag[..^ListSuffix.Length])), options);
+        return list is IList records && records.Contains(null) ? throw new JsonException("A record is missing.") : list;
     }
 
     public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options)
