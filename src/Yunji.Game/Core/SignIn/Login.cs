@@ -7,7 +7,7 @@ public sealed partial class Login : View
     const int FirstGuestId = 100_000, GuestIdLimit = 999_999;
 
     StoreProfile? profile;
-    bool loading;
+    bool loading, failedBefore;
 
     static IGameStore GameStore => Platform.Current.GameStore;
 
@@ -95,6 +95,8 @@ public sealed partial class Login : View
     void DoLogin()
     {
         var record = Util.GetUserInfo();
+        // The stored record may be what the server refuses, and the open id alone gets the player in.
+        if (failedBefore) record = new UserInfo { openId = record.openId, platform = Common.Current.platform };
         if (profile is not null)
             (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
         HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
@@ -103,6 +105,7 @@ public sealed partial class Login : View
             HideLoading();
         }, error =>
         {
+            failedBefore = true;
             HideLoading();
             ShowMsg(error == "" ? HttpUtil.Unreachable : error);
         });

@@ -31,11 +31,11 @@ public class HeroRecordTests
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"name":null,"initAttr":null,"skills":null,"talents":[null],"equipments":null,"avatar":null,"additions":null}""")]
-    [InlineData("""{"quality":-9,"type":77,"fiveElement":77,"level":"2147483647","star":"2147483647","initAttr":{"health":"3e38"}}""")]
-    [InlineData("""{"level":"-5","star":"-1","elixirUses":[null,{"type":77},{"stateType":-3,"level":-2147483648}],"equipments":[]}""")]
-    [InlineData("""{"equipments":[{"attr":null,"eightTrigrams":77,"quality":77},{"eightTrigrams":77,"type":77},null,{},{},{}]}""")]
-    [InlineData("""{"talentStates":[null,{"type":-1},{"type":77,"scopeUnit":77}],"additions":[{"Item1":77,"Item2":2147483647}]}""")]
-    [InlineData("""{"skills":[null,{"type":77,"value":"1","states":[{},{},{},{},null],"arcaneStates":[null,{"type":77}]}]}""")]
+    [InlineData("""{"quality":-9,"level":"2147483647","star":"2147483647","initAttr":{"health":"3e38"}}""")]
+    [InlineData("""{"level":"-5","star":"-1","elixirUses":[null,{},{"level":-2147483648}],"equipments":[]}""")]
+    [InlineData("""{"equipments":[{"attr":null,"quality":77},{},null,{},{},{}]}""")]
+    [InlineData("""{"talentStates":[null,{}],"additions":[{"Item1":1,"Item2":2147483647}]}""")]
+    [InlineData("""{"skills":[null,{"value":"1","states":[{},{},{},{},null],"arcaneStates":[null,{}]}]}""")]
     [InlineData("""{"talents":[{},{"$type":"AddStateTalent, Yunji","state":null},{"$type":"SelfDestruct, Yunji","scope":null}]}""")]
     public void AnotherPlayersOddRecordCanBeDescribedAndRated(string json)
     {
@@ -43,6 +43,12 @@ public class HeroRecordTests
         Assert.Equal(HeroInfo.EquipmentSlots, hero.equipments.Length);
         Assert.NotEmpty(Describe(hero.DeepCopy()));
     }
+
+    [Theory]
+    [InlineData("""{"type":77}""")]
+    [InlineData("""{"skills":[{"states":[{"type":-1}]}]}""")]
+    [InlineData("""{"additions":[{"Item1":777}]}""")]
+    public void ARecordOfAnUnknownKindIsRefused(string json) => Assert.Null(Util.FromJsonOrDefault<HeroInfo>(json));
 
     /// <summary>Enough fully trained fighters for every kind of talent and an arcane art to turn up.</summary>
     static IEnumerable<HeroInfo> Veterans() => Enumerable.Range(0, 60).Select(_ =>

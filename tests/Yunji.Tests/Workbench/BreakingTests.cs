@@ -1,0 +1,39 @@
+namespace Yunji.Tests;
+
+/// <summary>A short run of each way of breaking the game. The workbench has the full ones.</summary>
+public class BreakingTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheMonkeyBreaksNothing(int seed)
+    {
+        using var world = new World(Driver.GenerousServer);
+        new Monkey(MonkeyCommand.Begin(world, seed), seed) { Draws = false }.Play(steps: 300);
+    }
+
+    [Fact]
+    public void PlayGoesOnAfterDamagedValuesAndSpoiltReplies()
+    {
+        using var used = new UsedWorld();
+        DamageTrial[] trials = [.. SaveTrials.Shared(used).Take(2), .. ReplyTrials.Of(used).Chunk(250).Select(some => some[0])];
+        Assert.Empty(trials.Select(trial => DamageCommand.Fault(used, trial)).OfType<string>());
+    }
+
+    [Fact]
+    public void AKilledGameLeavesAWholeSave()
+    {
+        using var output = new StringWriter();
+        KillCommand.Run(times: 1, output);
+        Assert.StartsWith("kills 1", $"{output}");
+    }
+
+    [Fact]
+    public void AFullDiskLosesNothing()
+    {
+        using var disk = FullDisk.Mount();
+        Assert.SkipWhen(disk is null, "This user may not mount a disk.");
+        disk.ServerElsewhere = true;
+        disk.Play(kilobytesLeft: 0);
+    }
+}
