@@ -8,8 +8,7 @@ sealed class BagRows : IBenchRows
 
     static double ScrollThroughFullBag()
     {
-        using var game = Driver.NewGame();
-        game.Do(() => Stock.Pieces(gm.myInventory.maxCapacity));
+        using var game = Driver.NewGame().GrowLate();
         game.Tap("Nav/MyInventory");
         game.Tap("AllTab");
         game.Wait(1);

@@ -7,7 +7,7 @@ public sealed class CombatRows : IBenchRows
     /// <summary>The first round, in which everyone casts a skill.</summary>
     static double BattleFrame()
     {
-        using var game = Driver.NewGame();
+        using var game = Driver.NewGame().GrowLate();
         var combat = StartTopFight(game);
         game.WaitUntil(() => combat.actionHero is not null);
         return Bench.FrameTimes(game, frames: 1800).Percentile(95);
@@ -16,7 +16,7 @@ public sealed class CombatRows : IBenchRows
     /// <summary>The median of the one frame in which all 15 rounds are fought and the result is put up.</summary>
     static double SkippedBattle()
     {
-        using var game = Driver.NewGame();
+        using var game = Driver.NewGame().GrowLate();
         return Enumerable.Range(0, 21).Select(_ =>
         {
             var combat = StartTopFight(game);
@@ -31,7 +31,8 @@ public sealed class CombatRows : IBenchRows
     public static CombatSystem StartTopFight(Driver game)
     {
         var (mine, theirs) = (TopTeam(), TopTeam());
-        (game.Hub.myHero.list, game.Hub.myPet.list) = ([.. mine[..MyHero.PetSlot]], [mine[MyHero.PetSlot]]);
+        game.Hub.myHero.list = [.. mine[..MyHero.PetSlot], .. game.Hub.myHero.list.Skip(MyHero.PetSlot)];
+        game.Hub.myPet.list[0] = mine[MyHero.PetSlot];
         Util.SetStore(MyHero.BattleArrayKey, Array.ConvertAll(mine, member => member.id));
         return game.StartBattle(BattleType.Fight, () => theirs);
     }

@@ -6,7 +6,7 @@ public sealed class HomeRows : IBenchRows
 
     static double Panning()
     {
-        using var game = Driver.NewGame();
+        using var game = Driver.NewGame().GrowLate();
         var map = game.Find<MapMovement>();
         return Bench.FrameTimes(game, 300, frame => map.Offset = map.Range * (1 + Ease.Wave(frame, 150)) / 2).Percentile(95);
     }

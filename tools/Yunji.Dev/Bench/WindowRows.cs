@@ -1,48 +1,63 @@
-using Yunji.Desktop;
-using Yunji.Server;
-
 namespace Yunji.Dev;
 
+/// <summary>The published game in its window, on a late save.</summary>
 public sealed class WindowRows : IBenchRows
 {
-    public IEnumerable<BenchRow> Rows() =>
-    [
-        new("first_frame_ms", () => Enumerable.Range(0, 3).Select(_ => InWindow(FirstFrame)).Percentile(50)),
-        new("home_ms", () => Enumerable.Range(0, 3).Select(_ => UntilHome()).Percentile(50)),
-        new("idle_cpu_pct", () => InWindow(IdleCpu)),
-        new("hidden_cpu_pct", () => InWindow(HiddenCpu)),
-    ];
+    const int SceneChanges = 200;
 
-    static double FirstFrame(PublishedGame game, VirtualDisplay display) => game.MillisecondsUntilShown();
-
-    /// <summary>Starts the game on the data folder of a player who has been through the intro.</summary>
-    static double UntilHome()
+    public IEnumerable<BenchRow> Rows()
     {
-        using var data = new ScratchFolder();
-        using (var world = new World(new ServerSettings { DataFolder = data[EmbeddedServer.Folder] }))
-            world.NewGame(settings: settings => settings with { Data = data.Path }).Quit();
+        var memory = new Lazy<(double First, double Second)>(() => AtHome(Tour));
+        return
+        [
+            new("first_frame_ms", () => MedianStart("")),
+            new("home_ms", () => MedianStart("Home")),
+            new("idle_cpu_pct", () => AtHome(game => game.Focus().Visit("Follower").CpuPercent())),
+            new("home_cpu_pct", () => AtHome(game => game.Focus().CpuPercent())),
+            new("home_unfocused_cpu_pct", () => AtHome(game => game.Unfocus().CpuPercent())),
+            new("hidden_cpu_pct", () => AtHome(game => game.Hide().CpuPercent())),
+            new("memory_mb", () => memory.Value.First),
+            new("memory_growth_mb", () => memory.Value.Second - memory.Value.First),
+        ];
+    }
+
+    static double MedianStart(string scene) =>
+        Enumerable.Range(0, 3).Select(_ => InWindow(game => game.MillisecondsUntilShown(scene))).Percentile(50);
+
+    /// <summary>The resident megabytes after so many changes of scene, and after as many again.</summary>
+    static (double, double) Tour(PublishedGame game)
+    {
+        string[] scenes = ["Follower", "MyPetList", "Adventure", "Trial", "Home"];
+        game.Focus();
+        return (Round(), Round());
+
+        double Round()
+        {
+            for (var change = 0; change < SceneChanges; change++) game.Visit(scenes[change % scenes.Length]);
+            return game.ResidentMegabytes();
+        }
+    }
+
+    static T AtHome<T>(Func<PublishedGame, T> measure) => InWindow(game =>
+    {
+        game.MillisecondsUntilShown("Home");
+        return measure(game);
+    });
+
+    static T InWindow<T>(Func<PublishedGame, T> measure)
+    {
+        using var data = LateSave();
         using var display = new VirtualDisplay();
         using var game = new PublishedGame(display, data.Path);
-        return game.MillisecondsUntilShown("Home");
+        return measure(game);
     }
 
-    static double IdleCpu(PublishedGame game, VirtualDisplay display)
+    /// <summary>Made by the real time, or its mail would have expired when the game opens it.</summary>
+    static ScratchFolder LateSave()
     {
-        display.FocusGame();
-        return game.CpuPercent();
-    }
-
-    static double HiddenCpu(PublishedGame game, VirtualDisplay display)
-    {
-        display.Xdotool("windowunmap", "--sync", display.FocusGame());
-        return game.CpuPercent();
-    }
-
-    static double InWindow(Func<PublishedGame, VirtualDisplay, double> measure)
-    {
-        using var data = new ScratchFolder();
-        using var display = new VirtualDisplay();
-        using var game = new PublishedGame(display, data.Path);
-        return measure(game, display);
+        var data = new ScratchFolder();
+        using var world = new World(new() { DataFolder = data[Desktop.EmbeddedServer.Folder] }, DateTimeOffset.UtcNow.AddMinutes(-5));
+        world.NewGame(settings: settings => settings with { Data = data.Path }).GrowLate().Quit();
+        return data;
     }
 }
