@@ -41,6 +41,7 @@ public sealed partial class Stage
         (marks, earlierMarks) = (earlierMarks, marks);
         marks.Clear();
         Guard(() => root.Draw(new Painter(marks, rasters, ScreenOf(pixelsPerUnit), pixelsPerUnit)));
+        Guard(rasters.RenderNew);
     }
 
     void Paint(SKCanvas canvas, SKRectI area)

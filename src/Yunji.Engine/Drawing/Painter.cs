@@ -29,14 +29,14 @@ public sealed class Painter
         if (!Shows(SKRect.Inflate(area, skin.Bleed, skin.Bleed))) return;
         var (matrix, resolution) = (State.Matrix, State.Resolution);
         int width = Pixels(area.Width), height = Pixels(area.Height), bleed = (int)MathF.Ceiling(skin.Bleed * resolution);
-        if (rasters.Get(skin, area.Size, width, height, bleed) is not { } image) return;
+        if (rasters.Get(skin, area.Size, width, height, bleed) is not { } raster) return;
         if (State.Upright && Math.Abs(matrix.ScaleX - resolution) < 0.001f && Math.Abs(matrix.ScaleY - resolution) < 0.001f)
         {
             var corner = SKPointI.Round(ToPixels(area).Location);
-            AddExact(image, SKColors.White, SKRectI.Create(corner.X - bleed, corner.Y - bleed, width + 2 * bleed, height + 2 * bleed));
+            AddExact(raster, SKColors.White, SKRectI.Create(corner.X - bleed, corner.Y - bleed, width + 2 * bleed, height + 2 * bleed));
             return;
         }
-        AddTransformed(image, SKColors.White, SKRect.Inflate(area, bleed * area.Width / width, bleed * area.Height / height));
+        AddTransformed(raster, SKColors.White, SKRect.Inflate(area, bleed * area.Width / width, bleed * area.Height / height));
     }
 
     /// <summary>Draws only the part of a skin that lies within a window.</summary>
@@ -54,10 +54,10 @@ public sealed class Painter
 
     internal void Clip(SKRect area) => State = State with { Clip = SKRectI.Intersect(State.Clip, SKRectI.Round(ToPixels(area))) };
 
-    void AddExact(SKImage? image, SKColor color, SKRectI pixels) => Add(new Mark(image, color, pixels, null, pixels));
+    void AddExact(Raster? raster, SKColor color, SKRectI pixels) => Add(new Mark(raster, color, pixels, null, pixels));
 
-    void AddTransformed(SKImage? image, SKColor color, SKRect area) =>
-        Add(new Mark(image, color, area, State.Matrix, SKRectI.Ceiling(ToPixels(area), outwards: true)));
+    void AddTransformed(Raster? raster, SKColor color, SKRect area) =>
+        Add(new Mark(raster, color, area, State.Matrix, SKRectI.Ceiling(ToPixels(area), outwards: true)));
 
     void Add(Mark mark)
     {

@@ -1,38 +1,52 @@
+using System.Collections.Concurrent;
+
 namespace Yunji.Engine;
 
 /// <summary>The pixels of skins, pictures and texts at the size shown. The least recently drawn go first.</summary>
 sealed class RasterCache : IDisposable
 {
-    const long BytesAtUnitScale = 14 << 20, LeastBudget = 32 << 20;
-    const int LargestSide = 8192;
+    const long BaseBudget = 48 << 20, BytesAtUnitScale = 12 << 20;
+    const int LargestSide = 8192, FewestWorthSharing = 4;
 
-    readonly Dictionary<(Skin Skin, int Width, int Height), Entry> entries = [];
+    readonly Dictionary<(Skin Skin, int Width, int Height), Raster> entries = [];
+    readonly List<Raster> blank = [];
     long bytes, frame;
 
-    public SKImage? Get(Skin skin, SKSize size, int width, int height, int bleed)
+    /// <summary>One that is asked for the first time stays blank until <see cref="RenderNew"/>.</summary>
+    public Raster? Get(Skin skin, SKSize size, int width, int height, int bleed)
     {
         if (width <= 0 || height <= 0 || width > LargestSide || height > LargestSide) return null;
-        if (!entries.TryGetValue((skin, width, height), out var entry))
+        if (!entries.TryGetValue((skin, width, height), out var raster))
         {
-            entries[(skin, width, height)] = entry = new Entry(Render(skin, size, width, height, bleed));
-            bytes += entry.Bytes;
+            blank.Add(entries[(skin, width, height)] = raster = new Raster(skin, size, width, height, bleed));
+            bytes += raster.Bytes;
         }
-        entry.LastFrame = frame;
-        return entry.Image;
+        raster.LastFrame = frame;
+        return raster;
+    }
+
+    /// <summary>A new screen needs a hundred at once, so all cores share them, and the backdrop, which takes longest, goes first.</summary>
+    public void RenderNew()
+    {
+        if (blank.Count == 0) return;
+        var largestFirst = blank.OrderByDescending(raster => raster.Bytes).ToList();
+        blank.Clear();
+        if (largestFirst.Count < FewestWorthSharing) largestFirst.ForEach(raster => raster.Render());
+        else Parallel.ForEach(Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering), raster => raster.Render());
     }
 
     /// <summary>Ends a frame. What that frame drew is kept even beyond the budget.</summary>
     public void Trim(float pixelsPerUnit)
     {
-        var budget = Math.Max(LeastBudget, BytesAtUnitScale * pixelsPerUnit * pixelsPerUnit);
+        var budget = BaseBudget + BytesAtUnitScale * pixelsPerUnit * pixelsPerUnit;
         if (bytes > budget)
         {
-            foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
+            foreach (var (key, raster) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
             {
-                if (bytes <= budget * 0.8 || entry.LastFrame == frame) break;
+                if (bytes <= budget * 0.9 || raster.LastFrame == frame) break;
                 entries.Remove(key);
-                bytes -= entry.Bytes;
-                entry.Image.Dispose();
+                bytes -= raster.Bytes;
+                raster.Dispose();
             }
         }
         frame++;
@@ -40,26 +54,7 @@ sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values) entry.Image.Dispose();
+        foreach (var raster in entries.Values) raster.Dispose();
         entries.Clear();
-    }
-
-    // The platform's own colour type copies to the screen ten times faster than any other.
-    static SKImage Render(Skin skin, SKSize size, int width, int height, int bleed)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * bleed, height + 2 * bleed, SKImageInfo.PlatformColorType));
-        surface.Canvas.Translate(bleed, bleed);
-        surface.Canvas.Scale(width / size.Width, height / size.Height);
-        skin.Paint(surface.Canvas, SKRect.Create(size));
-        return surface.Snapshot();
-    }
-
-    sealed class Entry(SKImage image)
-    {
-        public SKImage Image => image;
-
-        public long Bytes { get; } = 4L * image.Width * image.Height;
-
-        public long LastFrame { get; set; }
     }
 }

@@ -2,7 +2,7 @@ namespace Yunji.Engine;
 
 /// <summary>
 /// Something painted once for each size and then kept as pixels. Skins are records: equal skins share their pixels,
-/// so all that a skin paints must follow from its fields.
+/// so all that a skin paints must follow from its fields. It may be painted on any thread.
 /// </summary>
 public abstract record Skin
 {
