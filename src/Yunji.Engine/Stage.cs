@@ -14,6 +14,7 @@ public sealed partial class Stage : IDisposable
     readonly List<Component> enabled = [];
     readonly List<Step> steps = [];
     readonly Node root;
+    bool hurried;
 
     public Stage(Resources resources, Random cosmetic, IHost? host = null, IAudio? audio = null)
     {
@@ -31,9 +32,6 @@ public sealed partial class Stage : IDisposable
     public event Action<Exception>? Failed;
 
     public event Action<string>? Logged;
-
-    /// <summary>Raised from any thread when work is posted, so that a sleeping loop can wake.</summary>
-    public event Action? Woken;
 
     public event Action? FrameEnded;
 
@@ -70,8 +68,9 @@ public sealed partial class Stage : IDisposable
 
     public bool HasPostedWork => !posted.IsEmpty;
 
-    /// <summary>Real seconds until a waiting step is due. Tweens do not count: they catch up with a frame of any length.</summary>
-    public double SecondsToNextStep => Math.Max(0, steps.Select(step => step.Due).DefaultIfEmpty(double.MaxValue).Min() - Time) / TimeScale;
+    /// <summary>Real seconds until a step is due: none during a tween. Endless ornaments do not count, so a loop may slow down.</summary>
+    public double SecondsToNextStep =>
+        hurried ? 0 : Math.Max(0, steps.Select(step => step.Due).DefaultIfEmpty(double.MaxValue).Min() - Time) / TimeScale;
 
     internal Node Root => root;
 
@@ -79,17 +78,17 @@ public sealed partial class Stage : IDisposable
     public void Enter() => current = this;
 
     /// <summary>Runs the action on the main loop, at the start of the next frame. Safe from any thread.</summary>
-    public void Post(Action action)
-    {
-        posted.Enqueue(action);
-        Woken?.Invoke();
-    }
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Asks for the next frame as a tween would. For what a component moves in its Update and the player watches.</summary>
+    public void Hurry() => hurried = true;
 
     public void Log(string line) => Logged?.Invoke(line);
 
     public void Tick(double seconds)
     {
         Frame++;
+        hurried = false;
         DeltaTime = (float)(seconds * TimeScale);
         Time += seconds * TimeScale;
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard(action);

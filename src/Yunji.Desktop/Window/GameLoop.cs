@@ -16,19 +16,32 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
     const double LongestFrame = 1.0 / 3;
     const double FocusedFrame = 1.0 / 60, BackgroundFrame = 1.0 / 30, BackgroundPicture = 1.0 / 12;
 
+    // The game stays open for hours, mostly with nothing but ornaments moving, and those need few frames.
+    const double CalmFrame = 1.0 / 20, CalmBackgroundFrame = 1.0 / 10, CalmUnseenFrame = 1.0 / 4, SecondsAlertAfterInput = 1;
+
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly Controls controls = new(window, stage);
-    double lastFrame, lastPicture = double.MinValue;
+    double lastFrame, lastInput, lastPicture = double.MinValue;
     bool focused, paused, exposed;
     string? shownScene;
 
     double Now => watch.Elapsed.TotalSeconds;
 
+    double FrameLength
+    {
+        get
+        {
+            var wanted = Now - lastInput < SecondsAlertAfterInput ? 0 : stage.SecondsToNextStep;
+            if (focused && !paused) return Math.Clamp(wanted, FocusedFrame, CalmFrame);
+            return Math.Clamp(wanted, BackgroundFrame, window.Seen ? CalmBackgroundFrame : CalmUnseenFrame);
+        }
+    }
+
     public void Run()
     {
         while (!window.QuitAsked)
         {
-            TakeEventsUntil(lastFrame + (focused && !paused ? FocusedFrame : BackgroundFrame));
+            TakeEventsUntilFrameIsDue();
             GiveNotices();
             (var before, lastFrame) = (lastFrame, Now);
             stage.Tick(Math.Min(lastFrame - before, LongestFrame));
@@ -36,11 +49,12 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
         }
     }
 
-    void TakeEventsUntil(double due)
+    void TakeEventsUntilFrameIsDue()
     {
         SDL_Event happened;
-        while (SDL_WaitEventTimeout(&happened, (int)Math.Max(0, (due - Now) * 1000)))
+        while (SDL_WaitEventTimeout(&happened, (int)Math.Max(0, (lastFrame + FrameLength - Now) * 1000)))
         {
+            lastInput = Now;
             var type = happened.Type;
             if (type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) window.Quit();
             else if (type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) stage.NeedsDraw = exposed = true;

@@ -5,7 +5,7 @@ public readonly record struct Wait(double Seconds)
 {
     public static readonly Wait Frame = new(0);
 
-    /// <summary>Like <see cref="Frame"/>, for a step that copes with frames of any length.</summary>
+    /// <summary>Like <see cref="Frame"/>, for an ornament, which takes frames as they come and asks for none.</summary>
     internal static readonly Wait AnyFrame = new(double.NaN);
 
     public static implicit operator Wait(double seconds) => new(seconds);

@@ -56,7 +56,7 @@ public abstract class StepOwner
         for (var start = Stage.Time; Stage.Time - start < seconds;)
         {
             apply((float)((Stage.Time - start) / seconds));
-            yield return Wait.AnyFrame;
+            yield return Wait.Frame;
         }
         apply(1);
         then?.Invoke();

@@ -107,7 +107,7 @@ public class ScrollList : Node
     {
         while (velocity.Length() > SlowestGlide)
         {
-            yield return Wait.AnyFrame;
+            yield return Wait.Frame;
             var left = MathF.Exp(-Friction * Stage.DeltaTime);
             Offset += velocity * (1 - left) / Friction;
             velocity *= left;

@@ -12,7 +12,8 @@ public sealed class WindowRows : IBenchRows
         [
             new("first_frame_ms", () => MedianStart("")),
             new("home_ms", () => MedianStart("Home")),
-            new("idle_cpu_pct", () => AtHome(game => game.Focus().Visit("Follower").CpuPercent())),
+            new("idle_cpu_pct", () => AtHome(game => game.Focus().Visit("Trial").CpuPercent())),
+            new("roster_cpu_pct", () => AtHome(game => game.Focus().Visit("Follower").CpuPercent())),
             new("home_cpu_pct", () => AtHome(game => game.Focus().CpuPercent())),
             new("home_unfocused_cpu_pct", () => AtHome(game => game.Unfocus().CpuPercent())),
             new("hidden_cpu_pct", () => AtHome(game => game.Hide().CpuPercent())),

@@ -21,6 +21,7 @@ public sealed partial class Adventure : View
     {
         var way = targetPosition - heroWrapper.Position;
         var stride = speed * seconds;
+        if (way != Vector2.Zero) Stage.Hurry();
         heroWrapper.Position = way.Length() <= stride ? targetPosition : heroWrapper.Position + Vector2.Normalize(way) * stride;
     }
 

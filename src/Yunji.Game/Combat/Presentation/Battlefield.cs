@@ -63,6 +63,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
 
     protected override void Update(float seconds)
     {
+        if (!combat.completeFlag) Stage.Hurry();
         foreach (var (hero, fighter) in fighters) fighter.Acting = hero == combat.actionHero && !hero.isDead && !combat.completeFlag;
     }
 
