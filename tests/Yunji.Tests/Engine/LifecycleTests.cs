@@ -64,6 +64,19 @@ public class LifecycleTests : StageFixture
     }
 
     [Fact]
+    public void A_tween_asks_for_every_frame_a_wait_for_its_end_and_an_ornament_for_none()
+    {
+        var node = Show(new Node());
+        node.Loop(seconds => node.X = seconds);
+        node.After(3, () => { });
+        node.Tween(0.5, t => node.Y = t);
+        Assert.Equal(0, stage.SecondsToNextStep);
+
+        stage.Tick(1);
+        Assert.Equal(2, stage.SecondsToNextStep);
+    }
+
+    [Fact]
     public void Work_from_another_thread_runs_on_the_main_loop()
     {
         var ranOn = 0;

@@ -66,12 +66,12 @@ public sealed class PublishedGame : IDisposable
         return process.WorkingSet64 / 1024.0 / 1024;
     }
 
-    /// <summary>The share of one core that it uses, once the work of starting has died down.</summary>
+    /// <summary>The share of one core that it uses, once the work of starting, and of optimising hot code, has died down.</summary>
     public double CpuPercent()
     {
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Thread.Sleep(TimeSpan.FromSeconds(12));
         var (used, since) = (ProcessorTime(), age.Elapsed);
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Thread.Sleep(TimeSpan.FromSeconds(10));
         return 100 * (ProcessorTime() - used) / (age.Elapsed - since);
     }
 
