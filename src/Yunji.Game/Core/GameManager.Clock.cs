@@ -6,11 +6,7 @@ public partial class GameManager
     const int TrustedSeconds = 120, AllowedSkew = 60;
 
     /// <summary>The gate of features that count time. It tells the player when they must wait.</summary>
-    public bool CheckTime()
-    {
-        if (now == 0) ShowMsg("系统时间同步中，请稍后");
-        return now != 0;
-    }
+    public bool CheckTime() => now != 0 || Refuse("系统时间同步中，请稍后");
 
     /// <summary>Acts now if the clock is trusted; otherwise looks again every second for as long as the owner lives.</summary>
     public void WhenTimeKnown(StepOwner owner, Action action)

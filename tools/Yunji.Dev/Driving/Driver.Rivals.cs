@@ -32,7 +32,7 @@ public sealed partial class Driver
     /// <summary>Opens the invasions and searches at the sect gate until one comes.</summary>
     public void FindInvaders()
     {
-        Do(() => Hub.gameProgress.stageIndex = 80);
+        Do(() => Hub.gameProgress.stageIndex = InvadeSystem.FirstStageIndex);
         Tap("InvadeBtn");
         for (var searches = 0; searches < 50 && !Has("CombatBtn"); searches++)
         {

@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>What the adventure earns while nobody fights: by the minute since the last claim, or two hours at once for energy.</summary>
@@ -11,8 +13,7 @@ public static class OfflineIncome
     /// <summary>The minutes that a claim would pay for now.</summary>
     public static int Minutes => (int)Math.Clamp((Util.UnixNow - Util.GetStore<long>(StoreKey)) / 60, 0, GetMaxTimes());
 
-    public static int GetMaxTimes() =>
-        gm.myInventory.Get(typeof(AdSkipCard))?.detail is AdSkipCard card && !card.IsExpire() ? 2 * maxTimes : maxTimes;
+    public static int GetMaxTimes() => AdSkipCard.InForce ? 2 * maxTimes : maxTimes;
 
     /// <summary>Starts the clock, unless it runs already.</summary>
     public static void Begin()
@@ -58,12 +59,12 @@ public static class OfflineIncome
         ];
         List<InventoryItem> income =
         [
-            gm.myInventory.BuildItem(new FairyStone(), minutes * (stage + 10) / 5),
-            gm.myInventory.BuildItem(new DirectExp(), minutes * (stage + 10) / 3),
+            Entry(new FairyStone(), minutes * (stage + 10) / 5),
+            Entry(new DirectExp(), minutes * (stage + 10) / 3),
             .. Enumerable.Range(1, Hits(turns, 0.01f, MaxPieces))
-                .Select(number => gm.myInventory.BuildItem(Piece(number, minutes, stage), 1)),
+                .Select(number => Entry(Piece(number, minutes, stage), 1)),
             .. finds.Where(find => minutes >= find.FromMinutes)
-                .Select(find => gm.myInventory.BuildItem(find.Goods, Hits(turns, find.Chance, find.Most))),
+                .Select(find => Entry(find.Goods, Hits(turns, find.Chance, find.Most))),
         ];
         return income.FindAll(entry => entry.count > 0);
     }
@@ -79,9 +80,7 @@ public static class OfflineIncome
 
     static void Pay(int minutes)
     {
-        var income = GetOfflineIncome(minutes, gm.gameProgress.stageIndex);
-        income.ForEach(gm.myInventory.Add);
-        gm.ShowAward(income);
+        Grant(GetOfflineIncome(minutes, gm.gameProgress.stageIndex));
         gm.redPointSystem.Check(RedPointType.StageSweep);
         gm.myAssetEvent.Raise();
     }

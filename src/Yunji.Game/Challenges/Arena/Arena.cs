@@ -95,7 +95,7 @@ public sealed partial class Arena : View
     void ShowTimesLeft()
     {
         addTimesBtn.SetText("Text", $"增加次数({Videos.currentTimes}/{maxTimes})");
-        spuTimes.Text = $"今日剩余挑战次数：{BattleTimes.maxTimes - BattleTimes.currentTimes}";
+        spuTimes.Text = $"今日剩余挑战次数：{BattleTimes.TimesLeft}";
     }
 
     // The season may end while the opponent's line-up is on its way.
@@ -110,15 +110,13 @@ public sealed partial class Arena : View
 
     bool MayFight()
     {
-        if (myBattleArray.state == SeasonOver) gm.ShowMsg("本赛季已结束");
-        else if (!BattleTimes.HasTimesLeft) gm.ShowMsg("今日挑战次数已用完");
-        else return true;
-        return false;
+        if (myBattleArray.state == SeasonOver) return gm.Refuse("本赛季已结束");
+        return BattleTimes.HasTimesLeft || gm.Refuse("今日挑战次数已用完");
     }
 
     void StartFight(UserBattleArray opponent)
     {
-        Change(FightsKey, fights => fights.currentTimes++);
+        RefreshData.Use(FightsKey, maxTimes);
         Season.SetTotalTimes(Season.GetTotalTimes() + 1);
         gm.myBattleArray = myBattleArray;
         opponent.Challenge(BattleType.Arena);
@@ -133,15 +131,8 @@ public sealed partial class Arena : View
 
     void AddTimes()
     {
-        Change(FightsKey, fights => fights.maxTimes += FightsPerVideo);
-        Change(VideosKey, videos => videos.currentTimes++);
+        RefreshData.Change(FightsKey, maxTimes, fights => fights.maxTimes += FightsPerVideo);
+        RefreshData.Use(VideosKey, maxTimes);
         if (!Destroyed) ShowTimesLeft();
-    }
-
-    static void Change(string key, Action<RefreshData> change)
-    {
-        var today = RefreshData.Get(key, maxTimes);
-        change(today);
-        RefreshData.Set(key, today);
     }
 }

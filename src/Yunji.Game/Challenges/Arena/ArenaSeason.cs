@@ -16,8 +16,6 @@ public sealed class ArenaSeason(DateTimeOffset endTime)
 
     static readonly (int Times, int Jade)[] timesAwardJadeNums = [(10, 500), (20, 1000), (30, 1000), (50, 1500), (70, 2000), (100, 5000)];
 
-    RefreshData Total => RefreshData.Get(TotalKey, NominalLimit, GetSeasonTime());
-
     string AwardsKey => "ArenaTimesAwards_" + GetSeasonTime();
 
     public static List<TimesAward> NewAwards() =>
@@ -25,14 +23,10 @@ public sealed class ArenaSeason(DateTimeOffset endTime)
 
     public string GetSeasonTime() => Util.DayKey(endTime);
 
-    public int GetTotalTimes() => Total.currentTimes;
+    public int GetTotalTimes() => RefreshData.Get(TotalKey, NominalLimit, GetSeasonTime()).currentTimes;
 
-    public void SetTotalTimes(int count)
-    {
-        var total = Total;
-        total.currentTimes = count;
-        RefreshData.Set(TotalKey, total);
-    }
+    public void SetTotalTimes(int count) =>
+        RefreshData.Change(TotalKey, NominalLimit, total => total.currentTimes = count, GetSeasonTime());
 
     public List<TimesAward> GetTimesAwards()
     {

@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 // Draws an invasion: its awards, and a column of enemies modelled on the player's strongest disciples.
@@ -20,14 +22,13 @@ public sealed partial class InvadeSystem
 
     public InvadeInfo GetInvadeInfo()
     {
-        var bag = gm.myInventory;
         var invasion = new InvadeInfo { battleFlag = Util.IsHit(0.2f), invadeTime = Util.UnixNow };
-        invasion.awardList = [bag.BuildItem(new FairyStone(), invasion.fairyStone), bag.BuildItem(new ContributeVal(), Contribution)];
+        invasion.awardList = [Entry(new FairyStone(), invasion.fairyStone), Entry(new ContributeVal(), Contribution)];
         foreach (var (chance, make) in Spoils)
         {
-            if (Util.IsHit(chance) && invasion.awardList.Count < MostAwards) invasion.awardList.Add(bag.BuildItem(make(), 1));
+            if (Util.IsHit(chance) && invasion.awardList.Count < MostAwards) invasion.awardList.Add(Entry(make()));
         }
-        invasion.punishmentList = [bag.BuildItem(new FairyStone(), invasion.fairyStone / 2)];
+        invasion.punishmentList = [Entry(new FairyStone(), invasion.fairyStone / 2)];
         SetHeroList(invasion);
         return invasion;
     }

@@ -3,8 +3,11 @@ namespace Yunji.Game;
 /// <summary>The hub's service that now and then starts an invasion, and keeps the pending one.</summary>
 public sealed partial class InvadeSystem : Component
 {
+    /// <summary>Nobody attacks a sect that has cleared fewer stages.</summary>
+    public const int FirstStageIndex = 80;
+
     const string StoreKey = "invadeInfo", CountKey = "invadeRefreshData";
-    const int CheckSeconds = 600, FirstStageIndex = 80, MostInADay = 5;
+    const int CheckSeconds = 600, MostInADay = 5;
     const float Chance = 0.3f;
 
     public InvadeInfo? invadeInfo;
@@ -41,11 +44,9 @@ public sealed partial class InvadeSystem : Component
     public void CheckInvade()
     {
         if (gm.gameProgress.stageIndex < FirstStageIndex) return;
-        var today = Today;
-        if (today.currentTimes >= today.maxTimes || invadeInfo is not null || !Util.IsHit(Chance)) return;
+        if (!Today.HasTimesLeft || invadeInfo is not null || !Util.IsHit(Chance)) return;
         SetInvadeInfo(GetInvadeInfo());
-        today.currentTimes++;
-        RefreshData.Set(CountKey, today);
+        RefreshData.Use(CountKey, MostInADay);
         new Marquee("敌人入侵啦，请掌门前往城门应战。").Open();
     }
 

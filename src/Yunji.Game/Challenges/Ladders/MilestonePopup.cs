@@ -43,8 +43,7 @@ public abstract class MilestonePopup<T>(string title, RedPointType badge) : View
     {
         if (Load().Exists(stored => stored.index == milestone.index && stored.receiveFlag)) return;
         MarkReceived(milestone);
-        milestone.awardList.ForEach(gm.myInventory.Add);
-        gm.ShowAward(milestone.awardList);
+        Awards.Grant(milestone.awardList);
         UpdateView();
         gm.redPointSystem.Check(badge);
     }

@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>The demon tower: six storeys around the next floor to fight, the daily sweeps and the milestones.</summary>
@@ -63,21 +65,18 @@ public sealed partial class Tower : View
 
     void Sweep()
     {
-        var sweeps = Sweeps();
-        if (Frontier == 0 || sweeps.currentTimes >= sweeps.maxTimes)
+        if (Frontier == 0 || !Sweeps().HasTimesLeft)
         {
             gm.ShowMsg(Frontier == 0 ? "请先挑战" : "扫荡次数不足");
             return;
         }
         List<InventoryItem> awards =
         [
-            gm.myInventory.BuildItem(new FairyStone(), Frontier * FairyStonesPerFloor),
-            gm.myInventory.BuildItem(new LibraryTicket(), Util.RandomNum(1, 4)),
+            Entry(new FairyStone(), Frontier * FairyStonesPerFloor),
+            Entry(new LibraryTicket(), Util.RandomNum(1, 4)),
         ];
-        awards.ForEach(gm.myInventory.Add);
-        gm.ShowAward(awards);
-        sweeps.currentTimes++;
-        RefreshData.Set(SweepKey, sweeps);
+        Grant(awards);
+        RefreshData.Use(SweepKey, DailySweeps);
         ShowSweeps();
         gm.redPointSystem.Check(RedPointType.TowerSweep);
     }

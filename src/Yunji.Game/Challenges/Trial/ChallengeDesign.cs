@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>The award of a cleared trial level.</summary>
@@ -39,9 +41,9 @@ public static class ChallengeDesign
         info.fairyStone += index * info.fairyStone / 2;
         info.awardList =
         [
-            gm.myInventory.BuildItem(new FairyStone(), info.fairyStone),
-            gm.myInventory.BuildItem(new RecruitTicket(4), 3),
-            gm.myInventory.BuildItem(new LibraryTicket(4), 3),
+            Entry(new FairyStone(), info.fairyStone),
+            Entry(new RecruitTicket(4), 3),
+            Entry(new LibraryTicket(4), 3),
         ];
         return info;
     }

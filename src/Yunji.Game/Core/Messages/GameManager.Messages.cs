@@ -9,6 +9,13 @@ public partial class GameManager
 
     public void ShowMsg(string msg) => new Msg(msg).Open();
 
+    /// <summary>Tells the player why something cannot be done. It is always false, so that a check can end with it.</summary>
+    public bool Refuse(string reason)
+    {
+        ShowMsg(reason);
+        return false;
+    }
+
     /// <summary>A text that floats up from so far above the middle of the screen.</summary>
     public void ShowText(string text, float offset)
     {

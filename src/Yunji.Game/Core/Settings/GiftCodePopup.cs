@@ -45,7 +45,6 @@ public sealed class GiftCodePopup : View
             gm.ShowMsg("兑换失败");
             return;
         }
-        gm.ShowAward(awards);
-        awards.ForEach(gm.myInventory.Add);
+        Awards.Grant(awards);
     }
 }

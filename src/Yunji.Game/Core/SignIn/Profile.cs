@@ -9,15 +9,10 @@ static class Profile
     public static bool Accepts(TextField input)
     {
         input.Text = input.Text.Trim();
-        if (input.Text == "")
-        {
-            gm.ShowMsg("请输入昵称");
-            return false;
-        }
+        if (input.Text == "") return gm.Refuse("请输入昵称");
         if (!Validate.HasStopWord(input.Text)) return true;
-        gm.ShowMsg("昵称包敏感字符，请重新输入");
         input.Text = "";
-        return false;
+        return gm.Refuse("昵称包敏感字符，请重新输入");
     }
 
     /// <summary>Puts the name and figure on the account, which ends the first run. Online, the server must take them first.</summary>

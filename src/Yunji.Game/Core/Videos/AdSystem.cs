@@ -16,24 +16,19 @@ public sealed class AdSystem : Component
         playing = new Interlude(() => Watched(reward)).Open();
     }
 
-    static RefreshData Counter() => RefreshData.Get(CounterKey, DailyVideos);
-
     /// <summary>What tells the player why no video plays; none when one must.</summary>
     static string? Waiver()
     {
         if (!onlineFlag) return null;
         if (Util.UnixNow < Util.GetUserInfo().createTime.ToUnixTimeSeconds() + NewcomerSeconds) return "新游福利，广告限免";
-        if (gm.myInventory.Get(typeof(AdSkipCard))?.detail is AdSkipCard card && !card.IsExpire()) return "一卡在手，广告没有";
-        return Counter().currentTimes < DailyVideos ? null : "今日广告已达标，自动跳过";
+        if (AdSkipCard.InForce) return "一卡在手，广告没有";
+        return RefreshData.Get(CounterKey, DailyVideos).currentTimes < DailyVideos ? null : "今日广告已达标，自动跳过";
     }
 
     static void Watched(Action? reward)
     {
         reward?.Invoke();
-        var counter = Counter();
-        counter.currentTimes++;
-        RefreshData.Set(CounterKey, counter);
-        if (counter.maxTimes - counter.currentTimes is > 0 and var left) gm.ShowMsg($"今日再看{left}个广告就免广啦");
+        if (RefreshData.Use(CounterKey, DailyVideos).TimesLeft is > 0 and var left) gm.ShowMsg($"今日再看{left}个广告就免广啦");
     }
 
     /// <summary>True when the video is waived. The reward is then on its way.</summary>

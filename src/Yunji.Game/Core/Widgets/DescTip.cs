@@ -13,13 +13,7 @@ public sealed partial class DescTip : View
 
     InventoryItemDetail Detail => item.detail;
 
-    long Owned => Detail switch
-    {
-        Jade => gm.myAsset.jade,
-        FairyStone => gm.myAsset.fairyStone,
-        ContributeVal => gm.myAsset.contributeVal,
-        _ => gm.myInventory.Count(item.id),
-    };
+    long Owned => gm.myInventory.Held(Detail);
 
     protected override void Start()
     {

@@ -43,4 +43,7 @@ public static partial class Kit
     /// <summary>Held and needed amounts: green when there is enough, red when not.</summary>
     public static string HeldText(long held, long needed) =>
         $"{Util.Colored(Util.FormatNum(held), held >= needed ? "#00A400" : "red")}/{Util.FormatNum(needed)}";
+
+    /// <summary>A price, in red when the player cannot pay it.</summary>
+    public static string PriceText(string price, bool affordable) => affordable ? price : Util.Colored(price, "red");
 }

@@ -17,11 +17,7 @@ public static class ExpPills
     {
         var need = Missing(eater);
         var gathered = Take(need);
-        if (gathered == 0 && need > 0)
-        {
-            gm.ShowMsg("修为丹不足");
-            return false;
-        }
+        if (gathered == 0 && need > 0) return gm.Refuse("修为丹不足");
         eater.AddExp(gathered);
         return true;
     }

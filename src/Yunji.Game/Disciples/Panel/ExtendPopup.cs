@@ -61,8 +61,7 @@ public sealed class ExtendPopup : View
 
     void HandleExtend(HeroInfo heir)
     {
-        if (!ValidExtend()) return;
-        gm.myInventory.Remove(nameof(ExtendStone), extendStoneNum);
+        if (!gm.myInventory.Pay(new ExtendStone(), extendStoneNum)) return;
         gm.ShowMsg("继承成功");
         Rebirth.Bequeath(origial, heir);
         Sfx.Play("Breakthrough");

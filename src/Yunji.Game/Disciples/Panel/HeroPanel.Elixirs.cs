@@ -22,12 +22,8 @@ public partial class HeroPanel
         row.Get<Button>("UseElixirBtn").Toned(refining.IsFull ? Tone.Dark : Tone.Gold).OnClick = () => ChooseElixir(refining);
     }
 
-    static bool CanReset(Refining refining)
-    {
-        if (refining.Uses.Count > 0) return gm.myInventory.Require(new ElixirReset());
-        gm.ShowMsg("暂未炼化该品阶丹药，无需重置");
-        return false;
-    }
+    static bool CanReset(Refining refining) =>
+        refining.Uses.Count > 0 ? gm.myInventory.Require(new ElixirReset()) : gm.Refuse("暂未炼化该品阶丹药，无需重置");
 
     void AskReset(Refining refining)
     {
@@ -41,11 +37,7 @@ public partial class HeroPanel
         });
     }
 
-    static bool CanRefine(Refining refining)
-    {
-        if (refining.IsFull) gm.ShowMsg("当前阶段丹药已炼化达上限");
-        return !refining.IsFull;
-    }
+    static bool CanRefine(Refining refining) => !refining.IsFull || gm.Refuse("当前阶段丹药已炼化达上限");
 
     void ChooseElixir(Refining refining)
     {

@@ -5,16 +5,15 @@ public static class PetGrowth
 {
     public const int maxPetLevel = 480, extendStoneNum = 10;
 
-    public static bool DoUpgrade(HeroInfo pet) => pet.level >= maxPetLevel ? Refuse("宠物等级已经到达最高级了") : ExpPills.DoUpgrade(pet);
+    public static bool DoUpgrade(HeroInfo pet) => pet.level >= maxPetLevel ? gm.Refuse("宠物等级已经到达最高级了") : ExpPills.DoUpgrade(pet);
 
     public static bool BatchUpgrade(HeroInfo pet) => ExpPills.BatchUpgrade(pet, DoUpgrade);
 
-    public static bool ValidResetAptitude() => gm.myInventory.Count<AptitudeTicket>() > 0 || Refuse("成长石不足");
+    public static bool ValidResetAptitude() => gm.myInventory.Require(new AptitudeTicket());
 
     public static bool ResetAptitude(HeroInfo pet)
     {
-        if (!ValidResetAptitude()) return false;
-        gm.myInventory.Remove(nameof(AptitudeTicket), 1);
+        if (!gm.myInventory.Pay(new AptitudeTicket())) return false;
         pet.aptitude = Util.Round(Util.RandomRange(0.5f, 1f));
         ResetPoint(pet, pet.level);
         gm.myPet.Store();
@@ -36,12 +35,6 @@ public static class PetGrowth
         source.SetLevel(1);
         gm.myInventory.Remove(nameof(ExtendStone), extendStoneNum);
         return true;
-    }
-
-    internal static bool Refuse(string reason)
-    {
-        gm.ShowMsg(reason);
-        return false;
     }
 
     /// <summary>Forgets every talent and conversion, and leaves the points that so many levels earn.</summary>

@@ -16,8 +16,8 @@ public static class PetLoyalty
 
     public static bool Feed(HeroInfo pet, int feeds)
     {
-        if (pet.loyaltyLevel >= maxLoyaltyLevel) return PetGrowth.Refuse("忠诚度已经到到最高级了");
-        if (gm.myInventory.Count<Essence>() < Math.Max(feeds, 1)) return PetGrowth.Refuse("妖怪精魄不足");
+        if (pet.loyaltyLevel >= maxLoyaltyLevel) return gm.Refuse("忠诚度已经到到最高级了");
+        if (!gm.myInventory.Require(new Essence(), Math.Max(feeds, 1))) return false;
         gm.myInventory.Remove(nameof(Essence), feeds);
         LoyaltyUpgrade(pet, feeds * new Essence().value);
         return true;

@@ -60,8 +60,8 @@ public static class PetTalents
     public static bool Learn(HeroInfo pet, StateType talent)
     {
         var level = LevelOf(pet, talent);
-        if (level >= maxTalentLevel) return PetGrowth.Refuse("已达到当前最高等级");
-        if (pet.talentPoint < talentPointList[level]) return PetGrowth.Refuse("天赋点不足");
+        if (level >= maxTalentLevel) return gm.Refuse("已达到当前最高等级");
+        if (pet.talentPoint < talentPointList[level]) return gm.Refuse("天赋点不足");
         pet.talentPoint -= talentPointList[level];
         pet.additions.RemoveAll(learned => learned.type == talent);
         pet.additions.Insert(0, (talent, level + 1));
@@ -71,8 +71,8 @@ public static class PetTalents
 
     public static bool TalentPointConvert(HeroInfo pet)
     {
-        if (gm.myInventory.Count<DaLouElixir>() < 1) return PetGrowth.Refuse("大罗金丹不足");
-        if (pet.potencyPoint <= 0) return PetGrowth.Refuse("潜能点不足");
+        if (!gm.myInventory.Require(new DaLouElixir())) return false;
+        if (pet.potencyPoint <= 0) return gm.Refuse("潜能点不足");
         gm.myInventory.Remove(nameof(DaLouElixir), 1);
         var moved = Math.Min(pet.potencyPoint, new DaLouElixir().value);
         pet.potencyPoint -= moved;
@@ -83,8 +83,8 @@ public static class PetTalents
 
     public static bool ValidForget(HeroInfo pet)
     {
-        if (pet.additions.Count == 0) return PetGrowth.Refuse("未学习天赋，无需重置");
-        return gm.myInventory.Count<ElixirReset>() > 0 || PetGrowth.Refuse("洗髓丹不足");
+        if (pet.additions.Count == 0) return gm.Refuse("未学习天赋，无需重置");
+        return gm.myInventory.Require(new ElixirReset());
     }
 
     /// <summary>Forgets every talent, and gives back all that they cost.</summary>

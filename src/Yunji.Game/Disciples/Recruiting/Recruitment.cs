@@ -25,10 +25,8 @@ public sealed class Recruitment
     /// <summary>Whether so many draws can be made. It tells the player when not.</summary>
     public bool Valid(int num)
     {
-        if (GetRecruitTicket().count < num * GetTimes()) gm.ShowMsg("招募券不足");
-        else if (gm.myHero.maxCapacity < gm.myHero.list.Count + num) gm.ShowMsg("弟子已满员，请前往【归虚石】遣散弟子");
-        else return true;
-        return false;
+        if (GetRecruitTicket().count < num * GetTimes()) return gm.Refuse("招募券不足");
+        return gm.myHero.list.Count + num <= gm.myHero.maxCapacity || gm.Refuse("弟子已满员，请前往【归虚石】遣散弟子");
     }
 
     public HeroInfo RecruitOne() => Recruit(quality, useTicket: true);

@@ -4,6 +4,7 @@ namespace Yunji.Game;
 public static class WishPlatform
 {
     const string WishHeroKey = "wishHeroId", PrayerKey = "wishRefreshTime";
+    const int DailyPrayers = 1;
 
     /// <summary>The price of the first receipt, of the second, and of every later one.</summary>
     static readonly int[] wishStepVal = [2000, 4000, 5000];
@@ -12,7 +13,7 @@ public static class WishPlatform
 
     public static bool CanPray => Prayers().HasTimesLeft;
 
-    public static RefreshData Prayers() => RefreshData.Get(PrayerKey, 1);
+    public static RefreshData Prayers() => RefreshData.Get(PrayerKey, DailyPrayers);
 
     public static HeroInfo? GetWishHero()
     {
@@ -27,9 +28,7 @@ public static class WishPlatform
     {
         var gain = Util.RandomNum(10, 50);
         gm.myAsset.wishVal += gain;
-        var today = Prayers();
-        today.currentTimes++;
-        RefreshData.Set(PrayerKey, today);
+        RefreshData.Use(PrayerKey, DailyPrayers);
         return gain;
     }
 

@@ -57,12 +57,7 @@ public partial class CraftingPopup
         return fits ? null : "包裹空间不足，请前往【归虚石】分解装备";
     }
 
-    bool Valid(int most)
-    {
-        if (Refusal(most) is not { } reason) return true;
-        gm.ShowMsg(reason);
-        return false;
-    }
+    bool Valid(int most) => Refusal(most) is not { } reason || gm.Refuse(reason);
 
     /// <summary>Makes as many pieces as the materials allow, up to a limit. Only a batch is sifted for pieces to break down.</summary>
     void Make(int most)

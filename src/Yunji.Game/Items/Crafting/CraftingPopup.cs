@@ -167,7 +167,7 @@ public sealed partial class CraftingPopup : View
     string GetExpendVal(int most)
     {
         var cost = GetFairyStoneExpend(most);
-        return gm.myAsset.fairyStone < cost ? Util.Colored(cost, "red") : cost.ToString();
+        return PriceText($"{cost}", gm.myAsset.fairyStone >= cost);
     }
 
     void SetExtRawMaterial()

@@ -46,10 +46,8 @@ public sealed partial class LibraryPopup : View
 
     bool Valid(int times)
     {
-        if (GetLibraryTicket().count < times) gm.ShowMsg("藏书券不足");
-        else if (gm.myInventory.BookCount + times > gm.myInventory.maxCapacity) gm.ShowMsg("包裹空间不足，请前往【归虚石】分解绝学");
-        else return true;
-        return false;
+        if (GetLibraryTicket().count < times) return gm.Refuse("藏书券不足");
+        return gm.myInventory.BookCount + times <= gm.myInventory.maxCapacity || gm.Refuse("包裹空间不足，请前往【归虚石】分解绝学");
     }
 
     /// <summary>A batch of plain tickets has one draw that is sure to be red: the last, unless luck brings it sooner.</summary>

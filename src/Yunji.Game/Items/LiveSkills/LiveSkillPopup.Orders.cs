@@ -83,21 +83,13 @@ public partial class LiveSkillPopup
         if (CanSpeedUp()) gm.adSystem.Exec(GrantSpeedUp);
     }
 
-    bool CanSpeedUp()
-    {
-        var speedUps = SpeedUps();
-        if (speedUps.currentTimes < speedUps.maxTimes) return true;
-        gm.ShowMsg("今日加速次数已用完");
-        return false;
-    }
+    bool CanSpeedUp() => SpeedUps().HasTimesLeft || gm.Refuse("今日加速次数已用完");
 
     void GrantSpeedUp()
     {
         if (Tasks.Count == 0 || !CanSpeedUp()) return;
         gm.ShowAward(Runner.SpeedUp(liveSkillType, adIncomeInterval));
-        var speedUps = SpeedUps();
-        speedUps.currentTimes++;
-        RefreshData.Set(SpeedUpKey, speedUps);
+        RefreshData.Use(SpeedUpKey, DailySpeedUps);
         UpdateView();
         UpdateLevel();
     }

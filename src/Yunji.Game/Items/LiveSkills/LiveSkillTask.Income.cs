@@ -50,8 +50,7 @@ public partial class LiveSkillTask
     public List<InventoryItem> GetOfflineIncome()
     {
         var now = Util.UnixNow;
-        var hasCard = gm.myInventory.Get(typeof(AdSkipCard))?.detail is AdSkipCard card && !card.IsExpire();
-        var maxTime = hasCard ? 2 * maxOfflineInterval : maxOfflineInterval;
+        var maxTime = AdSkipCard.InForce ? 2 * maxOfflineInterval : maxOfflineInterval;
         List<InventoryItem> income = [];
         foreach (var task in tasks)
         {

@@ -20,6 +20,8 @@ public class SellGoods : Goods
     public bool selloutFlag;
     public InventoryItemDetail detail = new();
 
+    public Goods Currency => sellType == ForJade ? new Jade() : new FairyStone();
+
     public int GetPrice()
     {
         var inJade = discount.GetValue() * price.GetValue() * count.GetValue();

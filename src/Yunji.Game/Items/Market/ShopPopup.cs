@@ -20,21 +20,6 @@ public sealed partial class ShopPopup : View
         Listen(gm.myAssetEvent, UpdateView);
     });
 
-    static long Held(int sellType) => sellType == SellGoods.ForJade ? gm.myAsset.jade : gm.myAsset.fairyStone;
-
-    static bool Pay(int price, int sellType)
-    {
-        var inJade = sellType == SellGoods.ForJade;
-        if (Held(sellType) < price)
-        {
-            gm.ShowMsg(inJade ? "仙玉不足" : "灵石不足");
-            return false;
-        }
-        if (inJade) gm.myAsset.jade -= price;
-        else gm.myAsset.fairyStone -= price;
-        return true;
-    }
-
     void InitSellGoods()
     {
         day = RefreshData.Get(GoodsKey, 1);
@@ -53,7 +38,7 @@ public sealed partial class ShopPopup : View
 
     void Buy(SellGoods offer)
     {
-        if (offer.selloutFlag || !Pay(offer.GetPrice(), offer.sellType)) return;
+        if (offer.selloutFlag || !gm.myInventory.Pay(offer.Currency, offer.GetPrice())) return;
         offer.selloutFlag = true;
         Store();
         gm.myInventory.Add(offer.detail, offer.count);
@@ -65,10 +50,8 @@ public sealed partial class ShopPopup : View
 
     void HandleRefresh()
     {
-        var refreshes = GetRefreshData();
-        if (refreshes.currentTimes >= refreshes.maxTimes || !Pay(RefreshPrice, SellGoods.ForFairyStones)) return;
-        refreshes.currentTimes++;
-        RefreshData.Set(RefreshKey, refreshes);
+        if (!GetRefreshData().HasTimesLeft || !gm.myInventory.Pay(new FairyStone(), RefreshPrice)) return;
+        RefreshData.Use(RefreshKey, maxRefreshTimes);
         DrawOffers();
         UpdateView();
         KeeperSays("新货刚到，道友请过目。", "Hello");
@@ -85,7 +68,7 @@ public sealed partial class ShopPopup : View
     {
         // A new day, with its own ten refreshes, may have begun meanwhile.
         var refreshes = GetRefreshData();
-        if (refreshes.currentTimes >= refreshes.maxTimes)
+        if (!refreshes.HasTimesLeft)
         {
             (refreshes.maxTimes, refreshes.currentTimes) = (RefreshesAfterReset, 0);
             refreshes.resetTimes++;
@@ -101,8 +84,8 @@ public sealed partial class ShopPopup : View
         wrapper.ShowRows(list, ShowOffer);
         opt.Active = true;
         opt.SetText("Times", $"刷新次数 {refreshes.currentTimes}/{refreshes.maxTimes}");
-        ShowPrice(opt["Price"], RefreshPrice, SellGoods.ForFairyStones);
-        refreshBtn.Active = opt["Price"].Active = refreshes.currentTimes < refreshes.maxTimes;
+        ShowPrice(opt["Price"], new FairyStone(), RefreshPrice);
+        refreshBtn.Active = opt["Price"].Active = refreshes.HasTimesLeft;
         adBtn.Active = !refreshBtn.Active;
         adBtn.SetText("Text", $"重置刷新次数({refreshes.resetTimes}/10)");
     }
@@ -117,19 +100,18 @@ public sealed partial class ShopPopup : View
         row["Sellout"].Active = offer.selloutFlag;
         row["Btn"].Active = !offer.selloutFlag;
         row["Btn"].OnClick = () => Buy(offer);
-        ShowPrice(row["Price"], offer.GetPrice(), offer.sellType);
+        ShowPrice(row["Price"], offer.Currency, offer.GetPrice());
     }
 
-    static void ShowPrice(Node tag, int price, int sellType)
+    static void ShowPrice(Node tag, Goods currency, int price)
     {
-        tag.SetSprite("Icon", GetIcon(sellType));
-        tag.SetText("Val", GetPriceText(price, sellType));
+        tag.SetSprite("Icon", GetIcon(currency));
+        tag.SetText("Val", GetPriceText(currency, price));
     }
 
-    static string GetIcon(int sellType) => "Icons/Common/" + (sellType == SellGoods.ForJade ? "Jade" : "FairyStone");
+    static string GetIcon(Goods currency) => currency.icon;
 
-    static string GetPriceText(int price, int sellType) =>
-        Held(sellType) < price ? Util.Colored(Util.FormatNum(price), "red") : Util.FormatNum(price);
+    static string GetPriceText(Goods currency, int price) => PriceText(Util.FormatNum(price), gm.myInventory.Held(currency) >= price);
 
     void KeeperSays(string line, string gesture)
     {

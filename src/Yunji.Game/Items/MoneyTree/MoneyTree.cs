@@ -20,7 +20,8 @@ public static class MoneyTree
         (new Spirit(), 1),
     ];
 
-    public static bool HasTiredShakesLeft => TiredShakes() is var today && today.currentTimes < today.maxTimes;
+    /// <summary>Shakes without energy are counted by the day.</summary>
+    public static bool HasTiredShakesLeft => RefreshData.Get(ShakesKey, DailyTiredShakes).HasTimesLeft;
 
     public static int NextIncome => NextRate.Amount;
 
@@ -31,22 +32,12 @@ public static class MoneyTree
     {
         var rate = NextRate;
         if (rate == Rested) gm.myAsset.energy--;
-        if (rate == Tired) CountTiredShake();
+        if (rate == Tired) RefreshData.Use(ShakesKey, DailyTiredShakes);
         var bonus = rate.BonusChance > 0 && Util.IsHit(rate.BonusChance) ? RandomBonus() : null;
         gm.myInventory.Add(bonus);
         gm.gameProgress.moneyTreeTimes++;
         gm.myAsset.fairyStone += rate.Amount;
         return (rate.Amount, bonus);
-    }
-
-    /// <summary>Today's shakes without energy.</summary>
-    static RefreshData TiredShakes() => RefreshData.Get(ShakesKey, DailyTiredShakes);
-
-    static void CountTiredShake()
-    {
-        var today = TiredShakes();
-        today.currentTimes++;
-        RefreshData.Set(ShakesKey, today);
     }
 
     static InventoryItem RandomBonus()

@@ -29,15 +29,11 @@ public abstract partial class StarUpgradePopup(string title, Goods material) : V
         return (int)Math.Clamp(Math.Min(affordable, allowed), 0, MostAtOnce);
     }
 
-    bool Valid(int times)
-    {
-        if (gm.myAsset.fairyStone < times * needFairyStoneNum) gm.ShowMsg("灵石不足");
-        else if (HeldMaterial < times * needMaterialNum) gm.ShowMsg(material.name + "不足");
-        else if (Star >= OwnLimit) gm.ShowMsg("强化等级不能超过装备等级");
-        else if (Star >= gm.myAsset.level) gm.ShowMsg("已达到当前最高强化等级");
-        else return true;
-        return false;
-    }
+    bool Valid(int times) =>
+        gm.myInventory.Require(new FairyStone(), times * needFairyStoneNum)
+        && gm.myInventory.Require(material, times * needMaterialNum)
+        && (Star < OwnLimit || gm.Refuse("强化等级不能超过装备等级"))
+        && (Star < gm.myAsset.level || gm.Refuse("已达到当前最高强化等级"));
 
     void HandleEnhancement() => Enhance(1);
 
@@ -66,15 +62,15 @@ public abstract partial class StarUpgradePopup(string title, Goods material) : V
         cell.Get<InventoryItemPrefab>().Show(Item);
         itemName.Text = Util.GradedName(Item);
         ShowPreview();
-        ShowCost(new FairyStone(), gm.myAsset.fairyStone, needFairyStoneNum);
-        ShowCost(material, HeldMaterial, needMaterialNum);
+        ShowCost(new FairyStone(), needFairyStoneNum);
+        ShowCost(material, needMaterialNum);
         batchBtn.Active = most > 1;
         batchBtn.SetText("Text", $"强化<color=#00A400>{most}</color>次");
     }
 
-    void ShowCost(Goods goods, long held, int needed)
+    void ShowCost(Goods goods, int needed)
     {
-        var cost = resultBox[goods.id];
+        var (cost, held) = (resultBox[goods.id], gm.myInventory.Held(goods));
         cost.Get<InventoryItemPrefab>().Show(goods, int.CreateSaturating(held));
         cost.SetText("Num", HeldText(held, needed));
     }

@@ -39,23 +39,5 @@ public partial class MyInventory
 
     public int Count<T>() where T : Goods => Count(typeof(T).Name);
 
-    /// <summary>Whether the bag holds so many. When it does not, the player is told.</summary>
-    public bool Require(InventoryItemDetail goods, int needed = 1)
-    {
-        if (Count(goods.id) >= needed) return true;
-        gm.ShowMsg(goods.name + "不足");
-        return false;
-    }
-
-    /// <summary>Takes from a stack, or a single piece whole. A short stack is left as it is, and the player is told.</summary>
-    public void Remove(string? id, int num)
-    {
-        if (num <= 0 || Find(id) is not { } entry) return;
-        if (!entry.detail.addFlag || entry.count == num) list.Remove(entry);
-        else if (entry.count > num) entry.count -= num;
-        else gm.ShowMsg(entry.detail.name + "数量不足");
-        Store();
-    }
-
     InventoryItem? Find(string? id) => Validate.IsEmpty(id) ? null : list.Find(entry => entry.id == id);
 }

@@ -15,6 +15,9 @@ public class AdSkipCard : Goods
 
     public AdSkipCard() : base("静心箓", 3) => expireTime = Util.Now.AddDays(value);
 
+    /// <summary>Whether the bag holds a card that has not run out.</summary>
+    public static bool InForce => gm.myInventory.Get(typeof(AdSkipCard))?.detail is AdSkipCard card && !card.IsExpire();
+
     long SecondsLeft => expireTime.ToUnixTimeSeconds() - Util.UnixNow;
 
     public bool IsExpire() => !permanentFlag && SecondsLeft < 0;

@@ -16,6 +16,8 @@ public class RefreshData
     [JsonConverter(typeof(AnyRecordConverter))]
     public object? data;
 
+    public int TimesLeft => maxTimes - currentTimes;
+
     public bool HasTimesLeft => currentTimes < maxTimes;
 
     /// <summary>The stored record while its period lasts, with the limit it was stored with; after that a fresh one.</summary>
@@ -29,4 +31,16 @@ public class RefreshData
     }
 
     public static void Set(string name, RefreshData refreshData) => Util.SetStore(name, refreshData);
+
+    /// <summary>Changes the period's record and stores it.</summary>
+    public static RefreshData Change(string name, int maxTimes, Action<RefreshData> change, string? date = null)
+    {
+        var record = Get(name, maxTimes, date);
+        change(record);
+        Set(name, record);
+        return record;
+    }
+
+    /// <summary>Counts so many of today's uses. Whether any are left is the caller's test.</summary>
+    public static RefreshData Use(string name, int maxTimes, int times = 1) => Change(name, maxTimes, today => today.currentTimes += times);
 }

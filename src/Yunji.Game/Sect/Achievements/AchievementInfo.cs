@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>The stored progress of one achievement.</summary>
@@ -37,7 +39,7 @@ public sealed class AchievementInfo(AchievementGoal goal, AchievementReceiveItem
 
     /// <summary>The reward of every tier.</summary>
     public static List<InventoryItem> awardList =>
-        [gm.myInventory.BuildItem(new Jade(), 300), gm.myInventory.BuildItem(new FairyStone(), 30000)];
+        [Entry(new Jade(), 300), Entry(new FairyStone(), 30000)];
 
     public string GetTitle() => goal.title + Util.GetRomanNum(targetIndex + 1);
 

@@ -53,8 +53,7 @@ public sealed class AchievementPopup : View
     {
         if (!info.Claimable) return;
         AchievementSystem.Receive(info);
-        foreach (var award in AchievementInfo.awardList) gm.myInventory.Add(award);
-        gm.ShowAward(AchievementInfo.awardList);
+        Awards.Grant(AchievementInfo.awardList);
         UpdateView();
         gm.redPointSystem.Check(RedPointType.Achievement);
     }

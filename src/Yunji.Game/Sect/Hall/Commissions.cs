@@ -1,10 +1,12 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>The hall's eight commissions of each day, and the bonus for finishing them all.</summary>
 public static partial class Commissions
 {
     const string ListKey = "entrustList", BonusKey = "entrustData";
-    const int InADay = 8, FirstInvadedStage = 80;
+    const int InADay = 8, BonusesInADay = 1;
 
     public static bool BonusTaken => !Bonus().HasTimesLeft;
 
@@ -51,9 +53,7 @@ public static partial class Commissions
     public static bool TakeBonus(List<EntrustInfo> list)
     {
         if (!CanTakeBonus(list)) return false;
-        var day = Bonus();
-        day.currentTimes++;
-        RefreshData.Set(BonusKey, day);
+        RefreshData.Use(BonusKey, BonusesInADay);
         GetQuestCompleteAwards().ForEach(gm.myInventory.Add);
         return true;
     }
@@ -62,7 +62,7 @@ public static partial class Commissions
     {
         var date = Bonus().date;
         var open = Enum.GetValues<EntrustType>().ToList();
-        if (Progress.stageIndex < FirstInvadedStage) open.Remove(EntrustType.Invade);
+        if (Progress.stageIndex < InvadeSystem.FirstStageIndex) open.Remove(EntrustType.Invade);
         if (!onlineFlag) open.Remove(EntrustType.Arena);
         List<EntrustInfo> list = [];
         while (list.Count < InADay)
@@ -79,7 +79,5 @@ public static partial class Commissions
 
     static bool IsSound(EntrustInfo entry) => Kinds.ContainsKey(entry.type) && entry is { targetValue: > 0, diffValue: >= 0 };
 
-    static RefreshData Bonus() => RefreshData.Get(BonusKey, 1);
-
-    static InventoryItem Entry(InventoryItemDetail detail, int count) => gm.myInventory.BuildItem(detail, count);
+    static RefreshData Bonus() => RefreshData.Get(BonusKey, BonusesInADay);
 }

@@ -21,29 +21,13 @@ public sealed class Donation(Goods currency, int cost, int gain)
 
     string StoreKey => (currency is Jade ? "jade" : "fairyStone") + "ContributeRefreshData";
 
-    long Purse
-    {
-        get => currency is Jade ? gm.myAsset.jade : gm.myAsset.fairyStone;
-        set
-        {
-            if (currency is Jade) gm.myAsset.jade = value;
-            else gm.myAsset.fairyStone = value;
-        }
-    }
-
     /// <summary>Donates once, or tells the player why not.</summary>
     public bool Give()
     {
-        var today = Today;
-        if (!today.HasTimesLeft || Purse < cost)
-        {
-            gm.ShowMsg(today.HasTimesLeft ? currency.name + "不足" : "今日捐赠已达上限");
-            return false;
-        }
-        Purse -= cost;
+        if (!HasTimesLeft) return gm.Refuse("今日捐赠已达上限");
+        if (!gm.myInventory.Pay(currency, cost)) return false;
         gm.myInventory.Add(new ContributeVal(), gain);
-        today.currentTimes++;
-        RefreshData.Set(StoreKey, today);
+        RefreshData.Use(StoreKey, TimesInADay);
         return true;
     }
 }

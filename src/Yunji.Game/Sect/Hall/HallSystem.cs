@@ -90,12 +90,7 @@ public sealed partial class HallSystem : View
         gm.myAssetEvent.Raise();
     }
 
-    static bool CanPayReset()
-    {
-        if (gm.myAsset.jade >= SectArts.ResetJade) return true;
-        gm.ShowMsg("仙玉不足");
-        return false;
-    }
+    static bool CanPayReset() => gm.myInventory.Require(new Jade(), SectArts.ResetJade);
 
     void ResetAttr()
     {

@@ -28,8 +28,6 @@ public partial class Email
         var bag = gm.myInventory;
         bool Fits<T>(int held) => items.Count(item => item.detail is T) is var coming && (coming == 0 || held + coming <= bag.maxCapacity);
 
-        if (Fits<Equipment>(bag.EquipmentCount) && Fits<Book>(bag.BookCount)) return true;
-        gm.ShowMsg("包裹空间不足");
-        return false;
+        return (Fits<Equipment>(bag.EquipmentCount) && Fits<Book>(bag.BookCount)) || gm.Refuse("包裹空间不足");
     }
 }

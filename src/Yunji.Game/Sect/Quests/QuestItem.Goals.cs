@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 public partial class QuestItem
@@ -80,8 +82,6 @@ public partial class QuestItem
     static bool HasDonatedToday() => Donation.OfFairyStones.Today.currentTimes > 0 || Donation.OfJade.Today.currentTimes > 0;
 
     static bool HasLearntArt() => Util.GetStore<Attr>(HallSystem.AttrLevelKey) is not null;
-
-    static InventoryItem Entry(InventoryItemDetail detail, int count) => gm.myInventory.BuildItem(detail, count);
 
     static InventoryItem Pills(int grade, int count) => Entry(ElixirBuilder.RandomElixir(ElixirType.Exp, grade), count);
 

@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>The chain, in order: a tour of the game, then from <see cref="Upgrade"/> on a cycle whose targets grow with each lap.</summary>

@@ -63,8 +63,7 @@ public sealed class QuestSystem : View
     {
         var awardList = currentQuest.awardList;
         gm.myAsset.AddExp(QuestItem.exp);
-        awardList.ForEach(gm.myInventory.Add);
-        gm.ShowAward(awardList);
+        Awards.Grant(awardList);
         gm.gameProgress.questIndex++;
         SetCurrentQuest();
         gm.myAssetEvent.Raise();

@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>What a trip brings. It is rolled when the traveller sets out.</summary>
@@ -36,6 +38,4 @@ public static class TravelAwards
     }
 
     static InventoryItem? EnergyFind() => Util.IsHit(0.2f) ? Entry(new EnergyElixir(1)) : null;
-
-    static InventoryItem Entry(InventoryItemDetail detail, int count = 1) => gm.myInventory.BuildItem(detail, count);
 }

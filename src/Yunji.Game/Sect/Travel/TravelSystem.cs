@@ -13,7 +13,7 @@ public static class TravelSystem
     /// <summary>The running and the unclaimed trips of those who are still with the sect.</summary>
     public static List<TravelTask> Trips => TravelTask.LoadAll().FindAll(trip => Traveller(trip) is not null);
 
-    public static int TimesLeft => Counter().maxTimes - Counter().currentTimes;
+    public static int TimesLeft => RefreshData.Get(CounterKey, maxTimes).TimesLeft;
 
     public static int FreePlaces => maxNum - Trips.Count;
 
@@ -28,9 +28,7 @@ public static class TravelSystem
     /// <summary>Uses up a trip of today for each traveller. None sets out if the clock has been put back meanwhile.</summary>
     public static void Dispatch(IReadOnlyList<HeroInfo> travellers, long notBefore)
     {
-        var counter = Counter();
-        counter.currentTimes += travellers.Count;
-        RefreshData.Set(CounterKey, counter);
+        RefreshData.Use(CounterKey, maxTimes, travellers.Count);
         if (Util.UnixNow < notBefore) return;
         foreach (var traveller in travellers) AddTask(traveller, TripSeconds);
     }
@@ -66,8 +64,6 @@ public static class TravelSystem
     }
 
     static bool IsExp(InventoryItem entry) => entry.detail is DirectExp;
-
-    static RefreshData Counter() => RefreshData.Get(CounterKey, maxTimes);
 
     static void Store(List<TravelTask> tasks)
     {

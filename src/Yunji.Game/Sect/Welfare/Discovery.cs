@@ -1,3 +1,5 @@
+using static Yunji.Game.Awards;
+
 namespace Yunji.Game;
 
 /// <summary>Makes its node a place to explore: each tap costs one energy and turns something up.</summary>
@@ -20,10 +22,10 @@ public sealed class Discovery : Component
         if (gm.myHero.Leader is { } leader)
         {
             leader.AddExp(discoveryExp);
-            awards.Add(gm.myInventory.BuildItem(new DirectExp(), discoveryExp));
+            awards.Add(Entry(new DirectExp(), discoveryExp));
         }
-        List<InventoryItem> finds = [gm.myInventory.BuildItem(new FairyStone(), Util.RandomRange(500, 1000))];
-        if (Util.IsHit(FindChance)) finds.Add(gm.myInventory.BuildItem(Util.RandomItem(actions)(), 1));
+        List<InventoryItem> finds = [Entry(new FairyStone(), Util.RandomRange(500, 1000))];
+        if (Util.IsHit(FindChance)) finds.Add(Entry(Util.RandomItem(actions)(), 1));
         foreach (var find in finds) gm.myInventory.Add(find);
         return [.. awards, .. finds];
     }
