@@ -68,7 +68,7 @@ public sealed partial class Adventure : View
     {
         if (gm.now == 0) return;
         var minutes = OfflineIncome.Minutes;
-        Node.SetText("OfflineTime", $"{minutes / 60:00}:{minutes % 60:00}");
+        Node.SetText("OfflineTime", Durations.Dial(minutes));
         Node.SetSprite("Chest", minutes > 0 ? "UI/ChestOpen" : "UI/Chest");
         offlineSlider.Value = (float)minutes / OfflineIncome.GetMaxTimes();
     }

@@ -65,15 +65,8 @@ public sealed partial class Arena : View
         var left = myBattleArray.endTime - Util.Now;
         var over = left.TotalSeconds < 1;
         if (over) myBattleArray.state = SeasonOver;
-        endTime.Text = "结束时间：" + (over ? "已结束" : Roughly(left));
+        endTime.Text = "结束时间：" + (over ? "已结束" : Durations.Roughly((long)left.TotalSeconds));
     }
-
-    static string Roughly(TimeSpan time) => time switch
-    {
-        { Days: > 0 } => $"{time.Days}天",
-        { Hours: > 0 } => $"{time.Hours}小时",
-        _ => $"{time.Minutes}分钟",
-    };
 
     void Refresh()
     {

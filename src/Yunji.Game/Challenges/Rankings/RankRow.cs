@@ -10,7 +10,7 @@ public sealed class RankRow(bool showIntegral = false, Button? action = null, bo
 
     /// <summary>A designed team goes by its own name and its author's, any other by its owner's name and level.</summary>
     public static string Caption(UserBattleArray record, bool designed = false) => !designed && Validate.IsEmpty(record.teamName)
-        ? $"{RichText.Literal(record.nickName)} <color=#00A400>{record.level}级</color>"
+        ? Util.NameAndLevel(record.nickName, record.level)
         : $"{RichText.Literal(record.teamName)}(<color=#00A400>作者:{RichText.Literal(record.nickName)}</color>)";
 
     /// <summary>Redraws a list of such rows in the order given. A tap on one shows its team.</summary>
@@ -26,7 +26,7 @@ public sealed class RankRow(bool showIntegral = false, Button? action = null, bo
         figure.avatar = record.GetAvatar();
         Node.Skin = record.IsMine ? Skins.ChosenCard : Skins.Card;
         Node.SetText("Name", Caption(record, designed));
-        Node.SetText("Power", "战力 " + Util.FormatNum(record.power));
+        Node.SetText("Power", Util.PowerText(record.power));
         Node.SetText("Integral", $"积分 {record.integral}");
         Node.OnClick = Node["AvatarRound"].OnClick = () => fetch.ShowDetail(record);
     }

@@ -15,7 +15,7 @@ public partial class UserDetailPopup
             RoundPortrait("AvatarRound", out portrait, 54),
             Column(
                 Label("Name", RankRow.Caption(userBattleArray), 16).FillWidth().Left(),
-                Row(Icon("", "Icons/Menu/Power", 19), Title("Power", "战力 " + Util.FormatNum(userBattleArray.power), 15)).Spaced(3))
+                Row(Icon("", "Icons/Menu/Power", 19), Title("Power", Util.PowerText(userBattleArray.power), 15)).Spaced(3))
                 .FillWidth().Left().Spaced(3)),
         Vignette("Map/Arena", 290,
             Stand("PetWrapper").At(Anchor.Center, -116, 72).As(out petWrapper),

@@ -39,9 +39,9 @@ public sealed partial class SettingPopup : View
         var needed = LevelConfig.GetLeaderLevelExp(gm.myAsset.level);
         figure.avatar = user.GetAvatar();
         expBar.Value = (float)gm.myAsset.exp / Math.Max(1, needed);
-        Node.SetText("Name", MyAssetPrefab.NameAndLevel(user));
+        Node.SetText("Name", Util.NameAndLevel(user.nickName, gm.myAsset.level));
         Node.SetText("Exp", $"修为值({gm.myAsset.exp}/{needed})");
-        Node.SetText("Power", "战力 " + Util.FormatNum(gm.myHero.GetBattleArrayPower()));
+        Node.SetText("Power", Util.PowerText(gm.myHero.GetBattleArrayPower()));
     }
 
     void SaveToCloud()

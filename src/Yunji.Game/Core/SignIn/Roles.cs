@@ -27,8 +27,8 @@ public sealed partial class Roles : View
             var (role, own) = (entry.Item, entry.Item.userId == ownId);
             row.Get<AvatarController>().avatar = role.GetAvatar();
             row.SetText("Rank", $"{entry.Index + 1}");
-            row.SetText("Name", $"{RichText.Literal(role.nickName)} <color=#00A400>{role.level}级</color> <color=red>{role.area}区</color>");
-            row.SetText("Power", "战力 " + Util.FormatNum(role.power));
+            row.SetText("Name", $"{Util.NameAndLevel(role.nickName, role.level)} <color=red>{role.area}区</color>");
+            row.SetText("Power", Util.PowerText(role.power));
             row.SetText("Area", Login.GetAreaName(role.area));
             row["Current"].Active = own;
             row.Skin = own ? Skins.ChosenCard : Skins.Card;

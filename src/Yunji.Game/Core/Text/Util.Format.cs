@@ -32,6 +32,11 @@ public static partial class Util
 
     public static string GetRomanNum(int num) => romanNumerals[num - 1];
 
+    public static string PowerText(float power) => "战力 " + FormatNum(power);
+
+    /// <summary>A player's name, which carries no tags, with their level.</summary>
+    public static string NameAndLevel(string? nickName, int level) => $"{RichText.Literal(nickName)} <color=#00A400>{level}级</color>";
+
     public static string GetQualityColor(int quality = 0) => qualityColors[Math.Clamp(quality, 0, qualityColors.Length - 1)];
 
     public static string GetFiveElementColor(FiveElement fiveElement) => fiveElement switch

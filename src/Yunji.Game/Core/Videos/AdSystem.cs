@@ -4,7 +4,7 @@ namespace Yunji.Game;
 public sealed class AdSystem : Component
 {
     const string CounterKey = "adRefreshTimes";
-    const int DailyVideos = 20, NewcomerSeconds = 5 * 86400;
+    const int DailyVideos = 20, NewcomerSeconds = 5 * Durations.Day;
     const float WaiverSeconds = 1;
 
     Interlude? playing;

@@ -28,7 +28,7 @@ public sealed class AttrPanel : View
         var isBase = row["Icon"].Active = AttrUtil.IsBaseAttr(type);
         row.SetSprite("Icon", isBase ? "Icons/Attr/" + type : null);
         row.SetText("Key", Attr.GetName(type));
-        row.SetText("Val", Util.FormatNum(attr[type], percentFlag: !isBase));
+        row.SetText("Val", AttrUtil.FormatShort(type, attr[type]));
         row.Get<Label>("Val").Color = attr[type] == 0 ? Palette.Muted.Faded(0.6f) : Palette.Accent;
     }
 }

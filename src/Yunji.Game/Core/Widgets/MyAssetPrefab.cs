@@ -9,14 +9,11 @@ public sealed partial class MyAssetPrefab : View
     /// <summary>The line-up's power as last shown; none before the first drawing.</summary>
     long? power;
 
-    /// <summary>The player's name with their level.</summary>
-    public static string NameAndLevel(UserInfo user) => $"{RichText.Literal(user.nickName)} <color=#00A400>{gm.myAsset.level}级</color>";
-
     public void UpdateView()
     {
         var user = Util.GetUserInfo();
         var wallet = gm.myAsset;
-        username.Text = NameAndLevel(user);
+        username.Text = Util.NameAndLevel(user.nickName, wallet.level);
         figure.avatar = user.GetAvatar();
         Node.SetText("Jade/Val", Util.FormatNum(wallet.jade));
         Node.SetText("FairyStone/Val", Util.FormatNum(wallet.fairyStone));
@@ -38,7 +35,7 @@ public sealed partial class MyAssetPrefab : View
             gm.ShowText($"<color={color}><size=20>战力 {sign}{Util.FormatNum(Math.Abs(change))}</size></color>", PowerChangeHeight);
         }
         power = current;
-        powerText.Text = "战力 " + Util.FormatNum(current);
+        powerText.Text = Util.PowerText(current);
     }
 
     static void ShowSettings() => new SettingPopup().Open();

@@ -39,7 +39,7 @@ public sealed partial class HeroBuilderView : View
         row.SetText("Position", $"{list.IndexOf(hero) + 1}号位");
         row.SetText("HeroName", hero.GetHeroName());
         row.SetSprite("HeroType", "Icons/Panel/" + hero.type);
-        row.SetText("Power", "战力 " + Util.FormatNum(hero.GetPower()));
+        row.SetText("Power", Util.PowerText(hero.GetPower()));
         row.Get<InventoryItemPrefab>().Show(hero);
         row.ShowBaseAttrs(attr);
         ShowBoxes(row, hero);

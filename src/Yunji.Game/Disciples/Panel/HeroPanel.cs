@@ -61,7 +61,7 @@ public sealed partial class HeroPanel : View
         DrawOpenTab();
         ShowSlots();
         ShowIdentity();
-        power.Text = "战力 " + Util.FormatNum(heroInfo.GetPower());
+        power.Text = Util.PowerText(heroInfo.GetPower());
         var index = heroList.IndexOf(heroInfo);
         (prevBtn.Active, nextBtn.Active) = (index > 0, index < heroList.Count - 1);
         gm.myAssetEvent.Raise();

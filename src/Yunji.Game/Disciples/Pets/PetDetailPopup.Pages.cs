@@ -26,7 +26,7 @@ public partial class PetDetailPopup
         var attr = PetUtil.GetAttr(pet);
         foreach (var type in Attr.Fields.Where(type => attr[type] != 0))
         {
-            yield return (Attr.GetName(type), Util.FormatNum(attr[type], percentFlag: !AttrUtil.IsBaseAttr(type)));
+            yield return (Attr.GetName(type), AttrUtil.FormatShort(type, attr[type]));
         }
         foreach (var (type, _) in pet.additions)
         {

@@ -17,7 +17,7 @@ public sealed partial class HeroDetailPopup : View
     {
         var attr = PanelAttr;
         Node.SetText("Info/HeroName", Util.GradedName(heroInfo));
-        Node.SetText("Power", "战力 " + Util.FormatNum(heroInfo.GetPower(addAttr, team)));
+        Node.SetText("Power", Util.PowerText(heroInfo.GetPower(addAttr, team)));
         Node.ShowBaseAttrs(attr);
         Node["LockBtn"].Active = showLock;
         ShowLock();

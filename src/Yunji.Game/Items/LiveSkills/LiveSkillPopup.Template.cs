@@ -13,8 +13,8 @@ public partial class LiveSkillPopup
         $"1. 通过{SkillName}可产出<color=green>炼器/炼丹</color>材料，并提升{SkillName}等级\n"
         + "2. 当前等级熟练度满了方可解锁下一等级\n"
         + $"3. 最多派4名弟子同时进行{SkillName}\n"
-        + $"4. 每<color=green>{LiveSkillTask.incomeInterval / 60}分钟</color>产生一次收益，"
-        + $"离线最多产生<color=green>{LiveSkillTask.maxOfflineInterval / 3600}小时</color>收益\n";
+        + $"4. 每<color=green>{LiveSkillTask.incomeInterval / Durations.Minute}分钟</color>产生一次收益，"
+        + $"离线最多产生<color=green>{LiveSkillTask.maxOfflineInterval / Durations.Hour}小时</color>收益\n";
 
     protected override Node Template() => PopupFrame(SkillName,
             SiteView(GatheringSite.Of(liveSkillType)),

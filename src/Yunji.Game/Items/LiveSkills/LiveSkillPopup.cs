@@ -18,7 +18,7 @@ public sealed partial class LiveSkillPopup : View
 
     List<LiveSkillTaskItem> Tasks => Runner.TasksOf(liveSkillType);
 
-    public static string IncomeText(long seconds) => (seconds > 60 ? $"{seconds / 60}分{seconds % 60}秒" : $"{seconds}秒") + "后收益";
+    public static string IncomeText(long seconds) => Durations.Exactly(seconds) + "后收益";
 
     public static string AdditionText(float addition) => addition > 0 ? $"产量<color=#00A400>+{Util.Percent(addition)}</color>" : "";
 

@@ -81,7 +81,7 @@ public sealed partial class MoneyTreePopup : View
         else StopAuto(false);
     }
 
-    void SetTime(int seconds) => time.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    void SetTime(int seconds) => time.Text = Durations.Dial(seconds);
 
     void ShowIncome(int amount) => income.Text = $"单次收益：<color=green>+{amount}灵石</color>";
 

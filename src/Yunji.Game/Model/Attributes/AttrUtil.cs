@@ -13,6 +13,9 @@ public static class AttrUtil
     /// <summary>A base attribute as a plain number, a ratio as a percentage.</summary>
     public static string Format(StateType type, float value) => IsBaseAttr(type) ? Util.FloatText(value) : Util.Percent(value);
 
+    /// <summary>As <see cref="Format"/>, with large numbers cut to their unit.</summary>
+    public static string FormatShort(StateType type, float value) => Util.FormatNum(value, percentFlag: !IsBaseAttr(type));
+
     /// <summary>Gives <paramref name="count"/> different ratio attributes a value each.</summary>
     public static Attr RandomExtAttr(Attr attr, int count, Func<float> val)
     {

@@ -1,10 +1,10 @@
+using static Yunji.Game.Durations;
+
 namespace Yunji.Game;
 
 /// <summary>While it lasts, rewarded videos are skipped and offline income runs for 24 hours.</summary>
 public class AdSkipCard : Goods
 {
-    const int Minute = 60, Hour = 3600, Day = 86400;
-
     /// <summary>Days that one card lasts.</summary>
     public EncryptInt value = 30;
     public DateTimeOffset expireTime;

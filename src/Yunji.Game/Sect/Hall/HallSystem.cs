@@ -74,7 +74,7 @@ public sealed partial class HallSystem : View
         var mastered = level >= SectArts.maxLevel;
         row.Name = art.ToString();
         row.SetSprite("Icon", "Icons/Skill/" + index);
-        row.SetText("Val", $"{Attr.GetName(art)}+{(AttrUtil.IsBaseAttr(art) ? Util.FloatText(bonus) : Util.Percent(bonus))}");
+        row.SetText("Val", $"{Attr.GetName(art)}+{AttrUtil.Format(art, bonus)}");
         row.SetText("Level", level + "级");
         row.SetText("Label", mastered ? "已满级" : "升级");
         row.SetText("Consume", mastered ? "" : "消耗贡献" + SectArts.CostAt(level));

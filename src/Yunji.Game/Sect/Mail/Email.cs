@@ -4,7 +4,7 @@ namespace Yunji.Game;
 public partial class Email
 {
     /// <summary>A mail is kept for 15 days.</summary>
-    public const int KeepSeconds = 15 * 86400;
+    public const int KeepSeconds = 15 * Durations.Day;
 
     const string StoreKey = "emailList";
 

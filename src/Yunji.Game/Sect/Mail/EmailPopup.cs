@@ -3,17 +3,10 @@ namespace Yunji.Game;
 /// <summary>The mailbox screen.</summary>
 public sealed class EmailPopup : View
 {
-    const int Minute = 60, Hour = 3600, Day = 86400;
-
     Node wrapper = null!;
     Label count = null!;
 
-    public static string ExpiryText(long secondsLeft) => secondsLeft switch
-    {
-        >= Day => $"{secondsLeft / Day}天",
-        >= Hour => $"{secondsLeft / Hour}小时",
-        _ => $"{Math.Max(0, secondsLeft) / Minute}分钟",
-    } + "后过期";
+    public static string ExpiryText(long secondsLeft) => Durations.Roughly(secondsLeft) + "后过期";
 
     protected override Node Template() => PopupFrame("邮件",
         Row(Note("邮件保留15天，请及时领取附件"), Spacer(), Pill("Count").As(out count)).High(22),

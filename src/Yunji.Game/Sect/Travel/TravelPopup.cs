@@ -10,8 +10,6 @@ public sealed partial class TravelPopup : View
     List<TravelTask> tasks = [];
     bool isPet;
 
-    public static string TimeText(long seconds) => seconds > 60 ? $"{seconds / 60}分{seconds % 60}秒" : $"{seconds}秒";
-
     protected override void Start()
     {
         UpdateView();
@@ -62,7 +60,7 @@ public sealed partial class TravelPopup : View
         if (gm.now == 0) return;
         row.Skin = finished ? Skins.ChosenCard : Skins.Card;
         row.Get<Bar>("Way").Value = done;
-        row.SetText("Income", finished ? "<color=#00A400>游历结束了</color>" : "游历中 " + TimeText(trip.SecondsLeft));
+        row.SetText("Income", finished ? "<color=#00A400>游历结束了</color>" : "游历中 " + Durations.Exactly(trip.SecondsLeft));
     }
 
     void PickTravellers()
