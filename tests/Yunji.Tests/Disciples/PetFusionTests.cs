@@ -13,7 +13,7 @@ public class PetFusionTests
         var born = Enumerable.Range(0, 2000).Select(_ => PetFusion.Breed(sources)).ToList();
         double Share(Func<HeroInfo, bool> trait) => (double)born.Count(trait) / born.Count;
 
-        Assert.All(born, pet => Assert.InRange(pet.quality, least, Math.Min(least + 1, PetFusion.TopQuality)));
+        Assert.All(born, pet => Assert.InRange(pet.quality, least, Math.Min(least + 1, Qualities.Red)));
         Assert.Equal(promoted, Share(pet => pet.quality > least), tolerance: 0.04);
         Assert.Equal(mutated, Share(pet => pet.skills.Count == 2), tolerance: mutated / 3);
         Assert.DoesNotContain(born.SelectMany(pet => pet.skills), skill => skill.removable);

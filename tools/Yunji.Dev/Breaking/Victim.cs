@@ -45,7 +45,7 @@ public static class Victim
         var trade = Trades + 1;
         Util.SetStore(CountKey, trade);
         gm.myAsset.addition = new Attr { health = trade };
-        gm.myInventory.Add(new RecruitTicket(Recruitment.Plain), 1);
+        gm.myInventory.Add(new RecruitTicket(Qualities.Plain), 1);
         var recruit = new Recruitment().RecruitOne();
         if (gm.myHero.list.Count > MostDisciples) gm.myHero.Remove(recruit);
         gm.myHero.list.ForEach(hero => hero.desc = $"{trade}");

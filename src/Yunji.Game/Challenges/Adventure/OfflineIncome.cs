@@ -52,7 +52,7 @@ public static class OfflineIncome
         var turns = minutes / MinutesPerTurn;
         (InventoryItemDetail Goods, int FromMinutes, float Chance, int Most)[] finds =
         [
-            (new RecruitTicket(4), RareMinutes, 0.01f, 2),
+            (new RecruitTicket(Qualities.Red), RareMinutes, 0.01f, 2),
             (new DaLouElixir(), RareMinutes, 0.01f, 2),
             (new StarStone(), SweepMinutes, 0.02f, Util.RandomRange(8, 16)),
             (new RecruitTicket(), SweepMinutes, 0.05f, Util.RandomRange(5, 8)),

@@ -77,7 +77,7 @@ public static partial class StageDesign
     {
         int chapter = (milestone.index + 1) / ChapterLength;
         milestone.AddAward(new Jade(), 1000);
-        milestone.AddAward(new RecruitTicket(4), 10);
+        milestone.AddAward(new RecruitTicket(Qualities.Red), 10);
         milestone.AddAward(new AdvanceElixir(Math.Min(chapter / 3 + 1, LevelConfig.GetStep(LevelConfig.maxLevel))), 10);
     }
 }

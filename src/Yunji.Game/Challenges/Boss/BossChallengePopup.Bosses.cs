@@ -5,7 +5,7 @@ namespace Yunji.Game;
 // The five bosses. Each is drawn afresh, and then given the ways of its element.
 public partial class BossChallengePopup
 {
-    const int Victims = 3, TopElixirGrade = 4;
+    const int Victims = 3;
 
     public static HeroInfo BuildBoss(FiveElement element)
     {
@@ -111,6 +111,6 @@ public partial class BossChallengePopup
     static List<ElixirUse> Elixirs(ElixirType type, params (StateType Stat, int Count)[] courses) =>
     [
         .. courses.SelectMany(course => Enumerable.Repeat(course.Stat, course.Count))
-            .Select(stat => new ElixirUse { type = type, stateType = stat, level = TopElixirGrade }),
+            .Select(stat => new ElixirUse { type = type, stateType = stat, level = Elixir.TopGrade }),
     ];
 }

@@ -27,8 +27,8 @@ public partial class BossChallengePopup
     {
         FiveElement.Jin => gm.liveSkillTask.GetRawMaterial(RawMaterialType.Alchemy1),
         FiveElement.Mu => gm.liveSkillTask.GetRawMaterial(RawMaterialType.Alchemy2),
-        FiveElement.Shui => new RecruitTicket(4),
-        FiveElement.Huo => new LibraryTicket(4),
+        FiveElement.Shui => new RecruitTicket(Qualities.Red),
+        FiveElement.Huo => new LibraryTicket(Qualities.Red),
         _ => new EnergyElixir(2),
     };
 }

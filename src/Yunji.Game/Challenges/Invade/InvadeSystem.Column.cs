@@ -15,8 +15,8 @@ public sealed partial class InvadeSystem
         (0.2f, () => new EnergyElixir(1)),
         (0.2f, () => gm.liveSkillTask.GetRawMaterial(RawMaterialType.Alchemy1)),
         (0.2f, () => gm.liveSkillTask.GetRawMaterial(RawMaterialType.Alchemy2)),
-        (0.2f, () => new LibraryTicket(4)),
-        (0.2f, () => new RecruitTicket(4)),
+        (0.2f, () => new LibraryTicket(Qualities.Red)),
+        (0.2f, () => new RecruitTicket(Qualities.Red)),
         (0.05f, () => new ExtendStone()),
     ];
 

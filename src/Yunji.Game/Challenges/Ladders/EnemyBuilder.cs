@@ -9,9 +9,6 @@ public static class EnemyBuilder
     /// <summary>From this star on an enemy has taken every elixir that it can.</summary>
     public const int ElixirStar = 8;
 
-    const int ElixirGrades = 4;
-    const int ElixirsPerGrade = 20;
-
     static readonly HeroType[][] rolesBySlot =
     [
         [HeroType.Tank, HeroType.Warrior],
@@ -61,6 +58,6 @@ public static class EnemyBuilder
     }
 
     public static IEnumerable<ElixirUse> FullElixirCourse(ElixirType type, StateType stateType) =>
-        Enumerable.Range(0, ElixirGrades * ElixirsPerGrade)
-            .Select(i => new ElixirUse { type = type, stateType = stateType, level = i / ElixirsPerGrade + 1 });
+        Enumerable.Range(0, Elixir.TopGrade * Elixir.MostPerGrade)
+            .Select(i => new ElixirUse { type = type, stateType = stateType, level = i / Elixir.MostPerGrade + 1 });
 }

@@ -33,7 +33,7 @@ public abstract class MilestonePopup<T>(string title, RedPointType badge) : View
         var reached = milestone.index < Frontier;
         row.Skin = reached ? Skins.ChosenCard : Skins.Card;
         row.SetSprite("Chest", reached ? "UI/ChestOpen" : "UI/Chest");
-        row.SetText("Title", $"{Goal(milestone)}  <color={(reached ? "#00A400" : "red")}>({Frontier}/{milestone.index + 1})</color>");
+        row.SetText("Title", Goal(milestone) + "  " + EnoughText($"({Frontier}/{milestone.index + 1})", reached));
         row["AwardWrapper"].ShowItems(milestone.awardList);
         row["ReceiveBtn"].Tapped(() => Receive(milestone)).Active = reached;
         row["CloseBtn"].Tapped(Close).Active = !reached;

@@ -18,7 +18,7 @@ public static class TowerDesign
     static readonly Milestones<TowerInfo> milestones = new("TowerStepAward", maxIndex, milestone =>
     {
         milestone.AddAward(new Jade(), 1000);
-        milestone.AddAward(new LibraryTicket(4), 10);
+        milestone.AddAward(new LibraryTicket(Qualities.Red), 10);
     });
 
     public static TowerInfo InitTowerInfo(int index) => LadderInfo.Load<TowerInfo>(StoreKey, index);

@@ -42,8 +42,8 @@ public static class ChallengeDesign
         info.awardList =
         [
             Entry(new FairyStone(), info.fairyStone),
-            Entry(new RecruitTicket(4), 3),
-            Entry(new LibraryTicket(4), 3),
+            Entry(new RecruitTicket(Qualities.Red), 3),
+            Entry(new LibraryTicket(Qualities.Red), 3),
         ];
         return info;
     }

@@ -58,9 +58,6 @@ public static partial class Util
     /// <summary>A thing's name in the colour of its quality. The player may have chosen the name, so it carries no tags.</summary>
     public static string GradedName(InventoryItemDetail thing) => Graded(RichText.Literal(thing.name), thing.quality);
 
-    /// <summary>The four qualities from lowest to highest, as the help texts list them.</summary>
-    public static string QualityLadder => $"{Graded("蓝色", 1)}、{Graded("紫色", 2)}、{Graded("金色", 3)}、{Graded("红色", 4)}";
-
     /// <summary>Lowers the first letter, which turns a <see cref="StateType"/> name into its attribute's name.</summary>
     public static string ToCapitalize(string name) => char.ToLowerInvariant(name[0]) + name[1..];
 

@@ -40,9 +40,10 @@ public static partial class Kit
     public static void ShowItems(this Node list, IEnumerable<InventoryItem> items) =>
         list.ShowRows(items, (InventoryItemPrefab cell, InventoryItem item) => cell.item = item);
 
-    /// <summary>Held and needed amounts: green when there is enough, red when not.</summary>
-    public static string HeldText(long held, long needed) =>
-        $"{Util.Colored(Util.FormatNum(held), held >= needed ? "#00A400" : "red")}/{Util.FormatNum(needed)}";
+    /// <summary>Green when there is enough, red when not.</summary>
+    public static string EnoughText(object amount, bool enough) => Util.Colored(amount, enough ? "#00A400" : "red");
+
+    public static string HeldText(long held, long needed) => $"{EnoughText(Util.FormatNum(held), held >= needed)}/{Util.FormatNum(needed)}";
 
     /// <summary>A price, in red when the player cannot pay it.</summary>
     public static string PriceText(string price, bool affordable) => affordable ? price : Util.Colored(price, "red");

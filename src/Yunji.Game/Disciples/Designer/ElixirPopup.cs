@@ -13,7 +13,7 @@ public sealed class ElixirPopup : View
     Elixir? elixir;
 
     protected override Node Template() => PopupFrame("炼化丹药",
-        Row("LevelWrapper", Enumerable.Range(1, WishTeam.ElixirGrades).Select(GradeTab)),
+        Row("LevelWrapper", Enumerable.Range(1, Elixir.TopGrade).Select(GradeTab)),
         Grid("ElixirWrapper", 5, () => NamedItemCell(52)).Spaced(3),
         Vignette("Scenes/Popup/Alchemy", 84,
             HeroFigure.Figure("Figure", out var figure, 72).At(Anchor.BottomLeft, 14, 4).With(_ => figure.hero = heroInfo),
@@ -31,7 +31,7 @@ public sealed class ElixirPopup : View
         .. RatioKinds.SelectMany(type => ElixirBuilder.elixirStateMap[type].Select(stat => new Elixir(type, grade) { stateType = stat })),
     ];
 
-    Node GradeTab(int grade) => PageTab(Label("Text", Util.GetChineseNum(grade) + "品")).Named($"{grade}").FillWidth().Tapped(() =>
+    Node GradeTab(int grade) => PageTab(Label("Text", Elixir.GradeName(grade))).Named($"{grade}").FillWidth().Tapped(() =>
     {
         level = grade;
         UpdateView();
@@ -42,8 +42,8 @@ public sealed class ElixirPopup : View
         foreach (var tab in Node["LevelWrapper"].Children) tab.ShowChosen(tab.Name == $"{level}");
         Node["ElixirWrapper"].ShowRows(Offers(level), ShowOffer);
         var used = new Refining(heroInfo, level).Uses.Count;
-        Node.SetText("Num", $"{used}/{WishTeam.ElixirsPerGrade}");
-        Node.Get<Bar>("Progress").Value = used / (float)WishTeam.ElixirsPerGrade;
+        Node.SetText("Num", $"{used}/{Elixir.MostPerGrade}");
+        Node.Get<Bar>("Progress").Value = used / (float)Elixir.MostPerGrade;
     }
 
     // Most of them share a name, so the caption is the attribute.

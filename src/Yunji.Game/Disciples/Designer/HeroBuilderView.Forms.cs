@@ -78,7 +78,7 @@ public partial class HeroBuilderView
 
     void TakeElixir(HeroInfo hero, Elixir elixir)
     {
-        if (new Refining(hero, elixir.level).Uses.Count >= WishTeam.ElixirsPerGrade)
+        if (new Refining(hero, elixir.level).Uses.Count >= Elixir.MostPerGrade)
         {
             gm.ShowMsg("已达到炼化上限");
             return;

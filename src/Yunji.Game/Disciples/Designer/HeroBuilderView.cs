@@ -64,13 +64,13 @@ public sealed partial class HeroBuilderView : View
             (cell.showTips, cell.emptyIcon, cell.onClick) = (false, "Icons/Common/" + slot, () => ShowEquipmentDetail(hero, slot));
             cell.Show(hero.equipments[(int)slot]);
         });
-        row["ElixirBox/Box"].ShowRows(Enumerable.Range(1, WishTeam.ElixirGrades).Select(grade => new Refining(hero, grade)), ShowGrade);
+        row["ElixirBox/Box"].ShowRows(Enumerable.Range(1, Elixir.TopGrade).Select(grade => new Refining(hero, grade)), ShowGrade);
     }
 
     static void ShowGrade(Node chip, Refining refining)
     {
         chip.SetText("Val", Util.Graded(refining.GradeName, refining.Grade - 1));
-        chip.SetText("Used", $"{refining.Uses.Count}/{WishTeam.ElixirsPerGrade}");
+        chip.SetText("Used", $"{refining.Uses.Count}/{Elixir.MostPerGrade}");
         chip.OnClick = refining.ShowUses;
     }
 

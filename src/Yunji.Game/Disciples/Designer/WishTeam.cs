@@ -3,10 +3,10 @@ namespace Yunji.Game;
 /// <summary>The disciples that the player has designed, in battle order.</summary>
 public static class WishTeam
 {
-    public const int maxCapacity = 5, ElixirGrades = 4, ElixirsPerGrade = 20, BooksPerKind = 2;
+    public const int maxCapacity = 5, BooksPerKind = 2;
 
     /// <summary>All that is designed is red.</summary>
-    public const int Quality = 4;
+    public const int Quality = Qualities.Red;
 
     const string StoreKey = "wishHeroList";
 

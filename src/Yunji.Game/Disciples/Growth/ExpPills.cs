@@ -6,7 +6,8 @@ public static class ExpPills
     const int MostLevelsAtOnce = 10;
 
     /// <summary>One pill of each grade, lowest first.</summary>
-    public static IEnumerable<Elixir> Grades => Enumerable.Range(1, 4).Select(grade => ElixirBuilder.RandomElixir(ElixirType.Exp, grade));
+    public static IEnumerable<Elixir> Grades =>
+        Enumerable.Range(1, Elixir.TopGrade).Select(grade => ElixirBuilder.RandomElixir(ElixirType.Exp, grade));
 
     /// <summary>The bag's pills, lowest grade first.</summary>
     public static List<InventoryItem> GetExpElixirList() =>

@@ -5,7 +5,7 @@ public sealed class Refining(HeroInfo hero, int grade)
 {
     public int Grade => grade;
 
-    public string GradeName => Util.GetChineseNum(grade) + "品";
+    public string GradeName => Elixir.GradeName(grade);
 
     public List<ElixirUse> Uses => hero.elixirUses.FindAll(use => use.level == grade);
 

@@ -3,14 +3,12 @@ namespace Yunji.Game;
 // Stars, which only red disciples gain.
 public partial class HeroPanel
 {
-    const int RedQuality = 4;
-
     int NextStar => heroInfo.star + 1;
 
     (Goods goods, int needNum)[] StarCost =>
         [(new StarStone(), HeroStarInfo.GetStarStoneNum(NextStar)), (new Spirit(), HeroStarInfo.GetSpiritNum(NextStar))];
 
-    internal static bool IsRed(HeroInfo disciple) => disciple.quality >= RedQuality;
+    internal static bool IsRed(HeroInfo disciple) => disciple.quality >= Qualities.Red;
 
     void InitStar()
     {

@@ -5,8 +5,6 @@ public sealed partial class MixinPopup : View
 {
     const float GhostAlpha = 0.75f;
 
-    static readonly string[] QualityNames = ["白色", "蓝色", "紫色", "金色", "红色"];
-
     readonly HeroInfo?[] petList = new HeroInfo?[3];
 
     List<HeroInfo> Chosen => [.. petList.OfType<HeroInfo>()];
@@ -22,10 +20,9 @@ public sealed partial class MixinPopup : View
 
     static string Forecast(List<HeroInfo> sources)
     {
-        static string Named(int quality) => Util.Graded(QualityNames[quality], quality);
         var least = PetFusion.Quality(sources);
-        var chance = least < PetFusion.TopQuality ? "，有机率提升为" + Named(least + 1) : "";
-        return $"将获得{PetFusion.Level(sources)}级{Named(least)}灵宠{chance}\n融合后选择的3只灵宠将消失";
+        var chance = least < Qualities.Red ? "，有机率提升为" + Qualities.Name(least + 1) : "";
+        return $"将获得{PetFusion.Level(sources)}级{Qualities.Name(least)}灵宠{chance}\n融合后选择的3只灵宠将消失";
     }
 
     void Pick(int slot)

@@ -3,15 +3,13 @@ namespace Yunji.Game;
 /// <summary>Three pets become one, of their average level and quality, in the shape of the first.</summary>
 public static class PetFusion
 {
-    public const int TopQuality = 4;
-
     const float PromotionChance = 0.3f, MutationChance = 0.05f;
 
     public static int Level(IReadOnlyList<HeroInfo> sources) => sources.Sum(pet => pet.level) / sources.Count;
 
     /// <summary>The quality that the new pet has at least.</summary>
     public static int Quality(IReadOnlyList<HeroInfo> sources) =>
-        Math.Clamp(sources.Sum(pet => pet.quality) / sources.Count, 1, TopQuality);
+        Math.Clamp(sources.Sum(pet => pet.quality) / sources.Count, 1, Qualities.Red);
 
     public static HeroInfo Fuse(IReadOnlyList<HeroInfo> sources)
     {
@@ -24,7 +22,7 @@ public static class PetFusion
     /// <summary>Draws the new pet, and changes nothing.</summary>
     public static HeroInfo Breed(IReadOnlyList<HeroInfo> sources)
     {
-        var quality = Math.Min(Quality(sources) + (Util.IsHit(PromotionChance) ? 1 : 0), TopQuality);
+        var quality = Math.Min(Quality(sources) + (Util.IsHit(PromotionChance) ? 1 : 0), Qualities.Red);
         var config = new HeroBuilderConfig
         {
             isPet = true,

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 public partial class RecruitPopup
 {
     static readonly (int Quality, string Caption)[] Grades =
-        [(Recruitment.Plain, "普通招募"), (Recruitment.Gold, "金色招募"), (Recruitment.Red, "红色招募")];
+        [(Qualities.Plain, "普通招募"), (Qualities.Gold, "金色招募"), (Qualities.Red, "红色招募")];
 
     Node recruitBtn = null!, batchRecruitBtn = null!;
     TabBar types = null!;
@@ -33,17 +33,17 @@ public partial class RecruitPopup
 
     static string Help =>
         "通过聚仙阵可以招募到不同品质的弟子\n" +
-        $"弟子品质从低到高依次为：{Util.QualityLadder}\n" +
+        $"弟子品质从低到高依次为：{Qualities.Ladder}\n" +
         "紫色弟子概率 <color=green>30%</color>\n" +
         "金色弟子概率 <color=green>10%</color>\n" +
         "红色弟子概率 <color=green>5%</color>\n" +
-        Pledge(Recruitment.Plain) + "\n" +
+        Pledge(Qualities.Plain) + "\n" +
         "锁定职业/灵根所需招募将翻倍\n";
 
     static string Pledge(int quality) => quality switch
     {
-        Recruitment.Plain => $"普通十连抽必出{Util.Graded("红色", Recruitment.Red)}弟子",
-        _ => $"每次招募必出{Util.Graded(quality == Recruitment.Gold ? "金色" : "红色", quality)}弟子",
+        Qualities.Plain => $"普通十连抽必出{Qualities.Name(Qualities.Red)}弟子",
+        _ => $"每次招募必出{Qualities.Name(quality)}弟子",
     };
 
     Node Locks<T>(string name, string caption, IEnumerable<T> values, List<T> locked) where T : struct, Enum => Row(

@@ -16,7 +16,7 @@ public sealed partial class RecruitPopup : View
 
     protected override void Start() => UpdateView();
 
-    static string GetBtnText(InventoryItem held, int draws) => $"招募<color={(held.count < draws ? "red" : "#00A400")}>{draws}</color>次";
+    static string GetBtnText(InventoryItem held, int draws) => $"招募{EnoughText(draws, held.count >= draws)}次";
 
     void ChooseGrade(int tab)
     {
@@ -38,7 +38,7 @@ public sealed partial class RecruitPopup : View
 
     void HandleBatchRecruit()
     {
-        if (rules.Valid(Recruitment.batchNum) && !loading) Present(currentList = rules.DoBatchRecruit(useTicket: true), rerollable: true);
+        if (rules.Valid(TicketDraws.batchNum) && !loading) Present(currentList = rules.DoBatchRecruit(useTicket: true), rerollable: true);
     }
 
     void HandleRefresh()
@@ -74,7 +74,7 @@ public sealed partial class RecruitPopup : View
         Node["Offering/Glow"].Skin = new GlowSkin(Palette.Quality(rules.quality));
         Node.SetText("Pledge/Val", Pledge(rules.quality));
         Node.SetText("WishVal", $"灵愿值：<color=#00A400>{gm.myAsset.wishVal}</color>");
-        foreach (var (button, draws) in new[] { (recruitBtn, 1), (batchRecruitBtn, Recruitment.batchNum) })
+        foreach (var (button, draws) in new[] { (recruitBtn, 1), (batchRecruitBtn, TicketDraws.batchNum) })
         {
             button.SetText("Text", GetBtnText(held, draws));
             button.SetText("Num", $"消耗{rules.GetTimes() * draws}张券");

@@ -53,13 +53,13 @@ public sealed class RecruitResult(bool batchFlag, Action drawAgain, Action rerol
 
     void Shine(Node card, int quality)
     {
-        if (quality < Recruitment.Gold) return;
+        if (quality < Qualities.Gold) return;
         var (color, side) = (Palette.Quality(quality), card.Size.Y * 1.9f);
         var rays = lights.Add(Icon("Rays", "UI/Rays", side).At(Anchor.Center, card.X, card.Y).With(image => image.Tint = color));
         lights.Add(Glow(color, side * 0.85f, side).At(Anchor.Center, card.X, card.Y));
         rays.Tween(1.2, t => (rays.Rotation, rays.Scale) = (-90 * Ease.Out(t), new Vector2(1 + 0.5f * Ease.Arc(Ease.Out(t)))));
         card["Wrapper"].Pulse();
-        if (quality == Recruitment.Red) Sfx.Play("LevelUp", channel: "recruit");
+        if (quality == Qualities.Red) Sfx.Play("LevelUp", channel: "recruit");
     }
 
     void ShowHeroCard(HeroInfo hero, int index)

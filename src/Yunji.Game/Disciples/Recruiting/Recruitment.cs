@@ -3,10 +3,6 @@ namespace Yunji.Game;
 /// <summary>The rules of recruiting, for one choice of ticket grade and locks.</summary>
 public sealed class Recruitment
 {
-    public const int batchNum = 10, Plain = 0, Gold = 3, Red = 4;
-
-    const float EarlyRedChance = 0.3f;
-
     public readonly List<FiveElement> selectedFiveElement = [];
     public readonly List<HeroType> selectedHeroType = [];
 
@@ -31,25 +27,14 @@ public sealed class Recruitment
 
     public HeroInfo RecruitOne() => Recruit(quality, useTicket: true);
 
-    /// <summary>Ten draws. With plain tickets one of them is sure to be red.</summary>
-    public List<HeroInfo> DoBatchRecruit(bool useTicket)
-    {
-        List<HeroInfo> batch = [];
-        var redOwed = quality == Plain;
-        for (var draw = 1; draw <= batchNum; draw++)
-        {
-            var forced = redOwed && (Util.IsHit(EarlyRedChance) || draw == batchNum);
-            redOwed &= !forced;
-            batch.Add(Recruit(forced ? Red : quality, useTicket));
-        }
-        return batch;
-    }
+    /// <param name="useTicket">Off for the free second try.</param>
+    public List<HeroInfo> DoBatchRecruit(bool useTicket) => TicketDraws.Batch(quality, grade => Recruit(grade, useTicket));
 
     HeroInfo Recruit(int grade, bool useTicket)
     {
         var config = selectedHeroType.Count > 0 ? new HeroBuilderConfig(Util.RandomItem(selectedHeroType)) : new HeroBuilderConfig();
         if (selectedFiveElement.Count > 0) config.fiveElement = Util.RandomItem(selectedFiveElement);
-        config.valueMode = grade switch { Gold => ValueMode.Upper, Red => ValueMode.Max, _ => config.valueMode };
+        TicketDraws.SetBand(config, grade);
         if (useTicket) Pay();
         var hero = HeroBuilder.RandomHero(config);
         gm.myHero.Add(hero);

@@ -21,7 +21,7 @@ public sealed partial class CraftingPopup : View
 
     static string CraftingHelp => "1. 通过炼器可锻造出装备，并提升炼器等级\n"
         + "2. 炼器材料可以<color=green>[资源]</color>区域中获取\n"
-        + $"3. 装备品质从低到高依次为：{Util.QualityLadder}\n"
+        + $"3. 装备品质从低到高依次为：{Qualities.Ladder}\n"
         + "4. 添加<color=green>辅料</color>，可提升装备品质（<color=green>提高属性值、附加属性条数</color>）\n"
         + "5. 红色品质装备有机率出现<color=green>套装属性</color>";
 
@@ -84,7 +84,7 @@ public sealed partial class CraftingPopup : View
     {
         var possible = GetFormulaNum(GetFormula(tier));
         tab.Name = tier.ToString();
-        tab.SetText("Level", IsAlchemy ? Util.GetChineseNum(tier) + "品" : LevelConfig.levelRanges[tier - 1].name + "期");
+        tab.SetText("Level", IsAlchemy ? Elixir.GradeName(tier) : LevelConfig.levelRanges[tier - 1].name + "期");
         tab.SetText("Num", possible > 0 ? $"({possible})" : "");
         tab.ShowChosen(tier == level);
         tab.Alpha = tier <= GetLiveSkill.level || tier == level ? 1 : 0.5f;

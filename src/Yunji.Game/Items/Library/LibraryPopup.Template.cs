@@ -10,9 +10,9 @@ public partial class LibraryPopup
 
     static readonly (int Quality, string Caption, string Promise)[] Grades =
     [
-        (Plain, "普通", $"十连领悟必出{Util.Graded("红色", Red)}绝学"),
-        (Gold, "金色", $"每次必出{Util.Graded("金色", Gold)}绝学"),
-        (Red, "红色", $"每次必出{Util.Graded("红色", Red)}绝学"),
+        (Qualities.Plain, "普通", $"十连领悟必出{Qualities.Name(Qualities.Red)}绝学"),
+        (Qualities.Gold, "金色", $"每次必出{Qualities.Name(Qualities.Gold)}绝学"),
+        (Qualities.Red, "红色", $"每次必出{Qualities.Name(Qualities.Red)}绝学"),
     ];
 
     Button skillBtn = null!, talentBtn = null!, realizeBtn = null!, batchRealizeBtn = null!;
@@ -21,11 +21,11 @@ public partial class LibraryPopup
 
     static string Help =>
         "藏书阁可以领悟到<color=green>武学</color>（主动技能）和<color=green>心法</color>（被动技能）两种绝学\n"
-        + $"绝学品质从低到高依次为：{Util.QualityLadder}\n"
+        + $"绝学品质从低到高依次为：{Qualities.Ladder}\n"
         + "紫色绝学概率 <color=green>30%</color>\n"
         + "金色绝学概率 <color=green>10%</color>\n"
         + "红色绝学概率 <color=green>5%</color>\n"
-        + $"十连领悟必出{Util.Graded("红色", Red)}绝学\n";
+        + $"十连领悟必出{Qualities.Name(Qualities.Red)}绝学\n";
 
     protected override Node Template() => PopupFrame("藏书阁",
             Vignette("Scenes/Popup/Library", 200, new FlavourBubbles(dialogue).Build()),

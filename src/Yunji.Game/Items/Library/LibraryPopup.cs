@@ -3,20 +3,19 @@ namespace Yunji.Game;
 /// <summary>The library: one ticket gives one book, of the band that the ticket's grade sets.</summary>
 public sealed partial class LibraryPopup : View
 {
-    const int BatchNum = 10, Plain = 0, Gold = 3, Red = 4;
-    const float RedChance = 0.3f, PauseSeconds = 0.5f;
+    const float PauseSeconds = 0.5f;
 
     Type type = typeof(Skill);
 
     /// <summary>The grade of the tickets that are spent.</summary>
-    int quality = Plain;
+    int quality = Qualities.Plain;
 
     bool loading;
 
     protected override void Start() => UpdateView();
 
     static string GetBtnText(InventoryItem ticket, int times) =>
-        $"领悟{Util.Colored(times, ticket.count < times ? "red" : "#00A400")}次";
+        $"领悟{EnoughText(times, ticket.count >= times)}次";
 
     InventoryItem GetLibraryTicket()
     {
@@ -32,7 +31,7 @@ public sealed partial class LibraryPopup : View
 
     void HandleRealize() => Draw(1, () => [Realize(quality)]);
 
-    void HandleBatchRealize() => Draw(BatchNum, RealizeBatch);
+    void HandleBatchRealize() => Draw(TicketDraws.batchNum, () => TicketDraws.Batch(quality, Realize));
 
     void Draw(int times, Func<List<InventoryItem>> realize)
     {
@@ -50,31 +49,20 @@ public sealed partial class LibraryPopup : View
         return gm.myInventory.BookCount + times <= gm.myInventory.maxCapacity || gm.Refuse("包裹空间不足，请前往【归虚石】分解绝学");
     }
 
-    /// <summary>A batch of plain tickets has one draw that is sure to be red: the last, unless luck brings it sooner.</summary>
-    List<InventoryItem> RealizeBatch()
-    {
-        List<InventoryItem> books = [];
-        var redOwed = quality == Plain;
-        for (var i = 1; i <= BatchNum; i++)
-        {
-            var red = redOwed && (Util.IsHit(RedChance) || i == BatchNum);
-            books.Add(Realize(red ? Red : quality));
-            redOwed &= !red;
-        }
-        return books;
-    }
-
     InventoryItem Realize(int bookQuality)
     {
         var config = new HeroBuilderConfig();
-        config.valueMode = bookQuality switch { Gold => ValueMode.Upper, Red => ValueMode.Max, _ => config.valueMode };
-        Book book = type == typeof(Skill) ? SkillBuilder.RandomSkill(config) : TalentBuilder.RandomTalent(config);
-        var entry = gm.myInventory.BuildItem(book, 1);
+        TicketDraws.SetBand(config, bookQuality);
+        var entry = type == typeof(Skill) ? RealizeSkill(config) : RealizeTalent(config);
         gm.gameProgress.realizeTimes++;
         gm.myInventory.Remove(GetLibraryTicket().id, 1);
         gm.myInventory.Add(entry);
         return entry;
     }
+
+    static InventoryItem RealizeSkill(HeroBuilderConfig config) => Awards.Entry(SkillBuilder.RandomSkill(config));
+
+    static InventoryItem RealizeTalent(HeroBuilderConfig config) => Awards.Entry(TalentBuilder.RandomTalent(config));
 
     void UpdateView()
     {
@@ -83,7 +71,7 @@ public sealed partial class LibraryPopup : View
         Node.SetText("TicketName", ticket.detail.name);
         Node.SetText("Promise", Grades.First(grade => grade.Quality == quality).Promise);
         realizeBtn.SetText("Text", GetBtnText(ticket, 1));
-        batchRealizeBtn.SetText("Text", GetBtnText(ticket, BatchNum));
+        batchRealizeBtn.SetText("Text", GetBtnText(ticket, TicketDraws.batchNum));
         qualityTabs.Selected = Array.FindIndex(Grades, grade => grade.Quality == quality);
         ShowKind(skillBtn, typeof(Skill));
         ShowKind(talentBtn, typeof(Talent));

@@ -7,9 +7,6 @@ public static class SellGoodsBuilder
 
     static readonly Func<SellGoods>[] goodsFunc = [RandomRawMaterial, RandomElixir, RandomGoods, RandomAdvanceElixir];
 
-    static readonly RawMaterialType[] rareMaterials =
-        [RawMaterialType.Alchemy1, RawMaterialType.Alchemy2, RawMaterialType.CraftingGold, RawMaterialType.CraftingRed];
-
     /// <summary>The staples, with the price of one piece in jade.</summary>
     static readonly (Goods Goods, int Price, int Count)[] goodsDict =
     [
@@ -17,12 +14,12 @@ public static class SellGoodsBuilder
         (new StarStone(), 20, 10),
         (new BookFragment(), 20, 5),
         (new Spirit(), 50, 2),
-        (new RecruitTicket(0), 100, 1),
-        (new RecruitTicket(3), 200, 1),
-        (new RecruitTicket(4), 300, 1),
-        (new LibraryTicket(0), 100, 1),
-        (new LibraryTicket(3), 200, 1),
-        (new LibraryTicket(4), 300, 1),
+        (new RecruitTicket(), 100, 1),
+        (new RecruitTicket(Qualities.Gold), 200, 1),
+        (new RecruitTicket(Qualities.Red), 300, 1),
+        (new LibraryTicket(), 100, 1),
+        (new LibraryTicket(Qualities.Gold), 200, 1),
+        (new LibraryTicket(Qualities.Red), 300, 1),
         (new ExtendStone(), 500, 1),
         (new ElixirReset(), 500, 1),
         (new AptitudeTicket(), 200, 1),
@@ -36,7 +33,7 @@ public static class SellGoodsBuilder
 
     public static SellGoods RandomElixir()
     {
-        var grade = Math.Clamp(TopStep, 1, 4);
+        var grade = Math.Clamp(TopStep, 1, Elixir.TopGrade);
         return BuildSellGoold(ElixirBuilder.RandomElixir(ElixirType.Exp, grade), price: grade * 10, count: 5);
     }
 
@@ -54,7 +51,7 @@ public static class SellGoodsBuilder
     }
 
     static SellGoods RandomRawMaterial() =>
-        BuildSellGoold(gm.liveSkillTask.GetRawMaterial(Util.RandomItem(rareMaterials)), price: 200, count: 1);
+        BuildSellGoold(gm.liveSkillTask.GetRawMaterial(Util.RandomItem(RawMaterial.RareKinds)), price: 200, count: 1);
 
     static SellGoods BuildSellGoold(InventoryItemDetail detail, int price, int count) => new()
     {

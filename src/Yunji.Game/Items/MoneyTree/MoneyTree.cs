@@ -11,8 +11,8 @@ public static class MoneyTree
     /// <summary>The bonuses, all equally likely.</summary>
     static readonly (Goods Goods, int Count)[] goods =
     [
-        (new RecruitTicket(0), 1),
-        (new LibraryTicket(0), 1),
+        (new RecruitTicket(), 1),
+        (new LibraryTicket(), 1),
         (new Jade(), 20),
         (new EnhancementStone(), 5),
         (new StarStone(), 5),

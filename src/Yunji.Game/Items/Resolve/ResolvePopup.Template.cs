@@ -17,7 +17,7 @@ public partial class ResolvePopup
             Row(
                 Label("Chosen", "", 12, Palette.Muted).FillWidth().Left(),
                 Text("按品质全选", 12, Palette.Muted),
-                Row("QualityBox", Enumerable.Range(1, Red).Select(QualityButton)).As(out qualityBox)).Pad(3, 0),
+                Row("QualityBox", Enumerable.Range(1, Qualities.Red).Select(QualityButton)).As(out qualityBox)).Pad(3, 0),
             Vignette("Scenes/Popup/Boss", 104,
                 Column("Hint", Icon("", "UI/Taiji", 54), Pill("", "万物归虚 · 轻点选择，长按查看", 11)).Spaced(4),
                 Row("ResultBox").Spaced(14).Of(() => NamedItemCell().Pad(8, 6, 8, 3).Skinned(Skins.Smoke)).As(out resultBox)),

@@ -3,8 +3,6 @@ namespace Yunji.Game;
 /// <summary>The stone of return: dismisses disciples, releases pets, and breaks equipment and books down into materials.</summary>
 public sealed partial class ResolvePopup : View
 {
-    const int Red = 4;
-
     static readonly Kind[] Kinds =
     [
         new("HeroInfo", "遣散", "弟子", () => Unprotected(gm.myHero.list), thing => Dismiss((HeroInfo)thing)),
@@ -94,7 +92,7 @@ public sealed partial class ResolvePopup : View
     {
         if (selectedList.Count == 0) return;
         if (selectedList.Any(entry => entry.detail.lockFlag)) gm.ShowDialog($"所选包含锁定的{type.Noun}，是否继续？", DoResolve);
-        else if (selectedList.Any(entry => entry.detail.quality >= Red)) gm.ShowDialog("所选包含红色品质，是否继续？", DoResolve);
+        else if (selectedList.Any(entry => entry.detail.quality >= Qualities.Red)) gm.ShowDialog("所选包含红色品质，是否继续？", DoResolve);
         else DoResolve();
     }
 

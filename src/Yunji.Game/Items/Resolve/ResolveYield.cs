@@ -24,7 +24,7 @@ public static class ResolveYield
         _ => [],
     };
 
-    static int Worth(HeroInfo hero) => hero.quality == 4 ? 6 : hero.quality;
+    static int Worth(HeroInfo hero) => hero.quality == Qualities.Red ? 6 : hero.quality;
 
     /// <summary>Half of what each star cost.</summary>
     static int StarRefund(HeroInfo hero, Func<int, int> cost) => Enumerable.Range(1, Math.Max(0, hero.star)).Sum(star => cost(star) / 2);

@@ -3,13 +3,16 @@ namespace Yunji.Game;
 /// <summary>A pill that gives experience or a permanent attribute. Equal pills share an id, so they stack.</summary>
 public class Elixir : InventoryItemDetail
 {
+    /// <summary>The grades run from 1 to the top one. A disciple can refine only so many pills of each.</summary>
+    public const int TopGrade = 4, MostPerGrade = 20;
+
     public Elixir() { }
 
     public Elixir(ElixirType type, int level)
     {
         this.type = type;
         this.level = level;
-        name = $"{Util.GetChineseNum(level)}品{EnumUtil.GetName(type)}";
+        name = GradeName(level) + EnumUtil.GetName(type);
         icon = "Icons/Elixir/" + type;
         quality = level - 1;
     }
@@ -47,6 +50,8 @@ public class Elixir : InventoryItemDetail
     }
 
     public override int power => level * 100;
+
+    public static string GradeName(int grade) => Util.GetChineseNum(grade) + "品";
 
     public void SetId() => id = $"Elixir_{type}_{stateType}_{level}";
 

@@ -5,6 +5,9 @@ namespace Yunji.Game;
 /// <summary>An ingredient of crafting or alchemy. <see cref="LiveSkillTask.rawMaterials"/> lists them all.</summary>
 public class RawMaterial : InventoryItemDetail
 {
+    /// <summary>The kinds that the market sells and that exploring turns up.</summary>
+    public static readonly RawMaterialType[] RareKinds = [Alchemy1, Alchemy2, CraftingGold, CraftingRed];
+
     public RawMaterialType type;
     public int level = 1;
 

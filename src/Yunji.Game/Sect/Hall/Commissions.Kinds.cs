@@ -2,8 +2,6 @@ namespace Yunji.Game;
 
 public static partial class Commissions
 {
-    const int TopElixirGrade = 4;
-
     static readonly Dictionary<EntrustType, Kind> Kinds = new()
     {
         [EntrustType.ElixirExp] = new ElixirKind(ElixirType.Exp),
@@ -88,12 +86,12 @@ public static partial class Commissions
         public override void Draw(EntrustInfo entry)
         {
             var herbGrade = LiveSkillUtil.GetLiveSkill(LiveSkillType.Herbalism).level / 2;
-            entry.level = Math.Min(herbGrade <= 2 ? 1 : Util.RandomRange(1, herbGrade), TopElixirGrade);
+            entry.level = Math.Min(herbGrade <= 2 ? 1 : Util.RandomRange(1, herbGrade), Elixir.TopGrade);
             base.Draw(entry);
         }
 
         public override InventoryItemDetail Wanted(EntrustInfo entry) =>
-            ElixirBuilder.RandomElixir(Type, Math.Clamp(entry.level, 1, TopElixirGrade), previewFlag: true);
+            ElixirBuilder.RandomElixir(Type, Math.Clamp(entry.level, 1, Elixir.TopGrade), previewFlag: true);
 
         protected override string Request(EntrustInfo entry) => $"上交{entry.targetValue}颗{Wanted(entry).name} ";
     }

@@ -10,11 +10,11 @@ public partial class QuestItem
 
     static readonly Dictionary<QuestType, Goal> Goals = new()
     {
-        [QuestType.First] = Once("签到成功", "", () => Util.guideFlag).Paying(() => [Pills(1, 20), Entry(new RecruitTicket(0), 10)]),
+        [QuestType.First] = Once("签到成功", "", () => Util.guideFlag).Paying(() => [Pills(1, 20), Entry(new RecruitTicket(), 10)]),
         [QuestType.Recruit10] = Reach("招募{1}个弟子", "Home RecruitBtn BatchRecruit", () => Progress.recruitTimes, 10),
-        [QuestType.Upgrade10] = Reach("任意弟子等级升到{1}级", ToUpgrade, HighestLevel, 10).Paying(() => [Entry(new RecruitTicket(0), 5)]),
+        [QuestType.Upgrade10] = Reach("任意弟子等级升到{1}级", ToUpgrade, HighestLevel, 10).Paying(() => [Entry(new RecruitTicket(), 5)]),
         [QuestType.BattleArray5] = Reach("上阵{1}个弟子", ToLineUp, () => gm.myHero.GetBattleArray().OfType<HeroInfo>().Count(), 5),
-        [QuestType.Stage1] = Reach("通关[stageName]", ToStage, () => Progress.stageIndex).Paying(() => [Entry(new RecruitTicket(0), 5)]),
+        [QuestType.Stage1] = Reach("通关[stageName]", ToStage, () => Progress.stageIndex).Paying(() => [Entry(new RecruitTicket(), 5)]),
         [QuestType.Mining] = Gather("派任意弟子去挖矿", LiveSkillType.Mining).Paying(() => [Material(RawMaterialType.Metal, 50)]),
         [QuestType.Woodcutting] = Gather("派任意弟子去伐木", LiveSkillType.Woodcutting).Paying(() => [Material(RawMaterialType.Wood, 50)]),
         [QuestType.Crafting] = Once("锻造一件装备", "Home CraftingBtn BuildBtn", HoldsOwnWork).Paying(() => [Entry(new EnhancementStone(), 50)]),
@@ -27,7 +27,7 @@ public partial class QuestItem
             .Paying(() => [Pills(2, 20)]),
         [QuestType.UpgradeAll30] = Reach("任意弟子升到30级", ToUpgrade, HighestLevel, 30),
         [QuestType.Stage10] = Reach("通关[stageName]", ToStage, () => Progress.stageIndex, 10)
-            .Paying(() => [Entry(new LibraryTicket(0), 10)]),
+            .Paying(() => [Entry(new LibraryTicket(), 10)]),
         [QuestType.Library10] = Reach("藏书阁领悟{1}次", "Home LibraryBtn BatchRealize", () => Progress.realizeTimes, 10),
         [QuestType.WearBook] = Once("装备{1}本绝学", ToGear, WearsBook),
         [QuestType.MoneyTree20] = Reach("摇{1}次摇钱树", ToMoneyTree, () => Progress.moneyTreeTimes, 20),
@@ -36,7 +36,7 @@ public partial class QuestItem
         [QuestType.ContributeAttr] = Once("学习1次门派秘法", "Home HallBtn AttrType", HasLearntArt)
             .Paying(() => [Entry(new AdvanceElixir(1), 10)]),
         [QuestType.Advance31] = Once("任意弟子突破到[stepName]期", "Follower HeroItem AdvanceBtn", () => HighestLevel() >= FirstBreakthroughLevel)
-            .Paying(() => [Pills(2, 50), Entry(new LibraryTicket(0), 10)]),
+            .Paying(() => [Pills(2, 50), Entry(new LibraryTicket(), 10)]),
         [QuestType.HeroBuilder] = Reach("前往云笈阁添加一名天骄", "Home HeroBuilderBtn AddBtn", () => WishTeam.Load().Count),
         [QuestType.Wish] = Reach("祈福一次", "Home WishBtn", () => WishPlatform.Prayers().currentTimes),
         [QuestType.CatchPet] = Reach("捕捉一只灵宠", ToStage, () => gm.myPet.list.Count),

@@ -65,5 +65,6 @@ public sealed partial class QuestItem
 
     public void Check() => currentValue = goal.Deed is null ? goal.Count() : completeFlag || goal.Deed() ? 1 : 0;
 
-    List<InventoryItem> DefaultAwards() => [Entry(new FairyStone(), 5000), Pills(Math.Min(index / QuestsPerPillGrade + 1, 4), 10)];
+    List<InventoryItem> DefaultAwards() =>
+        [Entry(new FairyStone(), 5000), Pills(Math.Min(index / QuestsPerPillGrade + 1, Elixir.TopGrade), 10)];
 }

@@ -19,7 +19,7 @@ public static class TravelAwards
         int level = traveller.level;
         if (level >= (traveller.isPet ? 2 : 1) * LevelConfig.maxLevel)
         {
-            return Entry(ElixirBuilder.RandomElixir(ElixirType.Exp, 4), Util.RandomNum(1, 4));
+            return Entry(ElixirBuilder.RandomElixir(ElixirType.Exp, Elixir.TopGrade), Util.RandomNum(1, 4));
         }
         var divisor = level > LevelConfig.maxLevel ? 1000 : 800;
         return Entry(new DirectExp(), realm * 1000 + LevelConfig.GetLevelExp(level) / divisor * 100);

@@ -5,13 +5,10 @@ namespace Yunji.Game;
 /// <summary>Makes its node a place to explore: each tap costs one energy and turns something up.</summary>
 public sealed class Discovery : Component
 {
-    const int discoveryExp = 20, TopElixirGrade = 4;
+    const int discoveryExp = 20;
     const float FindChance = 0.2f, LongestTap = 5, MarkSeconds = 1;
 
     static readonly Func<InventoryItemDetail>[] actions = [RandomEquipment, RandomRawMaterial, RandomElixir];
-
-    static readonly RawMaterialType[] Materials =
-        [RawMaterialType.Alchemy1, RawMaterialType.Alchemy2, RawMaterialType.CraftingGold, RawMaterialType.CraftingRed];
 
     Vector2 startPos;
 
@@ -42,10 +39,10 @@ public sealed class Discovery : Component
         return EquipmentBuilder.RandomEquipment(Util.RandomNum(Math.Max(level - 5, 1), level));
     }
 
-    static RawMaterial RandomRawMaterial() => gm.liveSkillTask.GetRawMaterial(Util.RandomItem(Materials));
+    static RawMaterial RandomRawMaterial() => gm.liveSkillTask.GetRawMaterial(Util.RandomItem(RawMaterial.RareKinds));
 
     static Elixir RandomElixir() =>
-        ElixirBuilder.RandomElixir(ElixirType.Exp, Math.Min(LiveSkillUtil.GetLiveSkill(LiveSkillType.Alchemy).level, TopElixirGrade));
+        ElixirBuilder.RandomElixir(ElixirType.Exp, Math.Min(LiveSkillUtil.GetLiveSkill(LiveSkillType.Alchemy).level, Elixir.TopGrade));
 
     void Explore()
     {

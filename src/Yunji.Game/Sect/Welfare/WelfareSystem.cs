@@ -34,11 +34,11 @@ public static class WelfareSystem
     [
         new(new Jade(), 1000),
         new(new FairyStone(), 100000),
-        new(new RecruitTicket(0), 20),
-        new(new LibraryTicket(0), 20),
+        new(new RecruitTicket(), 20),
+        new(new LibraryTicket(), 20),
         new(new EnergyElixir(2), 5),
-        new(new RecruitTicket(4), 5),
-        new(new LibraryTicket(4), 5),
+        new(new RecruitTicket(Qualities.Red), 5),
+        new(new LibraryTicket(Qualities.Red), 5),
         new(new SkillExpBook(), 10),
     ];
 }
