@@ -81,10 +81,9 @@ public sealed partial class Adventure : View
 
     void HandleCombat()
     {
-        if (gm.myHero.GetBattleArray().All(member => member is null))
+        if (!gm.myHero.HasLineUp)
         {
-            gm.ShowMsg("请先设置战斗阵容");
-            gm.guideHandler.Mask("Follower", "BattleArrayBtn");
+            gm.PointToLineUp();
             return;
         }
         var detailPopup = new StageDetailPopup { changeable = true, submit = StartFight };
@@ -92,14 +91,9 @@ public sealed partial class Adventure : View
         detailPopup.Open();
     }
 
-    void StartFight(HeroInfo[] enemies)
+    static void StartFight(HeroInfo[] enemies)
     {
-        if (gm.currentStageIndex >= StageDesign.maxIndex)
-        {
-            gm.ShowMsg("已经通关啦");
-            return;
-        }
-        (gm.enemyTeam, gm.battleType) = (enemies, BattleType.Stage);
-        Stage.LoadScene("Combat");
+        if (gm.currentStageIndex >= StageDesign.maxIndex) gm.ShowMsg("已经通关啦");
+        else gm.StartBattle(BattleType.Stage, enemies);
     }
 }

@@ -32,10 +32,10 @@ public partial class Arena
     {
         if (fetch.loading) return;
         fetch.loading = true;
-        HttpUtil.Get<List<RecordItem?>>(this, "/userBattleArray/record", reply =>
+        HttpUtil.GetList<RecordItem>(this, "/userBattleArray/record", records =>
         {
             fetch.loading = false;
-            recordList = [.. reply?.OfType<RecordItem>() ?? []];
+            recordList = records;
             ShowRecord();
         }, fetch.Failed);
     }

@@ -94,7 +94,7 @@ public sealed partial class Arena : View
     // The season may end while the opponent's line-up is on its way.
     void Challenge(UserBattleArray opponent)
     {
-        if (!LadderFight.RequireLineUp() || !MayFight()) return;
+        if (!gm.RequireLineUp() || !MayFight()) return;
         fetch.GetOpponent(opponent, () =>
         {
             if (MayFight()) StartFight(opponent);

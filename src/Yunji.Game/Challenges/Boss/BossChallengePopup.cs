@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>The illusion realm: a boss for each element, and a ranking of the damage dealt to it.</summary>
 public sealed partial class BossChallengePopup : View
 {
-    const int FirstStageIndex = 120, BossSlot = 3;
+    const int FirstStageIndex = 120;
     const string NotFetched = "尚未取得排名";
 
     static readonly Dictionary<FiveElement, string> descList = new()
@@ -54,10 +54,10 @@ public sealed partial class BossChallengePopup : View
     {
         if (loading) return;
         loading = true;
-        HttpUtil.Get<List<BossDamageRank?>>(this, $"/bossDamageRank/listTop?fiveElement={(int)element}", reply =>
+        HttpUtil.GetList<BossDamageRank>(this, $"/bossDamageRank/listTop?fiveElement={(int)element}", ranking =>
         {
             loading = false;
-            topList[element] = [.. reply?.OfType<BossDamageRank>() ?? []];
+            topList[element] = ranking;
             SetRankList();
         }, _ => loading = false);
     }
@@ -87,9 +87,6 @@ public sealed partial class BossChallengePopup : View
     {
         gm.myAsset.bossChallengeTimes--;
         if (Util.GetStore<long?>(MyAssetTask.BossTimeKey) is null) Util.SetStore(MyAssetTask.BossTimeKey, Util.UnixNow);
-        gm.enemyTeam = new HeroInfo?[MyHero.PetSlot];
-        gm.enemyTeam[BossSlot] = boss;
-        gm.battleType = BattleType.Boss;
-        Stage.LoadScene("Combat");
+        gm.StartBattleAgainst(BattleType.Boss, boss);
     }
 }

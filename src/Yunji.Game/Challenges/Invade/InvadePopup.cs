@@ -66,7 +66,6 @@ public sealed partial class InvadePopup : View
         if (Invasion is not { } invasion) return;
         gm.gameProgress.invadeTimes++;
         gm.invadeSystem.ResetTeam();
-        (gm.enemyTeam, gm.battleType) = (invasion.team, BattleType.Invade);
-        Stage.LoadScene("Combat");
+        gm.StartBattle(BattleType.Invade, invasion.team);
     }
 }

@@ -14,7 +14,7 @@ public class Milestones<T>(string key, int ladderLength, Action<T> addAwards) wh
 
     public List<T> Load()
     {
-        var marks = StoredMarks();
+        var marks = Util.GetStoreList<ReceiveItem>(key);
         List<T> rows = [];
         for (int index = Interval - 1; index < ladderLength; index += Interval)
         {
@@ -31,11 +31,9 @@ public class Milestones<T>(string key, int ladderLength, Action<T> addAwards) wh
     /// <summary>Only marks the milestone: granting its awards is up to the caller.</summary>
     public void Receive(T row)
     {
-        var marks = StoredMarks();
+        var marks = Util.GetStoreList<ReceiveItem>(key);
         if (marks.Find(stored => stored.index == row.index) is not { } mark) return;
         mark.receiveFlag = true;
         Util.SetStore(key, marks);
     }
-
-    List<ReceiveItem> StoredMarks() => [.. Util.GetStore<List<ReceiveItem?>>(key)?.OfType<ReceiveItem>() ?? []];
 }

@@ -12,8 +12,8 @@ public partial class UserBattleArray
     /// <summary>Starts a battle against this line-up.</summary>
     public void Challenge(BattleType battleType)
     {
-        (gm.battleType, gm.enemyTeam, gm.enemyBattleArray) = (battleType, heroList, this);
-        Stage.Current.LoadScene("Combat");
+        gm.enemyBattleArray = this;
+        gm.StartBattle(battleType, heroList);
     }
 
     /// <summary>Fills <see cref="heroList"/> and <see cref="addAttr"/> from their texts. An unsound line-up leaves both empty.</summary>

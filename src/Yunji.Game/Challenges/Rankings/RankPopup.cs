@@ -12,9 +12,8 @@ public sealed class RankPopup : View
         Scroll(Rows("UserWrapper", () => new RankRow().Build()).Spaced(4).As(out list), empty: "尚未取得排名"),
         Note("点击掌门可查看阵容、与之切磋")).Tall();
 
-    protected override void Start() => HttpUtil.Get<List<UserBattleArray?>>(this, "/userBattleArray/listTopByPower", reply =>
+    protected override void Start() => HttpUtil.GetList<UserBattleArray>(this, "/userBattleArray/listTopByPower", ranking =>
     {
-        List<UserBattleArray> ranking = [.. reply?.OfType<UserBattleArray>() ?? []];
         var place = ranking.FindIndex(record => record.IsMine) + 1;
         RankRow.ShowRanking(list, ranking, new LineUpFetch(this));
         myRank.Text = "我的排名：" + (place > 0 ? $"第{place}名" : "未上榜");

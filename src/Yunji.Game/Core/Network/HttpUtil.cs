@@ -15,6 +15,10 @@ public static class HttpUtil
     public static void Get<T>(StepOwner owner, string path, Action<T?>? success, Action<string>? fail = null) =>
         Send(owner, ToServer(HttpMethod.Get, path), success, fail);
 
+    /// <summary>Fetches a list of records. A reply without one is an empty list, and gaps are left out.</summary>
+    public static void GetList<T>(StepOwner owner, string path, Action<List<T>> success, Action<string>? fail = null) where T : class =>
+        Get<List<T?>>(owner, path, rows => success([.. rows?.OfType<T>() ?? []]), fail);
+
     public static void Post<T>(StepOwner owner, string path, object? body, Action<T?>? success = null, Action<string>? fail = null)
     {
         var call = ToServer(HttpMethod.Post, path) with { Body = body is null ? null : Util.Encode(Util.ToJson(body)) };

@@ -13,14 +13,14 @@ public sealed partial class Roles : View
     {
         if (!onlineFlag) return;
         gm.ShowLoading();
-        HttpUtil.Get<List<UserBattleArray?>>(this, "/user/getLinkUserList", roles => Show(roles ?? []), _ => Show([]));
+        HttpUtil.GetList<UserBattleArray>(this, "/user/getLinkUserList", Show, _ => Show([]));
     }
 
-    void Show(List<UserBattleArray?> roles)
+    void Show(List<UserBattleArray> roles)
     {
         gm.HideLoading();
         var ownId = Util.GetUserInfo().id;
-        var ownFirst = roles.OfType<UserBattleArray>().OrderByDescending(role => role.userId == ownId).ToList();
+        var ownFirst = roles.OrderByDescending(role => role.userId == ownId).ToList();
         retryBtn.Active = ownFirst.Count == 0;
         list.ShowRows(ownFirst.Index(), (row, entry) =>
         {

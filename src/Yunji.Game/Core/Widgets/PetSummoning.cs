@@ -3,7 +3,6 @@ namespace Yunji.Game;
 /// <summary>What a summoning charm does: a battle against one beast that can be caught, a match for the line-up's strongest.</summary>
 public static class PetSummoning
 {
-    const int BeastPlace = 3;
     const float HighestLevelRatio = 1.5f;
 
     public static void Begin(string charmId)
@@ -11,16 +10,12 @@ public static class PetSummoning
         if (gm.myInventory.Count(charmId) < 1) return;
         if (gm.myHero.GetBattleArray().OfType<HeroInfo>().MaxBy(member => member.GetPower()) is not { } strongest)
         {
-            gm.ShowMsg("请先设置战斗阵容");
             ClosePopups();
-            gm.guideHandler.Mask("Follower", "BattleArrayBtn");
+            gm.PointToLineUp();
             return;
         }
         gm.myInventory.Remove(charmId, 1);
-        gm.enemyTeam = new HeroInfo?[MyHero.PetSlot];
-        gm.enemyTeam[BeastPlace] = Beast(strongest);
-        gm.battleType = BattleType.Pet;
-        Stage.Current.LoadScene("Combat");
+        gm.StartBattleAgainst(BattleType.Pet, Beast(strongest));
     }
 
     public static HeroInfo Beast(HeroInfo strongest)

@@ -13,8 +13,7 @@ public partial class HeroBuilderView
 
     public HeroBuilderView() => fetch = new LineUpFetch(this, Ranking);
 
-    void GetBattleList() => HttpUtil.Get<List<UserBattleArray?>>(this, Ranking + "/listTop",
-        rows => battleList = [.. rows?.OfType<UserBattleArray>() ?? []]);
+    void GetBattleList() => HttpUtil.GetList<UserBattleArray>(this, Ranking + "/listTop", rows => battleList = rows);
 
     void ShowRank() => new WishRankPopup(battleList, fetch).Open();
 

@@ -16,6 +16,8 @@ public class MyHero
 
     public HeroInfo? Leader => list.Find(hero => hero.isLeader);
 
+    public bool HasLineUp => GetBattleArray().Any(member => member is not null);
+
     public void Init() => list = Util.GetStoreList<HeroInfo>(StoreKey);
 
     public void Store() => Util.SetStoreAsync(StoreKey, list);

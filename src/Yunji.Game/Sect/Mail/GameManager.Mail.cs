@@ -9,9 +9,9 @@ public partial class GameManager
     public void GetEmailList(Action? action = null)
     {
         if (!MayFetchMail) return;
-        HttpUtil.Get<List<EmailItem?>>(this, "/email/list", reply =>
+        HttpUtil.GetList<EmailItem>(this, "/email/list", reply =>
         {
-            var mails = reply?.OfType<EmailItem>().OrderByDescending(mail => mail.createTime).ToList() ?? [];
+            var mails = reply.OrderByDescending(mail => mail.createTime).ToList();
             if (mails.Count == 0) return;
             foreach (var mail in mails) mail.extList = InventoryItem.ReadList(mail.ext);
             email.list.InsertRange(0, mails);
