@@ -46,7 +46,7 @@ sealed class KitPages : IGalleryPages
         Row(MenuButton("Mail", "邮件", "Icons/Menu/Email").With(button => button["RedPoint"].Active = true),
             Speech("Remark", "道友，同去秘境否？", 130), Button("Free", "免费", tone: Tone.Dark).Small().WithVideo()).Spaced(14),
         Actions(Button("Break", "分解", tone: Tone.Red), Button("Enhance", "强化", tone: Tone.Jade), Button("Wear", "装备")).Spaced(8))
-        .WithHelp("说明文字");
+        .WithHelp("说明", "说明文字");
 
     static Node Lists() => PopupFrame("委托",
         Vignette("Scenes/Login", 110, Pill("Count", "今日剩余 <color=green>3</color> 次").At(Anchor.Bottom, 0, 6)),

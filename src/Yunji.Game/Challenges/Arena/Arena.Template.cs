@@ -13,7 +13,7 @@ public partial class Arena
     protected override Node Template() => Scene("Arena",
         Backdrop("Scenes/Arena").With(picture => picture.Y = 92),
         Column(Podium(), Board()).Fill().Spaced(0).Pad(0, TopRailHeight, 0, 0),
-        TitleRail("斗神坛", () => Stage.LoadScene("Trial"), SignButton("TipBtn", SignSkin.Question, () => new HelpBox(Rules, "斗神坛说明").Open())),
+        TitleRail("斗神坛", () => Stage.LoadScene("Trial"), HelpButton(Rules, "斗神坛说明").Named("TipBtn")),
         RecordPanel().Hidden().As(out recordPopup));
 
     Node Podium() => Stack(

@@ -33,16 +33,8 @@ public sealed partial class InvadePopup : View
     static void BuildAwardList(Node list, List<InventoryItem> awards) =>
         list.ShowItems(awards);
 
-    IEnumerable<Wait> ShowText() => TypeOut(empty, emptyText).Concat(TypeOut(tip, dialogue[Stage.Cosmetic.Next(dialogue.Length)]));
-
-    static IEnumerable<Wait> TypeOut(Label label, string text)
-    {
-        for (var length = 1; length <= text.Length; length++)
-        {
-            label.Text = text[..length];
-            yield return CharacterSeconds;
-        }
-    }
+    IEnumerable<Wait> ShowText() =>
+        empty.TypeOut(emptyText, CharacterSeconds).Concat(tip.TypeOut(dialogue[Stage.Cosmetic.Next(dialogue.Length)], CharacterSeconds));
 
     void Search()
     {

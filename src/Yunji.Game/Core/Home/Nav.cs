@@ -11,8 +11,7 @@ public sealed class Nav : View
     public static void ShowMyInventory() => new InventoryPopup { showTips = true, showOpt = true }.Open();
 
     protected override Node Template() =>
-        Stack(Row("Wrapper", Entries.Select(Entry)).Fill().Spaced(0))
-            .FillWidth().High(NavHeight).Skinned(Skins.BottomRail).At(Anchor.Bottom).With(bar => bar.Blocks = true);
+        Stack(Row("Wrapper", Entries.Select(Entry)).Fill().Spaced(0)).AsBottomRail();
 
     Node Entry((string Name, string Caption) entry)
     {

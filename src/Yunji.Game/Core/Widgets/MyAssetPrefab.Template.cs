@@ -16,7 +16,7 @@ public partial class MyAssetPrefab
                 .Wide(89).Spaced(1).At(Anchor.Left, 62),
             Row(Purse("Jade", 66), Purse("FairyStone", 80, ShowMoneyTree), Purse("Energy", 64, UseEnergyElixir))
                 .Spaced(3).At(Anchor.Right, -4))
-        .FillWidth().High(TopRailHeight).Skinned(Skins.TopRail).At(Anchor.Top).With(rail => rail.Blocks = true);
+        .AsTopRail();
 
     /// <summary>One currency. With a way to get more it is a button, with a plus sign and a badge.</summary>
     static Node Purse(string currency, float width, Action? getMore = null)
@@ -26,7 +26,7 @@ public partial class MyAssetPrefab
             .Sized(width, 22).Pad(1, 0, 3, 0).Skinned(Skins.Pill).With(node => node.Flow = Flow.Row);
         return getMore is null
             ? purse
-            : purse.Holding(Stack(Sign(SignSkin.Plus, 9, Palette.OnGold)).Sized(15).Skinned(Skins.GoldMedal)).Badged();
+            : purse.Holding(GoldSign(SignSkin.Plus, 9, 15)).Badged();
     }
 }
 

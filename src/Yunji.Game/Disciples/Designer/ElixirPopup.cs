@@ -19,7 +19,7 @@ public sealed class ElixirPopup : View
             HeroFigure.Figure("Figure", out var figure, 72).At(Anchor.BottomLeft, 14, 4).With(_ => figure.hero = heroInfo),
             Column(
                     Label("Tip", "请选择一颗丹药", 14, Palette.Accent),
-                    Bar("Progress", Palette.Jade, 15).With(bar => bar["Text"].Named("Num")))
+                    Bar("Progress", Palette.Jade, 15, label: "Num"))
                 .Wide(222).Pad(12, 9).Skinned(Skins.Smoke).At(Anchor.Right, -10)),
         Button("SubmitBtn", "炼化", HandleSubmit).Large());
 

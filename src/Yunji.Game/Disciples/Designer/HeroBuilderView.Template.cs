@@ -18,14 +18,13 @@ public partial class HeroBuilderView
         Scroll(Column(Gathering().As(out gathering), Rows("HeroWrapper", HeroRow).As(out heroWrapper)).Pad(5, 4))
             .Inset(top: TopRailHeight, bottom: NavHeight),
         TitleRail("云笈阁", () => Stage.LoadScene("Home"),
-            Pill("Num"),
-            SignButton("HelpBtn", SignSkin.Question, () => new HelpBox(Help, "云笈阁说明").Open())),
+            Pill("Num"), HelpButton(Help, "云笈阁说明")),
         Stack("Bottom",
                 MenuButton("RankBtn", "天骄榜", "Icons/Menu/Rank", ShowRank, 44).At(Anchor.Left, 26),
                 Note("五位天骄已齐聚", 14).Named("FullText"),
                 Button("AddBtn", "添加弟子", AddHero).Large(),
                 MenuButton("UploadBtn", "上传", "Icons/Menu/Cloud", AskTeamName, 44).At(Anchor.Right, -26))
-            .FillWidth().High(NavHeight).Skinned(Skins.BottomRail).At(Anchor.Bottom).With(rail => rail.Blocks = true));
+            .AsBottomRail());
 
     static Node Invitation() => Stack("EmptyText",
         Stack(Glow(Palette.GoldLight.Faded(0.6f), 150, 150), Icon("", "Icons/Menu/Designer", 84)).At(Anchor.Top, 0, -135).Bobbing(),

@@ -15,7 +15,7 @@ public sealed class ExtendPopup : View
         Vignette("Scenes/Popup/Recruit", 170,
             Row(
                 Seat("Origial", "传功者"),
-                Stack(Sign(SignSkin.Arrow, 20, Palette.GoldLight)).Sized(38).Skinned(Skins.RedMedal),
+                HandOverArrow(20, 38),
                 Seat("Target", "继承者", ChooseTarget)).Spaced(12)),
         Well("Rules", Prose("", Rules, 12, Palette.Muted)),
         Row("Expend", ItemCell(size: 46), Column(Label("ExpendName"), Label("ExpendNum")).Left().Spaced(3)).Spaced(8),

@@ -11,7 +11,7 @@ public partial class HeroPanel
                 Title("Level", size: 17).FillWidth().Left(),
                 Button("FiveElementBtn", "五行", ShowFiveElementPopup, Tone.Dark).Small(),
                 Button("DetailBtn", "详细属性", HandleShowAttrDetail, Tone.Dark).Small()).Pad(4, 0),
-            Bar("Slider", Palette.Jade, 17).With(bar => bar["Text"].Name = "ExpValue"),
+            Bar("Slider", Palette.Jade, 17, label: "ExpValue"),
             Grid("Attrs", 2, AttrCard).Spaced(4),
             Column("ExpWrapper",
                 ExpPillBox(50).Spaced(14),

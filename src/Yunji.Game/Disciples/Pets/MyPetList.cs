@@ -27,7 +27,7 @@ public sealed class MyPetList : View
                     Button("MixinBtn", "融合", () => new MixinPopup().Open())).High(34).Pad(4, 0),
                 Scroll(Grid("PetWrapper", 4, () => HeroCard()).Spaced(5).As(out petWrapper), empty: "暂无灵宠，可在冒险中捕捉"))
             .High(287).Pad(12, 12, 12, 10).Spaced(5).At(Anchor.Bottom, 0, NavHeight - 2),
-        TitleRail("灵宠园", () => Stage.LoadScene("Home"), Pill("Num").As(out num), HelpButton(() => Help).Named("TipBtn")),
+        TitleRail("灵宠园", () => Stage.LoadScene("Home"), Pill("Num").As(out num), HelpButton(Help).Named("TipBtn")),
         new Nav().Build());
 
     protected override void Start()

@@ -5,8 +5,7 @@ public static partial class Kit
     /// <summary>A fighter to choose: a portrait with its name below. A long press opens its details.</summary>
     public static Node HeroCell(float size) => Column(
         ItemCell(out var cell, size).With(_ => (cell.showTips, cell.longPressable) = (false, true))
-            .Holding(Stack("Chosen", Sign(SignSkin.Tick, 11, Palette.OnGold))
-                .Sized(18).Skinned(Skins.GoldMedal).At(Anchor.BottomRight, 2, -1)),
+            .Holding(GoldSign(SignSkin.Tick, 11, 18).Named("Chosen").At(Anchor.BottomRight, 2, -1)),
         Label("Name", size: 11).Wide(size)).Spaced(2);
 
     /// <summary>Fills a <see cref="HeroCell"/> and names it with the fighter's id.</summary>

@@ -21,5 +21,5 @@ public static partial class Kit
     /// <summary>A gold frame alone is easily missed among gold items.</summary>
     static void Ticked(Node cell) => cell["Selected"].Holding(
         new Node { Background = Palette.Well.Faded(0.45f) }.Fill().Inset(2, 2, 2, 2),
-        Stack(Sign(SignSkin.Tick, 14, Palette.OnGold)).Sized(24).Skinned(Skins.GoldMedal));
+        GoldSign(SignSkin.Tick, 14, 24));
 }

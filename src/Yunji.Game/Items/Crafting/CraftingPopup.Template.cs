@@ -27,9 +27,8 @@ public partial class CraftingPopup
             Actions(
                 Priced(Button("BatchBtn", "", () => Make(10), Tone.Dark)).As(out batchBtn),
                 Priced(Button("BuildBtn", "", () => Make(1))).As(out buildBtn),
-                Priced(Button("Batch100Btn", "", () => Make(100), Tone.Dark)).As(out batch100Btn)).Spaced(8).Inset(bottom: 17),
-            SignButton("HelpBtn", SignSkin.Question, ShowHelp).At(Anchor.TopLeft, -8, 9))
-        .Tall(612).As(out frame);
+                Priced(Button("Batch100Btn", "", () => Make(100), Tone.Dark)).As(out batch100Btn)).Spaced(8).Inset(bottom: 17))
+        .Tall(612).WithHelp(ShowHelp).As(out frame);
 
     Node Workshop() => Vignette("Scenes/Popup/Forge", 0,
             Effects.FurnaceFire().At(Anchor.Bottom, 0, 66).With(flames => flames.Zoom = 1.4f).Hidden().As(out fire),

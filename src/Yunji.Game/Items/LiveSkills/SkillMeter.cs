@@ -6,7 +6,7 @@ public sealed class SkillMeter(string name) : View
     public static string Emblem(LiveSkillType type) => "Icons/LiveSkill/" + type;
 
     /// <summary>A bar with the label "Exp" on it, for <see cref="ShowExp"/>.</summary>
-    public static Node ExpBar() => Bar("Slider", Palette.Jade, 14).With(bar => bar["Text"].Name = "Exp");
+    public static Node ExpBar() => Bar("Slider", Palette.Jade, 14, label: "Exp");
 
     public static void ShowExp(Node holder, LiveSkill skill)
     {

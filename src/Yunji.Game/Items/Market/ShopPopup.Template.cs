@@ -31,7 +31,7 @@ public partial class ShopPopup
             ItemCell(size: 54),
             Stack(
                     new Button("Btn", PriceTag("Price", size: 12)).Sized(86, 26).Skinned(Skins.DarkPlaque),
-                    Seal("Sellout", "已售罄", 13).Pad(8, 2).With(seal => seal.Rotation = 7))
+                    Stamp("Sellout", "已售罄", 13, degrees: 7).Pad(8, 2))
                 .High(26),
             Seal("Discount", "", 11).At(Anchor.TopRight, -3, -22))
         .FillWidth().Pad(4, 6).Spaced(4).Skinned(Skins.Card);

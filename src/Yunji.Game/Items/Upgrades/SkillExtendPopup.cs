@@ -16,7 +16,7 @@ public sealed class SkillExtendPopup : View
         Vignette("Scenes/Popup/Library", 160,
             Row(
                 Slot("Origial", "原始武学", CaptionedCell(68)),
-                Stack(Sign(SignSkin.Arrow, 18, Palette.GoldLight)).Sized(34).Skinned(Skins.RedMedal),
+                HandOverArrow(18, 34),
                 Slot("Target", "继承武学", TargetCell())).Spaced(22)),
         Note("继承后，目标武学的强化等级将被替换，原始武学的强化等级归零"),
         Card("Cost",

@@ -60,6 +60,6 @@ public partial class HallSystem
     static Node Commission() => Card("Commission",
             Icon("Icon", size: 32),
             Label("Desc").FillWidth().Left(),
-            Stack(Button("Btn", "").Small().Wide(66), Seal("Success", "已完成", 12).With(seal => seal.Rotation = 8)).Wide(66))
+            Stack(Button("Btn", "").Small().Wide(66), Stamp("Success", "已完成", 12)).Wide(66))
         .High(45).Pad(8, 0);
 }

@@ -45,11 +45,8 @@ public sealed class Prologue : View
     IEnumerable<Wait> TypeOut(string tip, string text)
     {
         Node[tip].Active = true;
-        for (var shown = 0; shown <= text.Length; shown++)
-        {
-            Node.SetText(tip, text[..shown]);
-            yield return delay;
-        }
+        yield return delay;
+        foreach (var wait in Node.Get<Label>(tip).TypeOut(text, delay)) yield return wait;
     }
 
     void Dismiss()

@@ -26,7 +26,7 @@ public sealed class WelfarePopup : View
         ItemCell(size: 56),
         Column(
             Label("Name").FillWidth(),
-            Stack(Button("Btn", "领取").Small().WithVideo(), Seal("Sellout", "已领取", 13).With(seal => seal.Rotation = 8)).High(28))
+            Stack(Button("Btn", "领取").Small().WithVideo(), Stamp("Sellout", "已领取", 13)).High(28))
             .FillWidth().Spaced(7)).Pad(6).Spaced(4);
 
     void UpdateView()

@@ -40,7 +40,9 @@ public static partial class Kit
 
     public static Button CloseButton(Action? onClick = null) => SignButton("CloseBtn", SignSkin.Cross, onClick).Skinned(Skins.RedMedal);
 
-    public static Button HelpButton(Func<string> text) => SignButton("HelpBtn", SignSkin.Question, () => new HelpBox(text()).Open());
+    public static Button HelpButton(string text, string title = HelpBox.PlainTitle) => HelpButton(() => new HelpBox(text, title).Open());
+
+    public static Button HelpButton(Action show) => SignButton("HelpBtn", SignSkin.Question, show);
 
     /// <summary>An emblem on a medal with its caption below and a badge, to stand on a picture.</summary>
     public static Button MenuButton(string name, string caption, string icon, Action? onClick = null, float size = 38) =>

@@ -4,10 +4,10 @@ public static partial class Kit
 {
     const float ControlHeight = 30;
 
-    /// <summary>A bar across the full width, with the label "Text" on it.</summary>
-    public static Bar Bar(string name, Color? color = null, float height = 13) =>
+    /// <summary>A bar across the full width, with a label on it.</summary>
+    public static Bar Bar(string name, Color? color = null, float height = 13, string label = "Text") =>
         new Bar(name, Skins.Filling(color ?? Palette.GoldDeep)).FillWidth().High(height).Skinned(Skins.Pill)
-            .Holding(Label("Text", "", 10).Outlined().At(Anchor.Center));
+            .Holding(Label(label, "", 10).Outlined().At(Anchor.Center));
 
     public static Slider Slider(string name, Action<float>? onChanged = null) =>
         new Slider(name, new Bar("Track", Skins.Filling(Palette.Gold)).High(7).Skinned(Skins.Pill),

@@ -21,7 +21,11 @@ public static partial class Kit
                 back is null ? null : SignButton("BackBtn", SignSkin.Left, back, 32).At(Anchor.Left, 8),
                 Title("Title", title, 20),
                 Row(atRight).At(Anchor.Right, -8))
-            .FillWidth().High(TopRailHeight).Skinned(Skins.TopRail).At(Anchor.Top).With(rail => rail.Blocks = true);
+            .AsTopRail();
+
+    public static Node AsTopRail(this Node rail) => rail.AsRail(TopRailHeight, Skins.TopRail, Anchor.Top);
+
+    public static Node AsBottomRail(this Node rail) => rail.AsRail(NavHeight, Skins.BottomRail, Anchor.Bottom);
 
     /// <summary>A cinnabar plaque between two clouds, with the label "Text".</summary>
     public static Node TitlePlaque(string title) =>
@@ -32,6 +36,9 @@ public static partial class Kit
 
     internal static Node Veil(Node popup) =>
         new Node("Modal") { Background = Palette.Veil, IsBackdrop = true }.Cover().With(new Popup { popup = popup });
+
+    static Node AsRail(this Node rail, float height, Skin skin, Anchor edge) =>
+        rail.FillWidth().High(height).Skinned(skin).At(edge).With(node => node.Blocks = true);
 }
 
 /// <summary>The frame of a popup. It is as high as its content unless made <see cref="Tall"/>.</summary>
@@ -58,10 +65,7 @@ public sealed class Frame : Node
 
     public Frame Narrow(float width = 300) => this.With(_ => Body.Width = width);
 
-    public Frame WithHelp(string text) => WithHelp(() => text);
+    public Frame WithHelp(string title, string text) => WithHelp(() => new HelpBox(text, title).Open());
 
-    public Frame WithHelp(string title, string text) =>
-        WithHelp(text).With(frame => frame["HelpBtn"].OnClick = () => new HelpBox(text, title).Open());
-
-    public Frame WithHelp(Func<string> text) => this.With(_ => Body.Add(HelpButton(text).At(Anchor.TopLeft, -8, 9)));
+    public Frame WithHelp(Action show) => this.With(_ => Body.Add(HelpButton(show).At(Anchor.TopLeft, -8, 9)));
 }

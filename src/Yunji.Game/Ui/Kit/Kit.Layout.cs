@@ -95,6 +95,14 @@ public static partial class Kit
     public static Node Sign(string path, float size = 14, Color? color = null) =>
         new Node("Sign").Sized(size).Skinned(new SignSkin(path, color ?? Palette.Gold));
 
+    /// <summary>A sign on a small gold medal.</summary>
+    public static Node GoldSign(string path, float signSize, float size) =>
+        Stack(Sign(path, signSize, Palette.OnGold)).Sized(size).Skinned(Skins.GoldMedal);
+
+    /// <summary>The arrow from the one who gives to the one who inherits.</summary>
+    public static Node HandOverArrow(float signSize, float size) =>
+        Stack(Sign(SignSkin.Arrow, signSize, Palette.GoldLight)).Sized(size).Skinned(Skins.RedMedal);
+
     /// <summary>The hidden gold frame "Selected", to show over a chosen row or cell.</summary>
     public static Node Selection() => new Node("Selected").Cover().Skinned(Skins.Highlight).Hidden();
 

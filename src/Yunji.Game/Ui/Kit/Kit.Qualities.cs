@@ -9,5 +9,5 @@ public static partial class Kit
 
     /// <summary>The hidden frame "Selected" with a tick at its corner, to lie over a swatch.</summary>
     public static Node QualityTick() => Selection().Holding(
-        Stack(Sign(SignSkin.Tick, 9, Palette.OnGold)).Sized(14).Skinned(Skins.GoldMedal).At(Anchor.TopRight, 4, 4));
+        GoldSign(SignSkin.Tick, 9, 14).At(Anchor.TopRight, 4, 4));
 }

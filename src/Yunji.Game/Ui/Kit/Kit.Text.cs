@@ -29,6 +29,10 @@ public static partial class Kit
     /// <summary>A small cinnabar seal with a word on it.</summary>
     public static Label Seal(string name, string text = "", float size = 10) => Label(name, text, size).Pad(4, 1).Skinned(Skins.Seal);
 
+    /// <summary>A seal stamped askew on something that is over and done with.</summary>
+    public static Label Stamp(string name, string text, float size, float degrees = 8) =>
+        Seal(name, text, size).With(seal => seal.Rotation = degrees);
+
     /// <summary>Text on a dark ground, to stand on a picture.</summary>
     public static Label Pill(string name, string text = "", float size = 12) => Label(name, text, size).Pad(10, 3).Skinned(Skins.Pill);
 

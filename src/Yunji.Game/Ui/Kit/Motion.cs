@@ -27,6 +27,16 @@ public static class Motion
     public static T Spinning<T>(this T node, float period) where T : Node =>
         node.With(n => n.Loop(seconds => n.Rotation = -360 * seconds / period));
 
+    /// <summary>The steps that write a text into the label, one character at a time.</summary>
+    public static IEnumerable<Wait> TypeOut(this Label label, string text, float secondsEach)
+    {
+        for (var length = 1; length <= text.Length; length++)
+        {
+            label.Text = text[..length];
+            yield return secondsEach;
+        }
+    }
+
     /// <summary>Lets the node go after a while.</summary>
     public static T Lasting<T>(this T node, float seconds) where T : Node => node.With(n => n.After(seconds, n.Destroy));
 }
