@@ -20,7 +20,8 @@ public static class PetGrowth
         return true;
     }
 
-    public static bool CanInherit(HeroInfo source, HeroInfo heir) => heir.id != source.id && heir is { isLeader: false, quality: >= Qualities.Red };
+    public static bool CanInherit(HeroInfo source, HeroInfo heir) =>
+        heir.id != source.id && heir is { isLeader: false, quality: >= Qualities.Red };
 
     public static bool ValidExtend() => gm.myInventory.Require(new ExtendStone(), extendStoneNum);
 

@@ -28,7 +28,8 @@ public static class DefaultLeader
         cooldown = 3,
     };
 
-    static Rage LastStand() => new() { name = "洛神诀", quality = Qualities.Red, healthRatio = 0.4f, criticalStrike = 0.35f, criticalDamage = 0.35f };
+    static Rage LastStand() =>
+        new() { name = "洛神诀", quality = Qualities.Red, healthRatio = 0.4f, criticalStrike = 0.35f, criticalDamage = 0.35f };
 
     static State Gift(StateType type) =>
         new(type, ScopeUnit.Single) { singleType = SingleType.Default, value = 0.32f, sustainRound = CombatSystem.maxRound };
