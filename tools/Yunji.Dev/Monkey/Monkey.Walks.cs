@@ -3,9 +3,9 @@ namespace Yunji.Dev;
 // Going somewhere on purpose, since chance alone seldom gets far.
 public sealed partial class Monkey
 {
-    const int MostStepsHome = 400, MostWaitsInAFight = 60;
+    const int MostStepsHome = 400, StraightSteps = 12, MostWaitsInAFight = 60;
     static readonly string[] WaysOut =
-        ["SkipBtn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
+        ["SkipBtn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "FailBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
 
     bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
 
@@ -20,7 +20,8 @@ public sealed partial class Monkey
             game.DismissGuide();
             game.Escape();
             if (AtHome) return;
-            if (WaysOut.FirstOrDefault(game.CanTap) is { } way && random.Next(8) > 0) Note($"leave by {way}", () => game.Tap(way));
+            var way = step < StraightSteps || random.Next(2) == 0 ? WaysOut.FirstOrDefault(game.CanTap) : null;
+            if (way is not null) Note($"leave by {way}", () => game.Tap(way));
             else Touch("tap", Tap);
             if (step > 2) game.Wait(0.5);
             Look();

@@ -26,6 +26,9 @@ public sealed partial class Monkey(Driver game, int seed)
     public static IEnumerable<Type> AllViews => typeof(View).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract && type != typeof(Detour));
 
+    /// <summary>A digest of all that was done, which is the same whenever a seed is played again.</summary>
+    public int Trail { get; private set; }
+
     public string LastSteps => string.Join("\n  ", lastSteps);
 
     public void Play(int steps)
@@ -86,7 +89,7 @@ public sealed partial class Monkey(Driver game, int seed)
         {
             if (game.Sight.Reach(node) is not { } point) continue;
             tried[KindOf(node)] = tried.GetValueOrDefault(KindOf(node)) + 1;
-            Note($"{verb} {node.Path}", () => act(node, point));
+            Note($"{verb} {KindOf(node)}", () => act(node, point));
             return;
         }
         Note("wait", () => game.Wait(0.5));
@@ -110,13 +113,14 @@ public sealed partial class Monkey(Driver game, int seed)
 
     void Note(string step, Action act)
     {
+        Trail = step.Aggregate(Trail, (digest, letter) => digest * 31 + letter);
         lastSteps.Enqueue(step);
         if (lastSteps.Count > StepsRemembered) lastSteps.Dequeue();
         act();
     }
 
     /// <summary>A node's path without the ids of records.</summary>
-    static string KindOf(Node node) => string.Join('/', node.Lineage().Select(around => around.Name.Split('_')[0]));
+    static string KindOf(Node node) => string.Join('/', node.Lineage().Reverse().Skip(2).Select(around => around.Name.Split('_')[0]));
 
     double Luck() => -Math.Log(1 - random.NextDouble());
 

@@ -13,6 +13,7 @@ public static class MonkeyCommand
         Console.WriteLine($"steps {steps}");
         Console.WriteLine($"views_reached {Monkey.AllViews.Count() - unseen.Count}");
         Console.WriteLine($"views_missed {unseen.Count} {string.Join(' ', unseen)}");
+        Console.WriteLine($"trail {games.Aggregate(0, (all, game) => all ^ game.Trail):x8}");
         Console.WriteLine($"games_failed {games.Count(game => game.Failed)}");
         return games.Any(game => game.Failed) ? 1 : 0;
     }
@@ -25,19 +26,19 @@ public static class MonkeyCommand
         _ => world.NewGame(seed).GrowLate().Populate(),
     };
 
-    static (HashSet<Type> Seen, bool Failed) Play(int seed, int steps)
+    static (HashSet<Type> Seen, bool Failed, int Trail) Play(int seed, int steps)
     {
         using var world = new World(Driver.GenerousServer);
         var monkey = new Monkey(Begin(world, seed), seed);
         try
         {
             monkey.Play(steps);
-            return (monkey.Seen, false);
+            return (monkey.Seen, false, monkey.Trail);
         }
         catch (DriverException error)
         {
             Console.Error.WriteLine(error.Message);
-            return (monkey.Seen, true);
+            return (monkey.Seen, true, monkey.Trail);
         }
     }
 }
