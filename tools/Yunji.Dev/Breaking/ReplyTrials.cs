@@ -84,7 +84,7 @@ public static class ReplyTrials
         if (game.Sees("更新")) game.Restart();
         monkey.GoHome();
         game.Restart();
-        monkey.Walk(Tour.Walks["bag"]);
+        monkey.Walk("Nav/MyInventory AllTab +0.3");
         monkey.GoHome();
     }
 

@@ -26,6 +26,7 @@ public sealed partial class Driver
             foreach (var goods in Catalogue.All.Where(goods => goods is RawMaterial or Elixir && goods.id.EndsWith("_1"))) gm.myInventory.Add(goods, 90);
             gm.email.Add(gm.myInventory.BuildItem(new Jade(), 10), "远方来信", "一点心意，请掌门笑纳。");
             (gm.myAsset.jade, gm.myAsset.fairyStone, gm.myAsset.contributeVal, gm.myAsset.energy) = (Plenty, Plenty * 900L, Plenty, 900);
+            gm.myPet.list.ForEach(pet => pet.additions.Add((StateType.Dodge, 1)));
             gm.myAsset.bossChallengeTimes = 3;
             (gm.gameProgress.stageIndex, gm.gameProgress.towerIndex, gm.gameProgress.questIndex) = (LateStage, 12, 20);
         });
@@ -34,6 +35,7 @@ public sealed partial class Driver
             Do(() =>
             {
                 EnemyBuilder.Equip(hero, level: 5, star: 1, ValueMode.Max);
+                hero.elixirUses.AddRange(EnemyBuilder.FullElixirCourse(ElixirType.Attack, StateType.Attack).Take(2));
                 gm.myHero.Store();
             });
         }

@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     const int MostStepsHome = 400, StraightSteps = 12, MostWaitsInAFight = 60;
     static readonly string[] WaysOut =
-        ["SkipBtn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "FailBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
+        ["SkipBtn", "Local/Btn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "FailBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
 
     bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
 
@@ -18,7 +18,7 @@ public sealed partial class Monkey
             Require(step < MostStepsHome, "There is no way home from here.");
             if (game.Host.QuitAsked) Note("restart", () => game.Restart());
             game.DismissGuide();
-            game.Escape();
+            if (!game.Has("AgreeBtn") && !game.Has("Local/Btn")) game.Escape();
             if (AtHome) return;
             var way = step < StraightSteps || random.Next(2) == 0 ? WaysOut.FirstOrDefault(game.CanTap) : null;
             if (way is not null) Note($"leave by {way}", () => game.Tap(way));
@@ -56,6 +56,28 @@ public sealed partial class Monkey
         }
     }
 
+    void TapItem(Predicate<InventoryItemDetail?> wanted)
+    {
+        var cell = game.Sight.Nodes.SelectMany(node => node.Components).OfType<InventoryItemPrefab>()
+            .FirstOrDefault(cell => wanted(cell.item?.detail));
+        if (cell is not null && game.Sight.Reach(cell.Node) is { } point) Tap(cell.Node, point);
+    }
+
+    /// <summary>Quits without an upload and plays on another computer, so that each holds play which the other lacks.</summary>
+    void PlayElsewhere()
+    {
+        GoHome();
+        game.Pause();
+        game.Network.ServerDown = true;
+        game.Quit();
+        var other = game.World.Launch(random.Next(), settings => settings with { OpenId = game.Settings.OpenId });
+        new Monkey(other, random.Next()) { Draws = false }.GoHome();
+        other.Quit();
+        game.Network.Mend();
+        game.Start().Wait(5);
+        Follow("LoginBtn +0.5 Roles/Btn");
+    }
+
     void Fight()
     {
         var combat = game.Find<CombatSystem>();
@@ -76,6 +98,7 @@ public sealed partial class Monkey
             case ["fight"] when game.Scene == "Combat": Fight(); break;
             case [['+', .. var seconds]]: game.Wait(double.Parse(seconds)); break;
             case [var field, var text] when game.CanTap(field): game.Type(field, text); break;
+            case [var item] when Tour.Items.TryGetValue(item, out var wanted): TapItem(wanted); break;
             case [var target] when game.Sight.Reach(target) is { } reached: Tap(reached.Node, reached.Point); break;
         }
     }

@@ -59,7 +59,8 @@ public sealed partial class Monkey(Driver game, int seed)
             case < 6: Note("spoil the network", SpoilNetwork); break;
             case < 14: Note("mend the network", game.Network.Mend); break;
             case < 15 when game.Game.Hub is not null: Note("invaders", () => game.Do(Driver.CallInvaders)); break;
-            case < 22: Walk(Tour.Walks.Values.MinBy(walk => tried.GetValueOrDefault(walk) + random.NextDouble())!); break;
+            case < 16 when game.Settings is { Offline: false, OpenId: not null }: Note("play elsewhere", PlayElsewhere); break;
+            case < 24: Walk(Tour.Walks.Values.MinBy(walk => tried.GetValueOrDefault(walk) + random.NextDouble())!); break;
             case < 70: Note("wait", () => game.Wait(random.NextDouble() * 3)); break;
             case < 90: Note("escape", game.Escape); break;
             case < 130: Note("tap anywhere", () => game.TapAt(AnyPoint())); break;

@@ -2,11 +2,20 @@ namespace Yunji.Dev;
 
 /// <summary>
 /// Walks from the home screen that between them use every feature. A step is a target to tap, <c>field=text</c>, <c>+seconds</c> to wait,
-/// <c>fight</c> to see a battle through or <c>esc</c>. One that cannot be done is passed over, so a walk suits any save.
+/// <c>fight</c> to see a battle through, <c>esc</c> or one of the <see cref="Items"/> to tap.
+/// One that cannot be done is passed over, so a walk suits any save.
 /// </summary>
 public static class Tour
 {
     const string Trial = "Nav/Trial Main/", Panel = "Nav/Follower HeroItem ", Choose = "HeroPopup/InventoryItem SubmitBtn";
+
+    public static readonly Dictionary<string, Predicate<InventoryItemDetail?>> Items = new()
+    {
+        ["primer"] = item => item is SkillExpBook,
+        ["starred-book"] = item => item is Skill book && book.star > 0,
+        ["energy-pill"] = item => item is EnergyElixir,
+        ["pet-ticket"] = item => item is PetTicket,
+    };
 
     public static readonly Dictionary<string, string> Walks = new()
     {
@@ -25,8 +34,9 @@ public static class Tour
         ["alchemy"] = "AlchemyBtn BuildBtn +2",
         ["resolving"] = "ResolveBtn Mesh",
         ["bag"] = "Nav/MyInventory Wrapper/InventoryItem EnhancementBtn SubmitEnhancement",
-        ["books"] = "Nav/MyInventory BookTab Wrapper/+1 ExtendBtn",
-        ["goods"] = "Nav/MyInventory ItemTab 天工开物 SkillExpBtn UseBtn",
+        ["books"] = "Nav/MyInventory BookTab +0.3 starred-book ExtendBtn",
+        ["goods"] = "Nav/MyInventory ItemTab +0.3 primer SkillExpBtn UseBtn",
+        ["using"] = "Nav/MyInventory ItemTab +0.3 energy-pill UseBtn +0.2 esc Nav/MyInventory ItemTab pet-ticket PetTicketBtn +0.5",
         ["wishing"] = $"WishBtn WishHero {Choose} ReceiveBtn",
         ["designer"] = "HeroBuilderBtn EditAttrBtn esc SkillBox/Book esc RankBtn RankWrapper/User BattleBtn fight",
         ["wish-upload"] = "HeroBuilderBtn UploadBtn Input=云中队 SubmitBtn",

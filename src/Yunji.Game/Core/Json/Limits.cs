@@ -7,7 +7,12 @@ namespace Yunji.Game;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class WithinAttribute(int least, int most = Limits.MostCount) : Attribute
 {
-    public int Clamp(int value) => Math.Clamp(value, least, most);
+    public object Clamp(object? value) => value switch
+    {
+        EncryptInt masked => (object)(EncryptInt)Math.Clamp(masked, least, most),
+        float ratio => float.IsNaN(ratio) ? least : Math.Clamp(ratio, least, most),
+        _ => Math.Clamp((int)value!, least, most),
+    };
 }
 
 /// <summary>Keeps out of the records what no rule could have put there, so that the rules may index and count with their members.</summary>
@@ -30,8 +35,7 @@ public static class Limits
     static Func<object?, object?>? Filter(JsonPropertyInfo member)
     {
         if ((Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType).IsEnum) return Defined;
-        if (member.AttributeProvider?.GetCustomAttributes(typeof(WithinAttribute), inherit: true) is not [WithinAttribute range]) return null;
-        return value => value is EncryptInt masked ? (object)(EncryptInt)range.Clamp(masked) : range.Clamp((int)value!);
+        return member.AttributeProvider?.GetCustomAttributes(typeof(WithinAttribute), true) is [WithinAttribute range] ? range.Clamp : null;
     }
 
     static object? Defined(object? value) =>

@@ -15,7 +15,7 @@ public class LiveSkillTaskItem : BaseEntity
     public EncryptLong interval = LiveSkillTask.incomeInterval;
 
     /// <summary>The extra output of a disciple whose element suits the skill.</summary>
-    public float addition;
+    [Within(0, 10)] public float addition;
 
     public long SecondsToHarvest => Math.Max(0, incomeTime + interval - Util.UnixNow);
 }

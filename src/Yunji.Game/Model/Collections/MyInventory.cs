@@ -15,7 +15,7 @@ public partial class MyInventory
 
     public int BookCount => list.Count(entry => entry.detail is Book);
 
-    public void Init() => list = Util.GetStoreList<InventoryItem>(StoreKey);
+    public void Init() => list = Util.GetStoreList<InventoryItem>(StoreKey).FindAll(entry => entry.count > 0);
 
     public void Store() => Util.SetStoreAsync(StoreKey, list);
 

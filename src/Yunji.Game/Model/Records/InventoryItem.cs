@@ -20,7 +20,9 @@ public class InventoryItem : BaseEntity
 
     /// <summary>One new entry for each id, with the counts added, in the order of first appearance.</summary>
     public static List<InventoryItem> Merge(IEnumerable<InventoryItem> items) =>
-        [.. items.GroupBy(item => item.id).Select(same => gm.myInventory.BuildItem(same.First().detail, same.Sum(item => item.count)))];
+        [.. items.GroupBy(item => item.id).Select(same => gm.myInventory.BuildItem(same.First().detail, Total(same)))];
 
     public T? GetDetail<T>() where T : InventoryItemDetail => detail as T;
+
+    static int Total(IEnumerable<InventoryItem> items) => int.CreateSaturating(items.Sum(item => (long)item.count));
 }
