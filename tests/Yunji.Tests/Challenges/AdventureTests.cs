@@ -83,7 +83,7 @@ public class AdventureTests
     public void TheChooserOffersClearedStagesAndTheFrontierKeepsItsEnemies()
     {
         using var game = OnTheMap(22);
-        Util.SetStore(MyHero.BattleArrayKey, new[] { gm.myHero.list[0].id });
+        MyHero.StoreBattleArray(gm.myHero.list[0]);
         game.Tap("Combat");
         var detail = game.Find<StageDetailPopup>();
         var enemies = detail.heroList.Select(enemy => enemy.id).ToList();
@@ -104,7 +104,7 @@ public class AdventureTests
         game.Tap("Combat");
         game.Expect("请先设置战斗阵容");
         Assert.Equal("Follower", game.Find<Guide>().target.Name);
-        Util.SetStore(MyHero.BattleArrayKey, new[] { gm.myHero.list[0].id });
+        MyHero.StoreBattleArray(gm.myHero.list[0]);
         game.Load("Adventure");
         game.Tap("Combat");
         game.Tap("SubmitBtn");

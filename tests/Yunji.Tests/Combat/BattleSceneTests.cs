@@ -208,7 +208,7 @@ public sealed class BattleSceneTests : IDisposable
     void LineUp(params HeroInfo[] team) => game.Do(() =>
     {
         foreach (var disciple in team) gm.myHero.Add(disciple);
-        Util.SetStore(MyHero.BattleArrayKey, Array.ConvertAll(team, disciple => disciple.id));
+        MyHero.StoreBattleArray(team);
     });
 
     CombatSystem Invade(List<HeroInfo> column) => game.StartBattle(BattleType.Invade, () =>

@@ -35,7 +35,7 @@ public sealed class TestBattle : IHttp, IDisposable
     {
         gm.myHero.list.AddRange(mine.OfType<HeroInfo>().Where(member => !member.isPet));
         gm.myPet.list.AddRange(mine.OfType<HeroInfo>().Where(member => member.isPet));
-        Util.SetStore(MyHero.BattleArrayKey, mine.Select(member => member?.id).ToArray());
+        MyHero.StoreBattleArray(mine);
         (gm.battleType, gm.enemyTeam) = (type, theirs);
         Combat = new CombatSystem().Open();
         Tick(0);

@@ -21,8 +21,9 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Pupil.advanceFailTimes = -91; // no chance at all
         game.Tap("AdvanceBtn");
         game.WaitFor("突破失败");
+        Assert.Contains("\"advanceFailTimes\":-90", game.Stored(MyHero.StoreKey));
         Restart();
-        Assert.Equal((30, -90), ((int)Pupil.level, Pupil.advanceFailTimes));
+        Assert.Equal(30, (int)Pupil.level);
 
         Pupil.advanceFailTimes = 10;
         Open();

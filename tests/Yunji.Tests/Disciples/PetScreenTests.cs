@@ -140,7 +140,7 @@ public sealed class PetScreenTests : IDisposable
         HeroInfo[] kept = [Adopt(), Adopt(), Adopt()];
         (sources[0].monsterType, kept[0].lockFlag) = (MonsterType.EvilEye, true);
         game.Do(() => TravelSystem.Dispatch([kept[1]], notBefore: 0));
-        game.Do(() => Util.SetStore<string?[]>(MyHero.BattleArrayKey, [null, null, null, null, null, kept[2].id]));
+        game.Do(() => MyHero.StoreBattleArray(null, null, null, null, null, kept[2]));
         game.Tap("Nav/MyPetList");
         Assert.Same(kept[2], game.Find("PetWrapper").Get<HeroItem>().heroInfo);
         game.Tap("MixinBtn");

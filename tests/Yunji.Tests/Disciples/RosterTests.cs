@@ -7,7 +7,7 @@ public class RosterTests
     {
         using var game = Driver.NewGame();
         var (weak, middling, strong) = (Join(HeroType.Mage, 1), Join(HeroType.Tank, 60), Join(HeroType.Mage, 200));
-        Util.SetStore(MyHero.BattleArrayKey, new[] { weak.id });
+        MyHero.StoreBattleArray(weak);
         IEnumerable<HeroInfo?> Shown() => game.FindAll("HeroItem").Select(card => card.Get<HeroItem>().heroInfo);
 
         game.Tap("Nav/Follower");

@@ -31,7 +31,7 @@ public sealed class ResolveTests : IDisposable
         var (heroes, pets) = (gm.myHero.list.TakeLast(5).ToList(), gm.myPet.list.TakeLast(5).ToList());
         var (ring, book) = (EquipmentBuilder.RandomEquipment(1), SkillBuilder.RandomSkill(new HeroBuilderConfig()));
         heroes[0].lockFlag = pets[0].lockFlag = true;
-        Util.SetStore(MyHero.BattleArrayKey, new List<string?> { heroes[1].id, null, null, null, null, pets[1].id });
+        MyHero.StoreBattleArray(heroes[1], null, null, null, null, pets[1]);
         Util.SetStore(TravelTask.StoreKey, new List<TravelTask> { new() { heroId = heroes[2].id }, new() { heroId = pets[2].id } });
         gm.liveSkillTask.AddTask(new LiveSkillTaskItem { heroId = heroes[3].id, liveSkillType = LiveSkillType.Mining });
         heroes[4].equipments[(int)ring.type] = ring;

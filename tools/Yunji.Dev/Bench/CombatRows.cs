@@ -33,7 +33,7 @@ public sealed class CombatRows : IBenchRows
         var (mine, theirs) = (TopTeam(), TopTeam());
         game.Hub.myHero.list = [.. mine[..MyHero.PetSlot], .. game.Hub.myHero.list.Skip(MyHero.PetSlot)];
         game.Hub.myPet.list[0] = mine[MyHero.PetSlot];
-        Util.SetStore(MyHero.BattleArrayKey, Array.ConvertAll(mine, member => member.id));
+        MyHero.StoreBattleArray(mine);
         return game.StartBattle(BattleType.Fight, () => theirs);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Driver
             foreach (var disciple in team) Hub.myHero.Add(disciple);
             var pet = withPet ? PetBuilder.RandomPet(new HeroBuilderConfig { level = level, monsterType = MonsterType.Husky }) : null;
             if (pet is not null) Hub.myPet.Add(pet);
-            Util.SetStore(MyHero.BattleArrayKey, team.Append(pet).Select(member => member?.id).ToArray());
+            MyHero.StoreBattleArray(team.Append(pet));
         });
         return team;
     }

@@ -32,8 +32,7 @@ public sealed partial class Driver
             hero.SetLevel(LateLevel);
             hero.equipments = [.. Enum.GetValues<EquipmentType>().Select(type => EquipmentBuilder.RandomEquipment(type, 6, ValueMode.Max))];
         }
-        Util.SetStore(MyHero.BattleArrayKey,
-            gm.myHero.list.Take(MyHero.PetSlot).Append(gm.myPet.list[0]).Select(member => member.id).ToList());
+        MyHero.StoreBattleArray(gm.myHero.list.Take(MyHero.PetSlot).Append(gm.myPet.list[0]));
     }
 
     static void FillBag()

@@ -59,7 +59,7 @@ sealed class PetPages : IGalleryPages
         {
             var (hub, champion) = (game.Hub, Champion());
             foreach (var pet in Enumerable.Range(0, 13).Select(NewPet).Append(champion)) hub.myPet.Add(pet);
-            Util.SetStore<string?[]>(MyHero.BattleArrayKey, [null, null, null, null, null, champion.id]);
+            MyHero.StoreBattleArray(null, null, null, null, null, champion);
             foreach (var goods in ExpPills.Grades.Concat<InventoryItemDetail>([new Essence(), new DaLouElixir(), new ExtendStone()]))
             {
                 hub.myInventory.Add(goods, 3600);

@@ -48,7 +48,7 @@ sealed class RosterPages : IGalleryPages
             for (var i = 0; i < 22; i++) gm.myHero.Add(HeroBuilder.RandomHero(new HeroBuilderConfig { level = 1 + 3 * i }));
             gm.myHero.Add(EnemyBuilder.Elite(new HeroBuilderConfig { level = 240, star = 12, valueMode = ValueMode.Max }));
             gm.myPet.Add(PetBuilder.RandomPet(new HeroBuilderConfig()));
-            Util.SetStore(MyHero.BattleArrayKey, gm.myHero.list[^5..].Concat(gm.myPet.list).Select(member => member.id).ToList());
+            MyHero.StoreBattleArray(gm.myHero.list[^5..].Concat(gm.myPet.list));
             Util.SetStore("adventureIncomeTime", Util.UnixNow - 455 * 60);
             gm.gameProgress.stageIndex = 49;
         });

@@ -54,7 +54,7 @@ public sealed class TimesAwardTrack : View
             return;
         }
         season.ReceiveTimesAwards(award);
-        gm.ShowAward([gm.myInventory.BuildItem(new Jade(), award.jadeNum)]);
+        gm.ShowAward([Awards.Entry(new Jade(), award.jadeNum)]);
         UpdateTimesAward();
     }
 }

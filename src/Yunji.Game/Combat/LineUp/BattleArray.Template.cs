@@ -44,8 +44,8 @@ public partial class BattleArray
     {
         var handle = new DragItem { currentIndex = slot, fellows = handles, onChange = target => Swap(slot, target) };
         handles.Add(handle);
-        return Stack($"{slot + 1}", Stand($"{(slot < 2 ? "前排" : "后排")}{slot + 1}"), LineUpMember.Figure("Handle").With(handle))
-            .At(Anchor.Center, place.X, place.Y);
+        var row = slot < CombatSystem.FrontSlots ? "前排" : "后排";
+        return Stack($"{slot + 1}", Stand($"{row}{slot + 1}"), LineUpMember.Figure("Handle").With(handle)).At(Anchor.Center, place.X, place.Y);
     }
 
     Node PetPlace() => Stack("PetWrapper",

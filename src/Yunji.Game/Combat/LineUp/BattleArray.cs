@@ -68,8 +68,8 @@ public sealed partial class BattleArray : View
             LineUpMember.Show(handle.Node.Parent!, member);
         }
         LineUpMember.Show(petWrapper, myTeam[MyHero.PetSlot]);
-        if (!isInvade) Util.SetStore(MyHero.BattleArrayKey, TeamIds);
-        power.Text = "战力 " + Util.FormatNum(TeamPower());
+        if (!isInvade) MyHero.StoreBattleArray(myTeam);
+        power.Text = Util.PowerText(TeamPower());
         if (!isInvade) gm.myAssetEvent.Raise();
     }
 

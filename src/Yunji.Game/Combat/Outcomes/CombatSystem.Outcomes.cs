@@ -116,7 +116,7 @@ public sealed partial class CombatSystem
             { moreThenFlag: true } => (12, -10),
             _ => (18, -10),
         };
-        ShowResult([gm.myInventory.BuildItem(new FairyStone(), ArenaFairyStones)], successFlag).ShowScores(gained, lost);
+        ShowResult([Awards.Entry(new FairyStone(), ArenaFairyStones)], successFlag).ShowScores(gained, lost);
     }
 
     void HandleBossDamageResult(List<InventoryItem> pets, bool successFlag)
@@ -125,8 +125,8 @@ public sealed partial class CombatSystem
         var element = EnemyTeam.FirstOrDefault()?.heroInfo.fiveElement ?? default;
         HttpUtil.Post<object>(gm, "/bossDamageRank/add", new BossDamageRank { fiveElement = element, damage = damage });
         var share = Math.Clamp(damage / Math.Max(bossHealth, 1), LeastBossShare, 1);
-        var jade = gm.myInventory.BuildItem(new Jade(), (int)(share * BossChallengePopup.jadeNum));
-        var fairyStones = gm.myInventory.BuildItem(new FairyStone(), (int)(share * BossChallengePopup.fairyStoneNum));
+        var jade = Awards.Entry(new Jade(), (int)(share * BossChallengePopup.jadeNum));
+        var fairyStones = Awards.Entry(new FairyStone(), (int)(share * BossChallengePopup.fairyStoneNum));
         ShowResult([.. pets, jade, fairyStones], successFlag);
     }
 }

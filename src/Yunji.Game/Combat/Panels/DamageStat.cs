@@ -22,7 +22,7 @@ public sealed class DamageStat : View
                 Title("TeamName", RichText.Literal(teamName), 15).FillWidth().Left()),
             Row(Kinds.Select(kind => Text(kind.Name, 11, Palette.Muted).FillWidth())).Inset(left: 44),
             Column("StatArea", side.Select(fighter => Row(
-                ItemCell(gm.myInventory.BuildItem(fighter.record, 1, copyFlag: false), 38).Named("Avatar"),
+                ItemCell(InventoryItem.Showing(fighter.record), 38).Named("Avatar"),
                 Row("List", Kinds.Select((kind, k) => Share(fighter.amounts[k], totals[k], kind.Color))).Spaced(11)))).Spaced(3))
             .Spaced(2);
     }

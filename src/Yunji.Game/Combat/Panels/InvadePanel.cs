@@ -17,7 +17,7 @@ public sealed class InvadePanel(List<Hero> defenders, string remaining) : View
         .Named("InvadeWrapper").With(frame => frame.Popup.closeable = false);
 
     static Node Defender(Hero hero) => Column(
-            ItemCell(gm.myInventory.BuildItem(hero.heroInfo, 1, copyFlag: false), 48)
+            ItemCell(InventoryItem.Showing(hero.heroInfo), 48)
                 .Holding(new Node("DeadFlag", Seal("", "阵亡", 11)) { Background = Palette.Veil, Active = hero.isDead }.Cover()),
             Bar("Slider", Palette.Good, 7).With(bar => bar.Value = hero.HealthRatio))
         .Wide(48).Spaced(3);

@@ -6,7 +6,7 @@ public sealed class StatePopup(Hero hero) : View
     const float RefreshSeconds = 0.1f;
 
     protected override Node Template() => Overlay(Panel("Panel",
-            Row(ItemCell(gm.myInventory.BuildItem(hero.heroInfo, 1, copyFlag: false), 46).Tapped(Close),
+            Row(ItemCell(InventoryItem.Showing(hero.heroInfo), 46).Tapped(Close),
                 Column(Title("HeroName", RichText.Literal(hero.heroInfo.name), 16), Bar("Health", Palette.Jade, 15))
                     .FillWidth().Left()).Spaced(10),
             Divider(),

@@ -54,6 +54,6 @@ public sealed partial class CombatSystem
         var config = new HeroBuilderConfig { monsterType = monster.heroInfo.monsterType, level = monster.heroInfo.level };
         if (gm.battleType is BattleType.Boss or BattleType.Pet) config.valueMode = ValueMode.Max;
         gm.gameProgress.catchPetTimes++;
-        return gm.myInventory.BuildItem(PetBuilder.RandomPet(config), 1);
+        return Awards.Entry(PetBuilder.RandomPet(config));
     });
 }

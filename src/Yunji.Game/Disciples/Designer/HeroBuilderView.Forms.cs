@@ -11,7 +11,7 @@ public partial class HeroBuilderView
             edit();
             return;
         }
-        var tip = new DescTip { item = gm.myInventory.BuildItem(held, 1, copyFlag: false), showLock = false }.Open();
+        var tip = new DescTip { item = InventoryItem.Showing(held), showLock = false }.Open();
         tip.Node["Opt"].Add(Button("Btn", "修改", tip.Close + edit));
     }
 

@@ -39,7 +39,7 @@ public partial class HeroPanel
 
     void ShowEquipmentDetail(InventoryItemDetail worn, Action change, Action takeOff)
     {
-        var tip = new DescTip { item = gm.myInventory.BuildItem(worn, 1, copyFlag: false), showOpt = true }.Open();
+        var tip = new DescTip { item = InventoryItem.Showing(worn), showOpt = true }.Open();
         tip.Node["Tip"].Add(Actions(
             Button("TakeOffBtn", "卸下", () => Answer(takeOff), Tone.Dark),
             Button("ChangeBtn", "更换", () => Answer(change), Tone.Jade)).Named("WornOpt"));

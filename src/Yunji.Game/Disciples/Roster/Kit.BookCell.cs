@@ -16,7 +16,7 @@ public static partial class Kit
     public static void ShowBook(this Node cell, Book book)
     {
         cell.ShowBookSlot(book, book is Skill);
-        cell.OnClick = () => new DescTip { item = gm.myInventory.BuildItem(book, 1, copyFlag: false), showLock = false }.Open();
+        cell.OnClick = () => new DescTip { item = InventoryItem.Showing(book), showLock = false }.Open();
     }
 
     public static void ShowBookSlot(this Node cell, Book? book, bool forSkill)

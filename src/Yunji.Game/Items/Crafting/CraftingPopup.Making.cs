@@ -28,7 +28,7 @@ public partial class CraftingPopup
         var stones = pieces.Where(piece => piece.quality > 1).Sum(piece => piece.level / 10 + 5 * piece.quality);
         var fairyStones = pieces.Sum(piece => piece.level + 50 * piece.quality);
         List<InventoryItem> salvage =
-            [gm.myInventory.BuildItem(new EnhancementStone(), stones), gm.myInventory.BuildItem(new FairyStone(), fairyStones)];
+            [Awards.Entry(new EnhancementStone(), stones), Awards.Entry(new FairyStone(), fairyStones)];
         return salvage.FindAll(entry => entry.count > 0);
     }
 

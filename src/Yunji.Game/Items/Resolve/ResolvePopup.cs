@@ -27,7 +27,7 @@ public sealed partial class ResolvePopup : View
     }
 
     static IEnumerable<InventoryItem> Unprotected(List<HeroInfo> heroes) =>
-        Protection.Unprotected(heroes).Select(hero => gm.myInventory.BuildItem(hero, 1, copyFlag: false));
+        Protection.Unprotected(heroes).Select(InventoryItem.Showing);
 
     static IEnumerable<InventoryItem> Unlocked<T>() where T : InventoryItemDetail =>
         gm.myInventory.list.Where(entry => entry.detail is T { lockFlag: false });

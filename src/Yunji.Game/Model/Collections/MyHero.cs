@@ -42,6 +42,9 @@ public class MyHero
     /// <summary>The ids of the saved line-up by slot; no ids at all when none has been saved.</summary>
     public static List<string?> GetBattleArrayIds() => Util.GetStore<List<string?>>(BattleArrayKey) ?? [];
 
+    public static void StoreBattleArray(params IEnumerable<HeroInfo?> slots) =>
+        Util.SetStore(BattleArrayKey, slots.Select(member => member?.id).ToList());
+
     /// <summary>The six slots of the saved line-up. Whoever has since left leaves an empty slot.</summary>
     public HeroInfo?[] GetBattleArray()
     {

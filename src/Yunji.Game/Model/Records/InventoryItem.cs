@@ -22,6 +22,9 @@ public class InventoryItem : BaseEntity
     public static List<InventoryItem> Merge(IEnumerable<InventoryItem> items) =>
         [.. items.GroupBy(item => item.id).Select(same => gm.myInventory.BuildItem(same.First().detail, Total(same)))];
 
+    /// <summary>An entry that holds the very record and no copy, to show something that is worn or fights.</summary>
+    public static InventoryItem Showing(InventoryItemDetail detail) => gm.myInventory.BuildItem(detail, 1, copyFlag: false);
+
     public T? GetDetail<T>() where T : InventoryItemDetail => detail as T;
 
     static int Total(IEnumerable<InventoryItem> items) => int.CreateSaturating(items.Sum(item => (long)item.count));
