@@ -14,8 +14,6 @@ public sealed partial class Stage
 
     public string SceneName { get; private set; } = "";
 
-    public IReadOnlyCollection<string> SceneNames => scenes.Keys;
-
     public void DefineScene(string name, Func<Node> build) => scenes[name] = build;
 
     /// <summary>Changes the scene at the end of the frame. The last request of a frame wins.</summary>

@@ -13,8 +13,6 @@ public abstract class Component : StepOwner
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is on no node yet.");
 
-    public bool Attached => node is not null;
-
     /// <summary>Whether the node is on the stage and showing.</summary>
     public bool Enabled { get; private set; }
 

@@ -1,5 +1,3 @@
-using static Yunji.Game.GameManager;
-
 namespace Yunji.Dev;
 
 // What a player does when a quest has not moved: collects what the day offers, and grows stronger.

@@ -1,5 +1,3 @@
-using static Yunji.Game.GameManager;
-
 namespace Yunji.Dev;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using static Yunji.Game.GameManager;
-
 namespace Yunji.Dev;
 
 /// <summary>The sect hall, the quest strip and the guide's pointer.</summary>

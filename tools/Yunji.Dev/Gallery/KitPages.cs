@@ -24,9 +24,11 @@ sealed class KitPages : IGalleryPages
         Page.InGame("kit/guide", game => game.Do(() => gm.guideHandler.Mask("RecruitBtn"))),
     ];
 
-    static List<InventoryItem> Items() =>
-        [.. new InventoryItemDetail[] { new ExtendStone(), new Jade(), new Essence(), new StarStone(), new FairyStone(), new SkillExpBook() }
-            .Select((detail, index) => gm.myInventory.BuildItem(detail, (int)Math.Pow(7, index + 1)))];
+    static List<InventoryItem> Items()
+    {
+        Goods[] kinds = [new ExtendStone(), new Jade(), new Essence(), new StarStone(), new FairyStone(), new SkillExpBook()];
+        return [.. kinds.Select((goods, index) => Awards.Entry(goods, (int)Math.Pow(7, index + 1)))];
+    }
 
     static Node Controls() => PopupFrame("云笈册",
         Tabs("Tabs", _ => { }, ("All", "全部"), ("Equipment", "装备"), ("Elixir", "丹药"), ("Material", "材料"), ("Book", "功法"))
@@ -39,7 +41,7 @@ sealed class KitPages : IGalleryPages
             Prose("Desc", "地火淬炼百年，戴之如握<color=red>骄阳</color>。<b>装备后</b>，每回合有<size=18>30%</size>几率（可叠加）灼烧敌方全体。")),
         Heading("修炼"),
         Bar("Exp", Palette.Spirit).With(bar => (bar.Value, bar.Get<Label>().Text) = (0.62f, "620/1000")),
-        Stepper("Count", out _, _ => { }).With(row => row.Get<Slider>().With(slider => (slider.Max, slider.Value) = (10, 4))),
+        Slider("Volume").With(slider => slider.Value = 0.4f),
         Row(Dropdown("Element", ["全部五行", "金", "木", "水", "火", "土"]), Spacer(),
             CheckBox("Auto", "自动").With(box => box.IsOn = true), CheckBox("Skip", "跳过动画")),
         Row(Field("Name", "请输入道号"), Button("Roll", "随机", tone: Tone.Jade).Small()),

@@ -58,8 +58,8 @@ public sealed class Hero : Component
     }
 
     /// <summary>A standing figure that shows whichever record is bound to <paramref name="hero"/>.</summary>
-    public static Node Figure(string name, out Hero hero, float height = 90, bool actionFlag = false) =>
-        HeroFigure.Figure(name, out var figure, height, actionFlag).With(hero = new Hero { figure = figure });
+    public static Node Figure(string name, out Hero hero, float height = 90) =>
+        HeroFigure.Figure(name, out var figure, height).With(hero = new Hero { figure = figure });
 
     /// <summary>Binds a record, at full health.</summary>
     public void SetHeroInfo(HeroInfo heroInfo, HeroInfo?[]? team = null, Attr? addition = null)

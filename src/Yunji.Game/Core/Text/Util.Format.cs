@@ -60,6 +60,4 @@ public static partial class Util
 
     /// <summary>Lowers the first letter, which turns a <see cref="StateType"/> name into its attribute's name.</summary>
     public static string ToCapitalize(string name) => char.ToLowerInvariant(name[0]) + name[1..];
-
-    public static Node? FindChild(Node parent, string childName) => parent.Find(childName);
 }

@@ -43,7 +43,4 @@ public static class LiveSkillUtil
 
         gm.myAsset.Store();
     }
-
-    /// <summary>Whether the skill gathers materials, as against making things of them.</summary>
-    public static bool IsBaseLiveSkill(LiveSkill liveSkill) => liveSkill.type is not (LiveSkillType.Crafting or LiveSkillType.Alchemy);
 }

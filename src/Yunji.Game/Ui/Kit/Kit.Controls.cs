@@ -14,20 +14,6 @@ public static partial class Kit
             new Node("Knob").Sized(18).Skinned(Skins.GoldMedal))
         { OnChanged = onChanged }.FillWidth().High(ControlHeight);
 
-    /// <summary>A slider of whole numbers between the buttons "Minus" and "Plus".</summary>
-    public static Node Stepper(string name, out Slider slider, Action<int> onChanged)
-    {
-        var own = slider = Slider("Slider", value => onChanged((int)value)).With(s => s.WholeNumbers = true);
-        void Nudge(int by)
-        {
-            own.Value += by;
-            onChanged((int)own.Value);
-        }
-
-        return Row(name, SignButton("Minus", SignSkin.Minus, () => Nudge(-1), 24), own,
-            SignButton("Plus", SignSkin.Plus, () => Nudge(1), 24));
-    }
-
     public static Toggle CheckBox(string name, string caption, Action<bool>? onChanged = null)
     {
         var tick = Sign(SignSkin.Tick, 13, Palette.GoldLight).Hidden();

@@ -102,7 +102,7 @@ public sealed record GlowSkin(Color Color) : Skin
 /// <summary>A small sign drawn in strokes on a grid from -10 to 10.</summary>
 public sealed record SignSkin(string Path, Color Color, float Width = 2.6f) : Skin
 {
-    public const string Cross = "M-6-6L6 6M6-6L-6 6", Plus = "M-7 0H7M0-7V7", Minus = "M-7 0H7", Tick = "M-7 0L-2 6L8-6";
+    public const string Cross = "M-6-6L6 6M6-6L-6 6", Plus = "M-7 0H7M0-7V7", Tick = "M-7 0L-2 6L8-6";
     public const string Left = "M3-7L-4 0L3 7", Right = "M-3-7L4 0L-3 7", Down = "M-7-3L0 4L7-3", Up = "M-7 3L0-4L7 3";
     public const string Arrow = "M-8 0H8M2-6L8 0L2 6", Question = "M-4.5-4C-4.5-10 5-10 5-4C5 0 0-1 0 3.5M0 8v.1";
 
