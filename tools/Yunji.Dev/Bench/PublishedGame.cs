@@ -50,7 +50,7 @@ public sealed class PublishedGame : IDisposable
     /// <summary>Clicks a scene's button in the bottom bar until the scene shows. Escape closes whatever was in the way.</summary>
     public PublishedGame Visit(string scene)
     {
-        var x = (Nav.Names.ToList().IndexOf(scene) + 0.5) * WindowWidth / Nav.Names.Count();
+        var x = (Nav.navList.ToList().IndexOf(scene) + 0.5) * WindowWidth / Nav.navList.Count();
         for (var attempt = 0; attempt < 10; attempt++)
         {
             After("mousemove", "--window", Window, $"{x:0}", $"{NavLine}", "click", "--delay", "10", "1");

@@ -4,7 +4,7 @@ namespace Yunji.Game;
 public sealed class Trial : View
 {
     /// <summary>Kept for the visit, so that closing and opening it draws no new boss.</summary>
-    BossChallengePopup? bossPopup;
+    BossChallengePopup? bossChallengePopup;
 
     protected override Node Template() => Scene("Trial",
         Stack("Main",
@@ -24,7 +24,7 @@ public sealed class Trial : View
 
     static void ShowChallenge() => new ChallengePopup().Open();
 
-    void ShowBossChallenge() => (bossPopup ??= new BossChallengePopup().Open()).Node.Active = true;
+    void ShowBossChallenge() => (bossChallengePopup ??= new BossChallengePopup().Open()).Node.Active = true;
 
     static void ShowTravel()
     {

@@ -10,7 +10,7 @@ public partial class BattleArray
 
     BattleArrayItem? CurrentPreset => Presets.GetBattleArrayItems().ElementAtOrDefault(currentIndex);
 
-    Node PresetPanel() => Column("BattleArrayList",
+    Node InitBattleArrayList() => Column("BattleArrayList",
         Tabs("List", TogglePreset, Enumerable.Range(1, Presets.Count).Select(number => ($"Page{number}", $"阵容{number}")))
             .With(tabs => tabs.Selected = NoPreset).As(out pages),
         Row("Preview",

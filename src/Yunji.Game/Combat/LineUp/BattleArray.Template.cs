@@ -24,7 +24,7 @@ public partial class BattleArray
                     .At(Anchor.TopRight, -8, -8),
                 Pill("Hint", "点击头像上阵，拖动换位", 11).At(Anchor.BottomRight, -6, 5)).FillWidth().High(FieldHeight),
             Panel("Bench",
-                isInvade ? null : PresetPanel(),
+                isInvade ? null : InitBattleArrayList(),
                 Scroll(Grid("Wrapper", 5, Candidate).As(out wrapper), empty: "没有符合条件的弟子"),
                 Row(
                     new HeroFilterBar(new HeroFilter(), SetHeroList).Build(out filterBar),

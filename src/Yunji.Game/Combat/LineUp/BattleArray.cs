@@ -54,11 +54,13 @@ public sealed partial class BattleArray : View
         UpdateView();
     }
 
-    void ChoosePet() => HeroPopup.ChoosePet(myTeam[MyHero.PetSlot], filter: null, pet =>
+    void ChoosePet() => HeroPopup.ChoosePet(myTeam[MyHero.PetSlot], filter: null, SetPet);
+
+    void SetPet(HeroInfo? pet)
     {
         myTeam[MyHero.PetSlot] = pet;
         UpdateView();
-    });
+    }
 
     void UpdateView()
     {

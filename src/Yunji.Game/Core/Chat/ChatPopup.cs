@@ -12,20 +12,20 @@ public sealed partial class ChatPopup : View
     /// <summary>How many of the hub's messages have been shown.</summary>
     int msgIndex;
 
-    Step? reading, browsing;
+    Step? reading, optId;
 
     /// <summary>Where the list last stood. Any change that this class did not make is the player's.</summary>
     Vector2 knownOffset;
 
     /// <summary>While the player scrolls back, new messages do not pull the list away.</summary>
-    bool optFlag => browsing is { Running: true };
+    bool optFlag => optId is { Running: true };
 
     public static string FilterWord(string text) => Validate.HasStopWord(text) ? "***" : text;
 
     public void ShowChatBox()
     {
         chatBox.Active = true;
-        browsing?.Stop();
+        optId?.Stop();
         ShowConversation();
         gm.chat.ResetUnread(0);
         gm.redPointSystem.Check(RedPointType.Chat);
@@ -74,9 +74,11 @@ public sealed partial class ChatPopup : View
     void SetOptFlag()
     {
         knownOffset = scrollRect.Offset;
-        browsing?.Stop();
-        browsing = After(BrowsingSeconds, () => browsing = null);
+        optId?.Stop();
+        optId = After(BrowsingSeconds, ResetOptFlag);
     }
+
+    void ResetOptFlag() => optId = null;
 
     void HandleSendMsg()
     {
@@ -89,6 +91,6 @@ public sealed partial class ChatPopup : View
         gm.chat.SendMsg(FilterWord(input.Text));
         input.Text = "";
         sendTime = Util.UnixNow;
-        browsing?.Stop();
+        optId?.Stop();
     }
 }

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>The sect: a map of buildings, each the way into a feature.</summary>
 public sealed partial class Home : View
 {
-    HallSystem? hall;
+    HallSystem? hallPopup;
 
     protected override void Start()
     {
@@ -12,40 +12,20 @@ public sealed partial class Home : View
         gm.redPointSystem.Init();
     }
 
+    static void Show<T>() where T : View, new() => new T().Open();
+
+    /// <summary>For what counts by the day, and so needs a trusted clock.</summary>
+    static void ShowDaily<T>() where T : View, new()
+    {
+        if (gm.CheckTime()) Show<T>();
+    }
+
     static void ShowCrafting(LiveSkillType type) => new CraftingPopup { liveSkillType = type }.Open();
 
     void ShowHall()
     {
-        if (gm.CheckTime()) (hall ??= new HallSystem().Open()).Node.Active = true;
+        if (gm.CheckTime()) (hallPopup ??= new HallSystem().Open()).Node.Active = true;
     }
-
-    static void ShowLibrary() => new LibraryPopup().Open();
-
-    static void ShowRecruit() => new RecruitPopup().Open();
-
-    static void ShowWish() => new WishPopup().Open();
-
-    static void ShowInvade() => new InvadePopup().Open();
-
-    static void ShowShop()
-    {
-        if (gm.CheckTime()) new ShopPopup().Open();
-    }
-
-    static void ShowResolve() => new ResolvePopup().Open();
-
-    static void ShowWelfare()
-    {
-        if (gm.CheckTime()) new WelfarePopup().Open();
-    }
-
-    static void ShowAchievements() => new AchievementPopup().Open();
-
-    static void ShowEmail() => new EmailPopup().Open();
-
-    static void ShowRank() => new RankPopup().Open();
-
-    void ShowChat() => chatPopup.ShowChatBox();
 
     static void OpenCommunity()
     {

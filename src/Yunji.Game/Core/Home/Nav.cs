@@ -6,7 +6,7 @@ public sealed class Nav : View
     static readonly (string Name, string Caption)[] Entries =
         [("Home", "宗门"), ("Follower", "弟子"), ("MyPetList", "灵宠"), ("Adventure", "冒险"), ("Trial", "试炼"), ("MyInventory", "包裹")];
 
-    public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);
+    public static IEnumerable<string> navList => Entries.Select(entry => entry.Name);
 
     public static void ShowMyInventory() => new InventoryPopup { showTips = true, showOpt = true }.Open();
 

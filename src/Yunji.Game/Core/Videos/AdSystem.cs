@@ -12,8 +12,7 @@ public sealed class AdSystem : Component
 
     public void Exec(Action? reward)
     {
-        if (loading || playing is { Destroyed: false } || IsFree(reward)) return;
-        playing = new Interlude(() => Watched(reward)).Open();
+        if (!loading && playing is not { Destroyed: false }) ShowAd(reward);
     }
 
     /// <summary>What tells the player why no video plays; none when one must.</summary>
@@ -29,6 +28,11 @@ public sealed class AdSystem : Component
     {
         reward?.Invoke();
         if (RefreshData.Use(CounterKey, DailyVideos).TimesLeft is > 0 and var left) gm.ShowMsg($"今日再看{left}个广告就免广啦");
+    }
+
+    void ShowAd(Action? reward)
+    {
+        if (!IsFree(reward)) playing = new Interlude(() => Watched(reward)).Open();
     }
 
     /// <summary>True when the video is waived. The reward is then on its way.</summary>

@@ -61,10 +61,16 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
 
     public void BuildDetailPopup()
     {
-        if (item?.detail is HeroInfo { isPet: false } hero and not Pet) new HeroDetailPopup { heroInfo = hero }.Open();
-        else if (item?.detail is HeroInfo pet) new PetDetailPopup { pet = pet }.Open();
-        else if (item is not null) new DescTip { item = item, showOpt = showOpt, showLock = showLock }.Open();
+        if (item?.detail is HeroInfo { isPet: false } hero and not Pet) BuildHeroDetailPopup(hero);
+        else if (item?.detail is HeroInfo pet) BuildPetDetailPopup(pet);
+        else if (item is not null) BuildDescTip(item);
     }
+
+    static void BuildHeroDetailPopup(HeroInfo hero) => new HeroDetailPopup { heroInfo = hero }.Open();
+
+    static void BuildPetDetailPopup(HeroInfo pet) => new PetDetailPopup { pet = pet }.Open();
+
+    void BuildDescTip(InventoryItem entry) => new DescTip { item = entry, showOpt = showOpt, showLock = showLock }.Open();
 
     string SideText(InventoryItemDetail detail) => detail switch
     {

@@ -50,9 +50,11 @@ public partial class HeroPanel
         foreach (var (goods, needNum) in StarCost) gm.myInventory.Remove(goods.id, needNum);
         var oldAttr = hero.GetActionAttr();
         heroInfo.star = NextStar;
-        StarResult(oldAttr, "进阶成功", heroInfo.GetHeroName()).Open();
+        ShowStarResult(oldAttr, "进阶成功");
         HandleRefresh();
     }
+
+    void ShowStarResult(Attr oldAttr, string title) => StarResult(oldAttr, title, heroInfo.GetHeroName()).Open();
 
     StarModal StarResult(Attr oldAttr, string title, string caption) => new(heroInfo, oldAttr, hero.GetActionAttr(), title, caption);
 }

@@ -75,8 +75,8 @@ public partial class PetDetailPopup
         Gauge(Palette.Cinnabar),
         Row(Supply("Essence"), Label("Bonus").Left()).Spaced(16),
         Actions(
-            Button("BatchLoyaltyBtn", "", () => Feed(PetLoyalty.GetMaxTimes()), Tone.Dark).As(out batchLoyaltyBtn),
-            Button("LoyaltyBtn", "投喂", () => Feed(1)).Large())).As(out loyaltyWrapper);
+            Button("BatchLoyaltyBtn", "", HandleBatchUse, Tone.Dark).As(out batchLoyaltyBtn),
+            Button("LoyaltyBtn", "投喂", HandleUse).Large())).As(out loyaltyWrapper);
 
     Node PointPage() => GrowthPage("PointWrapper",
         Row(Supply("DaLuo"), Sign(SignSkin.Arrow, 20), Label("Point", "", 17, Palette.Accent).Left()).Spaced(18),

@@ -37,7 +37,9 @@ public sealed partial class PetDetailPopup : View
         Celebrate(done);
     }
 
-    void Feed(int feeds) => Celebrate(PetLoyalty.Feed(pet, feeds));
+    void HandleUse() => Celebrate(PetLoyalty.Feed(pet, 1));
+
+    void HandleBatchUse() => Celebrate(PetLoyalty.Feed(pet, PetLoyalty.GetMaxTimes()));
 
     /// <summary>Shows the outcome of a rule that was carried out, here and on the screen behind.</summary>
     void Celebrate(bool done)

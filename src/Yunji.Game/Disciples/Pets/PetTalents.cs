@@ -60,8 +60,7 @@ public static class PetTalents
     public static bool Learn(HeroInfo pet, StateType talent)
     {
         var level = LevelOf(pet, talent);
-        if (level >= maxTalentLevel) return gm.Refuse("已达到当前最高等级");
-        if (pet.talentPoint < talentPointList[level]) return gm.Refuse("天赋点不足");
+        if (!ValidTalentPoint(pet, level)) return false;
         pet.talentPoint -= talentPointList[level];
         pet.additions.RemoveAll(learned => learned.type == talent);
         pet.additions.Insert(0, (talent, level + 1));
@@ -97,5 +96,11 @@ public static class PetTalents
         pet.additions.Clear();
         gm.myPet.Store();
         return true;
+    }
+
+    static bool ValidTalentPoint(HeroInfo pet, int level)
+    {
+        if (level >= maxTalentLevel) return gm.Refuse("已达到当前最高等级");
+        return pet.talentPoint >= talentPointList[level] || gm.Refuse("天赋点不足");
     }
 }

@@ -88,13 +88,16 @@ public partial class CraftingPopup
         return [.. pieces.Except(broken), .. salvage];
     }
 
-    InventoryItem GetElixir() => Produce(ElixirBuilder.RandomElixir(elixirType, level));
+    InventoryItem GetElixir() => Produce(BuildElixir());
 
-    InventoryItem GetEquipment()
+    InventoryItem GetEquipment() => Produce(BuildEquipment(SpendAuxiliary()));
+
+    Elixir BuildElixir() => ElixirBuilder.RandomElixir(elixirType, level);
+
+    Equipment BuildEquipment(ValueMode mode)
     {
-        var mode = SpendAuxiliary();
         var pieceLevel = Util.RandomNum(CraftedLevels(level, gm.myAsset.level), mode);
-        return Produce(EquipmentBuilder.RandomEquipment(equipmentType, pieceLevel, mode, buildFlag: true));
+        return EquipmentBuilder.RandomEquipment(equipmentType, pieceLevel, mode, buildFlag: true);
     }
 
     ValueMode SpendAuxiliary()

@@ -19,10 +19,10 @@ public partial class CraftingPopup
                 ("CraftingBtn", "炼器"), ("ElixirBtn", "炼丹")).As(out modes),
             Workshop().As(out workshop),
             new SkillMeter("LevelWrapper").Build(out meter),
-            Row("TypeList").Of(TypeItem).FillWidth().Spaced(3).As(out typeList),
+            Row("TypeList").Of(InitTypeItem).FillWidth().Spaced(3).As(out typeList),
             Grid("LevelList", 4, Tier).Spaced(4).As(out levelList),
             Well("Recipe", Row(rawMatrialObjs = [Slot("Slot1"), Slot("Slot2"), Slot("ExtBtn")]).Spaced(0)).Pad(2, 6, 2, 3),
-            Row("QualityWrapper", Note("批量锻造时自动分解", 12), Spacer(), Row("QualityBox", Enumerable.Range(1, 4).Select(QualityToggle)))
+            Row("QualityWrapper", Note("批量锻造时自动分解", 12), Spacer(), Row("QualityBox", InitQualitys()))
                 .Hidden().As(out qualityWrapper),
             Actions(
                 Priced(Button("BatchBtn", "", () => Make(10), Tone.Dark)).As(out batchBtn),
@@ -39,7 +39,7 @@ public partial class CraftingPopup
                 .Wide(96).Spaced(3).At(Anchor.Right, -8, 14))
         .FillHeight();
 
-    static Node TypeItem() =>
+    static Node InitTypeItem() =>
         new Button("", Icon("Img", null, 32), Label("Name", "", 11), Selection().Named("Select")) { Flow = Flow.Column }
             .FillWidth().Pad(0, 3).Skinned(Skins.Card);
 
@@ -47,6 +47,8 @@ public partial class CraftingPopup
 
     static Node Slot(string name) =>
         Column(name, ItemCell(size: 44).Holding(Sign(SignSkin.Plus, 18).Named("Plus")), Label("Num", "", 11)).Wide(100).Spaced(2);
+
+    IEnumerable<Node> InitQualitys() => Enumerable.Range(1, Qualities.Red).Select(QualityToggle);
 
     Node QualityToggle(int quality)
     {

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>The forge and the alchemy room: materials and fairy stones go in, equipment or elixirs come out.</summary>
 public sealed partial class CraftingPopup : View
 {
-    const int CraftingTiers = 8, AlchemyTiers = 4;
+    const int CraftingTiers = 8;
 
     const string AlchemyHelp = "1. 通过炼丹可炼制出丹药，并提升炼丹等级\n"
         + "2. 炼丹材料可以<color=green>[资源]</color>区域中获取\n"
@@ -29,7 +29,7 @@ public sealed partial class CraftingPopup : View
 
     LiveSkill GetLiveSkill => LiveSkillUtil.GetLiveSkill(liveSkillType);
 
-    int TierCount => IsAlchemy ? AlchemyTiers : CraftingTiers;
+    int TierCount => IsAlchemy ? Elixir.TopGrade : CraftingTiers;
 
     protected override void Start()
     {

@@ -28,7 +28,7 @@ public sealed partial class LiveSkillPopup : View
         UpdateView();
         UpdateLevel();
         SetLevelPos();
-        Every(1, CountDowm);
+        StartCountDown();
         Listen(gm.liveSkillEvent, LiveSkillTaskIncome);
     }
 
@@ -95,6 +95,8 @@ public sealed partial class LiveSkillPopup : View
         row["Delete"].OnClick = () => ShowDialog(hero, task, () => Recall([task]));
         SetIncomeTime(task);
     }
+
+    void StartCountDown() => Every(1, CountDowm);
 
     void CountDowm() => Tasks.ForEach(SetIncomeTime);
 

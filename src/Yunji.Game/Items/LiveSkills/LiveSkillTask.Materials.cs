@@ -3,6 +3,8 @@ namespace Yunji.Game;
 /// <summary>The gathering of raw materials by posted disciples.</summary>
 public partial class LiveSkillTask : Component
 {
+    const string rawMaterialData = "Data/RawMaterialData";
+
     public static readonly IReadOnlyDictionary<LiveSkillType, RawMaterialType> liveSkillRawMaterial =
         new Dictionary<LiveSkillType, RawMaterialType>
         {
@@ -32,7 +34,7 @@ public partial class LiveSkillTask : Component
 
     List<RawMaterial> LoadRawMaterials()
     {
-        var table = Util.FromJson<List<RawMaterial>>(Stage.Resources.Text("Data/RawMaterialData")) ?? [];
+        var table = Util.FromJson<List<RawMaterial>>(Stage.Resources.Text(rawMaterialData)) ?? [];
         foreach (var material in table) material.SetId();
         return table;
     }

@@ -11,18 +11,27 @@ public static class ResolveYield
             .Where(entry => entry.count > 0),
     ];
 
-    static IEnumerable<(Goods Goods, int Count)> OfOne(InventoryItemDetail thing) => thing switch
+    static (Goods Goods, int Count)[] OfOne(InventoryItemDetail thing) => thing switch
     {
-        Equipment piece => [(new EnhancementStone(), piece.level / 30 + piece.quality * 5 + piece.star * 10)],
-        Book book => [(new BookFragment(), book.quality * 5 + book.star * 10)],
-        HeroInfo pet when pet.isPet || pet is Pet => [(new Essence(), LoyaltyRefund(pet) + Worth(pet))],
-        HeroInfo hero =>
-        [
-            (new StarStone(), StarRefund(hero, HeroStarInfo.GetStarStoneNum) + 2 * Worth(hero)),
-            (new Spirit(), StarRefund(hero, HeroStarInfo.GetSpiritNum) + Worth(hero)),
-        ],
+        Equipment piece => GetEquipmentResolveResult(piece),
+        Book book => GetBookResolveResult(book),
+        HeroInfo pet when pet.isPet || pet is Pet => GetPetResolveResult(pet),
+        HeroInfo hero => GetHeroResolveResult(hero),
         _ => [],
     };
+
+    static (Goods, int)[] GetEquipmentResolveResult(Equipment piece) =>
+        [(new EnhancementStone(), piece.level / 30 + piece.quality * 5 + piece.star * 10)];
+
+    static (Goods, int)[] GetBookResolveResult(Book book) => [(new BookFragment(), book.quality * 5 + book.star * 10)];
+
+    static (Goods, int)[] GetPetResolveResult(HeroInfo pet) => [(new Essence(), LoyaltyRefund(pet) + Worth(pet))];
+
+    static (Goods, int)[] GetHeroResolveResult(HeroInfo hero) =>
+    [
+        (new StarStone(), StarRefund(hero, HeroStarInfo.GetStarStoneNum) + 2 * Worth(hero)),
+        (new Spirit(), StarRefund(hero, HeroStarInfo.GetSpiritNum) + Worth(hero)),
+    ];
 
     static int Worth(HeroInfo hero) => hero.quality == Qualities.Red ? 6 : hero.quality;
 

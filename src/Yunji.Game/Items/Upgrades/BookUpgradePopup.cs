@@ -1,8 +1,10 @@
 namespace Yunji.Game;
 
 /// <summary>Enhances a skill book, whose effect grows with its star.</summary>
-public sealed class BookUpgradePopup() : StarUpgradePopup("武学强化", new BookFragment())
+public sealed class BookUpgradePopup() : StarUpgradePopup("武学强化", new BookFragment(), needBookFragmentNum)
 {
+    const int needBookFragmentNum = 20;
+
     public required Skill skill;
 
     protected override InventoryItemDetail Item => skill;

@@ -1,8 +1,10 @@
 namespace Yunji.Game;
 
 /// <summary>Enhances a piece of equipment, whose base attributes grow with its star.</summary>
-public sealed class EnhancementPopup() : StarUpgradePopup("装备强化", new EnhancementStone())
+public sealed class EnhancementPopup() : StarUpgradePopup("装备强化", new EnhancementStone(), needEnhancementStoneNum)
 {
+    const int needEnhancementStoneNum = 20;
+
     public required Equipment equipment;
 
     Node wrapper = null!;

@@ -1,9 +1,9 @@
 namespace Yunji.Game;
 
 /// <summary>Raises an item's star for fairy stones and a material, by one step or by up to ten at once.</summary>
-public abstract partial class StarUpgradePopup(string title, Goods material) : View
+public abstract partial class StarUpgradePopup(string title, Goods material, int needMaterialNum) : View
 {
-    const int needFairyStoneNum = 1000, needMaterialNum = 20, MostAtOnce = 10;
+    const int needFairyStoneNum = 1000, MostAtOnce = 10;
 
     /// <summary>The very record that the bag or a disciple holds.</summary>
     protected abstract InventoryItemDetail Item { get; }

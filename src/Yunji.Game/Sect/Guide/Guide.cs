@@ -14,7 +14,7 @@ public sealed class Guide(Node target) : View
 
     protected override Node Template() =>
         new Node("Guide", Icon("Point", "UI/Pointer", PointerSize).At(Anchor.Center))
-        { Z = Layer.Guide, IsBackdrop = true, OnPress = _ => pressed = true, OnClick = PassEvent }.Cover();
+        { Z = Layer.Guide, IsBackdrop = true, OnPress = _ => pressed = true, OnClick = OnPointerClick }.Cover();
 
     SKPoint Aim => new(target.Bounds.MidX, target.Bounds.MidY);
 
@@ -50,12 +50,17 @@ public sealed class Guide(Node target) : View
 
     static bool Fits(float fingertip, float edge) => fingertip + PointerSize + Tapping <= edge;
 
-    void PassEvent()
+    void OnPointerClick()
     {
         Close();
         var hit = pressed ? Stage.Pointer.HitAt(Points.ToCanvas(Stage.Pointer.Position)) : null;
         gm.guideHandler.Next(hit is not null && hit.Lineage().Contains(target));
-        // A stray tap must not close the popup that the player is being shown around.
+        PassEvent(hit);
+    }
+
+    // A stray tap must not close the popup that the player is being shown around.
+    static void PassEvent(Node? hit)
+    {
         if (hit is { IsBackdrop: false }) hit.Click();
     }
 

@@ -26,16 +26,16 @@ public sealed class GuideHandler : Component
     }
 
     /// <summary>After a tap on the mask: on to the next name when it hit the target, otherwise the sequence ends.</summary>
-    public void Next(bool targetFlag)
+    public void Next(bool targetFlag) => Run(DoNext(targetNames, targetFlag));
+
+    IEnumerable<Wait> DoNext(Queue<string> sequence, bool targetFlag)
     {
-        var sequence = targetNames;
-        After(PauseBetweenTaps, () =>
-        {
-            // The tap may itself have started a new sequence.
-            if (sequence != targetNames) return;
-            if (targetFlag) Exec();
-            else targetNames.Clear();
-        });
+        yield return PauseBetweenTaps;
+
+        // The tap may itself have started a new sequence.
+        if (sequence != targetNames) yield break;
+        if (targetFlag) Exec();
+        else targetNames.Clear();
     }
 
     void Exec()
@@ -59,7 +59,7 @@ public sealed class GuideHandler : Component
     }
 
     // The topmost popup or scene that shows such a node wins: one beneath it could not be tapped.
-    Node? Find(string name) => Nav.Names.Contains(name)
+    Node? Find(string name) => Nav.navList.Contains(name)
         ? Stage.Canvas.Find("Nav/Wrapper")?.Child(name)
         : Stage.Canvas.Children.Reverse().SelectMany(layer => layer.Descendants())
             .FirstOrDefault(node => node.Visible && node.Name == name);

@@ -70,11 +70,11 @@ public sealed partial class HallSystem : View
     void SetAttrVal(StateType art, Node row, int index, Attr attrLevel)
     {
         var level = SectArts.LevelOf(attrLevel, art);
-        var bonus = GetAddition(attrLevel)[art];
+        var attrAddition = GetAddition(attrLevel);
         var mastered = level >= SectArts.maxLevel;
         row.Name = art.ToString();
         row.SetSprite("Icon", "Icons/Skill/" + index);
-        row.SetText("Val", $"{Attr.GetName(art)}+{AttrUtil.Format(art, bonus)}");
+        row.SetText("Val", $"{Attr.GetName(art)}+{AttrUtil.Format(art, attrAddition[art])}");
         row.SetText("Level", level + "级");
         row.SetText("Label", mastered ? "已满级" : "升级");
         row.SetText("Consume", mastered ? "" : "消耗贡献" + SectArts.CostAt(level));

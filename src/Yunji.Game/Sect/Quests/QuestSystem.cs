@@ -22,7 +22,7 @@ public sealed class QuestSystem : View
 
     protected override void Start()
     {
-        Every(CheckSeconds, CheckQuest);
+        StartCheckQuest();
         SetCurrentQuest();
         if (currentQuest.completeFlag) gm.guideHandler.Mask("Home", "CurrentQuest");
     }
@@ -37,6 +37,8 @@ public sealed class QuestSystem : View
         });
         CheckQuest();
     }
+
+    void StartCheckQuest() => Every(CheckSeconds, CheckQuest);
 
     void CheckQuest()
     {
