@@ -7,10 +7,10 @@ public sealed partial class IconAlbum
         .. Named("Icons/Menu/",
             ("Welfare", Lantern), ("Email", () => Turned(-10, Letter(Brass))), ("Achievement", Medal), ("Rank", Trophy), ("Chat", Speech),
             ("Setting", Cog), ("Community", TeaSet), ("Quest", QuestScroll), ("BattleArray", Banners), ("Award", RedEnvelope),
-            ("Sweep", Broom), ("Income", TreasureBowl), ("Record", BambooSlips), ("Filter", Funnel), ("Fusion", MergingOrbs),
+            ("Sweep", Broom), ("Income", TreasureBowl), ("Record", BambooSlips),
             ("Designer", CarpentersSquare), ("Video", ShadowPlay), ("Gift", GiftBox), ("Refresh", CirclingArrows), ("Edit", WritingBrush),
             ("Lock", () => Padlock("M-17-2V-18A17 18 0 0 1 17-18V-2", Brass)),
-            ("Unlock", () => Padlock("M-17-2V-22A17 18 0 0 1 16-27", Jade)), ("Help", HelpBook), ("Search", Lens), ("Power", BlazingSword),
+            ("Unlock", () => Padlock("M-17-2V-22A17 18 0 0 1 16-27", Jade)), ("Search", Lens), ("Power", BlazingSword),
             ("Time", Hourglass), ("Switch", OpposedArrows), ("Cloud", () => Place(0, -6, Puff(Ice)) + Place(0, 20, Arrow(Brass), 0.56))),
         .. Named("Icons/Panel/", ("email", () => Letter(Paper)), ("email_read", OpenLetter)),
     ];
@@ -80,13 +80,6 @@ public sealed partial class IconAlbum
             + Line($"M{i * 14 - 28}-12v5m0 5v{4 + i % 3 * 4}", "#5b3c12", 2.6))
         + Rod("M-36-22H36M-36 23H36", Ruby, 2.4));
 
-    static string Funnel() =>
-        Solid("M-36-27L-8 10V40L8 31V10L36-27Z", Brass) + Solid(Ellipse(0, -27, 37, 10), Brass) + Oval(0, -27, 29, 5.5, "#5b3c12");
-
-    static string MergingOrbs() =>
-        Place(-17, -5, Flame(Amber), 0.62, 20) + Place(17, 5, Flame(Azure, Ice), 0.62, 200) + Orb(-20, 4, 13, Ruby) + Orb(20, -4, 13, Azure)
-        + Solid(Starburst(4, 26, 6), Cream);
-
     static string CarpentersSquare() =>
         Solid("M-37-38H-19V20H39V38H-37Z", Brass,
             Engraved("M-37-26h9M-37-12h9M-37 2h9M-37 16h9M-12 38v-9M2 38v-9M16 38v-9M30 38v-9", Brass))
@@ -110,8 +103,6 @@ public sealed partial class IconAlbum
     static string Padlock(string shackle, string color) =>
         Rod(shackle, Silver, 7) + Solid(Slab(-30, -6, 60, 45, 9), color) + Engraved(Slab(-24, 0, 48, 33, 5), color, 1.2)
         + Circle(0, 12, 6, Ink) + Shape("M-2 12H2L4 27H-4Z", Ink);
-
-    static string HelpBook() => Book("#2f8072", Rod("M-8-15C-8-30 16-29 14-14C13-7 3-7 3 3", Brass, 6) + Orb(3, 17, 5, Brass));
 
     static string Lens() =>
         Rod("M12 12L34 34", "#b8402f", 10) + Orb(-10, -10, 26, "#6cc4dc") + Solid(Hoop(-10, -10, 31, 23), Brass);

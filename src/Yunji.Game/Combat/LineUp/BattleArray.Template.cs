@@ -45,7 +45,8 @@ public partial class BattleArray
         var handle = new DragItem { currentIndex = slot, fellows = handles, onChange = target => Swap(slot, target) };
         handles.Add(handle);
         var row = slot < CombatSystem.FrontSlots ? "前排" : "后排";
-        return Stack($"{slot + 1}", Stand($"{row}{slot + 1}"), LineUpMember.Figure("Handle").With(handle)).At(Anchor.Center, place.X, place.Y);
+        return Stack($"{slot + 1}", Stand($"{row}{slot + 1}"), LineUpMember.Figure("Handle").With(handle))
+            .At(Anchor.Center, place.X, place.Y);
     }
 
     Node PetPlace() => Stack("PetWrapper",
