@@ -5,16 +5,3 @@ public sealed record Platform(Common Common, IHttp Http, ISockets Sockets, IObje
 {
     public static Platform Current => RunningGame.Current.Platform;
 }
-
-public sealed partial class RunningGame
-{
-    Platform? platform;
-
-    public bool HasPlatform => platform is not null;
-
-    public Platform Platform
-    {
-        get => platform ?? throw new InvalidOperationException("This game was made without a platform.");
-        set => platform = value;
-    }
-}

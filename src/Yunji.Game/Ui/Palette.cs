@@ -21,9 +21,3 @@ public static class Palette
 
     public static Color Of(string html) => Colors.Parse(html) ?? Paper;
 }
-
-/// <summary>Draw order under the canvas. Scenes and popups lie at 0, in the order they were opened.</summary>
-public static class Layer
-{
-    public const int Guide = 600, Loading = 700, BlockingDialog = 900, Toast = 1000;
-}

@@ -9,14 +9,6 @@ public interface IGalleryPages
     IEnumerable<Page> Pages();
 }
 
-/// <summary>A freshly launched game is played to a screen, and its picture is saved under the name.</summary>
-/// <param name="Name">Such as "items/market". The pages before one slash share contact sheets.</param>
-public sealed record Page(string Name, Action<Driver> Reach)
-{
-    /// <summary>A page that is reached from the home screen of a new game.</summary>
-    public static Page InGame(string name, Action<Driver> reach) => new(name, game => reach(game.PlayOpening()));
-}
-
 public static class Gallery
 {
     const int ScreensOnASheet = 8, AssetsOnASheet = 120;

@@ -1,11 +1,5 @@
 namespace Yunji.Game;
 
-public class StageInfo : LadderInfo
-{
-    public EncryptInt exp = 100;
-    public EncryptInt fairyStone = 500;
-}
-
 /// <summary>The rules of the adventure's stages. Nothing here grants anything: callers grant the award lists.</summary>
 public static partial class StageDesign
 {

@@ -1,13 +1,5 @@
 namespace Yunji.Game;
 
-/// <summary>Jade for having started so many fights in a season.</summary>
-public sealed class TimesAward : BaseEntity
-{
-    public EncryptInt times;
-    public EncryptInt jadeNum;
-    public bool receiveFlag;
-}
-
 /// <summary>What the device keeps of one season, which it knows by the day of its end: the fights started, and their awards.</summary>
 public sealed class ArenaSeason(DateTimeOffset endTime)
 {

@@ -1,12 +1,5 @@
 namespace Yunji.Game;
 
-/// <summary>The stored mark of one milestone.</summary>
-public class ReceiveItem
-{
-    public int index;
-    public bool receiveFlag;
-}
-
 /// <summary>The awards at every twentieth step of a ladder, and which of them have been claimed.</summary>
 public class Milestones<T>(string key, int ladderLength, Action<T> addAwards) where T : LadderInfo, new()
 {

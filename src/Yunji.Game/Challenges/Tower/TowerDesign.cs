@@ -1,12 +1,5 @@
 namespace Yunji.Game;
 
-public class TowerInfo : LadderInfo
-{
-    public EncryptInt exp = 100;
-    public EncryptInt fairyStone = 1000;
-    public EncryptInt enhancementStone = 10;
-}
-
 /// <summary>The rules of the tower's floors. Nothing here grants anything: callers grant the award lists.</summary>
 public static class TowerDesign
 {

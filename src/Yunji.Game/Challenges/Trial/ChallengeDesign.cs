@@ -2,13 +2,6 @@ using static Yunji.Game.Awards;
 
 namespace Yunji.Game;
 
-/// <summary>The award of a cleared trial level.</summary>
-public class ChallengeInfo
-{
-    public EncryptInt fairyStone = 20000;
-    public List<InventoryItem> awardList = [];
-}
-
 /// <summary>The rules of the ten-wave trial. Waves and awards are drawn afresh each time and never stored.</summary>
 public static class ChallengeDesign
 {

@@ -100,16 +100,3 @@ public class SpriteEffect : Node
         foreach (var sprite in sprites) sprite.Pose(time);
     }
 }
-
-/// <summary>A kind of small piece: sparks, shards, leaves.</summary>
-readonly record struct Bits(string Picture, float Size = 1, SKColor? Tint = null)
-{
-    public static Bits Sparks(SKColor tint) => new("Star", 0.8f, tint);
-}
-
-/// <summary>The colours that the white pictures of effects are tinted in.</summary>
-static class Aura
-{
-    public static readonly SKColor Gold = 0xFFFFD255, Steel = 0xFF8FD4FF, Fire = 0xFFFF8030, Frost = 0xFFA8E8FF, Thunder = 0xFFB98AFF,
-        Wood = 0xFF7FE86A, Earth = 0xFFE8B060, Water = 0xFF55BBFF, Wind = 0xFF9FF5D8, Jade = 0xFF66F0C0, Spirit = 0xFF7FF0F0;
-}

@@ -1,14 +1,5 @@
 namespace Yunji.Game;
 
-/// <summary>The server's answer to a redeemed code.</summary>
-public class GiftCode : BaseEntity
-{
-    public string? code;
-
-    /// <summary>The JSON text of the entries won.</summary>
-    public string? awards;
-}
-
 /// <summary>Redeems a gift code. The request runs on the hub: a spent code must pay out even if the popup has been closed.</summary>
 public sealed class GiftCodePopup : View
 {

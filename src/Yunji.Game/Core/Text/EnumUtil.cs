@@ -2,14 +2,6 @@ using System.Reflection;
 
 namespace Yunji.Game;
 
-/// <summary>What the player calls a value of an enumeration.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class EnumNameAttribute(string name, string shortName = "") : Attribute
-{
-    public readonly string name = name;
-    public readonly string shortName = shortName;
-}
-
 public static class EnumUtil
 {
     public static string GetName<T>(T value, bool shortFlag = false) where T : struct, Enum

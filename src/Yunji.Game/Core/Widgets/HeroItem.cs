@@ -48,20 +48,9 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
             Label("Level", "", small).Outlined().At(Anchor.BottomLeft, 4, 20 * unit).As(out level),
             Column(
                     Seal("Leader", Upright("掌门"), small - 1).Pad(2, 1).Hidden().As(out leader),
-                    Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(InTeamSeal).Hidden().As(out teamMark))
+                    Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(Skins.JadeSeal).Hidden().As(out teamMark))
                 .Spaced(2).At(Anchor.TopLeft, 4, -25 * unit),
             Label("Name", "", Math.Max(9, 12 * unit)).Outlined().Sized(width - 8, 16 * unit).At(Anchor.Bottom, 0, 4 * unit).As(out name),
             Selection().As(out selection)).Sized(width, CardHeight * unit);
     }
-}
-
-public static partial class Kit
-{
-    internal static readonly Skin InTeamSeal = new BoxSkin(Palette.Jade, Palette.JadeDeep, Palette.Gold.Faded(0.6f), Radius: 2.5f);
-
-    /// <summary>A disciple's or pet's card, named "HeroItem".</summary>
-    public static Node HeroCard(out HeroItem card, float width = HeroItem.CardWidth) => new HeroItem(width).Build(out card);
-
-    public static Node HeroCard(HeroInfo? hero = null, float width = HeroItem.CardWidth) =>
-        HeroCard(out var card, width).With(_ => card.heroInfo = hero);
 }

@@ -25,26 +25,3 @@ public partial class InventoryItemPrefab
     Label Corner(string name, Anchor anchor, float x, float y) =>
         Label(name, "", Math.Clamp(size * 0.19f, 8, 12)).Outlined().At(anchor, x, y);
 }
-
-public static partial class Kit
-{
-    public const float CellSize = 52;
-
-    /// <summary>An item cell, named "InventoryItem".</summary>
-    public static Node ItemCell(out InventoryItemPrefab cell, float size = CellSize) => new InventoryItemPrefab(size).Build(out cell);
-
-    public static Node ItemCell(InventoryItem? item = null, float size = CellSize) =>
-        ItemCell(out var cell, size).With(_ => cell.item = item);
-
-    /// <summary>Fills a list of item cells.</summary>
-    public static void ShowItems(this Node list, IEnumerable<InventoryItem> items) =>
-        list.ShowRows(items, (InventoryItemPrefab cell, InventoryItem item) => cell.item = item);
-
-    /// <summary>Green when there is enough, red when not.</summary>
-    public static string EnoughText(object amount, bool enough) => Util.Colored(amount, enough ? "#00A400" : "red");
-
-    public static string HeldText(long held, long needed) => $"{EnoughText(Util.FormatNum(held), held >= needed)}/{Util.FormatNum(needed)}";
-
-    /// <summary>A price, in red when the player cannot pay it.</summary>
-    public static string PriceText(string price, bool affordable) => affordable ? price : Util.Colored(price, "red");
-}

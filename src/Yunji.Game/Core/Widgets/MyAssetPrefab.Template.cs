@@ -29,10 +29,3 @@ public partial class MyAssetPrefab
             : purse.Holding(GoldSign(SignSkin.Plus, 9, 15)).Badged();
     }
 }
-
-public static partial class Kit
-{
-    /// <summary>A player's face on a gold-rimmed medal.</summary>
-    public static Node RoundPortrait(string name, out AvatarController figure, float size) =>
-        Stack(name, AvatarController.Portrait("Face", out figure, size * 0.8f)).Sized(size).Skinned(Skins.Medal);
-}

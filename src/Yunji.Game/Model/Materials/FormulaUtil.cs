@@ -2,19 +2,6 @@ using static Yunji.Game.RawMaterialType;
 
 namespace Yunji.Game;
 
-public class FormulaItem : BaseEntity
-{
-    public string rawMaterialId = "";
-    public int num = 1;
-}
-
-/// <summary>What making one piece consumes.</summary>
-public class BaseFormula
-{
-    public int level = 1;
-    public List<FormulaItem> formulaItems = [];
-}
-
 /// <summary>The recipes of crafting and alchemy.</summary>
 public static class FormulaUtil
 {

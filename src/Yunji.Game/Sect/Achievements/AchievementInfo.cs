@@ -2,17 +2,6 @@ using static Yunji.Game.Awards;
 
 namespace Yunji.Game;
 
-/// <summary>The stored progress of one achievement.</summary>
-public class AchievementReceiveItem
-{
-    public AchievementType type;
-
-    /// <summary>Every tier has been claimed.</summary>
-    public bool receiveFlag;
-
-    public int targetIndex;
-}
-
 /// <summary>An achievement at its current tier, beside the player's value as it was just read.</summary>
 public sealed class AchievementInfo(AchievementGoal goal, AchievementReceiveItem progress)
 {

@@ -2,14 +2,6 @@ using Kind = Yunji.Game.AchievementType;
 
 namespace Yunji.Game;
 
-/// <summary>Saves hold these by number: add new kinds at the end.</summary>
-public enum AchievementType
-{
-    HeroLevel, HeroStar, HeroPower, BattleArrayPower, JadeOwn, JadeTotal, FairyStoneOwn, FairyStoneTotal,
-    EquipmentPower, EquipmentEnhancement, RecruitTimes, RealizeTimes, MoneyTreeTimes,
-    Woodcutting, Hunting, Mining, Fishing, Herbalism, Crafting, Alchemy, Challenge, Stage, Tower, Travel, Invade, Arena, Pet,
-}
-
 /// <summary>One achievement: its tab, its texts ({0} is the target), the value that it reads and its tiers' targets.</summary>
 public sealed record AchievementGoal(
     Kind type, int category, string title, string desc, string icon, Func<float> read, float[] targetValues);

@@ -74,6 +74,12 @@ public static partial class Kit
 
     public static T Badged<T>(this T node) where T : Node => node.Holding(Badge().At(Anchor.TopRight, 2, 2));
 
+    /// <summary>The padlock "LockBtn", which keeps something from being broken down or sent away.</summary>
+    public static Button LockButton(Action onClick, float size) =>
+        new Button("LockBtn", Icon("Lock", "Icons/Menu/Lock", size), Icon("Unlock", "Icons/Menu/Unlock", size)).Tapped(onClick);
+
+    public static void ShowLocked(this Node lockBtn, bool locked) => (lockBtn["Lock"].Active, lockBtn["Unlock"].Active) = (locked, !locked);
+
     static Button Scaled(this Button button, Vector2 least, float fontSize) =>
         button.With(b => (b.MinSize, b.Get<Label>().FontSize) = (least, fontSize));
 }

@@ -22,6 +22,7 @@ public static class Skins
     public static readonly Skin Highlight = new BoxSkin(Palette.Gold.Faded(0.05f), Palette.Gold.Faded(0.2f), Palette.GoldLight, 6, 2);
 
     public static readonly Skin Seal = new BoxSkin(Palette.Cinnabar, Palette.CinnabarDeep, Palette.Gold.Faded(0.6f), Radius: 2.5f);
+    public static readonly Skin JadeSeal = new BoxSkin(Palette.Jade, Palette.JadeDeep, Palette.Gold.Faded(0.6f), Radius: 2.5f);
     public static readonly Skin Speech = new BoxSkin(0xFFFFFDF3, 0xFFE9E3CC, Palette.GoldDeep, Radius: 9);
     public static readonly Skin Dot = new BoxSkin(0xFFFF7A66, 0xFFD01F1F, 0xFFFFF0CF, Round);
     public static readonly Skin Tab = new BoxSkin(0xFF0B1216, 0xFF0B1216, Palette.Bronze, Radius: 3);

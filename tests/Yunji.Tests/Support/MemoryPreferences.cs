@@ -1,4 +1,4 @@
-namespace Yunji.Game;
+namespace Yunji.Tests;
 
 /// <summary>Preferences that last as long as the object, for runs that leave nothing behind.</summary>
 public sealed class MemoryPreferences : IPreferences

@@ -2,16 +2,6 @@ using System.Globalization;
 
 namespace Yunji.Game;
 
-/// <summary>The newest release, as the server announces it.</summary>
-public sealed class AppInfo
-{
-    public int id;
-    public int versionCode;
-    public string versionName = "";
-    public string versionDesc = "";
-    public bool forceFlag;
-}
-
 public partial class GameManager
 {
     const int VersionCheckGap = 300;

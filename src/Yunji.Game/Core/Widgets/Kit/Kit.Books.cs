@@ -1,5 +1,6 @@
 namespace Yunji.Game;
 
+// The cells that show books and innate states.
 public static partial class Kit
 {
     static readonly Color ActiveBook = 0xFFCC4040, PassiveBook = 0xFF40CC40;

@@ -1,7 +1,20 @@
 namespace Yunji.Game;
 
+// The cells that show items.
 public static partial class Kit
 {
+    public const float CellSize = 52;
+
+    /// <summary>An item cell, named "InventoryItem".</summary>
+    public static Node ItemCell(out InventoryItemPrefab cell, float size = CellSize) => new InventoryItemPrefab(size).Build(out cell);
+
+    public static Node ItemCell(InventoryItem? item = null, float size = CellSize) =>
+        ItemCell(out var cell, size).With(_ => cell.item = item);
+
+    /// <summary>Fills a list of item cells.</summary>
+    public static void ShowItems(this Node list, IEnumerable<InventoryItem> items) =>
+        list.ShowRows(items, (InventoryItemPrefab cell, InventoryItem item) => cell.item = item);
+
     /// <summary>An item cell with the item's name below it. <see cref="ShowNamedItem"/> fills it.</summary>
     public static Node NamedItemCell(float size = CellSize, string caption = "Name") =>
         Column("Item", CaptionedCell(size).With(Ticked), Label(caption, "", 11).Sized(size + 4, 15)).Spaced(1);
@@ -17,6 +30,13 @@ public static partial class Kit
         caption.Text = RichText.Literal(item?.detail.name);
         caption.Color = Palette.Quality(item?.detail.quality ?? 0);
     }
+
+    /// <summary>The row "Box", for the four grades of experience pills.</summary>
+    public static Node ExpPillBox(float cellSize = CellSize) => Row("Box").Of(() => ItemCell(size: cellSize));
+
+    /// <summary>Shows how many pills of each grade the bag holds.</summary>
+    public static void ShowExpPills(this Node box) =>
+        box.ShowRows(ExpPills.Grades, (InventoryItemPrefab cell, Elixir pill) => cell.Show(pill, gm.myInventory.Count(pill.id)));
 
     /// <summary>A gold frame alone is easily missed among gold items.</summary>
     static void Ticked(Node cell) => cell["Selected"].Holding(

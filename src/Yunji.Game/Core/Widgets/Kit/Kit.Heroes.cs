@@ -1,7 +1,18 @@
 namespace Yunji.Game;
 
+// The cards, cells and portraits that show people and pets.
 public static partial class Kit
 {
+    /// <summary>A disciple's or pet's card, named "HeroItem".</summary>
+    public static Node HeroCard(out HeroItem card, float width = HeroItem.CardWidth) => new HeroItem(width).Build(out card);
+
+    public static Node HeroCard(HeroInfo? hero = null, float width = HeroItem.CardWidth) =>
+        HeroCard(out var card, width).With(_ => card.heroInfo = hero);
+
+    /// <summary>A player's face on a gold-rimmed medal.</summary>
+    public static Node RoundPortrait(string name, out AvatarController figure, float size) =>
+        Stack(name, AvatarController.Portrait("Face", out figure, size * 0.8f)).Sized(size).Skinned(Skins.Medal);
+
     /// <summary>A fighter to choose: a portrait with its name below. A long press opens its details.</summary>
     public static Node HeroCell(float size) => Column(
         ItemCell(out var cell, size).With(_ => (cell.showTips, cell.longPressable) = (false, true))
@@ -31,4 +42,13 @@ public static partial class Kit
     }
 
     public static void MarkChosen(this Node cell, bool chosen) => cell.Get<InventoryItemPrefab>().selected = cell["Chosen"].Active = chosen;
+
+    /// <summary>Health, attack, defense and speed, two to a line.</summary>
+    public static Node BaseAttrGrid() => Grid("Attr", 2, AttrUtil.baseAttr.Select(type =>
+        Row(type.ToString(), Icon("Icon", "Icons/Attr/" + type, 17), Label("Val", size: 12).FillWidth().Left()).Spaced(2)));
+
+    public static void ShowBaseAttrs(this Node node, Attr attr)
+    {
+        foreach (var type in AttrUtil.baseAttr) node.SetText($"Attr/{type}", $"{Attr.GetName(type)} <b>{Util.FormatNum(attr[type])}</b>");
+    }
 }

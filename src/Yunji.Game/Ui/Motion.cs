@@ -40,12 +40,3 @@ public static class Motion
     /// <summary>Lets the node go after a while.</summary>
     public static T Lasting<T>(this T node, float seconds) where T : Node => node.With(n => n.After(seconds, n.Destroy));
 }
-
-/// <summary>Sound effects at the player's volume.</summary>
-public static class Sfx
-{
-    /// <param name="name">The sound's name under "SoundEffect/".</param>
-    /// <param name="channel">A sound on a channel replaces the one playing there.</param>
-    public static void Play(string name, string? channel = null) =>
-        Stage.Current.Sound.Play("SoundEffect/" + name, Setting.Load().soundEffectVolume, channel);
-}

@@ -1,0 +1,14 @@
+namespace Yunji.Game;
+
+/// <summary>What making one piece consumes.</summary>
+public class BaseFormula
+{
+    public int level = 1;
+    public List<FormulaItem> formulaItems = [];
+}
+
+public class FormulaItem : BaseEntity
+{
+    public string rawMaterialId = "";
+    public int num = 1;
+}
