@@ -10,7 +10,7 @@ public sealed class BelongingsTests
     [Theory]
     [InlineData(12)]
     [InlineData(150)]
-    public void Nothing_is_lost_or_doubled(int bagged) =>
+    public void NothingIsLostOrDoubled(int bagged) =>
         Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 999], Gen.Int[0, 999]).List[20, 80].Sample(moves =>
         {
             var game = Sect(bagged);

@@ -5,7 +5,7 @@ namespace Yunji.Tests;
 public class LayoutTests : StageFixture
 {
     [Fact]
-    public void A_row_shares_the_room_left_and_closes_up_when_a_child_hides()
+    public void ARowSharesTheRoomLeftAndClosesUpWhenAChildHides()
     {
         Node solid = new Node().Sized(40, 20), one = new Node().FillWidth().High(10), two = new Node().FillWidth(2).High(30);
         Show(new Node("Row", solid, one, two) { Flow = Flow.Row, Gap = 10 }.Wide(220).Pad(5).At(Anchor.TopLeft));
@@ -17,7 +17,7 @@ public class LayoutTests : StageFixture
     }
 
     [Fact]
-    public void A_column_grows_with_its_grid_and_its_wrapped_text()
+    public void AColumnGrowsWithItsGridAndItsWrappedText()
     {
         var text = new Label { FontSize = 10, Text = "云" }.FillWidth();
         var grid = new Node("Grid", Enumerable.Range(0, 4).Select(_ => new Node().Sized(20))) { Flow = Flow.Grid, Columns = 3, Gap = 5 };
@@ -29,7 +29,7 @@ public class LayoutTests : StageFixture
     }
 
     [Fact]
-    public void World_positions_have_y_upward_and_hold_under_a_turned_and_scaled_parent()
+    public void WorldPositionsHaveYUpwardAndHoldUnderATurnedAndScaledParent()
     {
         var child = new Node().Sized(10);
         var parent = Show(new Node("", child) { Y = 100, Rotation = 90, Zoom = 2 }.Sized(50));
@@ -41,7 +41,7 @@ public class LayoutTests : StageFixture
     }
 
     [Fact]
-    public void Z_overrides_the_order_of_drawing_and_of_touching_and_a_still_screen_needs_no_drawing()
+    public void ZOverridesTheOrderOfDrawingAndOfTouchingAndAStillScreenNeedsNoDrawing()
     {
         var red = Show(new Node { Background = SKColors.Red, Blocks = true }.Fill());
         var blue = Show(new Node { Background = SKColors.Blue, Blocks = true }.Fill());

@@ -3,7 +3,7 @@ namespace Yunji.Tests;
 public class LifecycleTests : StageFixture
 {
     [Fact]
-    public void A_component_lives_through_its_stages_in_order_and_hears_signals_only_while_enabled()
+    public void AComponentLivesThroughItsStagesInOrderAndHearsSignalsOnlyWhileEnabled()
     {
         var (signal, diary) = (new Signal(), new Diary());
         var node = Show(new Node().With(diary));
@@ -22,7 +22,7 @@ public class LifecycleTests : StageFixture
     }
 
     [Fact]
-    public void A_scene_changes_at_the_end_of_the_frame_and_takes_its_steps_with_it_but_not_those_of_kept_nodes()
+    public void ASceneChangesAtTheEndOfTheFrameAndTakesItsStepsWithItButNotThoseOfKeptNodes()
     {
         var done = new List<string>();
         stage.DefineScene("Next", () => new Node("Next"));
@@ -38,7 +38,7 @@ public class LifecycleTests : StageFixture
     }
 
     [Fact]
-    public void Waits_run_in_scaled_game_time()
+    public void WaitsRunInScaledGameTime()
     {
         var done = false;
         stage.TimeScale = 1.25f;
@@ -50,7 +50,7 @@ public class LifecycleTests : StageFixture
     }
 
     [Fact]
-    public void A_handler_that_throws_is_reported_and_the_rest_goes_on()
+    public void AHandlerThatThrowsIsReportedAndTheRestGoesOn()
     {
         var (node, ticks) = (Show(new Button().Sized(50)), 0);
         node.OnClick = () => throw new InvalidOperationException();
@@ -64,7 +64,7 @@ public class LifecycleTests : StageFixture
     }
 
     [Fact]
-    public void A_tween_asks_for_every_frame_a_wait_for_its_end_and_an_ornament_for_none()
+    public void ATweenAsksForEveryFrameAWaitForItsEndAndAnOrnamentForNone()
     {
         var node = Show(new Node());
         node.Loop(seconds => node.X = seconds);
@@ -77,7 +77,7 @@ public class LifecycleTests : StageFixture
     }
 
     [Fact]
-    public void Work_from_another_thread_runs_on_the_main_loop()
+    public void WorkFromAnotherThreadRunsOnTheMainLoop()
     {
         var ranOn = 0;
         var other = new Thread(() => stage.Post(() => ranOn = Environment.CurrentManagedThreadId));
@@ -90,7 +90,7 @@ public class LifecycleTests : StageFixture
     [Theory]
     [InlineData(0.02)]
     [InlineData(5)]
-    public void A_clip_raises_its_event_once_at_any_frame_rate_and_leaves_the_rest_pose(double frame)
+    public void AClipRaisesItsEventOnceAtAnyFrameRateAndLeavesTheRestPose(double frame)
     {
         var strike = new Clip("Strike", 1, new Track("Arm", Channel.X, 0, 30)) { Next = "Idle", Events = [(0.5f, "hit")] };
         var (animator, arm, hits) = (new Animator(strike, new Clip("Idle", 1) { Loops = true }), new Node("Arm") { X = 7 }, 0);
@@ -103,7 +103,7 @@ public class LifecycleTests : StageFixture
     }
 
     [Fact]
-    public void A_path_from_outside_never_reaches_the_file_system_and_is_reported_once()
+    public void APathFromOutsideNeverReachesTheFileSystemAndIsReportedOnce()
     {
         var (resources, reported) = (new Resources(Desktop.AssetFolder.Find()), 0);
         resources.Missing += _ => reported++;

@@ -5,7 +5,7 @@ namespace Yunji.Tests;
 public class RedrawTests : StageFixture
 {
     [Fact]
-    public void Drawing_only_the_changes_gives_the_picture_that_drawing_everything_does()
+    public void DrawingOnlyTheChangesGivesThePictureThatDrawingEverythingDoes()
     {
         var random = new Random(7);
         var window = Show(new Node { Clips = true, Background = SKColors.Teal }.Sized(240, 400));

@@ -9,17 +9,17 @@ public class TextTests : StageFixture
     [InlineData("一二三四（五六）", "一二三四|（五六）")]
     [InlineData("一二三四12.5%", "一二三四|12.5%")]
     [InlineData("一<color=red>二三四</color>五六", "一二三四五|六")]
-    public void Lines_break_by_the_rules_of_Chinese(string text, string lines) =>
+    public void LinesBreakByTheRulesOfChinese(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(new Label { Text = text, FontSize = 10 }.Wide(52)).Lines));
 
     [Theory]
     [InlineData("<color=#fff>甲<size=20><b>乙</b></size></color>丙", "甲乙丙")]
     [InlineData("</color>甲<color=green>乙", "甲乙")]
     [InlineData("1<2 <size=> <i>甲", "1<2 <size=> <i>甲")]
-    public void Tags_are_dropped_and_all_else_is_kept(string text, string plain) => Assert.Equal(plain, RichText.Plain(text));
+    public void TagsAreDroppedAndAllElseIsKept(string text, string plain) => Assert.Equal(plain, RichText.Plain(text));
 
     [Fact]
-    public void Any_jumble_of_tags_draws_and_shows_literally_when_asked_to()
+    public void AnyJumbleOfTagsDrawsAndShowsLiterallyWhenAskedTo()
     {
         var label = Show(new Label().Wide(80));
         string[] pieces =
@@ -35,7 +35,7 @@ public class TextTests : StageFixture
     }
 
     [Fact]
-    public void A_field_composes_selects_pastes_and_keeps_to_its_length()
+    public void AFieldComposesSelectsPastesAndKeepsToItsLength()
     {
         var (field, keys) = (Show(new TextField("Name") { MaxLength = 5 }.Sized(200, 30)), stage.Keyboard);
         Tap(field);

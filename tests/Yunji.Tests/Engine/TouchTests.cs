@@ -5,7 +5,7 @@ namespace Yunji.Tests;
 public class TouchTests : StageFixture
 {
     [Fact]
-    public void A_drag_scrolls_and_glides_and_is_not_a_tap_and_rows_out_of_view_cannot_be_touched()
+    public void ADragScrollsAndGlidesAndIsNotATapAndRowsOutOfViewCannotBeTouched()
     {
         var taps = 0;
         var rows = new Node("Rows",
@@ -27,7 +27,7 @@ public class TouchTests : StageFixture
     }
 
     [Fact]
-    public void A_hold_and_a_release_elsewhere_are_not_clicks()
+    public void AHoldAndAReleaseElsewhereAreNotClicks()
     {
         var heard = new List<string>();
         var button = Show(new Button { OnClick = () => heard.Add("click"), OnHold = () => heard.Add("hold") }.Sized(40));
@@ -42,7 +42,7 @@ public class TouchTests : StageFixture
     }
 
     [Fact]
-    public void Escape_taps_the_top_backdrop_unless_something_blocks_the_screen()
+    public void EscapeTapsTheTopBackdropUnlessSomethingBlocksTheScreen()
     {
         var closed = new List<string>();
         foreach (var name in new[] { "lower", "upper" }) Show(new Node { IsBackdrop = true, OnClick = () => closed.Add(name) }.Cover());
@@ -53,7 +53,7 @@ public class TouchTests : StageFixture
     }
 
     [Fact]
-    public void Sliders_dropdowns_and_toggles_report_only_the_players_changes()
+    public void SlidersDropdownsAndTogglesReportOnlyThePlayersChanges()
     {
         var heard = new List<object>();
         var slider = Kit.Slider("Slider", value => heard.Add(value)).With(s => (s.Max, s.WholeNumbers, s.Value) = (10, true, 5));

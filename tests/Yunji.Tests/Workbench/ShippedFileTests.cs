@@ -10,7 +10,7 @@ public partial class ShippedFileTests
     static readonly Resources Assets = TestGame.Assets;
 
     [Fact]
-    public void Every_path_written_in_the_code_names_a_file_or_the_beginning_of_one()
+    public void EveryPathWrittenInTheCodeNamesAFileOrTheBeginningOfOne()
     {
         var code = Directory.EnumerateFiles(Path.Combine(AssetFolder.Find(), "..", "src"), "*.cs", SearchOption.AllDirectories);
         var lacking =
@@ -23,7 +23,7 @@ public partial class ShippedFileTests
     }
 
     [Fact]
-    public void Every_path_made_from_a_record_names_a_file()
+    public void EveryPathMadeFromARecordNamesAFile()
     {
         _ = new TestGame();
         string[] paths =
@@ -43,7 +43,7 @@ public partial class ShippedFileTests
     }
 
     [Fact]
-    public void No_two_files_are_the_same() =>
+    public void NoTwoFilesAreTheSame() =>
         Assert.DoesNotContain(Assets.Paths.GroupBy(path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Assets.FileOf(path)!)))),
             same => same.Count() > 1);
 

@@ -7,7 +7,7 @@ public sealed class PetScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void APetIsLevelledFedAndTaught_AndStaysSo()
+    public void APetIsLevelledFedAndTaughtAndStaysSo()
     {
         var pet = Adopt(level: 9);
         (pet.aptitude, pet.loyaltyExp) = (1f, 450);
@@ -47,7 +47,7 @@ public sealed class PetScreenTests : IDisposable
     }
 
     [Fact]
-    public void AResetRefundsTalents_AndARerollRecountsThePoints()
+    public void AResetRefundsTalentsAndARerollRecountsThePoints()
     {
         var pet = Adopt(level: 35);
         (pet.talentPoint, pet.additions) = (0, [(StateType.Hit, 3), (StateType.Health, 1)]);
@@ -81,7 +81,7 @@ public sealed class PetScreenTests : IDisposable
     }
 
     [Fact]
-    public void AtTheTop_NothingIsTaken()
+    public void AtTheTopNothingIsTaken()
     {
         var pet = Adopt(level: 478);
         (pet.loyaltyLevel, pet.talentPoint, pet.additions) = (5, 999, [(StateType.Health, 5)]);
@@ -101,7 +101,7 @@ public sealed class PetScreenTests : IDisposable
     }
 
     [Fact]
-    public void AnInheritanceGoesToARedPet_AndOnlyOnce()
+    public void AnInheritanceGoesToARedPetAndOnlyOnce()
     {
         var (source, heir, gold) = (Adopt(level: 50), Adopt(quality: 4), Adopt(quality: 3));
         source.loyaltyLevel = 2;
@@ -119,7 +119,7 @@ public sealed class PetScreenTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOpensThePlayersOwnPet_OrCanOnlyBeLookedAt()
+    public void ACopyOpensThePlayersOwnPetOrCanOnlyBeLookedAt()
     {
         var pet = Adopt();
         game.Do(() => gm.ShowAward([gm.myInventory.BuildItem(pet, 1)]));
@@ -134,7 +134,7 @@ public sealed class PetScreenTests : IDisposable
     }
 
     [Fact]
-    public void AFusionTakesThreeFreePets_AndGivesOneOfTheirAverage()
+    public void AFusionTakesThreeFreePetsAndGivesOneOfTheirAverage()
     {
         HeroInfo[] sources = [Adopt(level: 10, quality: 4), Adopt(level: 11, quality: 4), Adopt(level: 13, quality: 3)];
         HeroInfo[] kept = [Adopt(), Adopt(), Adopt()];

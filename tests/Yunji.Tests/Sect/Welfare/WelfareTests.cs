@@ -11,7 +11,7 @@ public sealed class WelfareTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AGiftIsClaimedOnceADay_AndYesterdaysMarksStayBehind()
+    public void AGiftIsClaimedOnceADayAndYesterdaysMarksStayBehind()
     {
         var (jade, stones) = (gm.myAsset.jade, gm.myAsset.fairyStone);
         game.Tap("WelfareBtn");
@@ -30,7 +30,7 @@ public sealed class WelfareTests : IDisposable
     }
 
     [Fact]
-    public void ATapOnTheLandscapeExplores_AndADragDoesNot()
+    public void ATapOnTheLandscapeExploresAndADragDoesNot()
     {
         var stones = gm.myAsset.fairyStone;
         game.Do(() => gm.myAsset.energy = 1);
@@ -48,7 +48,7 @@ public sealed class WelfareTests : IDisposable
     }
 
     [Fact]
-    public void DiscoveryNeedsNoLeader_AndFindsNoElixirAboveTheFourthGrade()
+    public void DiscoveryNeedsNoLeaderAndFindsNoElixirAboveTheFourthGrade()
     {
         gm.myHero.list.Clear();
         LiveSkillUtil.GetLiveSkill(LiveSkillType.Alchemy).level = 8;

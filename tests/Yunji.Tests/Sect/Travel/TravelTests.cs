@@ -7,7 +7,7 @@ public sealed class TravelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ATripOutlastsARestartAndMidnight_AndPaysOnce()
+    public void ATripOutlastsARestartAndMidnightAndPaysOnce()
     {
         var hero = HeroBuilder.RandomHero();
         game.Do(() => gm.myHero.Add(hero));
@@ -35,7 +35,7 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
-    public void FiveTravelAtOnce_AndTwentyFiveADay()
+    public void FiveTravelAtOnceAndTwentyFiveADay()
     {
         HeroInfo[] pets = [.. Enumerable.Range(0, 5).Select(_ => PetBuilder.RandomPet(new HeroBuilderConfig()))];
         game.Do(() => Array.ForEach(pets, gm.myPet.Add));

@@ -27,7 +27,7 @@ public sealed class HallTests : IDisposable
     }
 
     [Fact]
-    public void ArtsCostMoreWithEachLevel_AndAResetGivesItAllBack()
+    public void ArtsCostMoreWithEachLevelAndAResetGivesItAllBack()
     {
         game.Grant("ContributeVal", 160);
         OpenTab("AttrType");
@@ -78,7 +78,7 @@ public sealed class HallTests : IDisposable
     }
 
     [Fact]
-    public void CommissionsPayOnceEach_AndTheBonusOnceADay()
+    public void CommissionsPayOnceEachAndTheBonusOnceADay()
     {
         OpenTab("QuestType");
         game.Tap("QuestList/Btn");

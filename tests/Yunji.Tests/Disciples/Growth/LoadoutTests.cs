@@ -3,7 +3,7 @@ namespace Yunji.Tests;
 public sealed class LoadoutTests : DiscipleScenario
 {
     [Fact]
-    public void A_piece_is_put_on_exchanged_and_taken_off_by_hand()
+    public void APieceIsPutOnExchangedAndTakenOffByHand()
     {
         var (plain, matching) = (Bagged(Ring("木戒", 110)), Bagged(Ring("金戒", 100, FiveElement.Jin)));
         Bagged(Ring("仙戒", 900, level: 2));
@@ -26,7 +26,7 @@ public sealed class LoadoutTests : DiscipleScenario
     }
 
     [Fact]
-    public void One_tap_takes_the_best_that_the_disciple_may_wear_and_never_something_worse()
+    public void OneTapTakesTheBestThatTheDiscipleMayWearAndNeverSomethingWorse()
     {
         Pupil.talents.Clear();
         InventoryItemDetail[] best = [Ring("金戒", 100, FiveElement.Jin), Art(SkillType.Attack, 2), new Rage { quality = 3 }];
@@ -46,7 +46,7 @@ public sealed class LoadoutTests : DiscipleScenario
     [InlineData(HeroType.Support, "rage", "已经携带了同类型的心法")]
     [InlineData(HeroType.Support, "revival", null)]
     [InlineData(HeroType.Support, "healing art", null)]
-    public void A_book_is_taken_up_or_refused_with_the_reason(HeroType role, string offered, string? refusal)
+    public void ABookIsTakenUpOrRefusedWithTheReason(HeroType role, string offered, string? refusal)
     {
         (Pupil.type, Pupil.skills, Pupil.talents) = (role, [HeroBuilder.Innate(Art(SkillType.Restore))], [HeroBuilder.Innate(new Rage())]);
         var book = Bagged<Book>(offered switch
@@ -66,7 +66,7 @@ public sealed class LoadoutTests : DiscipleScenario
     }
 
     [Fact]
-    public void An_exchange_fits_in_a_full_bag_and_a_piece_taken_off_goes_by_mail()
+    public void AnExchangeFitsInAFullBagAndAPieceTakenOffGoesByMail()
     {
         Pupil.equipments[1] = Ring("旧戒", 1);
         for (var i = 0; i < gm.myInventory.maxCapacity; i++) Bagged(Ring("木戒", 10));

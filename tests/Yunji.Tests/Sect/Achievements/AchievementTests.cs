@@ -7,7 +7,7 @@ public sealed class AchievementTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AchievementTiersAreClaimedOneByOne_UpToTheLast()
+    public void AchievementTiersAreClaimedOneByOneUpToTheLast()
     {
         var jade = gm.myAsset.jade;
         LiveSkillUtil.GetLiveSkill(LiveSkillType.Alchemy).level = 8;

@@ -5,7 +5,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     const double BreakthroughSeconds = 2.5;
 
     [Fact]
-    public void A_disciple_climbs_to_level_31_through_a_failed_and_a_successful_breakthrough()
+    public void ADiscipleClimbsToLevel31ThroughAFailedAndASuccessfulBreakthrough()
     {
         Open();
         TapAndRead("Upgrade", "修为丹不足");
@@ -44,7 +44,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     [InlineData(25, 999, 5)]
     [InlineData(30, 999, 0)]
     [InlineData(31, 999, 10)]
-    public void A_batch_keeps_a_level_in_hand_and_ends_with_the_realm(int level, int pills, int batch)
+    public void ABatchKeepsALevelInHandAndEndsWithTheRealm(int level, int pills, int batch)
     {
         (Pupil.level, Pupil.exp) = (level, 50);
         game.Grant(PillId(ElixirType.Exp, 1), pills);
@@ -52,7 +52,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     }
 
     [Fact]
-    public void Small_pills_are_eaten_first_and_the_surplus_carries_over()
+    public void SmallPillsAreEatenFirstAndTheSurplusCarriesOver()
     {
         Pupil.level = 31;
         foreach (var grade in new[] { 1, 2, 3 }) game.Grant(PillId(ElixirType.Exp, grade), 3);
@@ -62,7 +62,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     }
 
     [Fact]
-    public void A_star_takes_exactly_its_materials_and_only_red_disciples_gain_one()
+    public void AStarTakesExactlyItsMaterialsAndOnlyRedDisciplesGainOne()
     {
         Recruit("小石头", mode: ValueMode.Upper);
         Open();
@@ -80,7 +80,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     }
 
     [Fact]
-    public void Elixirs_are_refined_up_to_the_cap_and_reset_by_grade()
+    public void ElixirsAreRefinedUpToTheCapAndResetByGrade()
     {
         var (attack, speed) = (ElixirBuilder.RandomElixir(ElixirType.Attack, 1), Bagged(ElixirBuilder.RandomElixir(ElixirType.Speed, 1)));
         game.Grant(attack.id!, 12);
@@ -110,7 +110,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     }
 
     [Fact]
-    public void Rebirth_pays_the_experience_back_and_returns_the_equipment()
+    public void RebirthPaysTheExperienceBackAndReturnsTheEquipment()
     {
         Open();
         TapAndRead("RebirthBtn", "1级无法重生");
@@ -129,7 +129,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     }
 
     [Fact]
-    public void An_heir_takes_over_level_stars_elixirs_and_the_innate_skills_star()
+    public void AnHeirTakesOverLevelStarsElixirsAndTheInnateSkillsStar()
     {
         var heirId = Recruit("沈听澜").id;
         gm.myHero.Get(heirId)!.level = 120;
@@ -157,7 +157,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     }
 
     [Fact]
-    public void Previous_and_next_keep_to_the_rosters_filter()
+    public void PreviousAndNextKeepToTheRostersFilter()
     {
         Recruit("铁牛", HeroType.Tank);
         Recruit("小石头", HeroType.Tank, ValueMode.Min);
@@ -169,7 +169,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     }
 
     [Fact]
-    public void The_name_the_lock_and_the_order_of_skills_are_kept()
+    public void TheNameTheLockAndTheOrderOfSkillsAreKept()
     {
         Pupil.skills.Add(Art(SkillType.Attack));
         Open();

@@ -7,7 +7,7 @@ public sealed class QuestTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFinishedQuestIsPointedAt_AndPaysOnce()
+    public void AFinishedQuestIsPointedAtAndPaysOnce()
     {
         game.Restart();
         Assert.Equal(["CurrentQuest"], game.FollowGuide());

@@ -7,7 +7,7 @@ public sealed class BadgeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryPlaceFindsItsBadgeInItsScene_AndShowsItsState()
+    public void EveryPlaceFindsItsBadgeInItsSceneAndShowsItsState()
     {
         game.GrowLate().Wait(2);
         var kinds = gm.redPointSystem.redPoints;
@@ -103,7 +103,7 @@ public sealed class BadgeTests : IDisposable
     [InlineData(RedPointType.Arena, "ArenaBattleTimes")]
     [InlineData(RedPointType.TowerSweep, "towerSweepTimes")]
     [InlineData(RedPointType.FairyStone, "moneyTreeData")]
-    public void ADailyBadgeGoesOutWhenUsedUp_AndReturnsNextDay(RedPointType kind, string key)
+    public void ADailyBadgeGoesOutWhenUsedUpAndReturnsNextDay(RedPointType kind, string key)
     {
         Recompute("Home");
         Assert.False(IsLitAfter(() => RefreshData.Set(key, new RefreshData { date = Util.Today, currentTimes = 1 }), kind));

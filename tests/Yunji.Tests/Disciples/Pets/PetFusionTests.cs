@@ -20,7 +20,7 @@ public class PetFusionTests
     }
 
     [Fact]
-    public void WithAFullGardenTheNewPetWaitsInTheMail_AlsoWhenTheGameEndsDuringTheRite()
+    public void WithAFullGardenTheNewPetWaitsInTheMailAlsoWhenTheGameEndsDuringTheRite()
     {
         using var game = AtTheFilledAltar(pets: 100);
         game.Tap("MixinPopup/MixinBtn");
