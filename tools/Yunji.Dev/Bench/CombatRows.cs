@@ -1,6 +1,6 @@
 namespace Yunji.Dev;
 
-public sealed class CombatRows : IBenchRows
+sealed class CombatRows : IBenchRows
 {
     public IEnumerable<BenchRow> Rows() => [new("frame_battle_ms", BattleFrame), new("skip_battle_ms", SkippedBattle)];
 

@@ -1,6 +1,6 @@
 namespace Yunji.Dev;
 
-public sealed class EffectRows : IBenchRows
+sealed class EffectRows : IBenchRows
 {
     public IEnumerable<BenchRow> Rows() => [new("effects_worst_skill_frame_p95_ms", WorstSkill)];
 

@@ -1,6 +1,6 @@
 namespace Yunji.Dev;
 
-public sealed class FigureRows : IBenchRows
+sealed class FigureRows : IBenchRows
 {
     public IEnumerable<BenchRow> Rows() =>
     [

@@ -1,6 +1,6 @@
 namespace Yunji.Dev;
 
-public sealed class HomeRows : IBenchRows
+sealed class HomeRows : IBenchRows
 {
     public IEnumerable<BenchRow> Rows() => [new("frame_home_ms", Panning)];
 

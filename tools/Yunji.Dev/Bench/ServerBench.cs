@@ -7,7 +7,7 @@ using Yunji.Server;
 namespace Yunji.Dev;
 
 /// <summary>Loads a server on loopback. It runs as a process of its own, so that each side has its own allowance of sockets.</summary>
-public sealed class ServerBench : IBenchRows
+sealed class ServerBench : IBenchRows
 {
     const int Roles = 10_000;
     const int Callers = 32;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Yunji.Dev;
 
 /// <summary>How long the monkey's taps on a late save keep the player waiting. First openings count like any other tap.</summary>
-public sealed class TapRows : IBenchRows
+sealed class TapRows : IBenchRows
 {
     const int Steps = 3000, Seed = 2;
     const double FrameSeconds = 1.0 / 60;

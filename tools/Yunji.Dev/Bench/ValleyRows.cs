@@ -1,6 +1,6 @@
 namespace Yunji.Dev;
 
-public sealed class ValleyRows : IBenchRows
+sealed class ValleyRows : IBenchRows
 {
     public IEnumerable<BenchRow> Rows() => [new("frame_valley_ms", Working)];
 

@@ -1,7 +1,7 @@
 namespace Yunji.Dev;
 
 /// <summary>The published game in its window, on a late save.</summary>
-public sealed class WindowRows : IBenchRows
+sealed class WindowRows : IBenchRows
 {
     const int SceneChanges = 200;
 

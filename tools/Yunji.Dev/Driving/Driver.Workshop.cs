@@ -3,7 +3,7 @@ namespace Yunji.Dev;
 public sealed partial class Driver
 {
     /// <summary>Adds so many random disciples to the sect.</summary>
-    public void AddGatherers(int count) => Do(() =>
+    public void AddDisciples(int count) => Do(() =>
     {
         for (var added = 0; added < count; added++) Hub.myHero.Add(HeroBuilder.RandomHero());
     });

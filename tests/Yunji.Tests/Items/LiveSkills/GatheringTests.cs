@@ -51,7 +51,7 @@ public sealed class GatheringTests : IDisposable
     [Fact]
     public void PostingAllPrefersTheFavouredAndStopsAtFour()
     {
-        game.AddGatherers(5);
+        game.AddDisciples(5);
         var heroes = gm.myHero.list.FindAll(hero => !hero.isLeader);
         (FiveElement element, int quality)[] kinds =
             [(FiveElement.Mu, 1), (FiveElement.Mu, 4), (FiveElement.Jin, 0), (FiveElement.Jin, 3), (FiveElement.Shui, 2)];

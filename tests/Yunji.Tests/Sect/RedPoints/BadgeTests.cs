@@ -33,7 +33,7 @@ public sealed class BadgeTests : IDisposable
             (RedPointType.Tower, () => gm.gameProgress.towerIndex = 19, () => gm.gameProgress.towerIndex = 20),
             (RedPointType.Alchemy, () => Stock(RawMaterialType.Herbs, 7), () => Stock(RawMaterialType.Herbs, 1)),
             (RedPointType.Crafting, () => Stock(RawMaterialType.Metal, 8), () => Stock(RawMaterialType.Wood, 5)),
-            (RedPointType.BattleArray, () => game.AddGatherers(3), () => game.AddGatherers(1)),
+            (RedPointType.BattleArray, () => game.AddDisciples(3), () => game.AddDisciples(1)),
             (RedPointType.Chat, () => { }, () => gm.chat.ResetUnread(3)),
             (RedPointType.Email, () => gm.email.Add(new EmailItem { readFlag = true }), ReadAMailWithoutClaimingIt),
             (RedPointType.Invade, () => { }, () => gm.invadeSystem.SetInvadeInfo(new InvadeInfo())),
@@ -62,9 +62,9 @@ public sealed class BadgeTests : IDisposable
         {
             var kind = Enum.Parse<RedPointType>(skill.ToString());
             Assert.False(IsLitAfter(() => PostTheIdle(skill), kind), $"{kind} is lit with nobody idle");
-            Assert.True(IsLitAfter(() => game.AddGatherers(3), kind), $"{kind} stays dark with room");
+            Assert.True(IsLitAfter(() => game.AddDisciples(3), kind), $"{kind} stays dark with room");
             PostTheIdle(skill);
-            Assert.False(IsLitAfter(() => game.AddGatherers(1), kind), $"{kind} is lit when full");
+            Assert.False(IsLitAfter(() => game.AddDisciples(1), kind), $"{kind} is lit when full");
             Assert.True(IsLitAfter(() => game.SetSkillLevel(skill, 2), kind), $"{kind} stays dark with a tier to move up to");
         }
 
@@ -84,7 +84,7 @@ public sealed class BadgeTests : IDisposable
         Assert.False(IsLitAfter(() => Assert.All([1, 2, 3], _ => Donation.OfFairyStones.Give()), RedPointType.Hall));
         Assert.True(IsLitAfter(() => CompleteCommissions(7), RedPointType.Hall));
 
-        game.AddGatherers(4);
+        game.AddDisciples(4);
         Assert.True(IsLitAfter(() => TravelSystem.Dispatch(gm.myHero.list[..4], notBefore: 0), RedPointType.Travel));
         Assert.False(IsLitAfter(() => TravelSystem.Dispatch(gm.myHero.list[4..], notBefore: 0), RedPointType.Travel));
         Assert.True(IsLitAfter(() => game.World.Clock.Advance(TimeSpan.FromSeconds(TravelSystem.TripSeconds)), RedPointType.Travel));

@@ -5,7 +5,7 @@ sealed class PastimePages : IGalleryPages
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.InGame("pastimes/travel-empty", OpenTravel),
+        Page.Tapped("pastimes/travel-empty", "Nav/Trial", "Travel"),
         Page.InGame("pastimes/travel", game =>
         {
             foreach (var index in Enumerable.Range(0, 5))
@@ -13,7 +13,7 @@ sealed class PastimePages : IGalleryPages
                 game.Do(() => SendOff(index < 3 ? HeroBuilder.RandomHero() : PetPages.NewPet(index)));
                 game.Wait(63);
             }
-            OpenTravel(game);
+            game.EnterTrialPlace("Travel");
         }),
         Page.InGame("pastimes/welfare", game =>
         {
@@ -32,13 +32,7 @@ sealed class PastimePages : IGalleryPages
 
     static void SendOff(HeroInfo traveller)
     {
-        GameManager.gm.myInventory.Add(traveller, 1);
+        gm.myInventory.Add(traveller, 1);
         TravelSystem.Dispatch([traveller], notBefore: 0);
-    }
-
-    static void OpenTravel(Driver game)
-    {
-        game.Tap("Nav/Trial");
-        game.Tap("Travel");
     }
 }

@@ -1,7 +1,7 @@
 namespace Yunji.Dev;
 
 /// <summary>The sect hall, the quest strip and the guide's pointer.</summary>
-sealed class HallPages : IGalleryPages
+sealed class SectPages : IGalleryPages
 {
     public IEnumerable<Page> Pages() =>
     [
@@ -23,23 +23,23 @@ sealed class HallPages : IGalleryPages
             game.Tap("HallBtn");
             for (var gift = 0; gift < 3; gift++) game.Tap("ContributeBtn");
         }),
-        Page.InGame("sect/hall-arts-new", game => OpenTab(game, "AttrType")),
+        Page.Tapped("sect/hall-arts-new", "HallBtn", "AttrType"),
         Page.InGame("sect/hall-arts", game =>
         {
             var levels = new Attr();
             foreach (var (index, art) in Attr.Fields.Index()) levels[art] = SectArts.maxLevel - 3 * index;
             game.Do(() => Util.SetStore(HallSystem.AttrLevelKey, levels));
             game.Grant("ContributeVal", 500);
-            OpenTab(game, "AttrType");
+            game.Taps("HallBtn", "AttrType");
         }),
-        Page.InGame("sect/hall-commissions-new", game => OpenTab(game, "QuestType")),
+        Page.Tapped("sect/hall-commissions-new", "HallBtn", "QuestType"),
         Page.InGame("sect/hall-commissions", game =>
         {
             game.GrowLate();
             game.Do(() => (gm.gameProgress.recruitTimes, gm.gameProgress.moneyTreeTimes) = (3, 20));
             var list = Commissions.GetEntrustList();
             game.Do(() => Commissions.HandIn(list.First(entry => entry.Claimable), list));
-            OpenTab(game, "QuestType");
+            game.Taps("HallBtn", "QuestType");
         }),
     ];
 
@@ -47,11 +47,5 @@ sealed class HallPages : IGalleryPages
     {
         game.Do(() => gm.gameProgress.questIndex = (int)type);
         game.Load("Home");
-    }
-
-    static void OpenTab(Driver game, string tab)
-    {
-        game.Tap("HallBtn");
-        game.Tap(tab);
     }
 }

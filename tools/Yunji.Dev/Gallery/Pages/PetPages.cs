@@ -5,7 +5,7 @@ sealed class PetPages : IGalleryPages
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.InGame("pets/garden-empty", game => game.Tap("Nav/MyPetList")),
+        Page.Tapped("pets/garden-empty", "Nav/MyPetList"),
         Page.InGame("pets/garden", game => Garden(game)),
         Page.InGame("pets/garden-late", game => game.GrowLate().Tap("Nav/MyPetList")),
         Page.InGame("pets/garden-help", game => Garden(game).Tap("TipBtn")),
@@ -35,7 +35,7 @@ sealed class PetPages : IGalleryPages
     static Page Detail(string name, string tab, params string[] taps) => Page.InGame("pets/" + name, game =>
     {
         Garden(game).Tap("PetWrapper/HeroItem[0]");
-        foreach (var target in taps.Prepend("Types/" + tab)) game.Tap(target);
+        game.Taps(["Types/" + tab, .. taps]);
     });
 
     static Page Fusing(string name, double seconds) => Page.InGame("pets/" + name, game =>

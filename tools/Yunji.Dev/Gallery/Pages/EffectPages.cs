@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Yunji.Dev;
 
 /// <summary>Each effect as a strip of moments, around a box of a fighter's size, on light and dark ground by turns.</summary>
-public sealed class EffectPages : IGalleryPages
+sealed class EffectPages : IGalleryPages
 {
     const int Strips = 6;
     const float CloseZoom = 0.47f, FieldZoom = 0.28f;

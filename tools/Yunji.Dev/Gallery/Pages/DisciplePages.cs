@@ -5,10 +5,10 @@ sealed class DisciplePages : IGalleryPages
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.InGame("disciple/beginner", game => Open(game, () => gm.myHero.Leader!)),
-        Page.InGame("disciple/beginner-star", game => Open(game, () => Recruit(ValueMode.Min, 1)).Tap("Types/Star")),
-        Page.InGame("disciple/beginner-chooser", game => Open(game, () => gm.myHero.Leader!).Tap("Ring")),
-        Page.InGame("disciple/late", game => game.GrowLate().Taps("Nav/Follower", "HeroItem")),
+        Page.InGame("disciples/beginner", game => Open(game, () => gm.myHero.Leader!)),
+        Page.InGame("disciples/beginner-star", game => Open(game, () => Recruit(ValueMode.Min, 1)).Tap("Types/Star")),
+        Page.InGame("disciples/beginner-chooser", game => Open(game, () => gm.myHero.Leader!).Tap("Ring")),
+        Page.InGame("disciples/late", game => game.GrowLate().Taps("Nav/Follower", "HeroItem")),
         Veteran("attr"),
         Veteran("skills", "Types/Skill"),
         Veteran("talents", "Types/TalentState"),
@@ -26,21 +26,21 @@ sealed class DisciplePages : IGalleryPages
         Veteran("reborn", "RebirthBtn", "SubmitBtn"),
         Veteran("inherit-empty", "ExtendBtn"),
         Veteran("inherit", "ExtendBtn", "Target/InventoryItem", "HeroPopup/InventoryItem", "SubmitBtn"),
-        Page.InGame("disciple/breakthrough", game => Open(game, () => AtRealmEnd(30))),
+        Page.InGame("disciples/breakthrough", game => Open(game, () => AtRealmEnd(30))),
         Breaking("lightning", seconds: 0),
         Breaking("burst", seconds: 1.2),
         Breaking("result", seconds: 2.5),
-        Page.InGame("disciple/max-level", game => Open(game, () => AtRealmEnd(LevelConfig.maxLevel))),
-        Page.InGame("disciple/max-star", game => Open(game, () => AtRealmEnd(LevelConfig.maxLevel)).Tap("Types/Star")),
+        Page.InGame("disciples/max-level", game => Open(game, () => AtRealmEnd(LevelConfig.maxLevel))),
+        Page.InGame("disciples/max-star", game => Open(game, () => AtRealmEnd(LevelConfig.maxLevel)).Tap("Types/Star")),
     ];
 
-    static Page Veteran(string name, params string[] taps) => Page.InGame("disciple/" + name, game =>
+    static Page Veteran(string name, params string[] taps) => Page.InGame("disciples/" + name, game =>
     {
         Open(game, Trained);
-        foreach (var target in taps) game.Tap(target);
+        game.Taps(taps);
     });
 
-    static Page Breaking(string name, double seconds) => Page.InGame("disciple/breakthrough-" + name, game =>
+    static Page Breaking(string name, double seconds) => Page.InGame("disciples/breakthrough-" + name, game =>
     {
         Open(game, () => AtRealmEnd(30)).Tap("AdvanceBtn");
         game.Wait(seconds);

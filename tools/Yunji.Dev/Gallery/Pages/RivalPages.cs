@@ -9,8 +9,8 @@ sealed class RivalPages : IGalleryPages
     [
         Page.InGame("rivals/boss-empty", game => game.EnterTrialPlace("BossChallenge")),
         Crowded("rivals/boss", "Nav/Trial", "Main/BossChallenge", "FiveElementList/Huo"),
-        Alone("rivals/boss-help", "Nav/Trial", "Main/BossChallenge", "HelpBtn"),
-        Alone("rivals/boss-attributes", "Nav/Trial", "Main/BossChallenge", "AttrDetailBtn"),
+        Page.Tapped("rivals/boss-help", "Nav/Trial", "Main/BossChallenge", "HelpBtn"),
+        Page.Tapped("rivals/boss-attributes", "Nav/Trial", "Main/BossChallenge", "AttrDetailBtn"),
         Page.InGame("rivals/gate-quiet", game =>
         {
             game.Tap("InvadeBtn");
@@ -22,10 +22,10 @@ sealed class RivalPages : IGalleryPages
             game.FindInvaders();
             game.Wait(11);
         }),
-        Alone("rivals/power-empty", "RankBtn"),
+        Page.Tapped("rivals/power-empty", "RankBtn"),
         Crowded("rivals/power", "RankBtn"),
         Crowded("rivals/team", "RankBtn", "UserWrapper/User[1]"),
-        Alone("rivals/arena-new", "Nav/Trial", "Main/Arena"),
+        Page.Tapped("rivals/arena-new", "Nav/Trial", "Main/Arena"),
         Page.InGame("rivals/arena-no-server", game =>
         {
             game.Network.Refuse("listTopByIntegral");
@@ -34,11 +34,9 @@ sealed class RivalPages : IGalleryPages
         Crowded("rivals/arena", "Nav/Trial", "Main/Arena", "TimesAward/Marker[5]"),
         Crowded("rivals/arena-ranking", "Nav/Trial", "Main/Arena", "RankBtn"),
         Crowded("rivals/arena-records", "Nav/Trial", "Main/Arena", "RecordBtn"),
-        Alone("rivals/arena-records-empty", "Nav/Trial", "Main/Arena", "RecordBtn"),
-        Alone("rivals/arena-help", "Nav/Trial", "Main/Arena", "TipBtn"),
+        Page.Tapped("rivals/arena-records-empty", "Nav/Trial", "Main/Arena", "RecordBtn"),
+        Page.Tapped("rivals/arena-help", "Nav/Trial", "Main/Arena", "TipBtn"),
     ];
-
-    static Page Alone(string name, params string[] taps) => Page.InGame(name, game => Array.ForEach(taps, game.Tap));
 
     static Page Crowded(string name, params string[] taps) => Page.InGame(name, game =>
     {
@@ -46,7 +44,7 @@ sealed class RivalPages : IGalleryPages
         var myId = Util.GetUserInfo().id;
         foreach (var (index, nickName) in Rivals.Index()) AddRival(game.World.NewGame(seed: 10 + index), nickName, index, myId);
         game.Do(() => new ArenaSeason(World.Beginning.AddDays(6)).SetTotalTimes(24));
-        Array.ForEach(taps, game.Tap);
+        game.Taps(taps);
     });
 
     static void AddRival(Driver rival, string nickName, int index, int playerId)

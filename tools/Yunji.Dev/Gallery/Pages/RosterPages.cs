@@ -1,15 +1,15 @@
 namespace Yunji.Dev;
 
-/// <summary>The main road: recruiting, the roster, the line-up and the adventure.</summary>
+/// <summary>Recruiting, the roster and the line-up.</summary>
 sealed class RosterPages : IGalleryPages
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.InGame("roster/new", game => game.Tap("Nav/Follower")),
+        Page.Tapped("roster/new", "Nav/Follower"),
         Page.InGame("roster/full", game => Grown(game).Taps("Nav/Follower", "FiveElementBtn")),
         Page.InGame("roster/late", game => game.GrowLate().Tap("Nav/Follower")),
         Page.InGame("roster/line-up-late", game => game.GrowLate().Taps("Nav/Follower", "BattleArrayBtn")),
-        Page.InGame("roster/recruit-new", game => game.Tap("RecruitBtn")),
+        Page.Tapped("roster/recruit-new", "RecruitBtn"),
         Page.InGame("roster/details", game => Grown(game).Do(() =>
             new HeroDetailPopup { heroInfo = gm.myHero.list[^1], showLock = true }.Open())),
         Page.InGame("roster/picker", game => Grown(game).Do(() =>
@@ -19,27 +19,19 @@ sealed class RosterPages : IGalleryPages
         After(0.9, "roster/recruit-turning", "RecruitBtn", "BatchRecruit"),
         After(3, "roster/recruit-batch", "RecruitBtn", "BatchRecruit"),
         After(2, "roster/recruit-one", "RecruitBtn", "Types/4", "Recruit"),
-        Page.InGame("roster/line-up-new", game => game.Taps("Nav/Follower", "BattleArrayBtn", "Page2")),
+        Page.Tapped("roster/line-up-new", "Nav/Follower", "BattleArrayBtn", "Page2"),
         Page.InGame("roster/line-up", game => Grown(game).Taps("Nav/Follower", "BattleArrayBtn", "Page1", "UpdateBtn")),
         Page.InGame("roster/line-up-invasion", game => Grown(game).Do(() =>
             new BattleArray { isInvade = true, myTeam = gm.myHero.GetBattleArray(), checkDead = hero => hero.level < 56 }.Open())),
-        Page.InGame("adventure/new", game => game.Tap("Nav/Adventure")),
-        Page.InGame("adventure/late", game => game.GrowLate().Taps("Nav/Adventure", "Combat")),
-        Page.InGame("adventure/map", game => Grown(game).Taps("Nav/Adventure")),
-        Page.InGame("adventure/stage", game => Grown(game).Taps("Nav/Adventure", "Combat")),
-        Page.InGame("adventure/enemy", game => Grown(game).Taps("Nav/Adventure", "Combat", "BattleArray/InventoryItem")),
-        Page.InGame("adventure/chooser", game => Grown(game).Taps("Nav/Adventure", "Combat", "ChangeStageBtn")),
-        Page.InGame("adventure/milestones", game => Grown(game).Taps("Nav/Adventure", "Award")),
-        After(1, "adventure/income", "Nav/Adventure", "Offline"),
     ];
 
-    static Page After(double seconds, string name, params string[] taps) => Page.InGame(name, game =>
+    internal static Page After(double seconds, string name, params string[] taps) => Page.InGame(name, game =>
     {
         Grown(game).Taps(taps);
         game.Wait(seconds);
     });
 
-    static Driver Grown(Driver game)
+    internal static Driver Grown(Driver game)
     {
         game.Grant("RecruitTicket_0", 26);
         game.Grant("RecruitTicket_4", 3);

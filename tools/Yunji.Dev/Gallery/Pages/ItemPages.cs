@@ -7,7 +7,7 @@ sealed class ItemPages : IGalleryPages
 
     public IEnumerable<Page> Pages() =>
     [
-        Bare("bag-empty", Bag),
+        Page.Tapped("items/bag-empty", Bag),
         Rich("bag-equipment", Bag),
         Rich("bag-elixirs", Bag, "ElixirTab"),
         Rich("bag-materials", Bag, "RawMaterialTab"),
@@ -17,10 +17,10 @@ sealed class ItemPages : IGalleryPages
         Rich("filter-equipment", Bag, "FilterBtn", "TypeWrapper/戒指", "FiveElementWrapper/火"),
         Rich("filter-books", Bag, "BookTab", "FilterBtn", "LockWrapper/未锁定"),
         Opened("bag-picker", () => new InventoryPopup { type = typeof(Elixir), submitAction = _ => { } }.Open(), "InventoryItem"),
-        Bare("market-poor", "ShopBtn"),
+        Page.Tapped("items/market-poor", "ShopBtn"),
         Rich("market", "ShopBtn", "Offer[4]/Btn"),
         Rich("market-refreshed", ["ShopBtn", .. Enumerable.Repeat("RefreshBtn", 10)]),
-        Bare("library-empty", "LibraryBtn", "TalentBtn", "Quality/4"),
+        Page.Tapped("items/library-empty", "LibraryBtn", "TalentBtn", "Quality/4"),
         Page.InGame("items/library", game =>
         {
             Play(game, Enrich, "LibraryBtn");
@@ -28,8 +28,8 @@ sealed class ItemPages : IGalleryPages
         }),
         Rich("library-batch", "LibraryBtn", "BatchRealize"),
         Rich("library-help", "LibraryBtn", "HelpBtn"),
-        Bare("money-tree", "MyAsset/FairyStone", "MoneyBtn"),
-        Bare("resolve-empty", "ResolveBtn"),
+        Page.Tapped("items/money-tree", "MyAsset/FairyStone", "MoneyBtn"),
+        Page.Tapped("items/resolve-empty", "ResolveBtn"),
         Rich("resolve-disciples", "ResolveBtn", "QualityBox/2"),
         Rich("resolve-equipment", "ResolveBtn", "Mesh/Equipment", "QualityBox/1"),
         Rich("resolve-books", "ResolveBtn", "Mesh/Book"),
@@ -44,8 +44,6 @@ sealed class ItemPages : IGalleryPages
         Late("market", "ShopBtn"),
         Late("resolve", "ResolveBtn", "QualityBox/4"),
     ];
-
-    static Page Bare(string name, params string[] taps) => Page.InGame("items/" + name, game => Play(game, () => { }, taps));
 
     static Page Rich(string name, params string[] taps) => Page.InGame("items/" + name, game => Play(game, Enrich, taps));
 

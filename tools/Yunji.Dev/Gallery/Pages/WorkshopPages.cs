@@ -29,12 +29,12 @@ sealed class WorkshopPages : IGalleryPages
             game.Do(() => new LiveSkillExpPopup().Open());
             game.Tap("SkillList/Crafting");
         }),
-        Page.InGame("workshop/forge-empty", game => game.Tap("CraftingBtn")),
+        Page.Tapped("workshop/forge-empty", "CraftingBtn"),
         Page.InGame("workshop/forge", game => Stocked(game, "CraftingBtn", "LevelList/5", "QualityBox/1", "ExtBtn/InventoryItem",
             "InventoryPopup/InventoryItem")),
         Page.InGame("workshop/forge-charms", game => Stocked(game, "CraftingBtn", "ExtBtn/InventoryItem")),
         Page.InGame("workshop/forge-firing", game => Stocked(game, "CraftingBtn", "BatchBtn")),
-        Page.InGame("workshop/alchemy-empty", game => game.Tap("AlchemyBtn")),
+        Page.Tapped("workshop/alchemy-empty", "AlchemyBtn"),
         Page.InGame("workshop/alchemy", game => Stocked(game, "AlchemyBtn", "TypeList/Resist", "LevelList/4", "Batch100Btn")),
     ];
 
@@ -49,7 +49,7 @@ sealed class WorkshopPages : IGalleryPages
 
     internal static void PostEverywhere(Driver game)
     {
-        game.AddGatherers(17);
+        game.AddDisciples(17);
         game.SetSkillLevel(LiveSkillType.Mining, 6, 3200);
         game.EnterTrialPlace("ResourceArea");
         foreach (var site in GatheringSite.All)

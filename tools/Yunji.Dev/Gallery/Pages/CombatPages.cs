@@ -1,7 +1,7 @@
 namespace Yunji.Dev;
 
 /// <summary>Every battlefield and panel of the battle, and strips of frames: skills, blows, and a crowded late fight.</summary>
-public sealed class CombatPages : IGalleryPages
+sealed class CombatPages : IGalleryPages
 {
     const int StripFrames = 8;
 

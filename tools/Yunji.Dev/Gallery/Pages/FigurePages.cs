@@ -1,7 +1,7 @@
 namespace Yunji.Dev;
 
 /// <summary>Disciples in random colours, every monster, and each animation state as a strip of moments.</summary>
-public sealed class FigurePages : IGalleryPages
+sealed class FigurePages : IGalleryPages
 {
     const int StripsOnAPage = 7;
 

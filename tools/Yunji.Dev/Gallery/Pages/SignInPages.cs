@@ -37,7 +37,7 @@ sealed class SignInPages : IGalleryPages
     {
         game.SignIn();
         game.ReadPrologue();
-        foreach (var target in taps) game.Tap(target);
+        game.Taps(taps);
     });
 
     static void ShowAreas(Driver game)

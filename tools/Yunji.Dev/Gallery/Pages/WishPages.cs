@@ -28,7 +28,7 @@ sealed class WishPages : IGalleryPages
             game.Tap("RankWrapper/User");
         }),
         Page.InGame("wish/upload", game => Design(game, "UploadBtn")),
-        Page.InGame("wish/platform-empty", game => game.Tap("WishBtn")),
+        Page.Tapped("wish/platform-empty", "WishBtn"),
         Page.InGame("wish/platform", game =>
         {
             Design(game, "BackBtn");
@@ -41,7 +41,7 @@ sealed class WishPages : IGalleryPages
     static void Design(Driver game, params string[] taps)
     {
         game.DesignTeam(HeroType.Support);
-        Array.ForEach(taps, game.Tap);
+        game.Taps(taps);
     }
 
     static void PickTalent(Driver game, int kind)

@@ -5,7 +5,7 @@ sealed class TrialPages : IGalleryPages
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.InGame("trial/hub", game => game.Tap("Nav/Trial")),
+        Page.Tapped("trial/hub", "Nav/Trial"),
         Page.InGame("trial/tower-foot", game => Climb(game, 0)),
         Page.InGame("trial/tower", game => Climb(game, 127)),
         Page.InGame("trial/tower-top", game => Climb(game, TowerDesign.maxIndex)),
