@@ -12,13 +12,14 @@ public sealed record Harm(string Name, Func<string> Text)
     const int MostLoneNumbers = 12;
 
     static readonly string HostileText = "../../etc/passwd\0{0}\n<size=99999><color=#f></b><😀" + new string('长', 20_000);
+    static readonly string[] WrongTypes = ["[7]", "1e99"];
     static readonly string[] Wholes = ["", "\u0001garbage", "A===", "{\"id\":", "null", "{}", "[null]", "[{}]", "\"text\"", "-1", "9e18"];
 
     public static IEnumerable<Harm> To(string json) =>
     [
         .. Wholes.Select(whole => new Harm($"as {JsonSerializer.Serialize(whole)}", () => whole)),
         .. from place in Places(JsonNode.Parse(json), "").DistinctBy(place => place.Name)
-           from value in ValuesFor(place.Name, place.Value)
+           from value in ValuesFor(place.Name, place.Value).Concat(IsOutermost(place.Name) ? WrongTypes : [])
            select new Harm($"{place.Name}={value}", () => Spoil(JsonNode.Parse(json), "", place.Name, value)?.ToJsonString() ?? "null"),
     ];
 
@@ -34,6 +35,9 @@ public sealed record Harm(string Name, Func<string> Text)
         _ when DateTimeOffset.TryParse($"{value}", out _) => ["null", "\"0001-01-01T00:00:00Z\"", "\"9999-12-31T23:59:59Z\""],
         _ => ["null", Hostile],
     };
+
+    // A wrong type fails the read alike at any depth, so it is tried near the top only.
+    static bool IsOutermost(string place) => place.Split('.') is ["" or "[]" or "data", _];
 
     static bool IsNumber(JsonNode? value) => value is JsonValue && double.TryParse($"{value}", out _);
 

@@ -20,7 +20,8 @@ public sealed class UsedWorld : IDisposable
         Note(Opening, game, from: 0);
         Replies.RemoveAll(reply => !reply.Path.StartsWith("/ys/user/"));
         var earlier = game.Network.Replies.Count;
-        game.Restart(TimeSpan.FromDays(1));
+        // By then videos are no longer waived, and are counted.
+        game.Restart(TimeSpan.FromDays(8));
         game.Wait(5);
         var monkey = new Monkey(game, seed: 1) { Draws = false };
         Note(Starting, game, earlier);
@@ -33,8 +34,11 @@ public sealed class UsedWorld : IDisposable
         monkey.GoHome();
         game.Do(Driver.CallInvaders);
         game.Do(() => gm.email.Add(gm.myInventory.BuildItem(EquipmentBuilder.RandomEquipment(1), 1), "远方来信", "一点心意。"));
+        // Only a wrong clock and an offline game store these.
+        game.Put("cheatCount", "1");
+        game.Do(() => Util.SetStore("guestId", 100_000, scopeFlag: false));
         game.Pause();
-        Entries = Util.GetUserGameData().Keys.Append(game.Game.Store.AccountScoped(LocalStore.KeyListKey))
+        Entries = Util.GetUserGameData().Keys.Union([game.Game.Store.AccountScoped(LocalStore.KeyListKey), "agreeFlag"])
             .Select(key => (key, Util.Decode(game.Game.Store.GetText(key)))).ToList();
         end = world.Clock.GetUtcNow();
     }

@@ -48,7 +48,7 @@ public static class Tour
         ["sweeping"] = "Nav/Adventure Combat ChangeStageBtn StageListPopup/SubmitBtn",
         ["tower"] = Trial + "Tower BatchSweep +0.2 esc AwardBtn esc CombatBtn SubmitBtn fight",
         ["realms"] = Trial + "Challenge ChallengePopup/SubmitBtn fight +1 ChallengeAdditionPopup/Item",
-        ["boss"] = Trial + "BossChallenge ChallengeBtn fight",
+        ["boss"] = Trial + "BossChallenge ChallengeBtn TimeScaleBtn fight",
         ["arena"] = Trial + "Arena RankBtn esc RecordBtn esc Marker AddTimesBtn esc Btn fight",
         ["travel"] = Trial + $"Travel AddHero {Choose}",
         ["gathering"] = Trial + "ResourceArea MiningBtn AddAllBtn AdBtn",
