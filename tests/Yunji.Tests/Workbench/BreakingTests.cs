@@ -3,6 +3,9 @@ namespace Yunji.Tests;
 /// <summary>A short run of each way of breaking the game. The workbench has the full ones.</summary>
 public class BreakingTests
 {
+    static readonly string[] OnceFatal =
+        ["shopGoods data.$values=[null]", "userInfo .avatar=hostile", "login data.token=hostile", "sts .data={}", ".txt late, leaving"];
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -16,7 +19,9 @@ public class BreakingTests
     public void PlayGoesOnAfterDamagedValuesAndSpoiltReplies()
     {
         using var used = new UsedWorld();
-        DamageTrial[] trials = [.. SaveTrials.Shared(used).Take(2), .. ReplyTrials.Of(used).Chunk(250).Select(some => some[0])];
+        var replies = ReplyTrials.Of(used).ToList();
+        var onceFatal = OnceFatal.Select(name => SaveTrials.Alone(used).Concat(replies).Last(trial => trial.Name.EndsWith(name)));
+        DamageTrial[] trials = [SaveTrials.Shared(used).First(), .. replies.Chunk(500).Select(some => some[0]), .. onceFatal];
         Assert.Empty(trials.Select(trial => DamageCommand.Fault(used, trial)).OfType<string>());
     }
 

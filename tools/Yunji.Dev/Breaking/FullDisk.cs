@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Yunji.Dev;
 
-/// <summary>A small disk in memory, under the saves, the log, the secrets and the server, which fills up while the game is played.</summary>
+/// <summary>A small disk in memory, under the saves, the log, the secrets and the server, which fills up during play.</summary>
 public sealed class FullDisk : IDisposable
 {
     const string Warning = "存档写入失败";

@@ -41,7 +41,7 @@ public sealed record Harm(string Name, Func<string> Text)
 
     static bool IsNumber(JsonNode? value) => value is JsonValue && double.TryParse($"{value}", out _);
 
-    /// <summary>A place is a member by its own name and its holder's, so that it stands for the same member of every entry of a list.</summary>
+    /// <summary>A place is a member's name with its holder's, so that it stands for that member in every entry of a list.</summary>
     static IEnumerable<(string Name, JsonNode? Value)> Places(JsonNode? node, string name) => (Inner(node) ?? node) switch
     {
         JsonArray list => list.SelectMany(entry => Places(entry, name + "[]")).Prepend((name, node)),
@@ -76,7 +76,7 @@ public sealed record Harm(string Name, Func<string> Text)
     {
         Missing => null,
         Hostile => HostileText,
-        Repeated => new JsonArray([.. Enumerable.Repeat(node as JsonArray ?? [], 3).SelectMany(list => list).Select(entry => entry?.DeepClone())]),
+        Repeated => new JsonArray([.. from _ in Enumerable.Range(0, 3) from entry in node as JsonArray ?? [] select entry?.DeepClone()]),
         _ => JsonNode.Parse(value),
     };
 }

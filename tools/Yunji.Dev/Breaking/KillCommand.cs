@@ -10,7 +10,8 @@ public static class KillCommand
 
     public static int Run(int times, TextWriter output)
     {
-        var ages = Enumerable.Range(0, times).Chunk(KillsOnASave).AsParallel().WithDegreeOfParallelism(2).SelectMany(KillOnOneSave).ToList();
+        var ages = Enumerable.Range(0, times).Chunk(KillsOnASave).AsParallel().WithDegreeOfParallelism(2)
+            .SelectMany(KillOnOneSave).ToList();
         output.WriteLine($"kills {ages.Count}");
         output.WriteLine($"save_age_median_s {ages.Order().ElementAt(ages.Count / 2):F2}");
         output.WriteLine($"save_age_worst_s {ages.Max():F2}");

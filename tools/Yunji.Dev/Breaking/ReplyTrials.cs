@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Yunji.Dev;
 
 /// <summary>Each reply of the server spoilt in each way, or held back, on the walk that asks for it.</summary>
@@ -18,9 +21,11 @@ public static class ReplyTrials
 
     public static IEnumerable<DamageTrial> Of(UsedWorld used)
     {
-        var replies = used.Replies.Where(reply => reply.Body.StartsWith('{')).GroupBy(reply => (reply.Path, reply.Walk == UsedWorld.Opening))
+        var replies = used.Replies.Where(reply => reply.Body.StartsWith('{'))
+            .GroupBy(reply => (reply.Path, reply.Walk == UsedWorld.Opening))
             .Select(same => same.MaxBy(reply => reply.Body.Length));
-        return [.. replies.SelectMany(reply => Of(reply.Walk, reply.Path, reply.Path == "/ys/email/list" ? Mail(used) : reply.Body)), .. Frames()];
+        return replies.SelectMany(reply => Of(reply.Walk, reply.Path, reply.Path == "/ys/email/list" ? Mail(used) : reply.Body))
+            .Concat(Frames());
     }
 
     static IEnumerable<DamageTrial> Of(string walk, string path, string body) =>
@@ -32,19 +37,21 @@ public static class ReplyTrials
         .. Meanwhile.Select(act => Late(act.Key, walk, path, act.Value)),
     ];
 
-    static DamageTrial Spoilt(string how, string walk, string path, Action<SimulatedNetwork> spoil) => new($"{walk} {path} {how}", (game, monkey) =>
-    {
-        Ask(game, monkey, walk, path, spoil, until: null);
-        Recover(game, monkey);
-    });
+    static DamageTrial Spoilt(string how, string walk, string path, Action<SimulatedNetwork> spoil) =>
+        new($"{walk} {path} {how}", (game, monkey) =>
+        {
+            Ask(game, monkey, walk, path, spoil, until: null);
+            Recover(game, monkey);
+        });
 
-    static DamageTrial Late(string how, string walk, string path, Action<Driver> meanwhile) => new($"{walk} {path} late, {how}", (game, monkey) =>
-    {
-        Ask(game, monkey, walk, path, network => network.Delay(path, Lateness), until: () => Asked(game, path));
-        meanwhile(game);
-        game.Wait(2 * Lateness);
-        Recover(game, monkey);
-    });
+    static DamageTrial Late(string how, string walk, string path, Action<Driver> meanwhile) =>
+        new($"{walk} {path} late, {how}", (game, monkey) =>
+        {
+            Ask(game, monkey, walk, path, network => network.Delay(path, Lateness), until: () => Asked(game, path));
+            meanwhile(game);
+            game.Wait(2 * Lateness);
+            Recover(game, monkey);
+        });
 
     static void Ask(Driver game, Monkey monkey, string walk, string path, Action<SimulatedNetwork> spoil, Func<bool>? until)
     {
@@ -88,18 +95,20 @@ public static class ReplyTrials
         monkey.GoHome();
     }
 
+    /// <summary>The server writes only when a season ends, so this is a mail of its kind, with the awards of the gift code.</summary>
     static string Mail(UsedWorld used)
     {
-        var awards = System.Text.Json.Nodes.JsonNode.Parse(used.Replies.First(reply => reply.Path.EndsWith("/convert")).Body)!["data"]!
+        var awards = JsonNode.Parse(used.Replies.First(reply => reply.Path.EndsWith("/convert")).Body)!["data"]!
             .AsObject().Select(member => $"{member.Value}").First(text => text.StartsWith('['));
         var mail = new { title = "赛季奖励", content = "请查收", createTime = World.Beginning, fromUserName = "系统邮件", toUserId = 1, ext = awards };
-        return System.Text.Json.JsonSerializer.Serialize(new { code = 200, data = new[] { mail } });
+        return JsonSerializer.Serialize(new { code = 200, data = new[] { mail } });
     }
 
     static IEnumerable<DamageTrial> Frames()
     {
         var line = new ChatItem { userId = 2, nickName = "云游子", avatar = Util.ToJson(new Avatar()), msg = "你好", date = 1_772_416_800 };
-        return Harm.To(Util.ToJson(new ResData<string> { data = Util.ToJson(line) })).Select(harm => new DamageTrial($"chat {harm.Name}", (game, monkey) =>
+        var frame = Util.ToJson(new ResData<string> { data = Util.ToJson(line) });
+        return Harm.To(frame).Select(harm => new DamageTrial($"chat {harm.Name}", (game, monkey) =>
         {
             game.Start().Wait(0.5);
             game.Do(() => game.Network.Push(harm.Text()));

@@ -38,7 +38,8 @@ public static class Victim
     public static int Trades => Util.GetStore<int>(CountKey);
 
     /// <summary>Whether the wallet, the bag and the roster, which are stored apart, all tell of the same last trade.</summary>
-    public static bool IsConsistent() => gm.myAsset.addition?.health == Trades && Marks(gm.myHero.list) && Marks(gm.myInventory.list.Select(item => item.detail));
+    public static bool IsConsistent() =>
+        gm.myAsset.addition?.health == Trades && Marks(gm.myHero.list) && Marks(gm.myInventory.list.Select(item => item.detail));
 
     public static void Trade()
     {

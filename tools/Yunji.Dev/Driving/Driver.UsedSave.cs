@@ -22,8 +22,10 @@ public sealed partial class Driver
             Stock.Pieces(6);
             Stock.Followers(4);
             foreach (var entry in gm.myInventory.list) entry.GetDetail<Book>()?.star = 1;
-            foreach (var goods in Catalogue.All.Where(goods => goods is Goods and not (AdSkipCard or DirectExp))) gm.myInventory.Add(goods, 500);
-            foreach (var goods in Catalogue.All.Where(goods => goods is RawMaterial or Elixir && goods.id.EndsWith("_1"))) gm.myInventory.Add(goods, 90);
+            foreach (var goods in Catalogue.All.Where(goods => goods is Goods and not (AdSkipCard or DirectExp)))
+                gm.myInventory.Add(goods, 500);
+            foreach (var goods in Catalogue.All.Where(goods => goods is RawMaterial or Elixir && goods.id.EndsWith("_1")))
+                gm.myInventory.Add(goods, 90);
             gm.email.Add(gm.myInventory.BuildItem(new Jade(), 10), "远方来信", "一点心意，请掌门笑纳。");
             (gm.myAsset.jade, gm.myAsset.fairyStone, gm.myAsset.contributeVal, gm.myAsset.energy) = (Plenty, Plenty * 900L, Plenty, 900);
             gm.myPet.list.ForEach(pet => pet.additions.Add((StateType.Dodge, 1)));

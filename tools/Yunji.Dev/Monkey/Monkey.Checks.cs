@@ -12,7 +12,8 @@ public sealed partial class Monkey
         List<HeroInfo> fighters = [.. hub.myHero.list, .. hub.myPet.list];
         Require(fighters.All(hero => hero.level > 0 && hero.exp >= 0 && hero.star >= 0 && hero.potencyPoint >= 0 && hero.talentPoint >= 0),
             "A disciple or pet has a negative count.");
-        var ids = fighters.SelectMany(hero => hero.equipments.OfType<BaseEntity>().Append(hero)).Concat(hub.myInventory.list).Select(record => record.id);
+        var ids = fighters.SelectMany(hero => hero.equipments.OfType<BaseEntity>().Append(hero))
+            .Concat(hub.myInventory.list).Select(record => record.id);
         Require(ids.CountBy(id => id).All(same => same.Value == 1), "One disciple, pet or item is owned twice.");
         Require(!game.Log.Exists(line => line.StartsWith(LocalStore.UnreadablePrefix)), "The game cannot read what it stored.");
     }

@@ -5,7 +5,10 @@ public sealed partial class Monkey
 {
     const int MostStepsHome = 400, StraightSteps = 12, MostWaitsInAFight = 60;
     static readonly string[] WaysOut =
-        ["SkipBtn", "Local/Btn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "FailBtn", "Nav/Home", "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn"];
+    [
+        "SkipBtn", "Local/Btn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "FailBtn", "Nav/Home",
+        "AgreeBtn", "LoginBtn", "TextWrapper", "SubmitBtn",
+    ];
 
     bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
 

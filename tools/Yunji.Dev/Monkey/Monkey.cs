@@ -7,7 +7,8 @@ public sealed partial class Monkey(Driver game, int seed)
 {
     const int StepsBetweenWalksHome = 400, StepsRemembered = 25;
 
-    static readonly string[] Words = ["", " ", "云中客", "<color=red>红</color>", "<size=999>", "0", "-1", "99999999999", "😀'\"\\", new('长', 300)];
+    static readonly string[] Words =
+        ["", " ", "云中客", "<color=red>红</color>", "<size=999>", "0", "-1", "99999999999", "😀'\"\\", new('长', 300)];
 
     readonly Random random = new(seed);
     readonly Dictionary<string, int> tried = [];

@@ -1,8 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Yunji.Game;
 
 /// <summary>The signed-in account. The server reads and writes these names too.</summary>
-public sealed class UserInfo
+public sealed class UserInfo : IJsonOnDeserialized
 {
+    const int LongestToken = 1024;
+
     /// <summary>The role's number on the server; every per-account store key starts with it.</summary>
     public int id;
     public string username = "";
@@ -41,5 +45,11 @@ public sealed class UserInfo
         var copy = Copy();
         copy.password = copy.token = copy.openId = "";
         return copy;
+    }
+
+    // A token that cannot go into a header would fail every request, even that of the sign-in which could replace it.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (token.Length > LongestToken || token.AsSpan().ContainsAnyExceptInRange(' ', '~')) token = "";
     }
 }

@@ -7,6 +7,8 @@ public sealed class Sts
     public string AccessKeySecret = "";
     public string SecurityToken = "";
     public DateTimeOffset Expiration;
+
+    public bool IsWhole => AccessKeyId != "" && AccessKeySecret != "" && SecurityToken != "";
 }
 
 /// <summary>Credentials serve only the role and the sign-in that obtained them, so they are kept with its token.</summary>

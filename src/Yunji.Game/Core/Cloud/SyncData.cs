@@ -85,7 +85,7 @@ public sealed class SyncData : Component
         if (!onlineFlag) return;
         HttpUtil.Get<Sts>(this, "/oss/sts", sts =>
         {
-            if (sts is null) return;
+            if (sts is not { IsWhole: true }) return;
             InitClient(sts);
             Platform.Current.Secrets[KeptName] = Util.ToJson(new KeptSts { token = Util.GetUserInfo().token, sts = sts });
         });

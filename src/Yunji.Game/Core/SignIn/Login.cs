@@ -102,6 +102,7 @@ public sealed partial class Login : View
         HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
         {
             if (reply is { token: not "" }) Admit(reply.OnDeviceOf(record));
+            else ShowMsg(HttpUtil.Unreachable);
             HideLoading();
         }, error =>
         {

@@ -36,8 +36,12 @@ public partial class Roles
         });
     }
 
-    static void Fetch(UserBattleArray role, Action? missing, Action? failed, Action<RoleSave> then) =>
-        gm.syncData.GetUserData(role.area, role.userId, role.username ?? "", then, missing, failed);
+    void Fetch(UserBattleArray role, Action? missing, Action? failed, Action<RoleSave> then) =>
+        gm.syncData.GetUserData(role.area, role.userId, role.username ?? "", copy =>
+        {
+            // The download belongs to the hub, and so may outlive this scene.
+            if (!Destroyed) then(copy);
+        }, missing, failed);
 
     static void Weigh(RoleSave local, RoleSave copy, Action keepLocal, Action takeCloud)
     {

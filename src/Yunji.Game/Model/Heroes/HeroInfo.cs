@@ -15,7 +15,7 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
     public EncryptFloat aptitude = 1f;
 
     [Within(1, Limits.MostSteps)] public EncryptInt level = 1;
-    [Within(0)] public EncryptInt exp;
+    [Within(0, int.MaxValue)] public EncryptInt exp;
 
     /// <summary>The attributes at level 1.</summary>
     public Attr initAttr = new();
@@ -47,7 +47,7 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
 
     public bool isPet;
     [Within(0, Limits.MostSteps)] public EncryptInt loyaltyLevel;
-    [Within(0)] public EncryptInt loyaltyExp;
+    [Within(0, int.MaxValue)] public EncryptInt loyaltyExp;
 
     /// <summary>A pet's learned talents and their levels.</summary>
     public List<(StateType type, int count)> additions = [];

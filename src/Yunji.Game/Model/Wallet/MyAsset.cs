@@ -7,7 +7,7 @@ public class MyAsset() : SelfStoringEntity(StoreKey)
 
     public List<LiveSkill> liveSkills = [];
     [Within(1, Limits.MostSteps)] public EncryptInt level = 1;
-    [Within(0)] public EncryptInt exp;
+    [Within(0, int.MaxValue)] public EncryptInt exp;
 
     /// <summary>Carried in saves; no rule reads it.</summary>
     public Attr? addition;
