@@ -10,6 +10,9 @@ sealed record Team(long Power, long Level, bool HasDisciple, byte[] Packed)
     const int DiscipleSlots = 5;
     const int MaxLevel = 10_000;
 
+    /// <summary>With a wider window, getting and freeing the packer's memory costs more than all else in an upload.</summary>
+    const int WindowBits = 14;
+
     public static Team From(UserBattleArray upload)
     {
         var text = upload.BattleArray ?? throw Refusal.BadInput();
@@ -29,10 +32,11 @@ sealed record Team(long Power, long Level, bool HasDisciple, byte[] Packed)
 
     static byte[] Pack(string text)
     {
-        using var packed = new MemoryStream();
-        using (var packer = new BrotliStream(packed, CompressionLevel.Fastest))
-            packer.Write(Encoding.UTF8.GetBytes(text));
-        return packed.ToArray();
+        var plain = Encoding.UTF8.GetBytes(text);
+        var packed = new byte[BrotliEncoder.GetMaxCompressedLength(plain.Length)];
+        return BrotliEncoder.TryCompress(plain, packed, out var length, quality: 1, WindowBits)
+            ? packed[..length]
+            : throw new InvalidOperationException("A line-up outgrew the room that compression promises.");
     }
 
     public static string Unpack(byte[] packed)
