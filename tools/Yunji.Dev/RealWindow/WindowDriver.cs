@@ -59,12 +59,6 @@ public sealed class WindowDriver : IDisposable
 
     public void Hide() => Xdotool("windowunmap", "--sync", window);
 
-    public void Show()
-    {
-        Xdotool("windowmap", "--sync", window);
-        display.FocusGame();
-    }
-
     /// <summary>Puts one of an item into the bag, by its bag id.</summary>
     public void Grant(string id) => Await("grant", id);
 

@@ -41,8 +41,8 @@ public class SpriteEffect : Node
         Show("Ring", time, 0.4f, size).Tinted(tint).At(place + Ground).Flat().Grow(0.3f, 1).Fading(0.01f, 0.25f);
 
     /// <summary>The wheel of trigrams that turns underfoot while a spell gathers.</summary>
-    internal void Circle(SKColor tint, float seconds, Vector2 place = default, float size = 0.85f) =>
-        Show("Array", 0, seconds, size).Tinted(tint).At(place + Ground).Flat().Spin(110).Grow(0.3f, 1, over: 0.25f).Fading(0.1f, 0.25f);
+    internal void Circle(SKColor tint, float seconds, float size = 0.85f) =>
+        Show("Array", 0, seconds, size).Tinted(tint).At(Ground).Flat().Spin(110).Grow(0.3f, 1, over: 0.25f).Fading(0.1f, 0.25f);
 
     internal void Beam(SKColor tint, float time, float seconds, float size = 1) =>
         Show("Beam", time, seconds, size).Tinted(tint).At(Ground - new Vector2(0, 10)).Rooted()

@@ -7,7 +7,7 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
 
     Image frame = null!, role = null!;
     Label name = null!, level = null!, element = null!;
-    Node leader = null!, teamMark = null!, selection = null!;
+    Node leader = null!, teamMark = null!;
     HeroFigure figure = null!;
 
     public HeroInfo? heroInfo
@@ -21,8 +21,6 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
     }
 
     public bool inTeam { set => teamMark.Active = value; }
-
-    public bool selected { set => selection.Active = value; }
 
     public void Init()
     {
@@ -50,7 +48,7 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
                     Seal("Leader", Upright("掌门"), small - 1).Pad(2, 1).Hidden().As(out leader),
                     Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(Skins.JadeSeal).Hidden().As(out teamMark))
                 .Spaced(2).At(Anchor.TopLeft, 4, -25 * unit),
-            Label("Name", "", Math.Max(9, 12 * unit)).Outlined().Sized(width - 8, 16 * unit).At(Anchor.Bottom, 0, 4 * unit).As(out name),
-            Selection().As(out selection)).Sized(width, CardHeight * unit);
+            Label("Name", "", Math.Max(9, 12 * unit)).Outlined().Sized(width - 8, 16 * unit).At(Anchor.Bottom, 0, 4 * unit).As(out name))
+            .Sized(width, CardHeight * unit);
     }
 }

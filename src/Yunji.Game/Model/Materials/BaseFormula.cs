@@ -3,7 +3,6 @@ namespace Yunji.Game;
 /// <summary>What making one piece consumes.</summary>
 public class BaseFormula
 {
-    public int level = 1;
     public List<FormulaItem> formulaItems = [];
 }
 

@@ -39,10 +39,4 @@ public partial class Email
         list.Remove(item);
         Store();
     }
-
-    public void Remove(string id)
-    {
-        if (list.Find(mail => mail.id == id) is { } found) list.Remove(found);
-        Store();
-    }
 }
