@@ -41,7 +41,7 @@ public sealed partial class Adventure : View
         Node.SetSprite("Bg", ChapterMap.Sprite(chapter));
         Node.SetSprite("Thumb", ChapterMap.Sprite(chapter));
         Node.SetText("StageName", StageDesign.GetStageName());
-        Node.SetText("Progress", $"{stage + 1}/20");
+        Node.SetText("Progress", $"{stage + 1}/{StageDesign.ChapterLength}");
         foreach (var (index, marker) in pointBox.Children.Index()) ShowMarker(marker, index < lit, index == lit);
         hero.avatar = Util.GetUserInfo().GetAvatar();
         pet.hero = gm.myPet.GetCombatPet();

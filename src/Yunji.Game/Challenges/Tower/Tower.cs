@@ -57,11 +57,7 @@ public sealed partial class Tower : View
 
     static void ShowHelp() => new HelpBox("1. 镇妖塔共480层\n2. 每通过1层可获得奖励\n3. 每通过20层可获得一次阶段奖励\n", "镇妖塔说明").Open();
 
-    void ShowSweeps()
-    {
-        var sweeps = Sweeps();
-        batchBtn.Caption = $"扫荡\n{sweeps.currentTimes}/{sweeps.maxTimes}次";
-    }
+    void ShowSweeps() => batchBtn.Caption = $"扫荡\n{Sweeps().Tally}次";
 
     void Sweep()
     {

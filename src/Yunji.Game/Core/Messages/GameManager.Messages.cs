@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-// The five ways of telling the player something.
+// The ways of telling the player something.
 public partial class GameManager
 {
     const float FloatingSeconds = 0.5f, AwardDelay = 0.1f;

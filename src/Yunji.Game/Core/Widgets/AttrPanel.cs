@@ -20,15 +20,12 @@ public sealed class AttrPanel : View
 
     protected override void Start() => SetAttrVal();
 
-    static Node Side(string name) =>
-        Rows(name, () => Card("Attr", Icon("Icon", null, 17), KeyValue("Line")).High(28).Pad(8, 0).Spaced(3)).Spaced(4);
+    static Node Side(string name) => Rows(name, AttrCard).Spaced(4);
 
     void ShowAttr(Node row, StateType type)
     {
-        var isBase = row["Icon"].Active = AttrUtil.IsBaseAttr(type);
-        row.SetSprite("Icon", isBase ? "Icons/Attr/" + type : null);
-        row.SetText("Key", Attr.GetName(type));
-        row.SetText("Val", AttrUtil.FormatShort(type, attr[type]));
+        row.ShowAttr(type, AttrUtil.FormatShort(type, attr[type]));
+        row["Icon"].Active = AttrUtil.IsBaseAttr(type);
         row.Get<Label>("Val").Color = attr[type] == 0 ? Palette.Muted.Faded(0.6f) : Palette.Accent;
     }
 }

@@ -15,7 +15,7 @@ public partial class DescTip
                         Label("Count", "", 12, Palette.Muted).As(out count),
                         Label("Category", "", 12, Palette.Muted).As(out category)).FillWidth().Left().Spaced(4),
                     Column(
-                        IconButton("Edit", "Icons/Menu/Edit", Rename, 24).As(out editBtn),
+                        RenameButton("Edit", Rename, 24).As(out editBtn),
                         LockButton(ToggleLock, 24).Pad(2).As(out lockBtn)).Spaced(2)).Spaced(10),
                 Scroll(Prose("Desc").Pad(7, 6).As(out desc)).UpTo(360).Skinned(Skins.Well),
                 Actions().As(out opt))

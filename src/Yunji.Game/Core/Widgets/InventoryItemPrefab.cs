@@ -61,7 +61,7 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
 
     public void BuildDetailPopup()
     {
-        if (item?.detail is HeroInfo { isPet: false } hero and not Pet) BuildHeroDetailPopup(hero);
+        if (item?.detail is HeroInfo { CountsAsPet: false } hero) BuildHeroDetailPopup(hero);
         else if (item?.detail is HeroInfo pet) BuildPetDetailPopup(pet);
         else if (item is not null) BuildDescTip(item);
     }

@@ -28,7 +28,7 @@ public partial class HeroPanel
     void InitAttrItem()
     {
         var attr = hero.GetActionAttr();
-        attrBox["Attrs"].ShowRows(AttrUtil.baseAttr, (card, type) => ShowAttr(card, type, Util.FormatNum(attr[type])));
+        attrBox["Attrs"].ShowRows(AttrUtil.baseAttr, (card, type) => card.ShowAttr(type, Util.FormatNum(attr[type])));
     }
 
     void InitExpItem()

@@ -22,7 +22,7 @@ public partial class HeroPanel
         starBox["Stars"].ShowRows(Enumerable.Range(1, HeroStarInfo.maxStar),
             (icon, star) => icon.Get<Image>().Sprite = star <= heroInfo.star ? "UI/Star" : "UI/StarEmpty");
         starBox["Attrs"].ShowRows(isMax ? BaseGains(heroInfo.GetStarAddition()) : NextStarGains(),
-            (card, gain) => ShowAttr(card, gain.type, Util.Colored("+" + Util.Percent(gain.value), "green")));
+            (card, gain) => card.ShowAttr(gain.type, Util.Colored("+" + Util.Percent(gain.value), "green")));
         starBox["HeroBox"].ShowRows(StarCost, (cell, cost) => BuildStarMaterial(cell, cost.goods, cost.needNum));
     }
 

@@ -71,8 +71,6 @@ public partial class HeroPanel
     static Node MaterialCell() =>
         Column(ItemCell(out var cell, 48).With(_ => cell.showCount = false), Label("Num", size: 11).Wide(72)).Spaced(2);
 
-    static Node AttrCard() => Card("Attr", Icon("Icon", size: 18), KeyValue("Line")).High(27).Pad(8, 0).Spaced(4);
-
     static Node Notice(string name, string icon, string title, string text) =>
         Row(name, Icon("", icon, 48), Column(Title("", title, 18), Text(text, 12, Palette.Muted)).Left().Spaced(3)).Spaced(10);
 }

@@ -39,7 +39,7 @@ public partial class HeroPanel
         new MyAssetPrefab().Build());
 
     Node NamePlate() => Row(
-            IconButton("EditNameBtn", "Icons/Menu/Edit", Rename, 19).Pad(4).Skinned(Skins.Medal),
+            RenameButton("EditNameBtn", Rename, 19).Pad(4).Skinned(Skins.Medal),
             new Button("Top",
                     Icon("HeroType", size: 24),
                     Label("HeroName", size: 18).Outlined().FillWidth(),

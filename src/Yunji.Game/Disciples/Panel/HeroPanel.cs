@@ -67,10 +67,7 @@ public sealed partial class HeroPanel : View
         gm.myAssetEvent.Raise();
     }
 
-    void ToggleBox()
-    {
-        foreach (var box in boxes.Children) box.Active = box.Name == showType + "Box";
-    }
+    void ToggleBox() => boxes.ShowOnly(showType + "Box");
 
     void DrawOpenTab()
     {
@@ -130,12 +127,5 @@ public sealed partial class HeroPanel : View
         Sfx.Play("LevelUp", channel: "growth");
         Pose("Hail");
         power.Pulse();
-    }
-
-    static void ShowAttr(Node card, StateType type, string value)
-    {
-        card.SetSprite("Icon", AttrUtil.IsBaseAttr(type) ? "Icons/Attr/" + type : "UI/Star");
-        card.SetText("Key", Attr.GetName(type));
-        card.SetText("Val", value);
     }
 }

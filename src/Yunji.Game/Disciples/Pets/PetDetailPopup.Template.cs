@@ -44,7 +44,7 @@ public partial class PetDetailPopup
                 .Pad(8, 3, 12, 3).Spaced(5).Skinned(Skins.Pill).At(Anchor.TopLeft, 5, -6),
             Column(pet.skills.Take(2).Select(SkillCell)).At(Anchor.BottomLeft, 7, 7),
             Column(
-                    IconButton("EditBtn", "Icons/Menu/Edit", Rename, 20).Pad(6).Skinned(Skins.Medal),
+                    RenameButton("EditBtn", Rename, 20).Pad(6).Skinned(Skins.Medal),
                     LockButton(ToggleLock, 20).Pad(6).Skinned(Skins.Medal).As(out lockBtn))
                 .At(Anchor.BottomRight, -7, 8).With(tools => tools.Active = showOpt))
         .High(showOpt ? Length.Fill : 230);

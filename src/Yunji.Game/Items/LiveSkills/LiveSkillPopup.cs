@@ -55,12 +55,11 @@ public sealed partial class LiveSkillPopup : View
     void ShowButtons()
     {
         var count = Tasks.Count;
-        var speedUps = SpeedUps();
         removeAllBtn.Active = count >= LiveSkillTask.maxTaskNum;
         addBtn.Active = addAllBtn.Active = !removeAllBtn.Active;
         addBtn.Caption = $"添加({count}/{LiveSkillTask.maxTaskNum})";
         adBtn.Active = count > 0;
-        adBtn.Caption = $"加速({speedUps.currentTimes}/{speedUps.maxTimes})";
+        adBtn.Caption = $"加速({SpeedUps().Tally})";
     }
 
     void ShowTiers() => tiers.ShowRows(Enumerable.Range(1, LiveSkillUtil.maxLevel), (tab, tier) =>

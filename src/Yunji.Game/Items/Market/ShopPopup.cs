@@ -83,11 +83,11 @@ public sealed partial class ShopPopup : View
         var refreshes = GetRefreshData();
         wrapper.ShowRows(list, ShowOffer);
         opt.Active = true;
-        opt.SetText("Times", $"刷新次数 {refreshes.currentTimes}/{refreshes.maxTimes}");
+        opt.SetText("Times", $"刷新次数 {refreshes.Tally}");
         ShowPrice(opt["Price"], new FairyStone(), RefreshPrice);
         refreshBtn.Active = opt["Price"].Active = refreshes.HasTimesLeft;
         adBtn.Active = !refreshBtn.Active;
-        adBtn.SetText("Text", $"重置刷新次数({refreshes.resetTimes}/10)");
+        adBtn.SetText("Text", $"重置刷新次数({refreshes.resetTimes}/{MaxResets})");
     }
 
     void ShowOffer(Node row, SellGoods offer)

@@ -15,7 +15,7 @@ public static class ResolveYield
     {
         Equipment piece => GetEquipmentResolveResult(piece),
         Book book => GetBookResolveResult(book),
-        HeroInfo pet when pet.isPet || pet is Pet => GetPetResolveResult(pet),
+        HeroInfo { CountsAsPet: true } pet => GetPetResolveResult(pet),
         HeroInfo hero => GetHeroResolveResult(hero),
         _ => [],
     };

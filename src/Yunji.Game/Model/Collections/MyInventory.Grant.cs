@@ -29,7 +29,7 @@ public partial class MyInventory
             case ContributeVal:
                 gm.myAsset.contributeVal = Sum(gm.myAsset.contributeVal, item.count);
                 break;
-            case HeroInfo pet when pet.isPet || pet is Pet:
+            case HeroInfo { CountsAsPet: true } pet:
                 gm.myPet.Add(pet);
                 break;
             case HeroInfo hero:

@@ -61,6 +61,9 @@ public partial class HeroInfo : InventoryItemDetail, IJsonOnDeserialized
         quality = 1;
     }
 
+    /// <summary>A gift may mark a pet by its class alone.</summary>
+    public bool CountsAsPet => isPet || this is Pet;
+
     public void SetQuality(ValueMode mode) => quality = (int)mode + 1;
 
     /// <summary>The name in its quality's colour, with the given star or by default its own.</summary>

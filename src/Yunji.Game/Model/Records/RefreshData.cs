@@ -20,6 +20,8 @@ public class RefreshData
 
     public bool HasTimesLeft => currentTimes < maxTimes;
 
+    public string Tally => $"{currentTimes}/{maxTimes}";
+
     /// <summary>The stored record while its period lasts, with the limit it was stored with; after that a fresh one.</summary>
     public static RefreshData Get(string name, int maxTimes, string? date = null)
     {

@@ -25,7 +25,7 @@ public sealed partial class HallSystem : View
     void UpdateView()
     {
         entrustList.ForEach(Commissions.Refresh);
-        foreach (var box in boxes.Children) box.Active = box.Name == type + "Box";
+        boxes.ShowOnly(type + "Box");
         if (type == "Contribute") InitContribute();
         else if (type == "Attr") InitAttr();
         else InitQuest();
@@ -43,7 +43,7 @@ public sealed partial class HallSystem : View
         var today = donation.Today;
         option.SetSprite("Offering", donation.Currency.icon);
         option.SetText("Award", $"贡献值+{donation.Gain}");
-        option.SetText("Times", $"捐赠次数({today.currentTimes}/{today.maxTimes})");
+        option.SetText("Times", $"捐赠次数({today.Tally})");
         var button = option.Get<Button>("ContributeBtn").Toned(today.HasTimesLeft ? Tone.Gold : Tone.Dark);
         button.Caption = $"捐赠{Util.FormatNum(donation.Cost)}{donation.Currency.name}";
         button.OnClick = () => Donate(donation, option);

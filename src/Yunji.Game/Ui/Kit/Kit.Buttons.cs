@@ -80,6 +80,8 @@ public static partial class Kit
 
     public static void ShowLocked(this Node lockBtn, bool locked) => (lockBtn["Lock"].Active, lockBtn["Unlock"].Active) = (locked, !locked);
 
+    public static Button RenameButton(string name, Action onClick, float size) => IconButton(name, "Icons/Menu/Edit", onClick, size);
+
     static Button Scaled(this Button button, Vector2 least, float fontSize) =>
         button.With(b => (b.MinSize, b.Get<Label>().FontSize) = (least, fontSize));
 }

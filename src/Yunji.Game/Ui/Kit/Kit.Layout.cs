@@ -106,6 +106,12 @@ public static partial class Kit
     /// <summary>The hidden gold frame "Selected", to show over a chosen row or cell.</summary>
     public static Node Selection() => new Node("Selected").Cover().Skinned(Skins.Highlight).Hidden();
 
+    /// <summary>Shows the child of this name and hides the others, as a tab does with its pages.</summary>
+    public static void ShowOnly(this Node pages, string name)
+    {
+        foreach (var page in pages.Children) page.Active = page.Name == name;
+    }
+
     static T AsCard<T>(this T node) where T : Node => node.FillWidth().Pad(8, 6).Spaced(8).Skinned(Skins.Card);
 
     sealed class EmptyWatch(Node list, Node notice) : Component
