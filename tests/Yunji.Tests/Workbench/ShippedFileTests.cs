@@ -37,7 +37,7 @@ public partial class ShippedFileTests
             .. Named<HeroType>("Icons/Panel/"), .. Named<HeroType>("Icons/Common/NormalAttack_"), .. Named<FiveElement>("Icons/Element/"),
             .. Named<EquipmentType>("Icons/Common/"), .. Named<LiveSkillType>("Icons/LiveSkill/"),
             .. Numbered("Map/", 30), .. Numbered("UI/bg_bag_icon_", 5), .. Numbered("UI/bg_handbook_card_", 5),
-                .. Numbered("SoundEffect/Bg", 4).Skip(1),
+            .. Numbered("SoundEffect/Bg", 4).Skip(1),
         ];
         Assert.Empty(paths.Where(path => !Assets.Has(path)).Distinct());
     }
@@ -51,6 +51,7 @@ public partial class ShippedFileTests
 
     static IEnumerable<string> Named<T>(string start) where T : struct, Enum => Enum.GetNames<T>().Select(name => start + name);
 
-    [GeneratedRegex("""((?<sound>Sfx\.Play\()"(?<path>\w+)|"(?<path>(Icons|UI|Map|Face|Scenes|SoundEffect|Effects|Data)/[\w/]*))((?<goesOn>\{|" \+|(?<=[/_])")|")""")]
+    [GeneratedRegex("""((?<sound>Sfx\.Play\()"(?<path>\w+)|"(?<path>(Icons|UI|Map|Face|Scenes|SoundEffect|Effects|Data)/[\w/]*))"""
+        + """((?<goesOn>\{|" \+|(?<=[/_])")|")""")]
     private static partial Regex WrittenPath();
 }

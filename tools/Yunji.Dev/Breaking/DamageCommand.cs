@@ -2,9 +2,6 @@ using System.Collections.Concurrent;
 
 namespace Yunji.Dev;
 
-/// <summary>Something spoilt, and what is then played. It fails by throwing.</summary>
-public sealed record DamageTrial(string Name, Action<Driver, Monkey> Play);
-
 public static class DamageCommand
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);

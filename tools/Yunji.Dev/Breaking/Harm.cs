@@ -76,7 +76,8 @@ public sealed record Harm(string Name, Func<string> Text)
     {
         Missing => null,
         Hostile => HostileText,
-        Repeated => new JsonArray([.. from _ in Enumerable.Range(0, 3) from entry in node as JsonArray ?? [] select entry?.DeepClone()]),
+        Repeated => new JsonArray(
+            [.. from _ in Enumerable.Range(0, 3) from entry in node as JsonArray ?? [] select entry?.DeepClone()]),
         _ => JsonNode.Parse(value),
     };
 }

@@ -7,6 +7,6 @@ public sealed record Page(string Name, Action<Driver> Reach)
     /// <summary>A page that is reached from the home screen of a new game.</summary>
     public static Page InGame(string name, Action<Driver> reach) => new(name, game => reach(game.PlayOpening()));
 
-    /// <summary>A page that taps alone lead to from there.</summary>
+    /// <summary>A page that is reached from that home screen by taps alone.</summary>
     public static Page Tapped(string name, params string[] taps) => InGame(name, game => game.Taps(taps));
 }

@@ -62,7 +62,7 @@ public static class OfflineIncome
             Entry(new FairyStone(), minutes * (stage + 10) / 5),
             Entry(new DirectExp(), minutes * (stage + 10) / 3),
             .. Enumerable.Range(1, Hits(turns, 0.01f, MaxPieces))
-                .Select(number => Entry(Piece(number, minutes, stage), 1)),
+                .Select(number => Entry(Piece(number, minutes, stage))),
             .. finds.Where(find => minutes >= find.FromMinutes)
                 .Select(find => Entry(find.Goods, Hits(turns, find.Chance, find.Most))),
         ];

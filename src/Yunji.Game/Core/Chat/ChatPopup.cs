@@ -12,6 +12,7 @@ public sealed partial class ChatPopup : View
     /// <summary>How many of the hub's messages have been shown.</summary>
     int msgIndex;
 
+    /// <summary>The waits after which the messages count as read, and the player as done with scrolling back.</summary>
     Step? reading, optId;
 
     /// <summary>Where the list last stood. Any change that this class did not make is the player's.</summary>

@@ -10,8 +10,7 @@ public sealed class Nav : View
 
     public static void ShowMyInventory() => new InventoryPopup { showTips = true, showOpt = true }.Open();
 
-    protected override Node Template() =>
-        Stack(Row("Wrapper", Entries.Select(Entry)).Fill().Spaced(0)).AsBottomRail();
+    protected override Node Template() => Stack(Row("Wrapper", Entries.Select(Entry)).Fill().Spaced(0)).AsBottomRail();
 
     Node Entry((string Name, string Caption) entry)
     {

@@ -26,7 +26,7 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
     {
         figure.hero = heroInfo;
         leader.Active = heroInfo is { isLeader: true };
-        frame.Sprite = "UI/bg_handbook_card_" + Math.Clamp(heroInfo?.quality ?? 0, 0, 4);
+        frame.Sprite = "UI/bg_handbook_card_" + Math.Clamp(heroInfo?.quality ?? 0, 0, Qualities.Red);
         role.Sprite = heroInfo is not null && Enum.IsDefined(heroInfo.type) ? "Icons/Panel/" + heroInfo.type : null;
         name.Text = heroInfo is null ? "" : RichText.Literal(heroInfo.name) + (heroInfo.star > 0 ? $"+{heroInfo.star}" : "");
         level.Text = heroInfo?.GetLevel();

@@ -41,7 +41,7 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
     public void Init()
     {
         var detail = item?.detail;
-        frame.Sprite = "UI/bg_bag_icon_" + Math.Clamp(detail?.quality ?? 0, 0, 4);
+        frame.Sprite = "UI/bg_bag_icon_" + Math.Clamp(detail?.quality ?? 0, 0, Qualities.Red);
         icon.Sprite = detail switch { null => emptyIcon, HeroInfo => null, _ => detail.icon };
         detailIcon.Sprite = detail switch
         {

@@ -17,8 +17,7 @@ public partial class HeroBuilderView
         Invitation(),
         Scroll(Column(Gathering().As(out gathering), Rows("HeroWrapper", HeroRow).As(out heroWrapper)).Pad(5, 4))
             .Inset(top: TopRailHeight, bottom: NavHeight),
-        TitleRail("云笈阁", () => Stage.LoadScene("Home"),
-            Pill("Num"), HelpButton(Help, "云笈阁说明")),
+        TitleRail("云笈阁", () => Stage.LoadScene("Home"), Pill("Num"), HelpButton(Help, "云笈阁说明")),
         Stack("Bottom",
                 MenuButton("RankBtn", "天骄榜", "Icons/Menu/Rank", ShowRank, 44).At(Anchor.Left, 26),
                 Note("五位天骄已齐聚", 14).Named("FullText"),

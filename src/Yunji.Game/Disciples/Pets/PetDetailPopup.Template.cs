@@ -101,6 +101,6 @@ public partial class PetDetailPopup
         Note("等级与忠诚度将传给红色灵宠，原灵宠回到1级"),
         Actions(
             Row(ItemCell(out var stone, 38).Named("Expend"), Label("ExpendNum"))
-                .With(_ => (stone.showCount, stone.item) = (false, Awards.Entry(new ExtendStone(), 1))),
+                .With(_ => (stone.showCount, stone.item) = (false, Awards.Entry(new ExtendStone()))),
             Button("ExtendBtn", "继承", AskExtend).Large())).As(out extendBox);
 }

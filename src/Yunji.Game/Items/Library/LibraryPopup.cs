@@ -14,8 +14,7 @@ public sealed partial class LibraryPopup : View
 
     protected override void Start() => UpdateView();
 
-    static string GetBtnText(InventoryItem ticket, int times) =>
-        $"领悟{EnoughText(times, ticket.count >= times)}次";
+    static string GetBtnText(InventoryItem ticket, int times) => $"领悟{EnoughText(times, ticket.count >= times)}次";
 
     InventoryItem GetLibraryTicket()
     {

@@ -2,7 +2,7 @@ namespace Yunji.Game;
 
 public static class SkillBuilder
 {
-    const int ArcaneMinQuality = 3;
+    const int ArcaneMinQuality = Qualities.Gold;
     const int ArcaneTriggers = 3;
 
     /// <summary>Leaves the setting with the scope drawn for the skill's last state.</summary>

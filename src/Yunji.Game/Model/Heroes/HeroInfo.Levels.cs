@@ -36,7 +36,8 @@ public partial class HeroInfo
     }
 
     /// <summary>How many elixirs of a grade the disciple's realm allows.</summary>
-    public int CanUseElixirNum(int elixirLevel) => Math.Clamp((LevelConfig.GetStep(level) + 1) / Math.Max(elixirLevel, 1) * 10, 0, 20);
+    public int CanUseElixirNum(int elixirLevel) =>
+        Math.Clamp((LevelConfig.GetStep(level) + 1) / Math.Max(elixirLevel, 1) * 10, 0, Elixir.MostPerGrade);
 
     /// <summary>Saves the collection that holds such records.</summary>
     public void Store()

@@ -22,7 +22,7 @@ public sealed class Discovery : Component
             awards.Add(Entry(new DirectExp(), discoveryExp));
         }
         List<InventoryItem> finds = [Entry(new FairyStone(), Util.RandomRange(500, 1000))];
-        if (Util.IsHit(FindChance)) finds.Add(Entry(Util.RandomItem(actions)(), 1));
+        if (Util.IsHit(FindChance)) finds.Add(Entry(Util.RandomItem(actions)()));
         foreach (var find in finds) gm.myInventory.Add(find);
         return [.. awards, .. finds];
     }
