@@ -8,7 +8,6 @@ public static class MonkeyCommand
     public static int Run(int seed, int steps)
     {
         var games = Enumerable.Range(0, (steps + StepsInAGame - 1) / StepsInAGame)
-            
             .AsParallel().WithDegreeOfParallelism(Math.Min(4, Environment.ProcessorCount))
             .Select(index => Play(seed + index, Math.Min(StepsInAGame, steps - index * StepsInAGame))).ToList();
         var unseen = Monkey.AllViews.Except(games.SelectMany(game => game.Seen)).Select(view => view.Name).Order().ToList();

@@ -97,7 +97,8 @@ static class LineUpCheck
     static bool Within(float value, float least, float most) => value >= least && value <= most;
 
     static void TidyTexts(InventoryItemDetail item) =>
-        (item.name, item.alias, item.desc, item.quality) = (Plain(item.name), Plain(item.alias), "", Math.Clamp(item.quality, 0, Qualities.Red));
+        (item.name, item.alias, item.desc, item.quality) =
+            (Plain(item.name), Plain(item.alias), "", Math.Clamp(item.quality, 0, Qualities.Red));
 
     // These names are built into many coloured texts, so they lose the power to open a tag.
     static string Plain(string text) => string.Concat(text.Replace('<', '＜').ReplaceLineEndings(" ").EnumerateRunes().Take(LongestName));
