@@ -32,7 +32,7 @@ sealed class CombatRows : IBenchRows
     {
         var (mine, theirs) = (TopTeam(), TopTeam());
         game.Hub.myHero.list = [.. mine[..MyHero.PetSlot], .. game.Hub.myHero.list.Skip(MyHero.PetSlot)];
-        game.Hub.myPet.list[0] = mine[MyHero.PetSlot];
+        game.Hub.myPet.list = [mine[MyHero.PetSlot], .. game.Hub.myPet.list.Skip(1)];
         MyHero.StoreBattleArray(mine);
         return game.StartBattle(BattleType.Fight, () => theirs);
     }

@@ -64,6 +64,8 @@ public sealed class Discovery : Component
     {
         var mark = Row("DiscoveryMark", Icon("", "Icons/Menu/Search"), Label("Text", "探索 体力-1", 12, Palette.Accent).Outlined());
         mark.Z = Layer.Toast;
-        Stage.Canvas.Add(mark.Spaced(2).At(Anchor.Center, point.X, point.Y).PopIn().Lasting(MarkSeconds));
+        Stage.Canvas.Add(mark.Spaced(2).At(Anchor.Center, 0, point.Y).PopIn().Lasting(MarkSeconds));
+        var room = (Stage.Width - mark.Size.X) / 2;
+        mark.X = Math.Clamp(point.X, -room, room);
     }
 }
