@@ -8,7 +8,7 @@ sealed class CombatRows : IBenchRows
     static double BattleFrame()
     {
         using var game = Driver.NewGame().GrowLate();
-        var combat = StartTopFight(game);
+        var combat = game.StartTopFight();
         game.WaitUntil(() => combat.actionHero is not null);
         return Bench.FrameTimes(game, frames: 1800).Percentile(95);
     }
@@ -19,28 +19,11 @@ sealed class CombatRows : IBenchRows
         using var game = Driver.NewGame().GrowLate();
         return Enumerable.Range(0, 21).Select(_ =>
         {
-            var combat = StartTopFight(game);
+            var combat = game.StartTopFight();
             game.Wait(2.5);
             combat.skipFlag = true;
             var milliseconds = Bench.Milliseconds(() => game.Frame(TimeSpan.FromSeconds(1)));
             return combat.currentRound > CombatSystem.maxRound ? milliseconds : throw new DriverException("The fight ended early.");
         }).ToList().Percentile(50);
-    }
-
-    /// <summary>Two fully trained teams with pets, with so much health that nobody falls.</summary>
-    public static CombatSystem StartTopFight(Driver game)
-    {
-        var (mine, theirs) = (TopTeam(), TopTeam());
-        game.Hub.myHero.list = [.. mine[..MyHero.PetSlot], .. game.Hub.myHero.list.Skip(MyHero.PetSlot)];
-        game.Hub.myPet.list = [mine[MyHero.PetSlot], .. game.Hub.myPet.list.Skip(1)];
-        MyHero.StoreBattleArray(mine);
-        return game.StartBattle(BattleType.Fight, () => theirs);
-    }
-
-    static HeroInfo[] TopTeam()
-    {
-        var team = EnemyBuilder.Team(LevelConfig.maxLevel, (ValueMode.Max, HeroStarInfo.maxStar), isMonster: false, EnemyBuilder.Elite);
-        foreach (var member in team) member.initAttr.health *= 200;
-        return [.. team, PetBuilder.RandomPet(new HeroBuilderConfig { level = LevelConfig.maxLevel, valueMode = ValueMode.Max })];
     }
 }

@@ -25,6 +25,16 @@ public sealed partial class Driver
         return Find<CombatSystem>();
     }
 
+    /// <summary>Two fully trained teams with pets, with so much health that nobody falls.</summary>
+    public CombatSystem StartTopFight()
+    {
+        var (mine, theirs) = (TopTeam(), TopTeam());
+        Hub.myHero.list = [.. mine[..MyHero.PetSlot], .. Hub.myHero.list.Skip(MyHero.PetSlot)];
+        Hub.myPet.list = [mine[MyHero.PetSlot], .. Hub.myPet.list.Skip(1)];
+        MyHero.StoreBattleArray(mine);
+        return StartBattle(BattleType.Fight, () => theirs);
+    }
+
     /// <summary>Skips the fight under way if it may be skipped, and waits for what follows it. True when it was won.</summary>
     public bool FinishBattle()
     {
@@ -35,5 +45,12 @@ public sealed partial class Driver
         WaitUntil(() => combat.completeFlag);
         Wait(0.5);
         return combat.IsWin;
+    }
+
+    static HeroInfo[] TopTeam()
+    {
+        var team = EnemyBuilder.Team(LevelConfig.maxLevel, (ValueMode.Max, HeroStarInfo.maxStar), isMonster: false, EnemyBuilder.Elite);
+        foreach (var member in team) member.initAttr.health *= 200;
+        return [.. team, PetBuilder.RandomPet(new HeroBuilderConfig { level = LevelConfig.maxLevel, valueMode = ValueMode.Max })];
     }
 }

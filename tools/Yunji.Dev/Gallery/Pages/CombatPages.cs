@@ -45,7 +45,7 @@ sealed class CombatPages : IGalleryPages
 
     static CombatSystem EvenStage(Driver game) => Even(game, BattleType.Stage).Find<CombatSystem>();
 
-    static CombatSystem Late(Driver game) => CombatRows.StartTopFight(Rivalled(game));
+    static CombatSystem Late(Driver game) => Rivalled(game).StartTopFight();
 
     static Driver Even(Driver game, BattleType type)
     {
