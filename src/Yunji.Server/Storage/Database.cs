@@ -5,9 +5,13 @@ namespace Yunji.Server;
 /// <summary>One SQLite connection that callers take turns on. Statements name their arguments ?1, ?2 and so on.</summary>
 sealed class Database : IDisposable
 {
+    const int CommitsBetweenCheckpoints = 100;
+
     readonly Lock turn = new();
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
+    Task checkpoint = Task.CompletedTask;
+    long commits;
 
     public Database(string path)
     {
@@ -30,6 +34,8 @@ sealed class Database : IDisposable
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         // Up to 64 MB, taken as it is needed: with the default, line-ups push the rankings' pages out.
         Execute("PRAGMA cache_size = -65536");
+        // SQLite's own checkpoint keeps every caller waiting for the disk, so it only finishes what ours leave, and seldom.
+        Execute("PRAGMA wal_autocheckpoint = 16000");
         Transact(() => Execute(Schema.Tables));
     }
 
@@ -66,6 +72,7 @@ sealed class Database : IDisposable
             {
                 var result = work();
                 Execute("COMMIT");
+                if (++commits % CommitsBetweenCheckpoints == 0 && checkpoint.IsCompleted) checkpoint = Task.Run(Checkpoint);
                 return result;
             }
             catch when (InTransaction)
@@ -85,6 +92,15 @@ sealed class Database : IDisposable
     // After some errors, such as a full disk, SQLite has rolled back by itself.
     bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
+    /// <summary>Moves the log into the main file, out of turn. What a failure leaves stays safe in the log for the next one.</summary>
+    void Checkpoint()
+    {
+        using var beside = new SqliteConnection(connection.ConnectionString);
+        beside.Open();
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", beside);
+        command.ExecuteNonQuery();
+    }
+
     SqliteCommand Bind(string sql, ReadOnlySpan<object?> args)
     {
         if (!prepared.TryGetValue(sql, out var command))
@@ -100,7 +116,11 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (turn) connection.Dispose();
+        lock (turn)
+        {
+            Task.WaitAny(checkpoint);
+            connection.Dispose();
+        }
     }
 }
 
