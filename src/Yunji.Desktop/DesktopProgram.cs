@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Yunji.Engine;
+using Yunji.Game;
 using Yunji.Server;
 
 namespace Yunji.Desktop;
@@ -25,6 +26,7 @@ public static class DesktopProgram
 
     static void Play(Settings settings, Action<GameSession, GameWindow>? prepare)
     {
+        GameJson.WarmUp();
         var clock = TimeProvider.System;
         using var data = new DataFolder(settings.Data);
         using var server = settings.Server is null ? Embed(data, clock) : null;

@@ -17,7 +17,6 @@ public partial class GameManager
     /// <summary>Reads the signed-in account's records, and starts the services that keep them.</summary>
     void LoadRecords()
     {
-        GameJson.WarmUp();
         myAsset = MyAsset.Init();
         gameProgress = GameProgress.Init();
         myInventory.Init();

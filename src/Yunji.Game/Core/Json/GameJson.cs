@@ -20,8 +20,12 @@ public static class GameJson
     public static JsonSerializerOptions Reading { get; } =
         Options(DropComputed, KeepDefaultsOverNull, DropNullEntries, Limits.Enforce, NameDerivedClasses, AdmitOwnName);
 
-    /// <summary>Works out how the records are written on another thread, which would otherwise hold up the first tap that saves.</summary>
-    public static void WarmUp() => Task.Run(() => Writing.GetTypeInfo(typeof(List<IRecord>)));
+    /// <summary>Studies the record classes on another thread, or they would hold up the start and the first tap that saves.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        Reading.GetTypeInfo(typeof(List<IRecord>));
+        Writing.GetTypeInfo(typeof(List<IRecord>));
+    });
 
     /// <summary>Whether reading failed because of the text. A record's setter may be what refuses a value.</summary>
     public static bool IsUnreadable(Exception error) =>
