@@ -18,6 +18,15 @@ public sealed partial class Monkey
         Require(!game.Log.Exists(line => line.StartsWith(LocalStore.UnreadablePrefix)), "The game cannot read what it stored.");
     }
 
+    /// <summary>The limits that reading enforces must lie beyond all that play brings about.</summary>
+    void CheckRecordsSurviveReading()
+    {
+        var hub = game.Hub;
+        BaseEntity[] records = [hub.myAsset, hub.gameProgress, .. hub.myHero.list, .. hub.myPet.list, .. hub.myInventory.list];
+        if (records.FirstOrDefault(record => $"{Util.Clone(record)}" != $"{record}") is { } changed)
+            throw new DriverException($"Reading turns\n{changed}\ninto\n{Util.Clone(changed)}");
+    }
+
     void Require(bool holds, string fault)
     {
         if (!holds) throw new DriverException($"{fault}\n{game.Describe()}");

@@ -41,7 +41,9 @@ public sealed partial class Monkey(Driver game, int seed)
                 Act();
                 Look(always: random.Next(40) == 0);
                 CheckCounts();
-                if (step % StepsBetweenWalksHome == 0) GoHome();
+                if (step % StepsBetweenWalksHome != 0) continue;
+                GoHome();
+                CheckRecordsSurviveReading();
             }
             catch (DriverException error)
             {

@@ -40,7 +40,7 @@ public static class Tour
         ["wishing"] = $"WishBtn WishHero {Choose} ReceiveBtn",
         ["designer"] = "HeroBuilderBtn EditAttrBtn esc SkillBox/Book esc RankBtn RankWrapper/User BattleBtn fight",
         ["wish-upload"] = "HeroBuilderBtn UploadBtn Input=云中队 SubmitBtn",
-        ["disciple"] = Panel + "Upgrade Types/Skill Types/Elixir NextBtn Types/Star StarBtn",
+        ["disciple"] = Panel + "Upgrade Types/Skill Types/Elixir NextBtn Types/Star StarBtn +3",
         ["inheriting"] = Panel + "ExtendBtn",
         ["line-up"] = "Nav/Follower BattleArrayBtn Page1 UpdateBtn",
         ["pets"] = "Nav/MyPetList PetWrapper/HeroItem UpgradeBtn",
