@@ -29,6 +29,8 @@ public sealed partial class Driver
             gm.email.Add(gm.myInventory.BuildItem(new Jade(), 10), "远方来信", "一点心意，请掌门笑纳。");
             (gm.myAsset.jade, gm.myAsset.fairyStone, gm.myAsset.contributeVal, gm.myAsset.energy) = (Plenty, Plenty * 900L, Plenty, 900);
             gm.myPet.list.ForEach(pet => pet.additions.Add((StateType.Dodge, 1)));
+            gm.myInventory.Add(new StarStone(), Plenty);
+            gm.myInventory.Add(new Spirit(), Plenty);
             gm.myAsset.bossChallengeTimes = 3;
             (gm.gameProgress.stageIndex, gm.gameProgress.towerIndex, gm.gameProgress.questIndex) = (LateStage, 12, 20);
         });
