@@ -30,7 +30,8 @@ public sealed partial class Driver
         foreach (var hero in gm.myHero.list.Take(30))
         {
             hero.SetLevel(LateLevel);
-            hero.equipments = [.. Enum.GetValues<EquipmentType>().Select(type => EquipmentBuilder.RandomEquipment(type, 6, ValueMode.Max))];
+            hero.equipments =
+                [.. Enum.GetValues<EquipmentType>().Select(type => EquipmentBuilder.RandomEquipment(type, LateLevel, ValueMode.Max))];
         }
         MyHero.StoreBattleArray(gm.myHero.list.Take(MyHero.PetSlot).Append(gm.myPet.list[0]));
     }
@@ -40,7 +41,7 @@ public sealed partial class Driver
         var bag = gm.myInventory;
         foreach (var goods in Catalogue.All.Where(goods => goods is not (AdSkipCard or DirectExp)))
             bag.Add(goods, Util.RandomRange(20, 2000));
-        while (bag.EquipmentCount < bag.maxCapacity) bag.Add(EquipmentBuilder.RandomEquipment(Util.RandomRange(1, 8)), 1);
+        while (bag.EquipmentCount < bag.maxCapacity) bag.Add(EquipmentBuilder.RandomEquipment(Util.RandomRange(1, LateLevel)), 1);
         while (bag.BookCount < bag.maxCapacity)
             bag.Add(Util.IsHit() ? SkillBuilder.RandomSkill(LateConfig()) : TalentBuilder.RandomTalent(LateConfig()), 1);
     }

@@ -39,15 +39,10 @@ public partial class LibraryPopup
                     ItemCell(out ticketCell),
                     Column(Title("TicketName", "", 15), Label("Promise", "", 12)).Left().Spaced(4).Wide(150)).Spaced(12).Pad(0, 4)),
             Actions(
-                DrawButton("AttrBtn", HandleRealize).As(out realizeBtn),
-                DrawButton("BatchRealize", HandleBatchRealize).As(out batchRealizeBtn)
+                Button("AttrBtn", "", HandleRealize).Large().As(out realizeBtn),
+                Button("BatchRealize", "", HandleBatchRealize).Large().As(out batchRealizeBtn)
                     .Holding(Seal("", "十连").At(Anchor.TopRight, -4, 7))).Inset(top: 4))
         .WithHelp("藏书阁说明", Help);
-
-    /// <summary>Gold, as a main action is, around the dark ground that the coloured number needs.</summary>
-    static Button DrawButton(string name, Action draw) =>
-        new Button(name, Label("Text", "", 18).Sized(132, 34).Skinned(Skins.DarkPlaque))
-            .Sized(148, 44).Skinned(Skins.GoldPlaque).Tapped(draw);
 
     Button Kind(string name, string caption, string remark, Type kind) =>
         CardButton(name, Icon("Icon", null, 42), Column(Label("Text", caption, 17), Note(remark)).Spaced(0).Left())
