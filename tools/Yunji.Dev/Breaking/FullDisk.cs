@@ -46,13 +46,13 @@ public sealed class FullDisk : IDisposable
         // Room is made before the game ends, so nothing of what was played meanwhile is lost.
         saved = Session(game =>
         {
-            Fill(kilobytesLeft);
+            FillDuringPlay(kilobytesLeft);
             PlayUntilWarned(game);
             SaveTrials.TourAll(MonkeyOf(game));
             File.Delete(Filler);
         }, saved);
         // From here on the disk is full when the game ends, and when it starts.
-        Session(_ => Fill(kilobytesLeft), saved);
+        Session(_ => FillDuringPlay(kilobytesLeft), saved);
         Fill(kilobytesLeft);
         Session(game =>
         {
@@ -99,10 +99,17 @@ public sealed class FullDisk : IDisposable
     /// <summary>A new login has to go into the secrets.</summary>
     void SignInAgain(Driver game, int kilobytesLeft)
     {
-        Fill(kilobytesLeft);
+        FillDuringPlay(kilobytesLeft);
         game.Do(() => Util.Logout());
         game.SignIn();
         game.Wait(1);
+    }
+
+    /// <summary>A commit under way would take or free room after it was counted, so it is waited for.</summary>
+    void FillDuringPlay(int kilobytesLeft)
+    {
+        Util.FlushStore();
+        Fill(kilobytesLeft);
     }
 
     void Fill(int kilobytesLeft) =>
