@@ -11,6 +11,9 @@ sealed class SaveFile
 
     readonly string path;
 
+    /// <summary>All that the file holds, for writing it anew should it be deleted during play.</summary>
+    SaveChanges whole = new();
+
     public SaveFile(string path)
     {
         this.path = Path.GetFullPath(path);
@@ -27,6 +30,7 @@ sealed class SaveFile
         if (Read(path) is { } entries && (entries.Count > 0 || Read(CopyPath) is not { Count: > 0 }))
         {
             if (entries.Count > 0) RenewCopy();
+            whole = new SaveChanges { Entries = new(entries) };
             return (entries, null);
         }
 
@@ -43,8 +47,10 @@ sealed class SaveFile
     /// <summary>Writes all of the changes or none.</summary>
     public void Write(SaveChanges changes)
     {
+        whole = whole.Then(changes);
         using var connection = Open(path);
         using var transaction = connection.BeginTransaction();
+        if (IsBlank(connection)) changes = whole;
         Command(connection, "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)").ExecuteNonQuery();
         if (changes.Wiped) Command(connection, "DELETE FROM entries").ExecuteNonQuery();
         foreach (var (key, value) in changes.Entries)
@@ -71,7 +77,7 @@ sealed class SaveFile
         {
             using var connection = Open(file);
             if (Command(connection, "PRAGMA integrity_check").ExecuteScalar() is not "ok") return null;
-            if (Command(connection, "SELECT count(*) FROM sqlite_schema").ExecuteScalar() is 0L) return [];
+            if (IsBlank(connection)) return [];
             using var rows = Command(connection, "SELECT key, value FROM entries").ExecuteReader();
             var entries = new Dictionary<string, string>();
             while (rows.Read()) entries[rows.GetString(0)] = rows.GetString(1);
@@ -82,6 +88,8 @@ sealed class SaveFile
             return null;
         }
     }
+
+    static bool IsBlank(SqliteConnection connection) => Command(connection, "SELECT count(*) FROM sqlite_schema").ExecuteScalar() is 0L;
 
     void RenewCopy()
     {

@@ -33,6 +33,21 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AFileDeletedDuringPlayIsWrittenAnewWhole()
+    {
+        Save("hero", "1");
+        using (var preferences = new SqlitePreferences(SavePath))
+        {
+            File.Delete(SavePath);
+            preferences.Set("jade", "2");
+            preferences.Flush();
+        }
+
+        using var reopened = new SqlitePreferences(SavePath);
+        Assert.Equal(["1", "2"], new[] { "hero", "jade" }.Select(reopened.Get));
+    }
+
+    [Fact]
     public void ARefusedCommitIsToldOnceAndTriedAgain()
     {
         Save("jade", "1");
