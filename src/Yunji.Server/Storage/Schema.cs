@@ -47,6 +47,8 @@ static class Schema
         CREATE INDEX IF NOT EXISTS mails_by_role ON mails (role);
 
         CREATE TABLE IF NOT EXISTS redeemed (role INTEGER NOT NULL, code TEXT NOT NULL, PRIMARY KEY (role, code)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS gift_attempts (  -- of the games that send a redemption again until they have its awards
+            role INTEGER NOT NULL, code TEXT NOT NULL, attempt TEXT NOT NULL, awards TEXT NOT NULL, PRIMARY KEY (role, code)) WITHOUT ROWID;
 
         CREATE TABLE IF NOT EXISTS season (id INTEGER PRIMARY KEY CHECK (id = 1), ends INTEGER NOT NULL);
         """;
