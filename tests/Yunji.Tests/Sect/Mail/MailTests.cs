@@ -61,6 +61,35 @@ public sealed class MailTests : IDisposable
         Assert.False(Assert.Single(gm.email.list).Waiting);
     }
 
+    [Theory]
+    [InlineData("cut", 60)]
+    [InlineData("twice", 1)]
+    [InlineData("deleted", 0)]
+    public void ASeasonsRewardLostOnTheWayComesAgainButPaysOnce(string how, double lateness)
+    {
+        game.ArrangeLineUp();
+        game.Wait(610);
+        game.Do(() => HttpUtil.Post<object>(gm, "/bossDamageRank/add", new Dictionary<string, int> { ["damage"] = 900 }));
+        var jade = gm.myAsset.jade;
+        game.Network.Delay("/email/list", lateness);
+        game.World.Clock.Advance(TimeSpan.FromDays(7));
+        game.AwaitPush();
+        if (how == "twice") game.Tap("EmailBtn");
+        game.Network.Mend();
+        if (how == "cut") game.Restart();
+        game.Wait(3);
+
+        game.Escape();
+        game.Tap("EmailBtn");
+        game.Tap("BatchReceiveBtn");
+        if (how == "deleted") game.Tap("BatchDeleteBtn");
+        game.Restart();
+        game.Wait(3);
+        game.Tap("EmailBtn");
+        game.Wait(1);
+        Assert.Equal((jade + 2500, how == "deleted" ? 0 : 1), (gm.myAsset.jade, gm.email.list.Count));
+    }
+
     [Fact]
     public void WhatTheBagCannotTakeStaysInTheMail()
     {
