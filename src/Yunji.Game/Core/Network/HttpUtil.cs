@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Yunji.Game;
 
 /// <summary>
@@ -15,9 +17,11 @@ public static class HttpUtil
     public static void Get<T>(StepOwner owner, string path, Action<T?>? success, Action<string>? fail = null) =>
         Send(owner, ToServer(HttpMethod.Get, path), success, fail);
 
-    /// <summary>Fetches a list of records. A reply without one is an empty list, and gaps are left out.</summary>
+    /// <summary>Fetches a list of records. A reply without one is an empty list, and gaps and records that cannot be read are left out.</summary>
     public static void GetList<T>(StepOwner owner, string path, Action<List<T>> success, Action<string>? fail = null) where T : class =>
-        Get<List<T?>>(owner, path, rows => success([.. rows?.OfType<T>() ?? []]), fail);
+        Get<List<JsonElement>>(owner, path, rows => success([.. rows?.Select(Read<T>).OfType<T>() ?? []]), fail);
+
+    static T? Read<T>(JsonElement row) => Util.FromJsonOrDefault<T>(row.GetRawText());
 
     public static void Post<T>(StepOwner owner, string path, object? body, Action<T?>? success = null, Action<string>? fail = null)
     {

@@ -21,14 +21,16 @@ public sealed class MailTests : IDisposable
         [
             new() { title = "旧信", createTime = Util.Now.AddHours(-1), ext = "[not json" },
             null,
-            new() { title = "新信", createTime = Util.Now, ext = Util.ToJson(new[] { gm.myInventory.BuildItem(new Jade(), 70) }) },
+            new() { title = "新信", createTime = Util.Now, ext = Util.ToJson(new[] { Awards.Entry(new Jade(), 70), Awards.Entry(new Jade(), -5000) }) },
         ];
-        game.Network.Answer("/email/list", 200, Util.ToJson(new ResData<EmailItem?[]> { data = mails }));
+        var unreadable = """{"title":"坏信","createTime":{"day":1}}""";
+        game.Network.Answer("/email/list", 200, Util.ToJson(new ResData<EmailItem?[]> { data = mails }).Replace(",null,", $",null,{unreadable},"));
         game.Tap("EmailBtn");
         game.Network.Mend();
         game.Expect("2/100");
         game.Tap("Wrapper/Email[0]");
         game.Tap("EmailDetail/Receive");
+        Assert.False(game.Sees("5000"));
         game.Restart();
 
         game.Tap("EmailBtn");
