@@ -9,8 +9,15 @@ public partial class GameManager
     bool mailUnderWay, mailAgain;
     Action? mailArrived;
 
-    /// <summary>A restore may still replace the mailbox, and with it the record of what has been handed out.</summary>
-    bool MayFetchMail => onlineFlag && Stage.SceneName != "Roles" && !Util.logoutFlag;
+    /// <summary>A restore may still replace the save, and with it the mailbox and the record of what has been handed out.</summary>
+    bool MayReceive => onlineFlag && Stage.SceneName != "Roles" && !Util.logoutFlag;
+
+    /// <summary>Takes the mail, and the awards of redemptions that an earlier run did not hear the end of.</summary>
+    public void ReceiveWaiting()
+    {
+        GetEmailList();
+        if (MayReceive) GiftCodes.Resume();
+    }
 
     /// <summary>
     /// Fetches new mail. The action runs only when some has come. One fetch is under way at a time, so that two replies never both
@@ -18,7 +25,7 @@ public partial class GameManager
     /// </summary>
     public void GetEmailList(Action? action = null)
     {
-        if (!MayFetchMail) return;
+        if (!MayReceive) return;
         mailArrived += action;
         if (mailUnderWay)
         {

@@ -52,6 +52,35 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((jade + 500, 2), (gm.myAsset.jade, gm.myInventory.Count("RecruitTicket_4")));
     }
 
+    [Theory]
+    [InlineData("quit", 1)]
+    [InlineData("quit and typed again", 1)]
+    [InlineData("spent before", 1)]
+    public void ARedemptionWhoseReplyIsLostPaysAtTheNextStart(string how, int paid)
+    {
+        var jade = gm.myAsset.jade;
+        if (how == "spent before")
+        {
+            Redeem();
+            game.Escape();
+            game.Tap("AvatarBtn");
+        }
+        game.Network.Delay("/giftCode/convert", 60);
+        Redeem();
+        game.Network.Mend();
+        game.Restart();
+        if (how == "quit and typed again")
+        {
+            game.Tap("AvatarBtn");
+            Redeem();
+        }
+        game.Wait(3);
+        game.Restart();
+        game.Wait(3);
+        Assert.Equal((jade + paid * 500, paid * 2), (gm.myAsset.jade, gm.myInventory.Count("RecruitTicket_4")));
+        Assert.Equal("[]", game.Stored("giftCodeRedeeming"));
+    }
+
     void Redeem()
     {
         game.Tap("GiftCodeBtn");
