@@ -23,7 +23,7 @@ sealed class World : IAsyncDisposable
         Sessions = new Sessions(db, key);
         Chat = new ChatRoom(Sessions, clock);
         Accounts = new Accounts(db, key, Sessions, clock, settings.Areas);
-        Mailbox = new Mailbox(db, key, clock);
+        Mailbox = new Mailbox(db, clock);
         GiftCodes = new GiftCodes(db, gifts);
         LineUps = new LineUps(db);
         Wishes = new Wishes(db);

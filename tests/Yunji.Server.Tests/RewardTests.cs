@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Yunji.Server.Tests;
 
@@ -20,6 +21,29 @@ public class RewardTests
         Assert.Equal(handedOut[1..], await Ids(player, $"/email/list?held={handedOut[0]},mail_elsewhere"));
         Assert.Empty(await Ids(player, "/email/list?held=" + handedOut[1]));
         Assert.Empty(await Ids(player, "/email/list?held="));
+
+        await Rewarded(host, player, Host.SeasonEnd.AddDays(7));
+        var next = await Ids(player, "/email/list?held=");
+        Assert.Equal(2, next.Length);
+        Assert.Empty(next.Intersect(handedOut));
+    }
+
+    [Fact]
+    public async Task MailThatWaitedInAnOlderDatabaseIsHandedOutToo()
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        await host.Stop();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
+        {
+            db.Open();
+            using var older = db.CreateCommand();
+            older.CommandText = $"ALTER TABLE mails DROP COLUMN key; INSERT INTO mails (role, title, content, awards) VALUES ({player.Id}, '旧信', '', '[]')";
+            older.ExecuteNonQuery();
+        }
+        await host.Restart();
+        var waiting = Assert.Single(await Ids(player, "/email/list?held="));
+        Assert.Empty(await Ids(player, "/email/list?held=" + waiting));
     }
 
     [Fact]
@@ -54,12 +78,13 @@ public class RewardTests
     static Task<Reply> Redeem(Player player, string code, string? attempt) => player.Post("/giftCode/convert", new { code, attempt });
 
     /// <summary>A player with two season rewards waiting.</summary>
-    static async Task<Player> Rewarded(Host host)
+    static async Task<Player> Rewarded(Host host) => await Rewarded(host, await host.Contender("甲"), Host.SeasonEnd);
+
+    static async Task<Player> Rewarded(Host host, Player player, DateTimeOffset seasonEnd)
     {
-        var player = await host.Contender("甲");
         await player.Strike(fiveElement: 0, damage: 5);
         await player.Strike(fiveElement: 4, damage: 5);
-        host.Clock.SetUtcNow(Host.SeasonEnd.ToUniversalTime());
+        host.Clock.SetUtcNow(seasonEnd.ToUniversalTime());
         return player;
     }
 
