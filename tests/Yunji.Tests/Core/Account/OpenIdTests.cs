@@ -23,7 +23,7 @@ public sealed class OpenIdTests : IDisposable
     }
 
     [Fact]
-    public void ARoleMadeWithTheSecretItselfKeepsIt()
+    public void ARoleMadeWithTheSecretItselfKeepsItEvenWhenItsSaveIsLost()
     {
         var made = SignInAsBefore();
         var kept = Util.ToJson(new AccountSecrets(made.password, made.token, Secret));
@@ -40,6 +40,11 @@ public sealed class OpenIdTests : IDisposable
         game.Restart();
         Assert.Equal((made.id, Secret), (Util.GetUserInfo().id, Util.GetUserInfo().openId));
         Assert.NotEqual("", Util.GetUserInfo().token);
+
+        game.Quit();
+        Directory.Delete(Path.Combine(game.Settings.Data, "saves"), recursive: true);
+        game.Start().SignIn();
+        Assert.Equal((made.id, "Roles"), (Util.GetUserInfo().id, game.Scene));
     }
 
     /// <summary>Every server was once sent the secret itself.</summary>
