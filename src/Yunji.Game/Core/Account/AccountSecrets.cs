@@ -6,7 +6,7 @@ public sealed record AccountSecrets(string password, string token, string openId
     static ISecrets? Storage => RunningGame.Current.HasPlatform ? Platform.Current.Secrets : null;
 
     /// <summary>A login kept from before the settings named another account no longer counts.</summary>
-    bool IsWanted => !onlineFlag || Common.Current.openId is not { } named || OpenIds.Stands(named, openId, Common.Current.remoteUrl);
+    bool IsWanted => !onlineFlag || Common.Current.openId is not { } named || OpenIds.StandsFor(named, openId, Common.Current.remoteUrl);
 
     /// <summary>Puts the account's secrets away, and gives what is left for the save.</summary>
     internal static UserInfo Split(UserInfo account)

@@ -14,10 +14,10 @@ public static class OpenIds
         Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(Address(server))), 0, 16);
 
     /// <summary>
-    /// Whether an account's open id is one that the secret stands for here. A role made before servers had ids of their own was
+    /// Whether the secret stands for an account's open id on the server. A role made before servers had ids of their own was
     /// made with the secret itself, and keeps it.
     /// </summary>
-    public static bool Stands(string secret, string openId, string server) => openId == secret || openId == ForServer(secret, server);
+    public static bool StandsFor(string secret, string openId, string server) => openId == secret || openId == ForServer(secret, server);
 
     static string Address(string server) =>
         new Uri(server).GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped).TrimEnd('/');

@@ -53,10 +53,10 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("quit", 1)]
-    [InlineData("quit and typed again", 1)]
-    [InlineData("spent before", 1)]
-    public void ARedemptionWhoseReplyIsLostPaysAtTheNextStart(string how, int paid)
+    [InlineData("quit")]
+    [InlineData("quit and typed again")]
+    [InlineData("spent before")]
+    public void ARedemptionWhoseReplyIsLostPaysOnceAtTheNextStart(string how)
     {
         var jade = gm.myAsset.jade;
         if (how == "spent before")
@@ -77,7 +77,7 @@ public sealed class SettingsTests : IDisposable
         game.Wait(3);
         game.Restart();
         game.Wait(3);
-        Assert.Equal((jade + paid * 500, paid * 2), (gm.myAsset.jade, gm.myInventory.Count("RecruitTicket_4")));
+        Assert.Equal((jade + 500, 2), (gm.myAsset.jade, gm.myInventory.Count("RecruitTicket_4")));
         Assert.Equal("[]", game.Stored("giftCodeRedeeming"));
     }
 
