@@ -30,7 +30,7 @@ public sealed class GameSession : IDisposable
         preferences = new SqlitePreferences(SaveLocation.Of(settings.Data, settings.Server is { } url ? new(url) : null, settings.Offline));
         secrets = new SecretsFile(data["secrets.json"]);
         var objectStore = new S3ObjectStore(around.Route, errands, settings.StorageRegion, data["data.txt"]);
-        var gameStore = new LocalGameStore(settings, secrets, errands, around.Host.OpenLink);
+        var gameStore = new LocalGameStore(settings, secrets, errands, around.Host.OpenLink, around.Route.ServerUrl);
         Game = new RunningGame
         {
             Stage = stage,

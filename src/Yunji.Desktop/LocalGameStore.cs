@@ -4,8 +4,12 @@ using Yunji.Game;
 
 namespace Yunji.Desktop;
 
-/// <summary>The desktop has no game store, so the account is an unguessable open id that is made once and kept with the secrets.</summary>
-public sealed class LocalGameStore(Settings settings, SecretsFile secrets, IErrands errands, Action<string> openLink) : IGameStore
+/// <summary>
+/// The desktop has no game store, so the account is an unguessable secret that is made once and kept with the secrets. Each server is
+/// given an open id of its own, worked out from it.
+/// </summary>
+public sealed class LocalGameStore(Settings settings, SecretsFile secrets, IErrands errands, Action<string> openLink, string server)
+    : IGameStore
 {
     public void Init(string clientId) { }
 
@@ -13,7 +17,9 @@ public sealed class LocalGameStore(Settings settings, SecretsFile secrets, IErra
     {
         try
         {
-            var openId = settings.OpenId ?? secrets.GetOrMake("openId", () => RandomNumberGenerator.GetHexString(32, lowercase: true));
+            var secret = settings.OpenId ?? secrets.GetOrMake("openId", () => RandomNumberGenerator.GetHexString(32, lowercase: true));
+            // A role made here before servers had ids of their own was made with the secret itself, and a lost save does not change that.
+            var openId = AccountSecrets.OpenIdsKept(secrets, server).Contains(secret) ? secret : OpenIds.ForServer(secret, server);
             errands.Post(() => done(new(openId, ProfileName(openId))));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -34,7 +34,7 @@ public sealed record Settings
 
     public Renderer Renderer { get; init; }
 
-    /// <summary>The store account to sign in with, in place of the one made on this computer.</summary>
+    /// <summary>The secret of another computer's account, to sign in with in place of the one made on this computer.</summary>
     public string? OpenId { get; init; }
 
     /// <summary>The S3 service of the cloud copies. With none, the game server keeps them.</summary>

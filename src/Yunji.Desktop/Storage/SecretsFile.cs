@@ -22,6 +22,8 @@ public sealed class SecretsFile(string path) : ISecrets
         }
     }
 
+    public IEnumerable<string> Names => Secrets.Keys;
+
     /// <summary>The secret under a name, made if need be. One that cannot be written is never handed out: that throws.</summary>
     public string GetOrMake(string name, Func<string> make)
     {

@@ -5,4 +5,6 @@ public interface ISecrets
 {
     /// <summary>The record under a name, or null. Setting null removes it.</summary>
     string? this[string name] { get; set; }
+
+    IEnumerable<string> Names { get; }
 }

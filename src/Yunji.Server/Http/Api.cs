@@ -35,8 +35,8 @@ sealed class Api
             ["/ys/wishBattleArray/listTop"] = Get(call => world.Wishes.Top(call.Role)),
             ["/ys/bossDamageRank/add"] = Post<BossDamageRank>((call, report) => world.Bosses.Report(call.Role, report)),
             ["/ys/bossDamageRank/listTop"] = Get(call => world.Bosses.Top(call.Role.Area, call.Number("fiveElement"))),
-            ["/ys/email/list"] = Get(call => world.Mailbox.HandOut(call.Role)),
-            ["/ys/giftCode/convert"] = Post<GiftCode>((call, gift) => world.GiftCodes.Redeem(call.Role, gift.Code)),
+            ["/ys/email/list"] = Get(call => world.Mailbox.HandOut(call.Role, call.Texts("held"))),
+            ["/ys/giftCode/convert"] = Post<GiftCode>((call, gift) => world.GiftCodes.Redeem(call.Role, gift)),
             ["/ys/oss/sts"] = new(HttpMethods.Get, async call => await world.Cloud.IssueCredentials(call.Role)),
         };
     }
@@ -103,5 +103,9 @@ sealed class Api
 
         public int Number(string name) =>
             int.TryParse(request.Query[name], CultureInfo.InvariantCulture, out var number) ? number : throw Refusal.BadInput();
+
+        /// <summary>A comma-separated list, or none when the parameter is not there at all.</summary>
+        public IReadOnlySet<string>? Texts(string name) =>
+            request.Query.TryGetValue(name, out var texts) ? $"{texts}".Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet() : null;
     }
 }

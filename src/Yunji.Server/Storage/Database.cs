@@ -36,7 +36,13 @@ sealed class Database : IDisposable
         Execute("PRAGMA cache_size = -65536");
         // SQLite's own checkpoint keeps every caller waiting for the disk, so it only finishes what ours leave, and seldom.
         Execute("PRAGMA wal_autocheckpoint = 16000");
-        Transact(() => Execute(Schema.Tables));
+        Transact(() =>
+        {
+            Execute(Schema.Tables);
+            foreach (var (table, column, type) in Schema.Added)
+                if (Number("SELECT count(*) FROM pragma_table_info(?1) WHERE name = ?2", table, column) == 0)
+                    Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}");
+        });
     }
 
     /// <summary>Gives the number of rows changed.</summary>

@@ -42,12 +42,20 @@ static class Schema
             UNIQUE (role, element));
         CREATE INDEX IF NOT EXISTS boss_damage_by_rank ON boss_damage (area, element, damage DESC, time);
 
-        CREATE TABLE IF NOT EXISTS mails (          -- not yet handed out
+        CREATE TABLE IF NOT EXISTS mails (          -- not yet stored by the game
             id INTEGER PRIMARY KEY, role INTEGER NOT NULL, title TEXT NOT NULL, content TEXT NOT NULL, awards TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS mails_by_role ON mails (role);
 
         CREATE TABLE IF NOT EXISTS redeemed (role INTEGER NOT NULL, code TEXT NOT NULL, PRIMARY KEY (role, code)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS gift_attempts (  -- of the games that send a redemption again until they have its awards
+            role INTEGER NOT NULL, code TEXT NOT NULL, attempt TEXT NOT NULL, awards TEXT NOT NULL, PRIMARY KEY (role, code)) WITHOUT ROWID;
 
         CREATE TABLE IF NOT EXISTS season (id INTEGER PRIMARY KEY CHECK (id = 1), ends INTEGER NOT NULL);
         """;
+
+    /// <summary>Columns that came after their tables, which a database made before them lacks.</summary>
+    public static readonly (string Table, string Column, string Type)[] Added =
+    [
+        ("mails", "key", "TEXT"),                   // names the mail to the game; rows made before it have none
+    ];
 }

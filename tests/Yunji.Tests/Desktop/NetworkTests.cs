@@ -68,7 +68,7 @@ public sealed class NetworkTests : IDisposable
     static JsonNode SignIn(Driver game)
     {
         game.Game.Enter();
-        var body = Util.Encode(Util.ToJson(new UserInfo { openId = game.Settings.OpenId! }));
+        var body = Util.Encode(Util.ToJson(new UserInfo { openId = OpenIds.ForServer(game.Settings.OpenId!, Common.Current.remoteUrl) }));
         return Ask(game, new(HttpMethod.Post, Api("/user/login?code=&area=1"), body) { Headers = { ["Content-Type"] = "text/plain" } });
     }
 

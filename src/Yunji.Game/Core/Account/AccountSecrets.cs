@@ -6,7 +6,7 @@ public sealed record AccountSecrets(string password, string token, string openId
     static ISecrets? Storage => RunningGame.Current.HasPlatform ? Platform.Current.Secrets : null;
 
     /// <summary>A login kept from before the settings named another account no longer counts.</summary>
-    bool IsWanted => !onlineFlag || Common.Current.openId is not { } named || named == openId;
+    bool IsWanted => !onlineFlag || Common.Current.openId is not { } named || OpenIds.StandsFor(named, openId, Common.Current.remoteUrl);
 
     /// <summary>Puts the account's secrets away, and gives what is left for the save.</summary>
     internal static UserInfo Split(UserInfo account)
@@ -26,6 +26,13 @@ public sealed record AccountSecrets(string password, string token, string openId
         return account;
     }
 
+    /// <summary>The open ids of the logins kept for a server, whatever became of the saves that they belong to.</summary>
+    public static IEnumerable<string> OpenIdsKept(ISecrets secrets, string server) => secrets.Names
+        .Where(name => name.StartsWith(LoginPrefix, StringComparison.Ordinal) && name.EndsWith($" {server}", StringComparison.Ordinal))
+        .Select(name => Util.FromJsonOrDefault<AccountSecrets>(secrets[name])?.openId).OfType<string>();
+
+    const string LoginPrefix = "login ";
+
     // Servers number their roles alike.
-    static string NameOf(UserInfo account) => $"login {account.id} {(onlineFlag ? Common.Current.remoteUrl : "offline")}";
+    static string NameOf(UserInfo account) => $"{LoginPrefix}{account.id} {(onlineFlag ? Common.Current.remoteUrl : "offline")}";
 }

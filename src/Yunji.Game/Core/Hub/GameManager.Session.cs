@@ -49,7 +49,7 @@ public partial class GameManager
     IEnumerable<Wait> FirstSteps()
     {
         yield return 2;
-        GetEmailList();
+        ReceiveWaiting();
         yield return 2;
         SyncData();
     }

@@ -1,6 +1,6 @@
 namespace Yunji.Game;
 
-/// <summary>Redeems a gift code. The request runs on the hub: a spent code must pay out even if the popup has been closed.</summary>
+/// <summary>Asks for a gift code. The redemption runs on the hub: a spent code must pay out even if the popup has been closed.</summary>
 public sealed class GiftCodePopup : View
 {
     TextField input = null!;
@@ -23,19 +23,6 @@ public sealed class GiftCodePopup : View
         }
         if (loading) return;
         loading = true;
-        var body = new Dictionary<string, string> { ["code"] = input.Text };
-        HttpUtil.Post<GiftCode>(gm, "/giftCode/convert", body, Grant, _ => loading = false);
-    }
-
-    void Grant(GiftCode? gift)
-    {
-        Close();
-        var awards = InventoryItem.ReadList(gift?.awards);
-        if (awards.Count == 0)
-        {
-            gm.ShowMsg("兑换失败");
-            return;
-        }
-        Awards.Grant(awards);
+        GiftCodes.Redeem(input.Text, Close, () => loading = false);
     }
 }

@@ -83,7 +83,7 @@ public partial class Roles
     {
         Util.logoutFlag = false;
         GotoHome();
-        gm.NextFrame(() => gm.GetEmailList());
+        gm.NextFrame(gm.ReceiveWaiting);
     }
 
     void GotoHome() => Stage.LoadScene("Home");

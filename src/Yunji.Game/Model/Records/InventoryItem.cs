@@ -9,10 +9,11 @@ public class InventoryItem : BaseEntity
     public Type type = typeof(InventoryItemDetail);
     public InventoryItemDetail detail = new();
 
-    /// <summary>The entries in a JSON text from the server. Whatever cannot be read is left out.</summary>
+    /// <summary>The entries in a JSON text from the server. Whatever cannot be read, or counts nothing, is left out.</summary>
     public static List<InventoryItem> ReadList(string? json)
     {
-        List<InventoryItem> items = [.. Util.FromJsonOrDefault<List<InventoryItem?>>(json)?.OfType<InventoryItem>() ?? []];
+        var read = Util.FromJsonOrDefault<List<InventoryItem?>>(json) ?? [];
+        List<InventoryItem> items = [.. read.OfType<InventoryItem>().Where(item => item.count > 0)];
         // Under any other id an entry would start a second stack, or be a piece that can never be taken out of the bag.
         foreach (var item in items) (item.id, item.type) = (item.detail.id, item.detail.GetType());
         return items;

@@ -61,7 +61,7 @@ public class CloudTests
             game.ChooseRole(1);
             Assert.Equal(expected, (Util.GetUserInfo().area, Jade));
         }
-        Assert.Equal(game.Settings.OpenId, Util.GetUserInfo().openId);
+        Assert.Equal(OpenIds.ForServer(game.Settings.OpenId!, Common.Current.remoteUrl), Util.GetUserInfo().openId);
     }
 
     [Fact]

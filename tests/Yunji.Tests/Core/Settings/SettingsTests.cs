@@ -52,6 +52,35 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((jade + 500, 2), (gm.myAsset.jade, gm.myInventory.Count("RecruitTicket_4")));
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("quit and typed again")]
+    [InlineData("spent before")]
+    public void ARedemptionWhoseReplyIsLostPaysOnceAtTheNextStart(string how)
+    {
+        var jade = gm.myAsset.jade;
+        if (how == "spent before")
+        {
+            Redeem();
+            game.Escape();
+            game.Tap("AvatarBtn");
+        }
+        game.Network.Delay("/giftCode/convert", 60);
+        Redeem();
+        game.Network.Mend();
+        game.Restart();
+        if (how == "quit and typed again")
+        {
+            game.Tap("AvatarBtn");
+            Redeem();
+        }
+        game.Wait(3);
+        game.Restart();
+        game.Wait(3);
+        Assert.Equal((jade + 500, 2), (gm.myAsset.jade, gm.myInventory.Count("RecruitTicket_4")));
+        Assert.Equal("[]", game.Stored("giftCodeRedeeming"));
+    }
+
     void Redeem()
     {
         game.Tap("GiftCodeBtn");

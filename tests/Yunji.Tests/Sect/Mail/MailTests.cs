@@ -21,14 +21,16 @@ public sealed class MailTests : IDisposable
         [
             new() { title = "旧信", createTime = Util.Now.AddHours(-1), ext = "[not json" },
             null,
-            new() { title = "新信", createTime = Util.Now, ext = Util.ToJson(new[] { gm.myInventory.BuildItem(new Jade(), 70) }) },
+            new() { title = "新信", createTime = Util.Now, ext = Util.ToJson(new[] { Awards.Entry(new Jade(), 70), Awards.Entry(new Jade(), -5000) }) },
         ];
-        game.Network.Answer("/email/list", 200, Util.ToJson(new ResData<EmailItem?[]> { data = mails }));
+        var unreadable = """{"title":"坏信","createTime":{"day":1}}""";
+        game.Network.Answer("/email/list", 200, Util.ToJson(new ResData<EmailItem?[]> { data = mails }).Replace(",null,", $",null,{unreadable},"));
         game.Tap("EmailBtn");
         game.Network.Mend();
         game.Expect("2/100");
         game.Tap("Wrapper/Email[0]");
         game.Tap("EmailDetail/Receive");
+        Assert.False(game.Sees("5000"));
         game.Restart();
 
         game.Tap("EmailBtn");
@@ -59,6 +61,35 @@ public sealed class MailTests : IDisposable
         game.Wait(3);
         Assert.Equal((jade + 2500, 25), (gm.myAsset.jade, gm.myInventory.Count("RawMaterial_Alchemy1_1")));
         Assert.False(Assert.Single(gm.email.list).Waiting);
+    }
+
+    [Theory]
+    [InlineData("cut", 60)]
+    [InlineData("twice", 1)]
+    [InlineData("deleted", 0)]
+    public void ASeasonsRewardLostOnTheWayComesAgainButPaysOnce(string how, double lateness)
+    {
+        game.ArrangeLineUp();
+        game.Wait(610);
+        game.Do(() => HttpUtil.Post<object>(gm, "/bossDamageRank/add", new Dictionary<string, int> { ["damage"] = 900 }));
+        var jade = gm.myAsset.jade;
+        game.Network.Delay("/email/list", lateness);
+        game.World.Clock.Advance(TimeSpan.FromDays(7));
+        game.AwaitPush();
+        if (how == "twice") game.Tap("EmailBtn");
+        game.Network.Mend();
+        if (how == "cut") game.Restart();
+        game.Wait(3);
+
+        game.Escape();
+        game.Tap("EmailBtn");
+        game.Tap("BatchReceiveBtn");
+        if (how == "deleted") game.Tap("BatchDeleteBtn");
+        game.Restart();
+        game.Wait(3);
+        game.Tap("EmailBtn");
+        game.Wait(1);
+        Assert.Equal((jade + 2500, how == "deleted" ? 0 : 1), (gm.myAsset.jade, gm.email.list.Count));
     }
 
     [Fact]
