@@ -174,7 +174,10 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Pupil.skills.Add(Art(SkillType.Attack));
         Open();
         game.Taps("EditNameBtn", "SubmitBtn");
+        Assert.False(game.Has("ChangeNamePopup"));
+        game.ExpectNo("包含敏感字符");
         Assert.Equal("叶青竹", Pupil.name);
+        game.Tap("EditNameBtn");
         game.Type("Input", "青竹仙子");
         game.Taps("SubmitBtn", "LockBtn", "Types/Skill", "Sort");
         Restart();
