@@ -23,7 +23,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         game.WaitFor("突破失败");
         Assert.Contains("\"advanceFailTimes\":-90", game.Stored(MyHero.StoreKey));
         Restart();
-        Assert.Equal(30, (int)Pupil.level);
+        Assert.Equal<int>([30, 0, 0], [Pupil.level, Pupil.talentPoint, Pupil.potencyPoint]); // points are a pet's alone
 
         Pupil.advanceFailTimes = 10;
         Open();
