@@ -117,6 +117,8 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         (Pupil.level, Pupil.exp, Pupil.star, Pupil.equipments[1]) = (10, 300, 2, Ring("旧戒", 5));
         game.Taps("RebirthBtn", "SubmitBtn");
         game.WaitFor("重生成功");
+        // The hint stands on the panel's ribbon, clear of the experience bar's text behind it.
+        Assert.True(game.Find("AwardPanel/Ribbon").Bounds.Contains(game.Find("AwardPanel/点击空白处关闭").Bounds));
         Restart();
         Assert.Equal((1, 0, 2, null), ((int)Pupil.level, (int)Pupil.exp, (int)Pupil.star, Pupil.equipments[1]));
         Assert.Equal([1, 1, 0, 0], ExpPills.Grades.Select(pill => gm.myInventory.Count(pill.id)));
