@@ -25,7 +25,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Restart();
         Assert.Equal<int>([30, 0, 0], [Pupil.level, Pupil.talentPoint, Pupil.potencyPoint]); // points are a pet's alone
 
-        Pupil.advanceFailTimes = 10;
+        Pupil.advanceFailTimes = 12; // 102% on paper
         Open();
         game.Expect("成功率 100%");
         game.Taps("AdvanceBtn", "AdvanceBtn", "PrevBtn");
