@@ -15,6 +15,7 @@ public sealed class SceneAlbum : IAlbum
         Backdrop<SectScenes>("Scenes/Login", Screen, Morning, scene => scene.Login()),
         Backdrop<SectScenes>("Scenes/Intro", Screen, Night, scene => scene.Intro()),
         Backdrop<TrialScenes>("Scenes/Trial", Screen, Sunset, scene => scene.Hub()),
+        Backdrop<TrialScenes>("Scenes/TrialOffline", Screen, Sunset, scene => scene.Hub(arena: false)),
         Backdrop<TrialScenes>("Scenes/ResourceArea", Screen, Clear, scene => scene.ResourceArea()),
         Backdrop<TrialScenes>("Scenes/Tower", Screen, Violet, scene => scene.Tower()),
         Backdrop<TrialScenes>("Scenes/Arena", Screen, Morning, scene => scene.Arena()),

@@ -3,7 +3,8 @@ namespace Yunji.Art;
 /// <summary>The trial grounds, and the places that they lead to.</summary>
 public sealed class TrialScenes : Scenery
 {
-    public void Hub()
+    /// <param name="arena">Without the server there is no arena, and its terrace is left to the clouds.</param>
+    public void Hub(bool arena = true)
     {
         Sky(460);
         Sun(370, 300, 56, "#ffe9b0");
@@ -19,11 +20,15 @@ public sealed class TrialScenes : Scenery
         Put(640, 370, Cloud(), 0.55);
         Wisps(540, 670, 200);
         Fog(730);
-        Footbridge((300, 782), (440, 830), 20);
+        if (arena) Footbridge((300, 782), (440, 830), 20);
         Terrace(190, 775, 128);
         Put(190, 752, SteleRing("#ffcf5a"));
-        Terrace(555, 825, 132);
-        Ring(555, 800);
+        if (arena)
+        {
+            Terrace(555, 825, 132);
+            Ring(555, 800);
+        }
+        else Put(560, 830, Cloud(), 1.1);
         Wisps(170, 920, 180);
         Wisps(560, 960, 180);
         Fog(1000);

@@ -8,7 +8,8 @@ public sealed class Trial : View
 
     protected override Node Template() => Scene("Trial",
         Stack("Main",
-            Backdrop("Scenes/Trial"),
+            // Offline there is no arena, nor its terrace in the picture.
+            Backdrop(onlineFlag ? "Scenes/Trial" : "Scenes/TrialOffline"),
             Sky.Cloud(84).Drifting(30, 84, speed: 3, Stage.Width),
             Sky.Cranes().Drifting(150, 98, speed: -11, Stage.Width),
             Entrance("BossChallenge", "须弥幻境", (40, 150, 100, 95), (152, 156), ShowBossChallenge),

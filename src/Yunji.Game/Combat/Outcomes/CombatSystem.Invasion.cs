@@ -29,6 +29,8 @@ public sealed partial class CombatSystem
     void Regroup()
     {
         gm.invadeSystem.ResetTeam([.. EnemyTeam.Where(enemy => enemy.isDead).Select(enemy => enemy.heroInfo.id)]);
+        // The head above the field counts the invaders still waiting, as the panel does.
+        enemyHead.ShowName(GetEnemyTeamName());
         invadeWrapper = new InvadePanel(MyTeamWithPet, GetEnemyTeamName())
         {
             arrange = ArrangeDefenders,

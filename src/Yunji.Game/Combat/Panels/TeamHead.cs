@@ -15,9 +15,11 @@ public sealed class TeamHead(bool onLeft) : View
 
     public void UpdateTeamInfo(string? teamName, HeroInfo? heroInfo)
     {
-        Node.SetText("TeamName", RichText.Literal(teamName));
+        ShowName(teamName);
         (portrait.FacesLeft, portrait.hero) = (!onLeft, heroInfo);
     }
+
+    public void ShowName(string? teamName) => Node.SetText("TeamName", RichText.Literal(teamName));
 
     public void ShowIntegral(int change) => Node.Get<Label>("Integral").With(label =>
         (label.Active, label.Text) = (true, "积分" + (change > 0 ? Util.Colored($"+{change}", "green") : Util.Colored(change, "red"))));

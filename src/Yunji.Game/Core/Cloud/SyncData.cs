@@ -12,6 +12,9 @@ public sealed class SyncData : Component
     IObjectClient? client;
     bool loading;
 
+    // The stamp held now may lie in a cloud copy already, so the next play must come with a newer one.
+    bool stampSpent = true;
+
     /// <summary>Uploads the store as it is now. A signed-out role uploads nothing, which counts as done.</summary>
     public void Sync(Action<bool>? callback = null)
     {
@@ -25,6 +28,7 @@ public sealed class SyncData : Component
         }
         var role = Util.GetUserInfo();
         var content = Util.ToJson(new ResData<Dictionary<string, string>> { data = Util.GetUserGameData() });
+        stampSpent = true;
         client.Put(Common.Current.bucketName, ObjectName(role.area, role.id, role.username), content, result =>
         {
             Stage.Log(result.Succeeded ? $"Put object succeeded, ETag: {result.ETag} " : $"Put object failed, {result.Error}");
@@ -64,11 +68,19 @@ public sealed class SyncData : Component
         {
             if (Stage.SceneName != "Roles") Stamp();
         });
+        // Play begins with a tap, and is stamped there: a sign-out before the next timed stamp must not leave it looking as
+        // though the cloud copy held it.
+        Listen(Stage.Pointer.ButtonClicked, _ =>
+        {
+            if (stampSpent && Stage.SceneName != "Roles") stampSpent = !Stamp();
+        });
     }
 
-    static void Stamp()
+    static bool Stamp()
     {
-        if (onlineFlag && !Util.logoutFlag) SaveStamp.Advance();
+        if (!onlineFlag || Util.logoutFlag) return false;
+        SaveStamp.Advance();
+        return true;
     }
 
     static string ObjectName(int area, int userId, string username) => $"{area}/{userId}_{username}.txt";

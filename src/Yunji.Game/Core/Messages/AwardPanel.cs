@@ -8,8 +8,8 @@ public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title)
     protected override Node Template() => Overlay(
         Column("Award",
                 TitlePlaque(title).With(plaque => plaque.Insert(0, Glow(Palette.Gold.Faded(0.55f), 330, 170).At(Anchor.Center))).PopIn(),
-                Stack(List()).FillWidth().Pad(24, 14).Skinned(Skins.Ribbon),
-                Note("点击空白处关闭", 12))
+                // The hint stands on the ribbon too, so that no text of the screen behind shows through it.
+                Column("Ribbon", List(), Note("点击空白处关闭", 12)).FillWidth().Spaced(12).Pad(24, 14).Skinned(Skins.Ribbon))
             .FillWidth().Spaced(12));
 
     protected override void Start() => Sfx.Play("Award", channel: "popup");

@@ -1,11 +1,11 @@
 namespace Yunji.Game;
 
-/// <summary>Asks for one line of text, and hands it to the opener unless it holds a stop word.</summary>
+/// <summary>Asks for one line of text, and hands it to the opener unless it holds a stop word. An empty text is handed on too, and
+/// the opener keeps the name it had.</summary>
 public sealed class ChangeNamePopup : View
 {
     public string title = "修改名称";
     public int maxLength = 10;
-    public bool allowEmpty;
     public Action<string>? submitAction;
 
     TextField input = null!;
@@ -18,7 +18,8 @@ public sealed class ChangeNamePopup : View
 
     void HandleSubmit()
     {
-        if (!(allowEmpty && input.Text == "") && Validate.HasStopWord(input.Text))
+        // Every stop word holds the empty text, which is still no word.
+        if (input.Text != "" && Validate.HasStopWord(input.Text))
         {
             gm.ShowMsg("包含敏感字符，请重新输入");
             input.Text = "";

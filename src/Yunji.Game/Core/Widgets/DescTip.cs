@@ -83,6 +83,7 @@ public sealed partial class DescTip : View
         {
             submitAction = name =>
             {
+                if (Validate.IsEmpty(name)) return;
                 Detail.name = name;
                 StoreChange();
             },

@@ -21,7 +21,7 @@ public partial class HeroBuilderView
     {
         if (list.Count == 0) gm.ShowMsg("请至少添加一个弟子");
         else if (Util.UnixNow < Util.GetStore<long>(SyncTimeKey) + SecondsBetweenUploads) gm.ShowMsg("已经上传过了，请稍后再上传");
-        else new ChangeNamePopup { title = "给阵容名称取个名称吧", allowEmpty = true, submitAction = SyncData }.Open();
+        else new ChangeNamePopup { title = "给阵容名称取个名称吧", submitAction = SyncData }.Open();
     }
 
     void SyncData(string teamName)

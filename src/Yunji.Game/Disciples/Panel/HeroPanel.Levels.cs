@@ -47,7 +47,8 @@ public partial class HeroPanel
 
         var pill = Breakthrough.GetAdvanceElixir(heroInfo);
         var held = gm.myInventory.Count(pill.id);
-        var chance = Util.Percent(Breakthrough.GetAdvanceRatio(heroInfo));
+        // Failures raise the chance past certainty, where the roll cannot fail; it reads no more than certain.
+        var chance = Util.Percent(Math.Clamp(Breakthrough.GetAdvanceRatio(heroInfo), 0f, 1f));
         advance.Get<InventoryItemPrefab>().Show(pill, held);
         advance.SetText("Goal", $"修为圆满，可冲击{pill.GetSetpName()}期");
         advance.SetText("Text", $"数量 {HeldText(held, 1)}  成功率 <color=#00A400>{chance}</color>");

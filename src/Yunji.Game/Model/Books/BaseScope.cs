@@ -25,7 +25,7 @@ public class BaseScope : Book
     }
 
     /// <summary>What reaching more targets adds to a book's score.</summary>
-    public static float GetScopePower(ScopeUnit scopeUnit) => scopeUnit.Choose(all: 0.5f, single: 0.1f, several: 0.25f);
+    public static decimal GetScopePower(ScopeUnit scopeUnit) => scopeUnit.Choose(all: 0.5m, single: 0.1m, several: 0.25m);
 
     public override BaseScope DeepCopy() => (BaseScope)Clone();
 }

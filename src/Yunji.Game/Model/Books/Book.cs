@@ -22,4 +22,12 @@ public class Book : InventoryItemDetail
     public virtual Book DeepCopy() => (Book)Clone();
 
     protected string ScoreText() => $"评分 <color=green>{power}</color>";
+
+    /// <summary>A stored value as the decimal it stands for. Scores add these exactly, so that a score that is whole on paper is
+    /// whole in the game too: single precision reads 0.3 + 0.7 + 0.8 − 1 a hair below 0.8.</summary>
+    protected static decimal Exact(float value) => Math.Round((decimal)value, 3);
+
+    /// <summary>Power is the score at <see cref="PowerConfig.per"/> a whole, truncated toward zero. A rival's book may hold values
+    /// far beyond play, whose power stops at the largest integer.</summary>
+    protected static int ToPower(decimal score) => (int)Math.Clamp(score * PowerConfig.per, int.MinValue, int.MaxValue);
 }

@@ -36,12 +36,12 @@ public partial class Skill : BaseScope
     {
         get
         {
-            float score = value / 10f;
-            score += ignoreDefense / 10f + (4 - cooldown) / 100f + GetScopePower(scopeUnit);
-            score += GetAddition() / 500f;
-            foreach (var state in states) score += GetScopePower(state.scopeUnit) + state.maxAddTimes / 100f + state.sustainRound / 100f;
-            if (arcaneStates.Count > 0) score += arcaneValue / 10f;
-            return (int)(score * PowerConfig.per);
+            decimal score = Exact(value) / 10;
+            score += Exact(ignoreDefense) / 10 + (4 - cooldown) / 100m + GetScopePower(scopeUnit);
+            score += GetAddition() / 500m;
+            foreach (var state in states) score += GetScopePower(state.scopeUnit) + state.maxAddTimes / 100m + state.sustainRound / 100m;
+            if (arcaneStates.Count > 0) score += Exact(arcaneValue) / 10;
+            return ToPower(score);
         }
     }
 

@@ -25,8 +25,7 @@ public class State : BaseScope
         icon = "Icons/Common/Talent";
     }
 
-    public override int power =>
-        (int)(value * maxAddTimes * probability * scopeUnit.Choose(all: 20, single: 4, several: 10) * PowerConfig.per);
+    public override int power => ToPower(Exact(value) * maxAddTimes * Exact(probability) * scopeUnit.Choose(all: 20, single: 4, several: 10));
 
     /// <summary>What all its stacks do to its attribute; negative for a debuff.</summary>
     public float GetSignedValue() => (isBuff ? value.GetValue() : -value.GetValue()) * addTimes;

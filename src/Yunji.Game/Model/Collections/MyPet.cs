@@ -14,10 +14,13 @@ public class MyPet
 
     public HeroInfo? Get(string? id) => list.Find(pet => pet.id == id);
 
+    /// <summary>A pet added now would wait in the mailbox.</summary>
+    public bool IsFull => list.Count >= maxCapacity;
+
     /// <summary>A pet for which there is no room waits in the mailbox.</summary>
     public void Add(HeroInfo pet)
     {
-        if (list.Count >= maxCapacity)
+        if (IsFull)
         {
             gm.email.Add(gm.myInventory.BuildItem(pet, 1), MyInventory.OverflowTitle, "");
             gm.ShowMsg("宠物栏已满，宠物已暂存在邮件中，请及时清理宠物栏");

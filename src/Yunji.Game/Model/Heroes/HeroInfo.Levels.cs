@@ -49,6 +49,6 @@ public partial class HeroInfo
     void GainLevel()
     {
         level += 1;
-        PetUtil.SetTalentPoint(this, level);
+        if (isPet) PetUtil.SetTalentPoint(this, level);
     }
 }

@@ -8,7 +8,7 @@ public class Invincible : Talent
     public EncryptFloat attack;
     public bool useFlag;
 
-    public override int power => ToPower(attack.GetValue() + round / 10 + 1);
+    public override int power => ToPower(Exact(attack) + round / 10 + 1);
 
     public static Talent Builder(HeroBuilderConfig config) => new Invincible
     {

@@ -5,7 +5,7 @@ public class LockHealth : Talent
 {
     public EncryptFloat healthRatio = 0.25f;
 
-    public override int power => ToPower(1f - healthRatio + 0.8f);
+    public override int power => ToPower(1 - Exact(healthRatio) + 0.8m);
 
     public static Talent Builder(HeroBuilderConfig config) => new LockHealth { name = "龙象般若", healthRatio = 1 - config.Draw(0.5f, 0.75f) };
 

@@ -7,7 +7,7 @@ public class NormalAttackAddition : Talent
     public EncryptFloat hit = 1f;
     public EncryptFloat penetrate = 1f;
 
-    public override int power => ToPower(value + hit + penetrate - 1);
+    public override int power => ToPower(Exact(value) + Exact(hit) + Exact(penetrate) - 1);
 
     public static Talent Builder(HeroBuilderConfig config) => new NormalAttackAddition
     {

@@ -9,7 +9,7 @@ public class NormalAttackTalent : Talent
     public int type = AttackType;
     public BaseScope scope = new();
 
-    public override int power => ToPower(scope.value + BaseScope.GetScopePower(scope.scopeUnit));
+    public override int power => ToPower(Exact(scope.value) + BaseScope.GetScopePower(scope.scopeUnit));
 
     public static Talent Builder(HeroBuilderConfig config)
     {

@@ -7,7 +7,7 @@ public class Rage : Talent
     public EncryptFloat criticalStrike;
     public EncryptFloat criticalDamage;
 
-    public override int power => ToPower(healthRatio + criticalStrike + criticalDamage + 0.3f);
+    public override int power => ToPower(Exact(healthRatio) + Exact(criticalStrike) + Exact(criticalDamage) + 0.3m);
 
     public static Talent Builder(HeroBuilderConfig config) => new Rage
     {

@@ -6,7 +6,7 @@ public class RemoveAndBounce : Talent
     public EncryptFloat ratio = 0.25f;
     public EncryptFloat damageRatio = 0.4f;
 
-    public override int power => ToPower(ratio + damageRatio + 0.2f);
+    public override int power => ToPower(Exact(ratio) + Exact(damageRatio) + 0.2m);
 
     public static Talent Builder(HeroBuilderConfig config) => new RemoveAndBounce
     {

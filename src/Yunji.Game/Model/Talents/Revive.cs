@@ -6,7 +6,7 @@ public class Revive : Talent
     public EncryptFloat healthRatio;
     public bool useFlag;
 
-    public override int power => ToPower(healthRatio + 0.7f);
+    public override int power => ToPower(Exact(healthRatio) + 0.7m);
 
     public static Talent Builder(HeroBuilderConfig config) => new Revive { name = "生死轮回", healthRatio = config.Draw(0.3f, 0.8f) };
 

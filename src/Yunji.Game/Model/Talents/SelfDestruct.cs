@@ -6,7 +6,7 @@ public class SelfDestruct : Talent
     public bool useFlag;
     public BaseScope scope = new();
 
-    public override int power => ToPower(scope.value * 0.25f + GetScopePower(scope.scopeUnit));
+    public override int power => ToPower(Exact(scope.value) * 0.25m + GetScopePower(scope.scopeUnit));
 
     public static Talent Builder(HeroBuilderConfig config)
     {
@@ -31,5 +31,5 @@ public class SelfDestruct : Talent
         return copy;
     }
 
-    static float GetScopePower(ScopeUnit scopeUnit) => scopeUnit.Choose(all: 0.8f, single: 0.1f, several: 0.4f);
+    static decimal GetScopePower(ScopeUnit scopeUnit) => scopeUnit.Choose(all: 0.8m, single: 0.1m, several: 0.4m);
 }

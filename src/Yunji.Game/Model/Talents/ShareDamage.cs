@@ -12,7 +12,7 @@ public class ShareDamage : Talent
     public ScopeUnit scopeUnit;
     public SingleType singleType;
 
-    public override int power => ToPower(damageRatio + reductionRatio + BaseScope.GetScopePower(scopeUnit) + 0.1f);
+    public override int power => ToPower(Exact(damageRatio) + Exact(reductionRatio) + BaseScope.GetScopePower(scopeUnit) + 0.1m);
 
     public static Talent Builder(HeroBuilderConfig config)
     {

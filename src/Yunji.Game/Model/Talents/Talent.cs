@@ -26,6 +26,4 @@ public class Talent : Book
     public virtual void SetQuality(ValueMode mode) => quality = (int)mode + 1;
 
     public override Talent DeepCopy() => (Talent)Clone();
-
-    protected static int ToPower(float score) => (int)(score * PowerConfig.per);
 }

@@ -2,7 +2,8 @@ namespace Yunji.Game;
 
 public partial class Email
 {
-    /// <summary>Grants and shows the attachments of the mails: all of them, or none when the bag cannot take them.</summary>
+    /// <summary>Grants the attachments of the mails, all of them or none when the bag cannot take them, and shows those that
+    /// reached the player.</summary>
     public void Receive(params IEnumerable<EmailItem> mails)
     {
         var claimable = mails.Where(mail => mail.Claimable).ToList();
@@ -11,10 +12,18 @@ public partial class Email
         foreach (var mail in claimable) mail.readFlag = mail.receiveFlag = true;
 
         // The mail keeps its own record of what it held, whatever becomes of the item.
-        foreach (var award in awards) gm.myInventory.Add(award.detail, award.count);
+        List<InventoryItem> granted = [];
+        foreach (var award in awards)
+        {
+            if (!IsTurnedBack(award)) granted.Add(award);
+            gm.myInventory.Add(award.detail, award.count);
+        }
         Store();
-        gm.ShowAward(awards);
+        if (granted.Count > 0) gm.ShowAward(granted);
     }
+
+    /// <summary>A pet that finds the pet list full goes back into a mail of its own.</summary>
+    static bool IsTurnedBack(InventoryItem award) => award.detail is HeroInfo { CountsAsPet: true } && gm.myPet.IsFull;
 
     /// <summary>Removes the mails that have nothing more to offer.</summary>
     public void RemoveFinished()

@@ -19,10 +19,9 @@ public partial class Email
 
     public void Store() => Util.SetStore(StoreKey, list);
 
-    /// <summary>A full mailbox warns, but still keeps the mail: its attachment exists nowhere else.</summary>
+    /// <summary>A full mailbox still keeps the mail, and says nothing of it: its attachment exists nowhere else.</summary>
     public void Add(EmailItem emailItem)
     {
-        if (list.Count >= maxCapacity) gm.ShowMsg("邮件空间已满");
         if (Validate.IsEmpty(emailItem.fromUserName)) emailItem.fromUserName = "系统邮件";
         if (emailItem.toUserId == 0) emailItem.toUserId = Util.GetUserInfo().id;
         list.Insert(0, emailItem);

@@ -32,7 +32,12 @@ public sealed class SectGateTests
         game.Expect("总人数20人");
         game.Tap("CombatBtn");
         game.Expect("入侵-剩余15人");
-        while (game.FinishBattle() && game.Has("NextBtn")) game.Tap("NextBtn");
+        while (game.FinishBattle() && game.Has("NextBtn"))
+        {
+            string waiting = $"入侵-剩余{gm.invadeSystem.invadeInfo!.heroList.Count}人";
+            Assert.All(game.Texts.Where(text => text.StartsWith("入侵-")), text => Assert.Equal(waiting, text));
+            game.Tap("NextBtn");
+        }
         game.Tap("SubmitBtn");
         game.Tap("InvadeBtn");
         Assert.True(game.Has("SearchBtn"));

@@ -72,6 +72,26 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal(jade, Jade);
     }
 
+    [Fact]
+    public void PlayOfTheFirstSecondsIsNotReplacedUnasked()
+    {
+        var home = world.NewGame();
+        home.Restart();
+        home.Tap("领奖"); // a first quest's award, within the first ten seconds
+        var tickets = gm.myInventory.Count(new RecruitTicket().id!);
+        var away = Elsewhere(home);
+        home.AwaitPush();
+        away.ChooseRole();
+        away.Grant("Jade", 7);
+        away.Quit();
+
+        home.SignIn();
+        home.Tap("Role/Btn");
+        home.Tap("SaveChoicePopup/Local/Btn");
+        home.WaitUntil(() => home.Scene == "Home", 2);
+        Assert.Equal((10, 10), (tickets, gm.myInventory.Count(new RecruitTicket().id!)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

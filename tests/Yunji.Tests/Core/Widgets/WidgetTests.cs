@@ -28,6 +28,13 @@ public sealed class WidgetTests : IDisposable
         OpenTip(SkillBuilder.RandomSkill(new HeroBuilderConfig()));
         game.Tap("LockBtn");
         game.Tap("DescTip/Edit");
+        string name = gm.myInventory.list[0].detail.name!;
+        game.Tap("ChangeNamePopup/SubmitBtn");
+        Assert.False(game.Has("ChangeNamePopup"));
+        Assert.Equal(name, gm.myInventory.list[0].detail.name);
+        OpenFirstTip();
+        game.Tap("DescTip/Edit");
+        game.Type("ChangeNamePopup/Input", "纳粹");
         game.Tap("ChangeNamePopup/SubmitBtn");
         game.Expect("包含敏感字符，请重新输入");
         game.Type("ChangeNamePopup/Input", "天外飞仙");
@@ -96,9 +103,11 @@ public sealed class WidgetTests : IDisposable
         Assert.False(game.Has("EastBtn"));
     }
 
-    void OpenTip(InventoryItemDetail detail, int count = 1) => game.Do(() =>
+    void OpenTip(InventoryItemDetail detail, int count = 1)
     {
-        gm.myInventory.Add(detail, count);
-        new DescTip { item = gm.myInventory.list[0], showOpt = true }.Open();
-    });
+        game.Do(() => gm.myInventory.Add(detail, count));
+        OpenFirstTip();
+    }
+
+    void OpenFirstTip() => game.Do(() => new DescTip { item = gm.myInventory.list[0], showOpt = true }.Open());
 }

@@ -23,9 +23,9 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         game.WaitFor("突破失败");
         Assert.Contains("\"advanceFailTimes\":-90", game.Stored(MyHero.StoreKey));
         Restart();
-        Assert.Equal(30, (int)Pupil.level);
+        Assert.Equal<int>([30, 0, 0], [Pupil.level, Pupil.talentPoint, Pupil.potencyPoint]); // points are a pet's alone
 
-        Pupil.advanceFailTimes = 10;
+        Pupil.advanceFailTimes = 12; // 102% on paper
         Open();
         game.Expect("成功率 100%");
         game.Taps("AdvanceBtn", "AdvanceBtn", "PrevBtn");
@@ -117,6 +117,8 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         (Pupil.level, Pupil.exp, Pupil.star, Pupil.equipments[1]) = (10, 300, 2, Ring("旧戒", 5));
         game.Taps("RebirthBtn", "SubmitBtn");
         game.WaitFor("重生成功");
+        // The hint stands on the panel's ribbon, clear of the experience bar's text behind it.
+        Assert.True(game.Find("AwardPanel/Ribbon").Bounds.Contains(game.Find("AwardPanel/点击空白处关闭").Bounds));
         Restart();
         Assert.Equal((1, 0, 2, null), ((int)Pupil.level, (int)Pupil.exp, (int)Pupil.star, Pupil.equipments[1]));
         Assert.Equal([1, 1, 0, 0], ExpPills.Grades.Select(pill => gm.myInventory.Count(pill.id)));
@@ -174,7 +176,10 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Pupil.skills.Add(Art(SkillType.Attack));
         Open();
         game.Taps("EditNameBtn", "SubmitBtn");
+        Assert.False(game.Has("ChangeNamePopup"));
+        game.ExpectNo("包含敏感字符");
         Assert.Equal("叶青竹", Pupil.name);
+        game.Tap("EditNameBtn");
         game.Type("Input", "青竹仙子");
         game.Taps("SubmitBtn", "LockBtn", "Types/Skill", "Sort");
         Restart();

@@ -35,6 +35,11 @@ public sealed class PetScreenTests : IDisposable
         game.Tap("TalentBox/Hit/Btn");
         Refused("TalentBox/Hit/Btn", "天赋点不足");
         game.Tap("LockBtn");
+        string name = pet.name;
+        game.Taps("EditBtn", "SubmitBtn");
+        Assert.False(game.Has("ChangeNamePopup"));
+        game.ExpectNo("包含敏感字符");
+        Assert.Equal(name, pet.name);
         game.Tap("EditBtn");
         game.Type("Input", "阿黄");
         game.Tap("SubmitBtn");

@@ -51,6 +51,19 @@ public sealed class BagTests : IDisposable
         Assert.Equal([Shown[2], Shown[3]], picked);
     }
 
+    [Fact]
+    public void ABookReadsItsScoreWhole()
+    {
+        game.Do(() =>
+        {
+            gm.myInventory.list.Clear();
+            gm.myInventory.Add(new NormalAttackAddition { name = "玄天心经", value = 0.3f, hit = 0.7f, penetrate = 0.8f }, 1);
+        });
+        game.Taps("Nav/MyInventory", "BookTab");
+        game.Hold(Cell(0));
+        game.Expect("评分 1600");
+    }
+
     static string Cell(int index) => $"Wrapper/Item[{index}]/InventoryItem";
 
     static InventoryItem Entry(Node row) => row.Get<InventoryItemPrefab>().item!;

@@ -16,8 +16,41 @@ public class BookTests
             new Rage { healthRatio = 0.3f, criticalStrike = 0.3f, criticalDamage = 0.3f },
         ];
 
-        // In single precision 0.2 + 0.52 falls just short of 0.72.
-        Assert.Equal([1439, 7440, 800, 2400, 2400], books.Select(book => book.power));
+        Assert.Equal([1440, 7440, 800, 2400, 2400], books.Select(book => book.power));
+    }
+
+    [Fact]
+    public void AScoreThatIsWholeOnPaperIsWhole()
+    {
+        var share = new State(StateType.Defense, ScopeUnit.FrontRow) { value = 0.15f, probability = 0.055f };
+        (Book book, int power)[] cases =
+        [
+            (new NormalAttackAddition { value = 0.3f, hit = 0.7f, penetrate = 0.8f }, 1600),
+            (new NormalAttackAddition { value = 0.205f, hit = 0.7f, penetrate = 0.8f }, 1410),
+            (new Revive { healthRatio = 0.301f }, 2002),
+            (new LockHealth { healthRatio = 0.253f }, 3094),
+            (new Invincible { attack = 0.116f, round = 1 }, 2232),
+            (new Rage { healthRatio = 0.225f, criticalStrike = 0.225f, criticalDamage = 0.225f }, 1950),
+            (new ShareDamage { damageRatio = 0.3f, reductionRatio = 0.112f, scopeUnit = ScopeUnit.All }, 2024),
+            (new RemoveAndBounce { ratio = 0.3f, damageRatio = 0.304f }, 1608),
+            (new NormalAttackTalent { scope = new(ScopeUnit.All) { value = 0.807f } }, 2614),
+            (new SelfDestruct { scope = new(ScopeUnit.FrontRow) { value = 2.008f } }, 1804),
+            (share, 165),
+            (new AddStateTalent { state = share }, 165),
+            (new Skill(SkillType.Attack, ScopeUnit.All) { value = 2f, cooldown = 2 }, 1440),
+            (new Skill(SkillType.Restore, ScopeUnit.Random)
+            {
+                value = 2.24f, cooldown = 3, states = [share, share], arcaneValue = 1.25f, arcaneStates = [new(StateType.Shield, ScopeUnit.All)],
+            }, 2298),
+        ];
+        Assert.Equal(cases.Select(one => one.power), cases.Select(one => one.book.power));
+    }
+
+    [Fact]
+    public void ABookBeyondAllPlayHasTheLargestPower()
+    {
+        var state = new State(StateType.Attack, ScopeUnit.All) { value = 100f, maxAddTimes = 100, probability = 100f };
+        Assert.Equal(int.MaxValue, state.power);
     }
 
     [Fact]

@@ -65,9 +65,9 @@ public class CollectionTests
     public void WhatDoesNotFitIsMailedEvenToAFullMailbox()
     {
         for (var i = 0; i < 250; i++) Bag.Add(EquipmentBuilder.RandomEquipment(1), 1);
-        Assert.DoesNotContain("邮件空间已满", game.Texts);
         for (var i = 0; i < 151; i++) Bag.Add(SkillBuilder.RandomSkill(new HeroBuilderConfig()), 1);
-        Assert.Contains("邮件空间已满", game.Texts);
+        Assert.Contains("包裹已满，物品已暂存在邮件中，请及时清理包裹", game.Texts);
+        Assert.DoesNotContain("邮件空间已满", game.Texts);
         for (var i = 0; i < 101; i++) gm.myPet.Add(new HeroInfo { isPet = true });
         game.RestartHub();
 

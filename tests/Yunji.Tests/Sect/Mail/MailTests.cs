@@ -114,6 +114,27 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void APetWithoutRoomGoesBackToTheMailAndIsNotShownAsWon()
+    {
+        var pet = PetBuilder.RandomPet(new HeroBuilderConfig());
+        game.Do(() =>
+        {
+            while (gm.myPet.list.Count < gm.myPet.maxCapacity) gm.myPet.Add(PetBuilder.RandomPet(new HeroBuilderConfig()));
+            while (gm.email.list.Count < gm.email.maxCapacity - 1) gm.email.Add([], "问候", "");
+            gm.email.Add([gm.myInventory.BuildItem(pet, 1), gm.myInventory.BuildItem(new Jade(), 70)], "赠礼", "");
+        });
+        game.Tap("EmailBtn");
+        game.Tap("赠礼");
+        game.Tap("EmailDetail/Receive");
+        game.Expect("宠物栏已满，宠物已暂存在邮件中");
+        game.ExpectNo("邮件空间已满");
+        game.Wait(1);
+        Assert.Equal(["仙玉"], game.FindAll("AwardPanel/Wrapper/Name").Select(name => name.Get<Label>().Text));
+        Assert.Equal(101, gm.email.list.Count);
+        Assert.Equal(pet.id, gm.email.list[0].extList[0].detail.id);
+    }
+
+    [Fact]
     public void MailIsFetchedOnReachingHomeButNotWhileARestoreIsPending()
     {
         int Fetches() => game.Network.Calls.Count(call => call.Url.Contains("/email/list"));

@@ -17,6 +17,7 @@ sealed class CombatPages : IGalleryPages
         Page.InGame("combat/damage", game => Fought(Rivalled(game), BattleType.Fight, 60, () => Enemies(60)).Tap("DamageBtn")),
         Page.InGame("combat/boon", game => Won(game, BattleType.Challenge)),
         Page.InGame("combat/invasion", game => Invaded(game)),
+        Page.InGame("combat/invasion-won", game => Invaded(game, weakened: true)),
         Page.InGame("combat/invasion-line-up", game => Invaded(game).Tap("BattleArrayBtn")),
         Page.InGame("combat/formations", ShowFormations),
         Page.InGame("combat/arena-field", game => Even(Rivalled(game), BattleType.Arena).Wait(36)),
@@ -70,12 +71,14 @@ sealed class CombatPages : IGalleryPages
         return game;
     }
 
-    static Driver Invaded(Driver game) => Fought(game, BattleType.Invade, level: 200, () =>
+    /// <param name="weakened">The first invaders are novices, who fall so that the next ones take their places.</param>
+    static Driver Invaded(Driver game, bool weakened = false) => Fought(game, BattleType.Invade, level: 200, () =>
     {
         var invasions = game.Hub.invadeSystem;
         for (var i = 0; i < 6; i++) game.Hub.myHero.Add(HeroBuilder.RandomHero());
         invasions.SetInvadeInfo(invasions.GetInvadeInfo());
         invasions.ResetTeam();
+        if (weakened) invasions.invadeInfo!.team = Enemies(1);
         return invasions.invadeInfo!.team;
     });
 

@@ -30,7 +30,25 @@ sealed class HomePages : IGalleryPages
             Post(game).Tap("EmailBtn");
             game.Tap("Wrapper/Email[0]");
         }),
+        Page.InGame("home/mail-pet-returned", game =>
+        {
+            Crowd(game).Tap("EmailBtn");
+            game.Taps("赠礼", "EmailDetail/Receive");
+        }),
     ];
+
+    /// <summary>A full mailbox and a full pet list, and a mail that brings one more pet.</summary>
+    static Driver Crowd(Driver game)
+    {
+        game.Do(() =>
+        {
+            while (!gm.myPet.IsFull) gm.myPet.Add(PetBuilder.RandomPet(new HeroBuilderConfig()));
+            while (gm.email.list.Count < gm.email.maxCapacity - 1) gm.email.Add([], "山门初开", "愿仙友道途坦荡。");
+            var pet = gm.myInventory.BuildItem(PetBuilder.RandomPet(new HeroBuilderConfig()), 1);
+            gm.email.Add([pet, gm.myInventory.BuildItem(new Jade(), 500)], "赠礼", "灵宠一只，仙玉若干。");
+        });
+        return game;
+    }
 
     static Driver Talk(Driver game)
     {

@@ -6,6 +6,12 @@ sealed class TrialPages : IGalleryPages
     public IEnumerable<Page> Pages() =>
     [
         Page.Tapped("trial/hub", "Nav/Trial"),
+        new("trial/hub-offline", game =>
+        {
+            game.Settings = game.Settings with { Offline = true };
+            game.Restart();
+            game.PlayOpening().Tap("Nav/Trial");
+        }),
         Page.InGame("trial/tower-foot", game => Climb(game, 0)),
         Page.InGame("trial/tower", game => Climb(game, 127)),
         Page.InGame("trial/tower-top", game => Climb(game, TowerDesign.maxIndex)),

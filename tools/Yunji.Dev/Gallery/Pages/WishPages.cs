@@ -29,14 +29,18 @@ sealed class WishPages : IGalleryPages
         }),
         Page.InGame("wish/upload", game => Design(game, "UploadBtn")),
         Page.Tapped("wish/platform-empty", "WishBtn"),
-        Page.InGame("wish/platform", game =>
-        {
-            Design(game, "BackBtn");
-            game.Do(() => gm.myAsset.wishVal = 2360);
-            game.Tap("WishBtn");
-            game.ChooseWishHero();
-        }),
+        Page.InGame("wish/platform", game => Wish(game, 2360)),
+        Page.InGame("wish/received", game => Wish(game, WishPlatform.Step).Tap("ReceiveBtn")),
     ];
+
+    static Driver Wish(Driver game, int wishVal)
+    {
+        Design(game, "BackBtn");
+        game.Do(() => gm.myAsset.wishVal = wishVal);
+        game.Tap("WishBtn");
+        game.ChooseWishHero();
+        return game;
+    }
 
     static void Design(Driver game, params string[] taps)
     {
