@@ -24,8 +24,12 @@ public class Book : InventoryItemDetail
     protected string ScoreText() => $"评分 <color=green>{power}</color>";
 
     /// <summary>A stored value as the decimal it stands for. Scores add these exactly, so that a score that is whole on paper is
-    /// whole in the game too: single precision reads 0.3 + 0.7 + 0.8 − 1 a hair below 0.8.</summary>
-    protected static decimal Exact(float value) => Math.Round((decimal)value, 3);
+    /// whole in the game too: single precision reads 0.3 + 0.7 + 0.8 − 1 a hair below 0.8. A damaged or hostile value that no
+    /// decimal holds counts as nothing when it is not a number, and as far beyond play otherwise.</summary>
+    protected static decimal Exact(float value) =>
+        float.IsNaN(value) ? 0 : Math.Round((decimal)Math.Clamp(value, -BeyondPlay, BeyondPlay), 3);
+
+    const float BeyondPlay = 1e15f;
 
     /// <summary>Power is the score at <see cref="PowerConfig.per"/> a whole, truncated toward zero. A rival's book may hold values
     /// far beyond play, whose power stops at the largest integer.</summary>

@@ -51,6 +51,9 @@ public class BookTests
     {
         var state = new State(StateType.Attack, ScopeUnit.All) { value = 100f, maxAddTimes = 100, probability = 100f };
         Assert.Equal(int.MaxValue, state.power);
+        // A damaged save or a hostile rival may hold what no decimal can.
+        Assert.Equal(int.MaxValue, new NormalAttackAddition { hit = float.MaxValue }.power);
+        Assert.Equal(0, new NormalAttackAddition { value = 0.5f, hit = float.NaN, penetrate = 0.5f }.power);
     }
 
     [Fact]
