@@ -3,6 +3,9 @@ namespace Yunji.Engine;
 /// <summary>Rich text. It wraps at the width it is given, or shrinks into it when it may not wrap.</summary>
 public class Label(string name = "") : Node(name)
 {
+    /// <summary>The smallest size, in canvas units, at which a phone shows text that can be read.</summary>
+    public const float LegibleSize = 12;
+
     (string Text, float Size, float Within, Paragraph Paragraph)? last;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -29,6 +32,18 @@ public class Label(string name = "") : Node(name)
         {
             var paragraph = Typeset(Size.X - Padding.Total.X);
             return paragraph.Lines.Select(line => string.Concat(paragraph.Letters[line.Start..line.End].Select(letter => letter.Rune)));
+        }
+    }
+
+    /// <summary>The size of the smallest letter as it is drawn, after any shrinking to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            var room = Size.X - Padding.Total.X;
+            var paragraph = Typeset(room);
+            var smallest = paragraph.Letters.Count == 0 ? FontSize : paragraph.Letters.Min(letter => letter.Size);
+            return Wraps || paragraph.Size.X <= room ? smallest : smallest * room / paragraph.Size.X;
         }
     }
 
