@@ -46,12 +46,12 @@ public class TouchTests : StageFixture
             node.With(n => n.OnClick = () => heard.Add(n.Name)).Sized(width, height).At(Anchor.TopLeft, left, -top);
         Show(Placed(new Button("Behind"), 20, 600, 20, 20));
         Show(Placed(new Node("Modal") { IsBackdrop = true }, 0, 0, Stage.Width, Stage.Height));
-        Show(new Node("Panel",
-                Placed(new Button("A"), 50, 50, 20, 20),
-                Placed(new Button("B"), 80, 50, 20, 20),
-                Placed(new Button("Big"), 50, 80, 60, 60),
-                Placed(new Button("Close"), 172, 0, 28, 28))
-            { Blocks = true }.Sized(200, 200).At(Anchor.TopLeft, 100, -100));
+        var panel = Show(new Node("Panel") { Blocks = true }.Sized(200, 200).At(Anchor.TopLeft, 100, -100));
+        panel.Holding(
+            Placed(new Button("A"), 50, 50, 20, 20),
+            Placed(new Button("B"), 80, 50, 20, 20),
+            Placed(new Button("Big"), 50, 80, 60, 60),
+            Placed(new Button("Close"), 172, 0, 28, 28));
 
         stage.Pointer.Down(new SKPoint(x, y));
         stage.Pointer.Up(new SKPoint(x, y));
