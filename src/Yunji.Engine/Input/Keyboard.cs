@@ -40,6 +40,6 @@ public sealed class Keyboard(Stage stage)
     // No panel reaches the very edge of the canvas, so what lies on top there is the topmost backdrop, if there is one.
     void TapBackdrop()
     {
-        if (stage.Pointer.HitAt(new SKPoint(0.5f, Stage.Height / 2)) is { IsBackdrop: true } backdrop) backdrop.Click();
+        if (stage.Pointer.HitsAt(new SKPoint(0.5f, Stage.Height / 2)) is [{ IsBackdrop: true } backdrop, ..]) backdrop.Click();
     }
 }

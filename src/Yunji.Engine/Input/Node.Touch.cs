@@ -6,6 +6,9 @@ public readonly record struct Drag(Vector2 Point, Vector2 Delta, Vector2 Velocit
 // Each handler is one slot, not a list: filling a reused row again replaces what it did before.
 public partial class Node
 {
+    /// <summary>The side of the square, in canvas units, that a fingertip can aim at: a control is touched at least that wide and high.</summary>
+    public const float Fingertip = 44;
+
     public Action? OnClick { get; set; }
 
     /// <summary>A press held for half a second. The release that follows is not a click.</summary>
@@ -31,6 +34,12 @@ public partial class Node
     /// <summary>A node that is not touchable lets touches through, to its parent or to what lies behind.</summary>
     public virtual bool Touchable => Blocks || (OnClick ?? OnHold ?? OnRelease) is not null || OnPress is not null || OnDrag is not null;
 
+    /// <summary>
+    /// Whether a tap does something of its own here, as on a button, a field or a slider. A panel that only blocks and a list or
+    /// map that only scrolls are no controls: a finger that lands on them beside a small control means that control.
+    /// </summary>
+    public virtual bool IsControl => (OnClick ?? OnHold) is not null;
+
     /// <summary>Does what a tap on this node does.</summary>
     public virtual void Click() => OnClick?.Invoke();
 
@@ -45,14 +54,30 @@ public partial class Node
     /// <summary>Whether a drag that sets off this way belongs to this node rather than to one around it.</summary>
     protected internal virtual bool TakesDrag(Vector2 move) => OnDrag is not null;
 
-    /// <summary>Adds the touchable nodes under a point of the parent, topmost first.</summary>
-    internal void CollectHits(SKPoint point, List<Node> hits)
+    /// <summary>
+    /// Adds, topmost first, the touchable nodes under a point of the parent, and the controls whose fingertip square holds the
+    /// point of the canvas.
+    /// </summary>
+    internal void CollectHits(SKPoint point, SKPoint onCanvas, in SKMatrix parentToCanvas, List<Hit> hits)
     {
         if (!active || !Transform.TryInvert(out var inverse)) return;
         point = inverse.MapPoint(point);
-        var inside = Area.Contains(point);
-        if (Clips && !inside) return;
-        for (var i = children.Count - 1; i >= 0; i--) DrawOrder[i].CollectHits(point, hits);
-        if (inside && Touchable) hits.Add(this);
+        var (inside, toCanvas) = (Area.Contains(point), Points.Concat(parentToCanvas, Transform));
+        for (var i = children.Count - 1; i >= 0 && (inside || !Clips); i--) DrawOrder[i].CollectHits(point, onCanvas, toCanvas, hits);
+        if (inside && Touchable) hits.Add(new Hit(this, Under: true, 0));
+        else if (!inside && IsControl && Reach(toCanvas.MapRect(Area), onCanvas) is { } distance) hits.Add(new Hit(this, Under: false, distance));
+    }
+
+    /// <summary>How far a point lies from a box on the canvas, if a finger there still touches it.</summary>
+    static float? Reach(SKRect box, SKPoint point)
+    {
+        var square = SKRect.Inflate(box, Math.Max(0, Fingertip - box.Width) / 2, Math.Max(0, Fingertip - box.Height) / 2);
+        if (!square.Contains(point)) return null;
+        var dx = Math.Max(0, Math.Max(box.Left - point.X, point.X - box.Right));
+        var dy = Math.Max(0, Math.Max(box.Top - point.Y, point.Y - box.Bottom));
+        return MathF.Sqrt(dx * dx + dy * dy);
     }
 }
+
+/// <param name="Under">Whether the node itself lies under the point, rather than beside it within a fingertip.</param>
+readonly record struct Hit(Node Node, bool Under, float Distance);

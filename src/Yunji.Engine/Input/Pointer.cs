@@ -18,15 +18,21 @@ public sealed class Pointer(Stage stage)
     public Vector2 Position { get; private set; }
 
     /// <summary>Every touchable node under the point, topmost first.</summary>
-    public IReadOnlyList<Node> HitsAt(SKPoint point)
-    {
-        var hits = new List<Node>();
-        stage.Arrange();
-        if (SKRect.Create(Stage.Width, Stage.Height).Contains(point)) stage.Root.CollectHits(point, hits);
-        return hits;
-    }
+    public IReadOnlyList<Node> HitsAt(SKPoint point) => [.. Collect(point).Where(hit => hit.Under).Select(hit => hit.Node)];
 
-    public Node? HitAt(SKPoint point) => HitsAt(point) is [var top, ..] ? top : null;
+    /// <summary>
+    /// What a finger at the point touches: the topmost node under it, unless that is no control of its own (a panel, a list, a
+    /// popup's backdrop) while controls drawn above it stand within a fingertip; then the nearest of those. So a small control
+    /// is as easy to hit as a large one, yet never takes a tap from a control under the finger or from behind a backdrop.
+    /// </summary>
+    public Node? HitAt(SKPoint point)
+    {
+        var hits = Collect(point);
+        var under = hits.FindIndex(hit => hit.Under);
+        if (under >= 0 && hits[under].Node is { IsControl: true, IsBackdrop: false } control) return control;
+        var beside = hits.Take(under < 0 ? hits.Count : under).OrderBy(hit => hit.Distance).FirstOrDefault().Node;
+        return beside ?? (under >= 0 ? hits[under].Node : null);
+    }
 
     public void Down(SKPoint point)
     {
@@ -100,6 +106,14 @@ public sealed class Pointer(Stage stage)
         if (node is not { Destroyed: false }) return;
         node.ShowPressed(false);
         stage.Guard(node.OnRelease);
+    }
+
+    List<Hit> Collect(SKPoint point)
+    {
+        var hits = new List<Hit>();
+        stage.Arrange();
+        if (SKRect.Create(Stage.Width, Stage.Height).Contains(point)) stage.Root.CollectHits(point, point, SKMatrix.Identity, hits);
+        return hits;
     }
 
     Vector2 Velocity()

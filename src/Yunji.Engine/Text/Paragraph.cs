@@ -12,26 +12,61 @@ sealed class Paragraph
     // A label that is given exactly the width it asked for must not wrap on a rounding error.
     const float Tolerance = 0.05f;
 
-    public Paragraph(string text, float size, float within)
+    /// <param name="cut">How wide a line may be: a longer one ends in "…" where it reaches that width.</param>
+    public Paragraph(string text, float size, float within, float cut = float.PositiveInfinity)
     {
         Letters = RichText.Parse(text, size);
         for (var start = 0; start < Letters.Count;)
         {
             var end = EndOfLine(start, within + Tolerance);
-            var letters = Letters.GetRange(start, end - start);
-            Lines.Add(new Line(start, end, letters.Sum(letter => letter.Advance), letters.Max(letter => letter.Size)));
+            Lines.Add(LineOf(Letters, start, end));
             start = end;
         }
+        if (Lines.Exists(line => line.Width > cut + Tolerance)) Shorten(cut);
         Size = Lines.Count == 0
             ? new Vector2(0, size * LineHeight)
             : new Vector2(Lines.Max(line => line.Width), Lines.Sum(line => line.Size) * LineHeight);
     }
 
-    public List<Letter> Letters { get; }
+    public List<Letter> Letters { get; private set; }
 
-    public List<Line> Lines { get; } = [];
+    public List<Line> Lines { get; private set; } = [];
 
     public Vector2 Size { get; }
+
+    static Line LineOf(List<Letter> letters, int start, int end)
+    {
+        var line = letters[start..end];
+        return new Line(start, end, line.Sum(letter => letter.Advance), line.Max(letter => letter.Size));
+    }
+
+    void Shorten(float cut)
+    {
+        var letters = new List<Letter>(Letters.Count);
+        Lines = [.. Lines.Select(line =>
+        {
+            var (start, whole) = (letters.Count, Letters[line.Start..line.End]);
+            letters.AddRange(line.Width > cut + Tolerance ? Shortened(whole, cut) : whole);
+            return LineOf(letters, start, letters.Count);
+        })];
+        Letters = letters;
+    }
+
+    /// <summary>A line's first letters and "…" in the style of the last of them, within the width.</summary>
+    static List<Letter> Shortened(List<Letter> line, float cut)
+    {
+        var end = line is [.., { EndsLine: true } breaking] ? [breaking] : new List<Letter>();
+        var kept = line[..^end.Count];
+        var last = kept[^1];
+        var mark = new Letter(new Rune('…'), last.Size, last.Color, last.Bold);
+        var width = kept.Sum(letter => letter.Advance) + mark.Advance;
+        while (kept.Count > 0 && (width > cut + Tolerance || kept[^1].Rune.Value == ' '))
+        {
+            width -= kept[^1].Advance;
+            kept.RemoveAt(kept.Count - 1);
+        }
+        return [.. kept, mark, .. end];
+    }
 
     int EndOfLine(int start, float within)
     {

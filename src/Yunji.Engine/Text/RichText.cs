@@ -8,7 +8,7 @@ namespace Yunji.Engine;
 public static partial class RichText
 {
     const char Joiner = '\u2060';
-    const float SmallestSize = 4, LargestSize = 72;
+    const float SmallestSize = Label.LegibleSize, LargestSize = 72;
 
     /// <summary>Makes outside text (names, chat, mail) show exactly as it is written, wherever it is put.</summary>
     public static string Literal(string? text) => text?.Replace("<", "<" + Joiner) ?? "";

@@ -1,7 +1,8 @@
 namespace Yunji.Engine;
 
-/// <summary>A paragraph as pixels.</summary>
-sealed record TextSkin(string Text, float Size, float Within, Align Align, SKColor Color, SKColor? Shade, SKColor Outline) : Skin
+/// <summary>A paragraph as pixels. Its lines are shortened to the cut.</summary>
+sealed record TextSkin(string Text, float Size, float Within, Align Align, SKColor Color, SKColor? Shade, SKColor Outline,
+    float Cut = float.PositiveInfinity) : Skin
 {
     /// <summary>Where the baseline lies in a line, so that Chinese characters stand in its middle.</summary>
     const float Baseline = Paragraph.LineHeight / 2 + 0.35f;
@@ -10,7 +11,7 @@ sealed record TextSkin(string Text, float Size, float Within, Align Align, SKCol
 
     public override void Paint(SKCanvas canvas, SKRect area)
     {
-        var paragraph = new Paragraph(Text, Size, Within);
+        var paragraph = new Paragraph(Text, Size, Within, Cut);
         // The area is smaller than the paragraph when a label shrinks its text to fit.
         canvas.Scale(area.Width / paragraph.Size.X, area.Height / paragraph.Size.Y);
         if (Outline.Alpha > 0) Paint(canvas, paragraph, outline: true);

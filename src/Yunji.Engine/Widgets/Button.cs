@@ -21,6 +21,8 @@ public class Button(string name = "", params IEnumerable<Node?> children) : Node
 
     public override bool Touchable => true;
 
+    public override bool IsControl => true;
+
     public override void Click()
     {
         if (!Interactable) return;

@@ -1,8 +1,14 @@
 namespace Yunji.Engine;
 
-/// <summary>Rich text. It wraps at the width it is given, or shrinks into it when it may not wrap.</summary>
+/// <summary>
+/// Rich text. It wraps at the width it is given, or shrinks into it when it may not wrap; never below the legible size, where a
+/// line that still does not fit ends in "…".
+/// </summary>
 public class Label(string name = "") : Node(name)
 {
+    /// <summary>The smallest size, in canvas units, at which a phone shows text that can be read. Smaller sizes are raised to it.</summary>
+    public const float LegibleSize = 12;
+
     (string Text, float Size, float Within, Paragraph Paragraph)? last;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -27,10 +33,22 @@ public class Label(string name = "") : Node(name)
     {
         get
         {
-            var paragraph = Typeset(Size.X - Padding.Total.X);
+            var paragraph = Fit(Size.X - Padding.Total.X).Paragraph;
             return paragraph.Lines.Select(line => string.Concat(paragraph.Letters[line.Start..line.End].Select(letter => letter.Rune)));
         }
     }
+
+    /// <summary>The size of the smallest letter as it is drawn, after any shrinking to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            var (paragraph, scale, _) = Fit(Size.X - Padding.Total.X);
+            return scale * (paragraph.Letters.Count == 0 ? SetSize : paragraph.Letters.Min(letter => letter.Size));
+        }
+    }
+
+    float SetSize => Math.Max(FontSize, LegibleSize);
 
     protected override Vector2 MeasureContent(float within)
     {
@@ -42,23 +60,35 @@ public class Label(string name = "") : Node(name)
     {
         if (Text == "") return;
         var room = Extent - Padding.Total;
-        var size = Typeset(room.X).Size;
-        if (!Wraps && size.X > room.X) size *= room.X / size.X;
+        var (paragraph, scale, cut) = Fit(room.X);
+        var size = paragraph.Size * scale;
         var corner = Padding.Start + (room - size) * new Vector2(Align.Fraction(), 0.5f);
-        var skin = new TextSkin(Text, FontSize, last!.Value.Within, Align, Color, Shade, Outline);
+        var skin = new TextSkin(Text, SetSize, last!.Value.Within, Align, Color, Shade, Outline, cut);
         painter.Draw(skin, SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+    }
+
+    /// <summary>The paragraph as it is drawn in so much room, how much it is shrunk, and how wide its lines are cut.</summary>
+    (Paragraph Paragraph, float Scale, float Cut) Fit(float room)
+    {
+        var whole = Typeset(room);
+        if (Wraps || whole.Size.X <= room || whole.Letters.Count == 0) return (whole, 1, float.PositiveInfinity);
+        var smallest = whole.Letters.Min(letter => letter.Size);
+        var scale = Math.Max(room / whole.Size.X, Math.Min(1, LegibleSize / smallest));
+        if (whole.Size.X * scale <= room) return (whole, scale, float.PositiveInfinity);
+        var cut = room / scale;
+        return (new Paragraph(Text, SetSize, float.PositiveInfinity, cut), scale, cut);
     }
 
     Paragraph Typeset(float within)
     {
         if (!Wraps) within = float.PositiveInfinity;
         // Lines broken for one width hold for every narrower width that they still fit in.
-        if (last is var (text, size, widest, known) && text == Text && size == FontSize
+        if (last is var (text, size, widest, known) && text == Text && size == SetSize
             && (within == widest || (within < widest && within + 0.04f >= known.Size.X)))
         {
             return known;
         }
-        last = (Text, FontSize, within, new Paragraph(Text, FontSize, within));
+        last = (Text, SetSize, within, new Paragraph(Text, SetSize, within));
         return last.Value.Paragraph;
     }
 }

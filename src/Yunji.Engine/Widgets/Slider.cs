@@ -30,6 +30,8 @@ public class Slider : Node
 
     public Action<float>? OnChanged { get; set; }
 
+    public override bool IsControl => true;
+
     protected override void ArrangeContent(Vector2 start, Vector2 room)
     {
         base.ArrangeContent(start, room);

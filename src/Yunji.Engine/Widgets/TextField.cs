@@ -49,6 +49,8 @@ public partial class TextField : Node
 
     public Action<string>? OnChanged { get; set; }
 
+    public override bool IsControl => true;
+
     /// <summary>Enter was pressed.</summary>
     public Action? OnSubmit { get; set; }
 

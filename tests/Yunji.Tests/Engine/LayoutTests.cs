@@ -19,12 +19,12 @@ public class LayoutTests : StageFixture
     [Fact]
     public void AColumnGrowsWithItsGridAndItsWrappedText()
     {
-        var text = new Label { FontSize = 10, Text = "云" }.FillWidth();
+        var text = new Label { FontSize = 12, Text = "云" }.FillWidth();
         var grid = new Node("Grid", Enumerable.Range(0, 4).Select(_ => new Node().Sized(20))) { Flow = Flow.Grid, Columns = 3, Gap = 5 };
         var column = Show(new Node("Column", grid, text) { Flow = Flow.Column }.Wide(100));
         var line = column.Size.Y - 45;
 
-        text.Text = new string('云', 25);
+        text.Text = new string('云', 20);
         Assert.Equal(45 + 3 * line, column.Size.Y, 0.01f);
     }
 

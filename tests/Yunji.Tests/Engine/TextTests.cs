@@ -10,7 +10,22 @@ public class TextTests : StageFixture
     [InlineData("一二三四12.5%", "一二三四|12.5%")]
     [InlineData("一<color=red>二三四</color>五六", "一二三四五|六")]
     public void LinesBreakByTheRulesOfChinese(string text, string lines) =>
-        Assert.Equal(lines, string.Join('|', Show(new Label { Text = text, FontSize = 10 }.Wide(52)).Lines));
+        Assert.Equal(lines, string.Join('|', Show(new Label { Text = text, FontSize = 12 }.Wide(62)).Lines));
+
+    // Ten characters at 18 take 180 units.
+    [Theory]
+    [InlineData("九天十地吞云吐雾神兽", 18, 200, 18, "九天十地吞云吐雾神兽")]
+    [InlineData("九天十地吞云吐雾神兽", 18, 150, 15, "九天十地吞云吐雾神兽")]
+    [InlineData("九天十地吞云吐雾神兽", 18, 100, 12, "九天十地吞云吐…")]
+    [InlineData("青云门下第一剑修士+12", 14, 90, 12, "青云门下第一…")]
+    [InlineData("<size=8>↑</size>攻击", 10, 60, 12, "↑攻击")]
+    [InlineData("上品\n灵石堆成山", 13, 50, 12, "上品|灵石堆…")]
+    public void AOneLineTextShrinksToFitButNotBelowTheLegibleSizeAndThenEndsInAnEllipsis(
+        string text, float size, float width, float shown, string lines)
+    {
+        var label = Show(new Label { Text = text, FontSize = size, Wraps = false }.Wide(width));
+        Assert.Equal((shown, lines), (MathF.Round(label.ShownSize, 1), string.Join('|', label.Lines.Select(line => line.TrimEnd('\n')))));
+    }
 
     [Theory]
     [InlineData("<color=#fff>甲<size=20><b>乙</b></size></color>丙", "甲乙丙")]

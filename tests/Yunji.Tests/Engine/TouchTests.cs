@@ -26,6 +26,38 @@ public class TouchTests : StageFixture
         Assert.Equal(1, taps);
     }
 
+    // A popup over a button, holding two small buttons 10 apart, a large one 10 below them and a close button at its corner.
+    [Theory]
+    [InlineData(160, 160, "A")]
+    [InlineData(140, 160, "A")]
+    [InlineData(160, 140, "A")]
+    [InlineData(174, 160, "A")]
+    [InlineData(177, 160, "B")]
+    [InlineData(160, 181, "Big")]
+    [InlineData(130, 160, "")]
+    [InlineData(290, 94, "Close")]
+    [InlineData(264, 114, "Close")]
+    [InlineData(30, 610, "Modal")]
+    [InlineData(44, 610, "Modal")]
+    public void AFingertipTouchesASmallControlBesideItButNotANeighbourUnderItNorThroughABackdrop(float x, float y, string touched)
+    {
+        var heard = new List<string>();
+        Node Placed(Node node, float left, float top, float width, float height) =>
+            node.With(n => n.OnClick = () => heard.Add(n.Name)).Sized(width, height).At(Anchor.TopLeft, left, -top);
+        Show(Placed(new Button("Behind"), 20, 600, 20, 20));
+        Show(Placed(new Node("Modal") { IsBackdrop = true }, 0, 0, Stage.Width, Stage.Height));
+        var panel = Show(new Node("Panel") { Blocks = true }.Sized(200, 200).At(Anchor.TopLeft, 100, -100));
+        panel.Holding(
+            Placed(new Button("A"), 50, 50, 20, 20),
+            Placed(new Button("B"), 80, 50, 20, 20),
+            Placed(new Button("Big"), 50, 80, 60, 60),
+            Placed(new Button("Close"), 172, 0, 28, 28));
+
+        stage.Pointer.Down(new SKPoint(x, y));
+        stage.Pointer.Up(new SKPoint(x, y));
+        Assert.Equal(touched, string.Concat(heard));
+    }
+
     [Fact]
     public void AHoldAndAReleaseElsewhereAreNotClicks()
     {

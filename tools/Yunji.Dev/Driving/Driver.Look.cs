@@ -46,6 +46,9 @@ public sealed partial class Driver
     /// <summary>The scene's name, and every shown text with its node's path.</summary>
     public string Describe() => Sight.Describe();
 
+    /// <summary>Lets a popup finish opening, as a picture of the screen shows it.</summary>
+    public void Pose() => Wait(PoseSeconds);
+
     /// <summary>Lets a moment pass and saves a PNG of the screen.</summary>
     /// <param name="scale">Pixels to a unit of the canvas: 1 is a small window, 3 a HiDPI screen.</param>
     public void Shot(string file, double afterSeconds = PoseSeconds, float scale = UsualScale)

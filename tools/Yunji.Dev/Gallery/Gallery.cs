@@ -33,13 +33,29 @@ public static class Gallery
         return failed.IsEmpty ? 0 : 1;
     }
 
+    /// <summary>A game played to the page, and at rest as its picture shows it.</summary>
+    public static Driver Open(Page page)
+    {
+        var game = Driver.Launch();
+        try
+        {
+            page.Reach(game);
+            game.Pose();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     static bool TryShoot(Page page, string file, float scale)
     {
         try
         {
-            using var game = Driver.Launch();
-            page.Reach(game);
-            game.Shot(file, scale: scale);
+            using var game = Open(page);
+            game.Shot(file, afterSeconds: 0, scale: scale);
             return true;
         }
         catch (Exception error)

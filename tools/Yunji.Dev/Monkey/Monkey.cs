@@ -102,8 +102,9 @@ public sealed partial class Monkey(Driver game, int seed)
     /// <summary>What can be touched, leaving out what lies beneath the topmost popup.</summary>
     IEnumerable<Node> Touchables()
     {
-        var cover = game.Stage.Pointer.HitAt(new SKPoint(0.5f, Stage.Height / 2));
-        var layer = cover is { IsBackdrop: true, Children: [] } ? cover.Parent! : game.Stage.Canvas;
+        var layer = game.Stage.Pointer.HitsAt(new SKPoint(0.5f, Stage.Height / 2)) is [{ IsBackdrop: true, Children: [] } cover, ..]
+            ? cover.Parent!
+            : game.Stage.Canvas;
         return layer.Descendants().Where(node => node is { Visible: true, Touchable: true } && (node is Button || !node.Blocks));
     }
 

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>A small arrow and character for each kind of state on a fighter, and a seal on its brow for a control.</summary>
 public sealed class StateMarks(Hero hero) : View
 {
-    const int Columns = 4;
+    const int Columns = 3;
 
     State[] shown = [];
     Node stateWrapper = null!;
@@ -11,7 +11,7 @@ public sealed class StateMarks(Hero hero) : View
 
     protected override Node Template() => Stack(
             Seal("State", size: 15).At(Anchor.Bottom, 0, -44).Hidden().As(out control),
-            Grid("Marks", Columns, () => Label("Mark", size: 11).High(14).FillWidth().Skinned(Skins.Tab))
+            Grid("Marks", Columns, () => Label("Mark", size: 11).High(16).FillWidth().Skinned(Skins.Tab))
                 .Wide(88).Spaced(1).Justified(Justify.Center).As(out stateWrapper));
 
     protected override void Update(float seconds)

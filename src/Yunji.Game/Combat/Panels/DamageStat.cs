@@ -20,16 +20,17 @@ public sealed class DamageStat : View
         return Well("Section",
             Row(won ? Seal("Win", "胜", 13) : Label("Lose", "负", 13, Palette.Muted).Pad(4, 1).Skinned(Skins.Tab),
                 Title("TeamName", RichText.Literal(teamName), 15).FillWidth().Left()),
-            Row(Kinds.Select(kind => Text(kind.Name, 11, Palette.Muted).FillWidth())).Inset(left: 44),
+            Row(Kinds.Select(kind => Text(kind.Name, 12, Palette.Muted).FillWidth())).Inset(left: 50),
             Column("StatArea", side.Select(fighter => Row(
-                ItemCell(InventoryItem.Showing(fighter.record), 38).Named("Avatar"),
-                Row("List", Kinds.Select((kind, k) => Share(fighter.amounts[k], totals[k], kind.Color))).Spaced(11)))).Spaced(3))
+                ItemCell(InventoryItem.Showing(fighter.record), 44).Named("Avatar"),
+                Row("List", Kinds.Select((kind, k) => Share(fighter.amounts[k], totals[k], kind.Color))).Spaced(8)))).Spaced(3))
             .Spaced(2);
     }
 
+    // The share stands beside its bar, so that the amount above has the whole width.
     static Node Share(float amount, float total, Color color) => Column(
-            Row(Label("Num", Util.FormatNum(MathF.Truncate(amount)), 11).FillWidth().Left(),
-                Label("Progress", total > 0 ? Util.Percent(amount / total) : "0%", 9, Palette.Muted)).Spaced(2),
-            Bar("Fill", color, 8).With(bar => bar.EaseTo(amount / total)))
+            Label("Num", Util.FormatNum(MathF.Truncate(amount)), 12).FillWidth().Left(),
+            Row(Bar("Fill", color, 8).FillWidth().With(bar => bar.EaseTo(amount / total)),
+                Label("Progress", total > 0 ? Util.Percent(amount / total) : "0%", 12, Palette.Muted)).Spaced(3))
         .FillWidth().Spaced(2);
 }

@@ -12,9 +12,10 @@ public partial class MyAssetPrefab
                 .Tapped(ShowSettings).At(Anchor.TopLeft, 4, -4),
             Column(
                     Label("Username", "", 13, Palette.GoldLight).FillWidth().Left().As(out username),
-                    Label("Power", "", 11, Palette.Accent).FillWidth().Left().As(out powerText))
-                .Wide(89).Spaced(1).At(Anchor.Left, 62),
-            Row(Purse("Jade", 66), Purse("FairyStone", 80, ShowMoneyTree), Purse("Energy", 64, UseEnergyElixir))
+                    Label("Power", "", 12, Palette.Accent).FillWidth().Left().As(out powerText))
+                .Wide(83).Spaced(1).At(Anchor.Left, 62),
+            // Wide enough for the largest sums a long game holds, such as 9876.5万, at the smallest size a phone shows.
+            Row(Purse("Jade", 67), Purse("FairyStone", 90, ShowMoneyTree), Purse("Energy", 59, UseEnergyElixir))
                 .Spaced(3).At(Anchor.Right, -4))
         .AsTopRail();
 
@@ -22,7 +23,7 @@ public partial class MyAssetPrefab
     static Node Purse(string currency, float width, Action? getMore = null)
     {
         var purse = (getMore is null ? new Node(currency) : new Button(currency).Tapped(getMore))
-            .Holding(Icon("Icon", "Icons/Common/" + currency, 21), Label("Val", "", 11).FillWidth())
+            .Holding(Icon("Icon", "Icons/Common/" + currency, 18), Label("Val", "", 12).FillWidth())
             .Sized(width, 22).Pad(1, 0, 3, 0).Skinned(Skins.Pill).With(node => node.Flow = Flow.Row);
         return getMore is null
             ? purse

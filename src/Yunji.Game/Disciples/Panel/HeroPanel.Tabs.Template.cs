@@ -55,12 +55,15 @@ public partial class HeroPanel
             Button("UseElixirBtn", "炼化").Small())
         .Spaced(6);
 
+    const float NameWidth = 146;
+
     Node StarBox() => Column("StarBox",
             Row("Stars").Of(() => Icon("", size: 24)).Spaced(2),
             Column("Gains",
+                // Each wide enough for a name of ten characters and its stars, such as +12, at the smallest size a phone shows.
                 Row(
-                    Label("CurrentStar", size: 16).Wide(140),
-                    Row("Next", Sign(SignSkin.Arrow, 18), Label("NextStar", size: 16).Wide(140))).High(24),
+                    Label("CurrentStar", size: 16).Wide(NameWidth),
+                    Row("Next", Sign(SignSkin.Arrow, 18), Label("NextStar", size: 16).Wide(NameWidth))).High(24),
                 Grid("Attrs", 2, AttrCard).Spaced(3)).Spaced(5),
             Stack(
                 Row("Wrapper", Row("HeroBox").Of(MaterialCell), Button("StarBtn", "进阶", HandleStar).Large()).Spaced(18),

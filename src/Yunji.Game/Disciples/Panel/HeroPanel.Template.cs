@@ -45,7 +45,7 @@ public partial class HeroPanel
                     Label("HeroName", size: 18).Outlined().FillWidth(),
                     Label("FiveElement", size: 13).Sized(22).Skinned(Skins.Pill))
             { Flow = Flow.Row, Gap = 4 }
-                .Sized(184, 32).Pad(12, 0).Skinned(Skins.DarkPlaque).Tapped(ShowFiveElementPopup).As(out top),
+                .Sized(224, 32).Pad(12, 0).Skinned(Skins.DarkPlaque).Tapped(ShowFiveElementPopup).As(out top),
             LockButton(ToggleLock, 19).Pad(4).Skinned(Skins.Medal).As(out lockBtn))
         .Spaced(4);
 

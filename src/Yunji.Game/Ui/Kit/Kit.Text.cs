@@ -14,7 +14,7 @@ public static partial class Kit
         Label(name, text, size, color).FillWidth().Left().With(label => label.Wraps = true);
 
     /// <summary>A quiet remark. It wraps.</summary>
-    public static Label Note(string text, float size = 11) => Label("Note", text, size, Palette.Muted).With(label => label.Wraps = true);
+    public static Label Note(string text, float size = 12) => Label("Note", text, size, Palette.Muted).With(label => label.Wraps = true);
 
     public static Label Title(string name, string text = "", float size = 18) =>
         Label(name, text, size, Palette.GoldLight).With(label => label.Shade = Palette.Gold).Outlined();
@@ -27,7 +27,7 @@ public static partial class Kit
         Row(name, Label("Key", key, size, Palette.Muted), Label("Val", value, size).FillWidth().Aligned(Align.End));
 
     /// <summary>A small cinnabar seal with a word on it.</summary>
-    public static Label Seal(string name, string text = "", float size = 10) => Label(name, text, size).Pad(4, 1).Skinned(Skins.Seal);
+    public static Label Seal(string name, string text = "", float size = 12) => Label(name, text, size).Pad(4, 1).Skinned(Skins.Seal);
 
     /// <summary>A seal stamped askew on something that is over and done with.</summary>
     public static Label Stamp(string name, string text, float size, float degrees = 8) =>

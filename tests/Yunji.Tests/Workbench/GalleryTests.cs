@@ -1,0 +1,18 @@
+using System.Collections.Concurrent;
+
+namespace Yunji.Tests;
+
+public class GalleryTests
+{
+    [Fact]
+    public void EveryScreenHasControlsAFingertipCanHitAndTextsAPhoneCanShow()
+    {
+        var faults = new ConcurrentBag<string>();
+        Parallel.ForEach(Gallery.Pages, new ParallelOptions { MaxDegreeOfParallelism = 4 }, page =>
+        {
+            using var game = Gallery.Open(page);
+            foreach (var fault in game.Sight.CrampedControls().Concat(game.Sight.TinyTexts())) faults.Add($"{page.Name}: {fault}");
+        });
+        Assert.Empty(faults.Order());
+    }
+}
