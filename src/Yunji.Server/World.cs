@@ -10,7 +10,7 @@ sealed class World : IAsyncDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(settings.Areas, 1);
         var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
         var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
-        Directory.CreateDirectory(settings.DataFolder);
+        PrivateFile.Folder(settings.DataFolder);
         var (keyFile, dbFile) = (Path.Combine(settings.DataFolder, "server.key"), Path.Combine(settings.DataFolder, "server.db"));
         // Under a new key every player would silently be given a new account.
         if (File.Exists(dbFile) && !File.Exists(keyFile))

@@ -65,7 +65,7 @@ sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvi
         http.Response.Headers.ETag = await RequestBody.Read(http.Request, MaxCopySize, copy =>
         {
             signed.VerifyPayload(copy);
-            Directory.CreateDirectory(folder);
+            PrivateFile.Folder(folder);
             PrivateFile.Replace(FileOf(owner), key.Seal(owner.ObjectName, copy));
             return TagOf(copy);
         });
