@@ -27,7 +27,7 @@ sealed class World : IAsyncDisposable
         GiftCodes = new GiftCodes(db, gifts);
         LineUps = new LineUps(db);
         Wishes = new Wishes(db);
-        Arena = new Arena(db, clock);
+        Arena = new Arena(db, clock, zone);
         Bosses = new Bosses(db, Mailbox, clock);
         Cloud = settings.ObjectStore is { } outside
             ? new OutsideStore(outside, Accounts, log)

@@ -52,7 +52,14 @@ sealed class Player(Func<Uri> address)
     public Task Publish(long power, string team = Team) =>
         Do("/userBattleArray/sync", new { power = $"{power}", level = "7", battleArray = team, addition = """{"attack":"3"}""" });
 
-    public Task Fight(int target, bool won = true, string? battleNo = null) => Do("/userBattleArray/battle", new
+    /// <summary>Fights as the arena does: a real opponent comes from the ranking, which the game fetches first.</summary>
+    public async Task Fight(int target, bool won = true, string? battleNo = null)
+    {
+        if (target != 0) await List("/userBattleArray/listTopByIntegral");
+        _ = (await Report(target, won, battleNo)).Data;
+    }
+
+    public Task<Reply> Report(int target, bool won = true, string? battleNo = null) => Post("/userBattleArray/battle", new
     {
         targetUserId = target,
         targetNickName = "路人",
@@ -60,6 +67,13 @@ sealed class Player(Func<Uri> address)
         moreThenFlag = false,
         battleNo = battleNo ?? Guid.NewGuid().ToString("N")[..12],
     });
+
+    /// <summary>Wins against made-up opponents up to the points at which the arena offers real ones.</summary>
+    public async Task Climb()
+    {
+        for (var win = 0; win < 10; win++)
+            await Fight(0);
+    }
 
     public Task Strike(int fiveElement, float damage) => Do("/bossDamageRank/add", new { fiveElement, damage });
 
