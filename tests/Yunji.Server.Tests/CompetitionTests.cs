@@ -138,12 +138,27 @@ public class CompetitionTests
     {
         await using var host = await Host.Start();
         var (one, two, far) = (await host.Contender("甲"), await host.Contender("乙"), await host.Contender("远", area: 2));
-        foreach (var (player, element, damage) in new[] { (one, 2, 50f), (two, 2, 70.5f), (one, 2, 3e9f), (two, 2, 1f), (far, 2, 9f) })
+        foreach (var (player, element, damage) in new[] { (one, 2, 50f), (two, 2, 70.5f), (one, 2, 3e8f), (two, 2, 1f), (far, 2, 9f) })
             await player.Strike(element, damage);
         await (await host.SignIn("无阵容")).Strike(2, 60);
 
-        Assert.Equal([("甲", 3e9f), ("乙", 70.5f)],
+        Assert.Equal([("甲", 3e8f), ("乙", 70.5f)],
             (await one.List("/bossDamageRank/listTop?fiveElement=2")).Select(row => ((string)row["nickName"]!, (float)row["damage"]!)));
         Assert.Empty(await one.List("/bossDamageRank/listTop?fiveElement=3"));
+    }
+
+    [Fact]
+    public async Task NoReportRanksBeyondWhatABossCanTake()
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        foreach (var element in Enumerable.Range(0, 5))
+        {
+            var most = BossDesigns.MostDamage(element);
+            foreach (var damage in new[] { float.MaxValue, most * 1.01f })
+                Assert.Equal(400, (await player.Post("/bossDamageRank/add", new { fiveElement = element, damage })).Status);
+            await player.Strike(element, most);
+            Assert.Equal(most, (float)(await player.List($"/bossDamageRank/listTop?fiveElement={element}")).Single()["damage"]!);
+        }
     }
 }
