@@ -4,6 +4,7 @@ namespace Yunji.Server;
 sealed class World : IAsyncDisposable
 {
     readonly Database db;
+    readonly Founding founding;
 
     public World(ServerSettings settings, TimeProvider clock, TimeProvider realClock, ILogger log)
     {
@@ -22,7 +23,8 @@ sealed class World : IAsyncDisposable
         Clock = clock;
         Sessions = new Sessions(db, key);
         Chat = new ChatRoom(Sessions, clock);
-        Accounts = new Accounts(db, key, Sessions, clock, settings.Areas);
+        founding = new Founding(settings.NewAccountsPerHour);
+        Accounts = new Accounts(db, key, Sessions, clock, settings.Areas, founding);
         Mailbox = new Mailbox(db, clock);
         GiftCodes = new GiftCodes(db, gifts);
         LineUps = new LineUps(db);
@@ -59,6 +61,7 @@ sealed class World : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await Seasons.DisposeAsync();
+        founding.Dispose();
         db.Dispose();
     }
 }

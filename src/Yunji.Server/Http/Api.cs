@@ -77,7 +77,8 @@ sealed class Api
     {
         var query = call.Request.Query;
         if (!query.ContainsKey("code")) return world.Accounts.SignInByPassword(user);
-        return world.Accounts.SignInByOpenId(user, string.IsNullOrWhiteSpace(query["area"]) ? null : call.Number("area"));
+        var area = string.IsNullOrWhiteSpace(query["area"]) ? (int?)null : call.Number("area");
+        return world.Accounts.SignInByOpenId(user, area, call.Request.HttpContext.Connection.RemoteIpAddress);
     }
 
     static Route Open(Route route) => route with { NeedsToken = false };

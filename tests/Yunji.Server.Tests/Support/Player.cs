@@ -27,6 +27,9 @@ sealed class Player(Func<Uri> address)
 
     public Uri Address => address();
     public string? Token { get; set; }
+
+    /// <summary>The player's address, as a proxy in front of the server names it.</summary>
+    public string? ForwardedFor { get; init; }
     public JsonNode User { get; private set; } = new JsonObject();
     public int Id => (int)User["id"]!;
     public string ObjectName => $"{User["area"]}/{Id}_{User["username"]}.txt";
@@ -83,6 +86,7 @@ sealed class Player(Func<Uri> address)
     {
         using var request = new HttpRequestMessage(method, new Uri(Address, $"ys{path}"));
         if (Token is not null) request.Headers.Add("token", Token);
+        if (ForwardedFor is not null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
         if (body is not null) request.Content = new StringContent(body);
         request.Headers.ExpectContinue = body?.Length > 1_000_000;
         using var response = await Http.SendAsync(request);
