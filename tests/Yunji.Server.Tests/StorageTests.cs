@@ -6,6 +6,7 @@ public class StorageTests
     public async Task OnlyTheServersOwnerCanReadItsData()
     {
         const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        if (OperatingSystem.IsWindows()) return;
         await using var host = new Host();
         var data = Path.Combine(host.Folder, "data");
         await using var server = await GameServer.StartAsync(host.Settings with { DataFolder = data }, host.Clock);
@@ -14,6 +15,7 @@ public class StorageTests
 
         var made = Directory.GetFileSystemEntries(data, "*", SearchOption.AllDirectories).Append(data).ToList();
         Assert.Contains(Path.Combine(data, "server.db-wal"), made);
-        Assert.All(made, path => Assert.Equal((path, (UnixFileMode)0), (path, File.GetUnixFileMode(path) & Others)));
+        foreach (var path in made)
+            Assert.Equal((path, (UnixFileMode)0), (path, File.GetUnixFileMode(path) & Others));
     }
 }
