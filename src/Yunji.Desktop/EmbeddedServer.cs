@@ -13,7 +13,8 @@ public sealed class EmbeddedServer : IDisposable
 
     public EmbeddedServer(ServerSettings settings, TimeProvider clock, Action<string> log)
     {
-        server = Task.Run(() => Start(settings, clock, log));
+        // Every game here comes from this machine, and the accounts are its player's own.
+        server = Task.Run(() => Start(settings with { NewAccountsPerHour = null }, clock, log));
         server.ContinueWith(start => log($"The server did not start: {start.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
         Route = new Route(Port());
     }

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.HttpOverrides;
+
 namespace Yunji.Server;
 
 /// <summary>A running server. It leaves the console and the process's signals alone, so the game can carry one inside itself.</summary>
@@ -28,6 +30,8 @@ public sealed class GameServer : IAsyncDisposable
             try
             {
                 world = new World(settings, clock, realClock ?? TimeProvider.System, app.Logger);
+                // Behind a proxy on the same machine, the player is whom the proxy names.
+                app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
                 app.UseWebSockets();
                 app.Run(new Api(world, app.Logger).Handle);
                 await app.StartAsync();

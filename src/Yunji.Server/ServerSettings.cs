@@ -16,6 +16,9 @@ public sealed record ServerSettings
 
     public int Areas { get; init; } = 1;
 
+    /// <summary>How many new accounts one address may make in an hour. No limit when null.</summary>
+    public int? NewAccountsPerHour { get; init; } = 10;
+
     /// <summary>The newest release; older games offer to update to it.</summary>
     public AppInfo? LatestApp { get; init; }
 

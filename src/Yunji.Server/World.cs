@@ -4,13 +4,14 @@ namespace Yunji.Server;
 sealed class World : IAsyncDisposable
 {
     readonly Database db;
+    readonly Founding founding;
 
     public World(ServerSettings settings, TimeProvider clock, TimeProvider realClock, ILogger log)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(settings.Areas, 1);
         var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
         var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
-        Directory.CreateDirectory(settings.DataFolder);
+        PrivateFile.Folder(settings.DataFolder);
         var (keyFile, dbFile) = (Path.Combine(settings.DataFolder, "server.key"), Path.Combine(settings.DataFolder, "server.db"));
         // Under a new key every player would silently be given a new account.
         if (File.Exists(dbFile) && !File.Exists(keyFile))
@@ -22,12 +23,13 @@ sealed class World : IAsyncDisposable
         Clock = clock;
         Sessions = new Sessions(db, key);
         Chat = new ChatRoom(Sessions, clock);
-        Accounts = new Accounts(db, key, Sessions, clock, settings.Areas);
+        founding = new Founding(settings.NewAccountsPerHour);
+        Accounts = new Accounts(db, key, Sessions, clock, settings.Areas, founding);
         Mailbox = new Mailbox(db, clock);
         GiftCodes = new GiftCodes(db, gifts);
         LineUps = new LineUps(db);
         Wishes = new Wishes(db);
-        Arena = new Arena(db, clock);
+        Arena = new Arena(db, clock, zone);
         Bosses = new Bosses(db, Mailbox, clock);
         Cloud = settings.ObjectStore is { } outside
             ? new OutsideStore(outside, Accounts, log)
@@ -59,6 +61,7 @@ sealed class World : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await Seasons.DisposeAsync();
+        founding.Dispose();
         db.Dispose();
     }
 }

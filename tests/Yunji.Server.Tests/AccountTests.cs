@@ -31,6 +31,29 @@ public class AccountTests
     }
 
     [Fact]
+    public async Task OneAddressMakesFewAccountsAnHourButSignsInAtWill()
+    {
+        await using var host = new Host();
+        host.Settings = host.Settings with { NewAccountsPerHour = new ServerSettings().NewAccountsPerHour };
+        await host.Restart();
+        Player From(string address) => new(() => host.Address) { ForwardedFor = address };
+
+        // A line of IPv6 has a block of addresses to itself.
+        foreach (var (home, at) in new[] { ("203.0.113.7", "203.0.113.7"), ("2001:db8::1", "2001:db8::{0:x}") })
+        {
+            for (var account = 1; account <= 10; account++)
+                await From(string.Format(at, account)).SignIn($"{home}/{account}");
+            var refused = await From(string.Format(at, 11)).Post("/user/login?code=&area=1", new { openId = $"{home}/11" });
+            Assert.Equal((429, true), (refused.Status, refused.Msg is { Length: > 0 }));
+        }
+
+        await From("203.0.113.7").SignIn("203.0.113.7/1");
+        await From("203.0.113.7").SignIn("203.0.113.7/1", area: 2);
+        await From("198.51.100.1").SignIn("203.0.113.7/11");
+        await From("2001:db8:0:1::1").SignIn("2001:db8::1/11");
+    }
+
+    [Fact]
     public async Task TheRoleListSignsInToTheAccountsOwnRolesOnly()
     {
         await using var host = await Host.Start();

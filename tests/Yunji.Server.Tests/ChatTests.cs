@@ -43,6 +43,30 @@ public class ChatTests
     }
 
     [Fact]
+    public async Task ACrowdOfSpeakersGoesNoFasterThanTheRoom()
+    {
+        await using var host = await Host.Start();
+        using var listener = await ChatLine.Open(await host.SignIn("听"));
+        var crowd = new List<ChatLine>();
+        for (var speaker = 0; speaker < 40; speaker++)
+            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+
+        foreach (var (speaker, line) in crowd.Index())
+            await line.Say($"{speaker}");
+        var heard = new HashSet<string>();
+        while (heard.Count < 21)
+            heard.Add((string)(await listener.Hear())["msg"]!);
+        // The rest arrive over other connections, and must all have been turned away before the clock moves.
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        host.Clock.Advance(TimeSpan.FromSeconds(0.5));
+        await crowd[0].Say("后");
+
+        Assert.Equal("后", (string?)(await listener.Hear())["msg"]);
+        Assert.Subset(Enumerable.Range(0, 40).Select(speaker => $"{speaker}").ToHashSet(), heard);
+        crowd.ForEach(line => line.Dispose());
+    }
+
+    [Fact]
     public async Task ANewSignInSignsTheOldSocketOut()
     {
         await using var host = await Host.Start();

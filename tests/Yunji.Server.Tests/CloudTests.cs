@@ -119,6 +119,42 @@ public class CloudTests
         Assert.Equal(502, (await role.Get("/oss/sts")).Status);
     }
 
+    [Fact]
+    public async Task ACrowdOfLargeCopiesNeitherSwellsTheServerNorHoldsUpOthers()
+    {
+        const long Megabyte = 1024 * 1024;
+        await using var host = new Host();
+        await using var server = await ServerProcess.Start(host.Folder);
+        var player = await new Player(() => server.Address).SignIn("甲");
+        var bucket = await Bucket.Of(player);
+        var before = server.Memory("VmRSS");
+        var copy = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, 3_000_000).Select(line => $"{line,9}\n")));
+
+        var link = bucket.Link(player.ObjectName, HttpVerb.PUT);
+        var uploads = Enumerable.Range(0, 20).Select(_ => Upload(link, copy)).ToList();
+        Assert.Equal(200, (await player.Get("/public/now")).Status);
+        var statuses = await Task.WhenAll(uploads);
+
+        Assert.Contains(HttpStatusCode.OK, statuses);
+        Assert.All(statuses, status => Assert.True(status is HttpStatusCode.OK or HttpStatusCode.ServiceUnavailable or null, $"{status}"));
+        Assert.InRange(server.Memory("VmHWM") - before, 0, 400 * Megabyte);
+        Assert.Equal(copy, await Player.Http.GetByteArrayAsync(bucket.Link(player.ObjectName)));
+    }
+
+    /// <summary>A copy that the server turns away may find the line closed before it is all sent.</summary>
+    static async Task<HttpStatusCode?> Upload(string link, byte[] copy)
+    {
+        try
+        {
+            using var reply = await Player.Http.PutAsync(link, new ByteArrayContent(copy));
+            return reply.StatusCode;
+        }
+        catch (HttpRequestException)
+        {
+            return null;
+        }
+    }
+
     static async Task<HttpStatusCode> Status(string link) => (await Player.Http.GetAsync(link)).StatusCode;
 
     static async Task Refused(HttpStatusCode status, Task upload) =>

@@ -7,34 +7,93 @@ public class CompetitionTests
     {
         await using var host = await Host.Start();
         var (one, two) = (await host.Contender("甲"), await host.Contender("乙"));
+        await host.Contender("丙");
         var detail = (await one.Get($"/userBattleArray/getDetail?userId={two.Id}")).Data;
         Assert.Equal((Player.Team, """{"attack":"3"}"""), ((string)detail["battleArray"]!, (string)detail["addition"]!));
+        await one.Climb();
+        await two.Climb();
+        await two.Fight(0);
+        await two.Fight(0);
 
         await one.Fight(two.Id, battleNo: "SAME");
         await one.Fight(two.Id, battleNo: "SAME");
-        Assert.Equal((1018, 990), (await one.Points(), await two.Points()));
+        Assert.Equal((1118, 1110), (await one.Points(), await two.Points()));
         await one.Fight(two.Id);
         await one.Fight(0);
         await two.Fight(one.Id, won: false);
         await two.Fight(one.Id, battleNo: "SAME");
-        Assert.Equal((1030, 998), (await one.Points(), await two.Points()));
+        Assert.Equal((1130, 1118), (await one.Points(), await two.Points()));
 
-        Assert.Equal(["乙", "甲", "乙"], await two.Names("/userBattleArray/listTopByIntegral"));
-        Assert.Equal(["乙18 甲-10", "乙0 甲0", "甲10 路人-10", "甲12 乙-10", "甲18 乙-10"],
-            (await one.List("/userBattleArray/record")).Select(fight =>
+        Assert.Equal(["乙", "甲", "乙", "丙"], await two.Names("/userBattleArray/listTopByIntegral"));
+        Assert.Equal(["乙18 甲-10", "乙0 甲0", "甲10 路人-10", "甲12 乙-10", "甲18 乙-10", "甲10 路人-10"],
+            (await one.List("/userBattleArray/record")).Take(6).Select(fight =>
                 $"{fight["sourceNickName"]}{fight["sourceChangeIntegral"]} {fight["targetNickName"]}{fight["targetChangeIntegral"]}"));
-        Assert.Empty(await (await host.SignIn("丙")).List("/userBattleArray/record"));
+        Assert.Empty(await (await host.SignIn("丁")).List("/userBattleArray/record"));
+    }
+
+    [Fact]
+    public async Task OnlyAFightThatTheArenaCouldOfferCounts()
+    {
+        await using var host = await Host.Start();
+        var ranked = new List<Player>();
+        for (var power = 8; power >= 1; power--)
+            ranked.Add(await host.Contender($"{power}", power));
+        var (climber, unasked, low) = (ranked[^1], ranked[0], ranked[1]);
+        await climber.Climb();
+        await unasked.Climb();
+        await climber.List("/userBattleArray/listTopByIntegral");
+        await low.List("/userBattleArray/listTopByIntegral");
+        var before = await Standing(low, ranked);
+
+        // The climber's six nearest are the other at 1100, itself and the four strongest of those still at 1000.
+        (Player Reporter, Player Target)[] refused = [(low, climber), (climber, ranked[5]), (climber, ranked[6]), (unasked, climber)];
+        foreach (var (reporter, target) in refused)
+        {
+            var reply = await reporter.Report(target.Id);
+            Assert.Equal((403, true), (reply.Status, reply.Msg is { Length: > 0 }));
+        }
+        Assert.Equal(before, await Standing(low, ranked));
+
+        _ = (await climber.Report(ranked[1].Id)).Data;
+        host.Clock.Advance(TimeSpan.FromMinutes(5));
+        _ = (await climber.Report(ranked[4].Id)).Data;
+        Assert.Equal((1124, 990, 990), (await climber.Points(), await ranked[1].Points(), await ranked[4].Points()));
+        for (var fight = 13; fight <= 15; fight++)
+            await climber.Fight(0);
+        Assert.Equal(403, (await climber.Report(0)).Status);
+        Assert.Equal(1154, await climber.Points());
+
+        host.Clock.Advance(TimeSpan.FromHours(25));
+        Assert.Equal(403, (await climber.Report(ranked[2].Id)).Status);
+        await climber.Fight(ranked[2].Id);
+        Assert.Equal(1166, await climber.Points());
     }
 
     [Fact]
     public async Task PointsStopAtZeroAndRecordsAtFifty()
     {
         await using var host = await Host.Start();
-        var (one, two) = (await host.Contender("甲"), await host.Contender("乙"));
+        var victim = await host.Contender("乙");
+        var attackers = new List<Player>();
         for (var fight = 0; fight < 101; fight++)
-            await one.Fight(two.Id);
-        var records = await two.List("/userBattleArray/record");
-        Assert.Equal((0, 50, -10), (await two.Points(), records.Length, (int)records[0]["targetChangeIntegral"]!));
+        {
+            if (fight % 5 == 0)
+            {
+                attackers.Add(await host.SignIn($"甲{fight}"));
+                await attackers[^1].Climb();
+            }
+            await attackers[^1].Fight(victim.Id);
+        }
+        var records = await victim.List("/userBattleArray/record");
+        Assert.Equal((0, 50, -10), (await victim.Points(), records.Length, (int)records[0]["targetChangeIntegral"]!));
+    }
+
+    /// <summary>Everyone's points and number of fights, as one who is offered nobody sees them.</summary>
+    static async Task<string> Standing(Player observer, IEnumerable<Player> players)
+    {
+        var ranking = (await observer.List("/userBattleArray/listTopByIntegral"))[1..].Select(row => $"{row["userId"]}:{row["integral"]}");
+        var fights = await Task.WhenAll(players.Select(async player => (await player.List("/userBattleArray/record")).Length));
+        return $"{string.Join(' ', ranking)} {string.Join(' ', fights)}";
     }
 
     [Fact]
@@ -79,12 +138,27 @@ public class CompetitionTests
     {
         await using var host = await Host.Start();
         var (one, two, far) = (await host.Contender("甲"), await host.Contender("乙"), await host.Contender("远", area: 2));
-        foreach (var (player, element, damage) in new[] { (one, 2, 50f), (two, 2, 70.5f), (one, 2, 3e9f), (two, 2, 1f), (far, 2, 9f) })
+        foreach (var (player, element, damage) in new[] { (one, 2, 50f), (two, 2, 70.5f), (one, 2, 3e8f), (two, 2, 1f), (far, 2, 9f) })
             await player.Strike(element, damage);
         await (await host.SignIn("无阵容")).Strike(2, 60);
 
-        Assert.Equal([("甲", 3e9f), ("乙", 70.5f)],
+        Assert.Equal([("甲", 3e8f), ("乙", 70.5f)],
             (await one.List("/bossDamageRank/listTop?fiveElement=2")).Select(row => ((string)row["nickName"]!, (float)row["damage"]!)));
         Assert.Empty(await one.List("/bossDamageRank/listTop?fiveElement=3"));
+    }
+
+    [Fact]
+    public async Task NoReportRanksBeyondWhatABossCanTake()
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        foreach (var element in Enumerable.Range(0, 5))
+        {
+            var most = BossDesigns.MostDamage(element);
+            foreach (var damage in new[] { float.MaxValue, most * 1.01f })
+                Assert.Equal(400, (await player.Post("/bossDamageRank/add", new { fiveElement = element, damage })).Status);
+            await player.Strike(element, most);
+            Assert.Equal(most, (float)(await player.List($"/bossDamageRank/listTop?fiveElement={element}")).Single()["damage"]!);
+        }
     }
 }

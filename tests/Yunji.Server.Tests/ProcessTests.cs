@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Yunji.Server.Tests;
 
 public class ProcessTests
@@ -33,18 +31,9 @@ public class ProcessTests
 
         async Task RunThenKill(Func<Task> play)
         {
-            string[] args = [typeof(GameServer).Assembly.Location, "--data", host.Folder, "--urls", ServerSettings.AnyLoopbackPort];
-            using var process = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
-            try
-            {
-                address = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
-                await play();
-            }
-            finally
-            {
-                process.Kill();
-                await process.WaitForExitAsync();
-            }
+            await using var server = await ServerProcess.Start(host.Folder);
+            address = server.Address;
+            await play();
         }
     }
 }

@@ -14,6 +14,7 @@ public class SeasonTests
             players.Add(await host.Contender($"{place}"));
             await players[^1].Strike(fiveElement: 2, damage: 1000 - place);
         }
+        await players[0].Climb();
         await players[0].Fight(players[1].Id);
 
         await host.Restart(downtime: TimeSpan.FromDays(30));

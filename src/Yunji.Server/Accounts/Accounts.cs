@@ -1,14 +1,16 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Yunji.Server;
 
 /// <summary>An account is a store sign-in (an open id) and the roles made under it.</summary>
-sealed class Accounts(Database db, ServerKey key, Sessions sessions, TimeProvider clock, int areas)
+sealed class Accounts(Database db, ServerKey key, Sessions sessions, TimeProvider clock, int areas, Founding founding)
 {
     const int MaxAvatarLength = 2048;
 
     /// <param name="area">When not given: that of the role used last, or else the newest.</param>
-    public UserInfo SignInByOpenId(UserInfo user, int? area)
+    /// <param name="client">Where the player is, which limits how many new accounts it can make.</param>
+    public UserInfo SignInByOpenId(UserInfo user, int? area, IPAddress? client)
     {
         if (string.IsNullOrWhiteSpace(user.OpenId) || user.OpenId.Length > 256) throw Refusal.BadInput("登录信息有误");
         if (area < 1 || area > areas) throw Refusal.BadInput("区服不存在");
@@ -17,6 +19,7 @@ sealed class Accounts(Database db, ServerKey key, Sessions sessions, TimeProvide
         var (role, existed) = db.Transact(() =>
         {
             var owned = RolesOf(account);
+            if (owned.Count == 0) founding.Admit(client);
             var chosen = owned.Find(role => area is null || role.Area == area) ?? Create(account, area ?? areas, name);
             return (chosen, owned.Count > 0);
         });

@@ -16,6 +16,10 @@ sealed class ChatRoom
     static readonly TimeSpan Pace = TimeSpan.FromSeconds(3);
     static readonly TimeSpan Slack = 2 * Pace;
 
+    // However many speak, the room as a whole goes no faster, so that a crowd of new accounts cannot wash away everyone's window.
+    static readonly TimeSpan RoomPace = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan RoomSlack = 20 * RoomPace;
+
     static readonly byte[] SignOutFrame = Envelope.Frame(MsgType.Login, StatusCodes.Status401Unauthorized, Sessions.EndedMessage);
     static readonly byte[] MailFrame = Envelope.Frame(MsgType.Email, StatusCodes.Status200OK);
 
@@ -24,6 +28,7 @@ sealed class ChatRoom
     readonly ConcurrentDictionary<int, ChatSocket> socketOfRole = [];
     readonly Lock floor = new();
     readonly Dictionary<int, DateTimeOffset> nextTurn = [];
+    DateTimeOffset roomTurn;
 
     public ChatRoom(Sessions sessions, TimeProvider clock)
     {
@@ -88,8 +93,9 @@ sealed class ChatRoom
         lock (nextTurn)
         {
             var turn = nextTurn.GetValueOrDefault(role);
-            if (turn > now + Slack) return false;
+            if (turn > now + Slack || roomTurn > now + RoomSlack) return false;
             nextTurn[role] = (turn > now ? turn : now) + Pace;
+            roomTurn = (roomTurn > now ? roomTurn : now) + RoomPace;
             return true;
         }
     }

@@ -1,13 +1,20 @@
 using System.Security.Cryptography;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http.Features;
 
 namespace Yunji.Server;
 
 /// <summary>As much of S3 as the game uses: path-style PUT and GET in one bucket. Copies lie sealed on the disk.</summary>
-sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvider realClock) : ICloudStore
+sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvider realClock) : ICloudStore, IDisposable
 {
     public const string Bucket = "/saves";
     const int MaxCopySize = 32 * 1024 * 1024;
+    const int Megabyte = 1024 * 1024;
+
+    /// <summary>A copy is held whole in memory, sealed and open, so only so many megabytes of copies travel at once.</summary>
+    const int MegabytesAtOnce = 3 * MaxCopySize / Megabyte;
+
+    readonly ConcurrencyLimiter travelling = new(new() { PermitLimit = MegabytesAtOnce, QueueLimit = 0 });
 
     /// <summary>Nothing is stored: the token names role, expiry and sign-in, and any other token would need another secret.</summary>
     public Task<Sts> IssueCredentials(Role role)
@@ -61,24 +68,38 @@ sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvi
         return accounts.Find(int.Parse(role)) is { } signer && signer.SignIn == signIn ? signer : throw S3Error.AccessDenied();
     }
 
-    async Task Put(HttpContext http, Role owner, SignedRequest signed) =>
-        http.Response.Headers.ETag = await RequestBody.Read(http.Request, MaxCopySize, copy =>
-        {
-            signed.VerifyPayload(copy);
-            Directory.CreateDirectory(folder);
-            PrivateFile.Replace(FileOf(owner), key.Seal(owner.ObjectName, copy));
-            return TagOf(copy);
-        });
+    async Task Put(HttpContext http, Role owner, SignedRequest signed)
+    {
+        using var room = Room(http.Request.ContentLength ?? MaxCopySize);
+        var copy = await RequestBody.ReadLarge(http.Request, MaxCopySize);
+        signed.VerifyPayload(copy);
+        PrivateFile.Folder(folder);
+        PrivateFile.Replace(FileOf(owner), key.Seal(owner.ObjectName, copy));
+        http.Response.Headers.ETag = TagOf(copy);
+    }
 
     async Task Get(HttpContext http, Role owner)
     {
-        if (!File.Exists(FileOf(owner))) throw new S3Error(404, "NoSuchKey");
-        var copy = key.Unseal(owner.ObjectName, await File.ReadAllBytesAsync(FileOf(owner)));
+        var file = new FileInfo(FileOf(owner));
+        if (!file.Exists) throw new S3Error(404, "NoSuchKey");
+        using var room = Room(file.Length);
+        var copy = key.Unseal(owner.ObjectName, await File.ReadAllBytesAsync(file.FullName));
         http.Response.ContentType = "text/plain; charset=utf-8";
         http.Response.ContentLength = copy.Length;
         http.Response.Headers.ETag = TagOf(copy);
         await http.Response.Body.WriteAsync(copy);
     }
+
+    /// <summary>A copy that finds no room is turned away at once, and comes again with the game's next upload.</summary>
+    RateLimitLease Room(long bytes)
+    {
+        var lease = travelling.AttemptAcquire((int)Math.Clamp((bytes + Megabyte - 1) / Megabyte, 1, MegabytesAtOnce));
+        if (lease.IsAcquired) return lease;
+        lease.Dispose();
+        throw new S3Error(503, "SlowDown");
+    }
+
+    public void Dispose() => travelling.Dispose();
 
     static Task Reject(HttpContext http, S3Error error)
     {

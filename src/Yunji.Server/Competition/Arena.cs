@@ -8,7 +8,8 @@ sealed record RecordItem(
     int SourceUserId, string SourceNickName, int SourceChangeIntegral,
     int TargetUserId, string TargetNickName, int TargetChangeIntegral);
 
-sealed class Arena(Database db, TimeProvider clock)
+/// <summary>Arena points. A report counts only for a fight that the game could have offered.</summary>
+sealed partial class Arena(Database db, TimeProvider clock, TimeZoneInfo zone)
 {
     public const int StartingPoints = 1000;
     const int WinOverGenerated = 10;
@@ -23,12 +24,14 @@ sealed class Arena(Database db, TimeProvider clock)
         if (fight.BattleNo is not { Length: > 0 and <= 32 } || fight.TargetUserId == role.Id) throw Refusal.BadInput();
         db.Transact(() =>
         {
+            // A report sent again, because its reply was lost, is the same fight.
+            if (db.Number("SELECT 1 FROM fights WHERE source = ?1 AND battle_no = ?2", role.Id, fight.BattleNo) is not null) return;
+            CheckAllowance(role);
             var (opponentName, prize) = Opponent(role, fight);
             var (gain, loss) = fight.SuccessFlag ? (prize, Defeat) : (0, 0);
-            var isNew = 1 == db.Execute($"INSERT OR IGNORE INTO fights ({Columns}) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8)",
+            db.Execute($"INSERT INTO fights ({Columns}) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8)",
                 fight.BattleNo, clock.GetUtcNow().ToUnixTimeSeconds(),
                 role.Id, role.NickName, gain, fight.TargetUserId, opponentName, loss);
-            if (!isNew) return;
             AddPoints(role.Id, gain);
             AddPoints(fight.TargetUserId, loss);
         });
@@ -49,6 +52,7 @@ sealed class Arena(Database db, TimeProvider clock)
         var (name, points) = db.First("SELECT nick_name, points FROM roles WHERE id = ?1 AND area = ?2",
             row => (row.GetString(0), row.GetInt64(1)), fight.TargetUserId, role.Area);
         if (name is null) throw Refusal.NoSuchPlayer();
+        CheckOffered(role, fight.TargetUserId);
         return (name, points < db.Number("SELECT points FROM roles WHERE id = ?1", role.Id) ? WinOverLower : WinOverHigher);
     }
 

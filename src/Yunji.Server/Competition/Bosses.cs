@@ -36,6 +36,7 @@ sealed class Bosses(Database db, Mailbox mailbox, TimeProvider clock)
     {
         CheckElement(report.FiveElement);
         if (!float.IsFinite(report.Damage) || report.Damage < 0) throw Refusal.BadInput();
+        if (report.Damage > BossDesigns.MostDamage(report.FiveElement)) throw Refusal.BadInput("伤害超出幻境Boss所能承受，不予上榜");
         db.Execute("""
             INSERT INTO boss_damage (role, area, element, damage, time) VALUES (?1, ?2, ?3, ?4, ?5)
             ON CONFLICT (role, element) DO UPDATE SET damage = ?4, time = ?5 WHERE ?4 > damage

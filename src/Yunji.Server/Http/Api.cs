@@ -27,7 +27,8 @@ sealed class Api
             ["/ys/userBattleArray/sync"] = Post<UserBattleArray>((call, team) => world.LineUps.Publish(call.Role, team), LineUpBody),
             ["/ys/userBattleArray/getDetail"] = Get(call => world.LineUps.Detail(call.Role, call.Number("userId"))),
             ["/ys/userBattleArray/listTopByPower"] = Get(call => world.LineUps.TopByPower(call.Role)),
-            ["/ys/userBattleArray/listTopByIntegral"] = Get(call => world.LineUps.TopByPoints(call.Role, world.Seasons.End)),
+            ["/ys/userBattleArray/listTopByIntegral"] =
+                Get(call => world.Arena.Offer(call.Role, world.LineUps.TopByPoints(call.Role, world.Seasons.End))),
             ["/ys/userBattleArray/battle"] = Post<BattleInfo>((call, fight) => world.Arena.Report(call.Role, fight)),
             ["/ys/userBattleArray/record"] = Get(call => world.Arena.Records(call.Role)),
             ["/ys/wishBattleArray/sync"] = Post<UserBattleArray>((call, team) => world.Wishes.Publish(call.Role, team), LineUpBody),
@@ -76,7 +77,8 @@ sealed class Api
     {
         var query = call.Request.Query;
         if (!query.ContainsKey("code")) return world.Accounts.SignInByPassword(user);
-        return world.Accounts.SignInByOpenId(user, string.IsNullOrWhiteSpace(query["area"]) ? null : call.Number("area"));
+        var area = string.IsNullOrWhiteSpace(query["area"]) ? (int?)null : call.Number("area");
+        return world.Accounts.SignInByOpenId(user, area, call.Request.HttpContext.Connection.RemoteIpAddress);
     }
 
     static Route Open(Route route) => route with { NeedsToken = false };

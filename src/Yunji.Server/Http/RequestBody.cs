@@ -21,7 +21,7 @@ static class RequestBody
     });
 
     /// <summary>Waits for the whole body and lends its bytes to <paramref name="use"/>.</summary>
-    public static async Task<T> Read<T>(HttpRequest request, int limit, Func<Span<byte>, T> use)
+    static async Task<T> Read<T>(HttpRequest request, int limit, Func<Span<byte>, T> use)
     {
         var body = await Whole(request, limit);
         var length = (int)body.Length;
@@ -38,9 +38,31 @@ static class RequestBody
         }
     }
 
+    /// <summary>A body of many megabytes, in an array of its own: one from the pool, or the pipe's buffers, would be kept for ever.</summary>
+    public static async Task<byte[]> ReadLarge(HttpRequest request, int limit)
+    {
+        SetLimit(request, limit);
+        try
+        {
+            if (request.ContentLength is not { } length)
+            {
+                using var whole = new MemoryStream();
+                await request.Body.CopyToAsync(whole);
+                return whole.ToArray();
+            }
+            var body = new byte[length];
+            await request.Body.ReadExactlyAsync(body);
+            return body;
+        }
+        catch (Exception error) when (error is BadHttpRequestException or EndOfStreamException)
+        {
+            throw new Refusal((error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest, Incomplete);
+        }
+    }
+
     static async Task<ReadOnlySequence<byte>> Whole(HttpRequest request, int limit)
     {
-        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
+        SetLimit(request, limit);
         try
         {
             while (true)
@@ -52,9 +74,14 @@ static class RequestBody
         }
         catch (BadHttpRequestException error)
         {
-            throw new Refusal(error.StatusCode, "请求内容过大或不完整");
+            throw new Refusal(error.StatusCode, Incomplete);
         }
     }
+
+    const string Incomplete = "请求内容过大或不完整";
+
+    static void SetLimit(HttpRequest request, int limit) =>
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
 
     /// <summary>The encoding is Base64 with a stray character near the front, placed by the first one, and one more "=".</summary>
     static Span<byte> Decode(Span<byte> text)

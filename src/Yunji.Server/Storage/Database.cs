@@ -15,6 +15,7 @@ sealed class Database : IDisposable
 
     public Database(string path)
     {
+        PrivateFile.Create(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
         try
         {

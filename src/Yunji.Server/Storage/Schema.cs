@@ -35,6 +35,10 @@ static class Schema
             target INTEGER NOT NULL, target_name TEXT NOT NULL, target_change INTEGER NOT NULL,
             UNIQUE (source, battle_no));
         CREATE INDEX IF NOT EXISTS fights_by_target ON fights (target);
+        CREATE INDEX IF NOT EXISTS fights_by_time ON fights (source, time);
+
+        CREATE TABLE IF NOT EXISTS offers (         -- real players whom a role's arena may draw
+            role INTEGER NOT NULL, target INTEGER NOT NULL, time INTEGER NOT NULL, PRIMARY KEY (role, target)) WITHOUT ROWID;
 
         CREATE TABLE IF NOT EXISTS boss_damage (    -- of the running season only
             id INTEGER PRIMARY KEY, role INTEGER NOT NULL, area INTEGER NOT NULL, element INTEGER NOT NULL,

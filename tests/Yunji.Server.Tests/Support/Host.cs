@@ -18,6 +18,7 @@ sealed class Host : IAsyncDisposable
     {
         Areas = 2,
         TimeZone = "Asia/Shanghai",
+        NewAccountsPerHour = null,
         GiftCodes = { ["WELCOME"] = [new("Jade", 500)] },
     };
 

@@ -27,6 +27,9 @@ sealed class Player(Func<Uri> address)
 
     public Uri Address => address();
     public string? Token { get; set; }
+
+    /// <summary>The player's address, as a proxy in front of the server names it.</summary>
+    public string? ForwardedFor { get; init; }
     public JsonNode User { get; private set; } = new JsonObject();
     public int Id => (int)User["id"]!;
     public string ObjectName => $"{User["area"]}/{Id}_{User["username"]}.txt";
@@ -52,7 +55,14 @@ sealed class Player(Func<Uri> address)
     public Task Publish(long power, string team = Team) =>
         Do("/userBattleArray/sync", new { power = $"{power}", level = "7", battleArray = team, addition = """{"attack":"3"}""" });
 
-    public Task Fight(int target, bool won = true, string? battleNo = null) => Do("/userBattleArray/battle", new
+    /// <summary>Fights as the arena does: a real opponent comes from the ranking, which the game fetches first.</summary>
+    public async Task Fight(int target, bool won = true, string? battleNo = null)
+    {
+        if (target != 0) await List("/userBattleArray/listTopByIntegral");
+        _ = (await Report(target, won, battleNo)).Data;
+    }
+
+    public Task<Reply> Report(int target, bool won = true, string? battleNo = null) => Post("/userBattleArray/battle", new
     {
         targetUserId = target,
         targetNickName = "路人",
@@ -60,6 +70,13 @@ sealed class Player(Func<Uri> address)
         moreThenFlag = false,
         battleNo = battleNo ?? Guid.NewGuid().ToString("N")[..12],
     });
+
+    /// <summary>Wins against made-up opponents up to the points at which the arena offers real ones.</summary>
+    public async Task Climb()
+    {
+        for (var win = 0; win < 10; win++)
+            await Fight(0);
+    }
 
     public Task Strike(int fiveElement, float damage) => Do("/bossDamageRank/add", new { fiveElement, damage });
 
@@ -69,6 +86,7 @@ sealed class Player(Func<Uri> address)
     {
         using var request = new HttpRequestMessage(method, new Uri(Address, $"ys{path}"));
         if (Token is not null) request.Headers.Add("token", Token);
+        if (ForwardedFor is not null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
         if (body is not null) request.Content = new StringContent(body);
         request.Headers.ExpectContinue = body?.Length > 1_000_000;
         using var response = await Http.SendAsync(request);

@@ -55,6 +55,13 @@ public sealed class NetworkTests : IDisposable
         Assert.Equal(["open", "message", "ended"], second);
     }
 
+    [Fact]
+    public void EveryGameOnTheMachineMakesItsAccountWithTheServerItCarries()
+    {
+        using var strict = new World(new Server.ServerSettings { NewAccountsPerHour = 1 });
+        Assert.All(Enumerable.Range(1, 3), seed => Assert.NotNull(SignIn(strict.Launch(seed))?["token"]));
+    }
+
     static ISocket Connect(Driver game, List<string> heard)
     {
         var token = SignIn(game)["token"];

@@ -26,6 +26,9 @@ sealed class ServerBench : IBenchRows
     public static IEnumerable<(string Name, double Value)> Run()
     {
         using var scratch = new ScratchFolder();
+        // The whole crowd joins from this one machine.
+        Directory.CreateDirectory(scratch["server"]);
+        File.WriteAllText(Path.Combine(scratch["server"], "settings.json"), """{ "newAccountsPerHour": null }""");
         string[] args = [typeof(GameServer).Assembly.Location, "--data", scratch["server"], "--urls", ServerSettings.AnyLoopbackPort];
         using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
         try

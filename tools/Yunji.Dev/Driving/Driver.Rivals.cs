@@ -29,6 +29,20 @@ public sealed partial class Driver
         }
     });
 
+    /// <summary>Reports fights against the nearest real players in points, as the arena offers them once the player has 1100.</summary>
+    public void ChallengeNearest(int count, Func<int, bool> won) => Do(() =>
+        HttpUtil.GetList<UserBattleArray>(Hub, "/userBattleArray/listTopByIntegral", served =>
+        {
+            var mine = served[0];
+            var nearest = served.Skip(1).Where(entry => entry.userId != mine.userId)
+                .OrderBy(entry => Math.Abs((long)entry.integral - mine.integral)).Take(count);
+            foreach (var (index, rival) in nearest.Index())
+            {
+                var report = new CombatSystem.BattleInfo { targetUserId = rival.userId, targetNickName = rival.nickName, successFlag = won(index) };
+                HttpUtil.Post<object>(Hub, "/userBattleArray/battle", report);
+            }
+        }));
+
     /// <summary>Opens the invasions and searches at the sect gate until one comes.</summary>
     public void FindInvaders()
     {

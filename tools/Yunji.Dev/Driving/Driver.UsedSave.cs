@@ -49,7 +49,6 @@ public sealed partial class Driver
     /// <summary>Brings in what a sect does not make alone: rivals on the server, invaders at the gate, and a team to wish for.</summary>
     public Driver Populate()
     {
-        var ownId = Util.GetUserInfo().id;
         foreach (var (seed, name) in new[] { (101, "青莲剑仙"), (102, "云游子") })
         {
             var rival = World.NewGame(seed).Publish(name, level: 60);
@@ -58,12 +57,13 @@ public sealed partial class Driver
             {
                 foreach (var element in Enum.GetValues<FiveElement>())
                     HttpUtil.Post<object>(gm, "/bossDamageRank/add", new BossDamageRank { fiveElement = element, damage = seed });
-                HttpUtil.Post<object>(gm, "/userBattleArray/battle", new CombatSystem.BattleInfo { targetUserId = ownId });
             });
             rival.DesignTeam(Enum.GetValues<HeroType>().Take(5).ToArray());
             rival.UploadWishTeam(name);
             rival.Quit();
         }
+        WinArenaFights(10);
+        ChallengeNearest(1, won: _ => false);
         DesignTeam(Enum.GetValues<HeroType>().Take(2).ToArray());
         Load("Home");
         Do(CallInvaders);

@@ -4,13 +4,14 @@ namespace Yunji.Game;
 public sealed partial class ChatPopup : View
 {
     const string Channel = "<color=#FF8802>【世界】</color>";
-    const int SendPause = 5, MostRows = 100, BarLetters = 24, RowLetters = 200;
+    const int SendPause = 5, BarLetters = 24, RowLetters = 200;
     const float ReadSeconds = 0.5f, BrowsingSeconds = 10;
 
     long sendTime;
 
-    /// <summary>How many of the hub's messages have been shown.</summary>
+    /// <summary>How many of the hub's messages have been shown, and the last of them. Once the hub keeps no more, only the last tells.</summary>
     int msgIndex;
+    ChatItem? lastShown;
 
     /// <summary>The waits after which the messages count as read, and the player as done with scrolling back.</summary>
     Step? reading, optId;
@@ -37,9 +38,10 @@ public sealed partial class ChatPopup : View
     protected override void Update(float seconds)
     {
         if (scrollRect.Offset != knownOffset) SetOptFlag();
-        if (msgIndex == gm.chat.msgList.Count) return;
-        msgIndex = gm.chat.msgList.Count;
-        currentVal.Text = Line(gm.chat.msgList[^1], BarLetters);
+        var messages = gm.chat.msgList;
+        if (messages.Count == 0 || (msgIndex == messages.Count && ReferenceEquals(lastShown, messages[^1]))) return;
+        (msgIndex, lastShown) = (messages.Count, messages[^1]);
+        currentVal.Text = Line(lastShown, BarLetters);
         if (chatBox.Active) ShowConversation();
         reading?.Stop();
         reading = After(ReadSeconds, () => gm.chat.ResetUnread(0));
@@ -67,7 +69,7 @@ public sealed partial class ChatPopup : View
 
     void ShowConversation()
     {
-        wrapper.ShowRows(gm.chat.msgList.TakeLast(MostRows), BuildChatItem);
+        wrapper.ShowRows(gm.chat.msgList.TakeLast(ChatSystem.MostKept), BuildChatItem);
         if (!optFlag) scrollRect.ScrollToEnd();
         knownOffset = scrollRect.Offset;
     }

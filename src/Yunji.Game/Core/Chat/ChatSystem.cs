@@ -8,6 +8,9 @@ public sealed class ChatSystem : Component
     const float RetrySeconds = 10;
     const int SessionEnded = 401;
 
+    /// <summary>The window shows this many, and the older ones are let go, so that a long session or a flood holds no more.</summary>
+    public const int MostKept = 100;
+
     public readonly List<ChatItem> msgList = [];
 
     ISocket? ws;
@@ -73,6 +76,7 @@ public sealed class ChatSystem : Component
                 break;
             case { type: MsgType.Chat } frame when Util.FromJsonOrDefault<ChatItem>(frame.data) is { } item:
                 msgList.Add(item);
+                if (msgList.Count > MostKept) msgList.RemoveRange(0, msgList.Count - MostKept);
                 unreadCount++;
                 break;
             case null or { type: MsgType.Chat }:

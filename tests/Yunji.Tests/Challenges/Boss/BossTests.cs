@@ -21,6 +21,28 @@ public sealed class BossTests
         }
     }
 
+    [Theory]
+    [InlineData(FiveElement.Jin)]
+    [InlineData(FiveElement.Mu)]
+    [InlineData(FiveElement.Shui)]
+    [InlineData(FiveElement.Huo)]
+    [InlineData(FiveElement.Tu)]
+    public void TheServerKnowsHowMuchEachBossCanTake(FiveElement element)
+    {
+        _ = new TestGame();
+        var bosses = Enumerable.Range(0, 200).Select(_ => BossChallengePopup.BuildBoss(element)).ToList();
+        var most = bosses.Max(boss =>
+        {
+            var hero = new Hero();
+            hero.states.AddRange(BossChallengePopup.GetBossState());
+            hero.SetHeroInfo(boss, [null, null, null, boss, null]);
+            return hero.maxHealth;
+        });
+        Assert.InRange(Server.BossDesigns.Health[(int)element], most, most * 1.05f);
+        var revivals = bosses.Max(boss => boss.skills.Count(skill => skill.type == SkillType.Revive));
+        Assert.Equal(Server.BossDesigns.Revivals[(int)element], revivals);
+    }
+
     [Fact]
     public void EachBossIsFoughtRankedAndRewardedAfterTheSeason()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Yunji.Tests;
 
 public sealed class ChatTests
@@ -47,6 +49,29 @@ public sealed class ChatTests
         game.Wait(10.1);
         Hear(1);
         Assert.Equal(list.Range, list.Offset);
+    }
+
+    [Fact]
+    public void AFloodLeavesOnlyTheLatestHundredInMemory()
+    {
+        using var game = Driver.NewGame();
+        game.Tap("ChatBtn");
+        void Hear(params IEnumerable<int> messages)
+        {
+            foreach (var message in messages)
+            {
+                var item = JsonSerializer.Serialize(new { userId = 7, nickName = "客", msg = $"第{message}条" });
+                game.Network.Push(JsonSerializer.Serialize(new { type = 0, code = 200, data = item }));
+            }
+            game.Wait(0.1);
+        }
+
+        Hear(Enumerable.Range(1, 250));
+        Assert.Equal(Enumerable.Range(151, 100).Select(message => $"第{message}条"), gm.chat.msgList.Select(item => item.msg));
+        Hear(251);
+        Assert.Contains("第251条", game.TextOf("CurrentBtn"));
+        Assert.Equal(("第152条", "第251条"), (gm.chat.msgList[0].msg, gm.chat.msgList[^1].msg));
+        Assert.EndsWith("第251条", game.TextOf("ChatBox/Wrapper"));
     }
 
     [Theory]

@@ -40,22 +40,17 @@ sealed class RivalPages : IGalleryPages
 
     static Page Crowded(string name, params string[] taps) => Page.InGame(name, game =>
     {
-        game.Publish("凌虚真人", level: 150).WinArenaFights(13);
-        var myId = Util.GetUserInfo().id;
-        foreach (var (index, nickName) in Rivals.Index()) AddRival(game.World.NewGame(seed: 10 + index), nickName, index, myId);
+        game.Publish("凌虚真人", level: 150).WinArenaFights(10);
+        foreach (var (index, nickName) in Rivals.Index()) AddRival(game.World.NewGame(seed: 10 + index), nickName, index);
+        game.ChallengeNearest(5, won: index => index != 3);
         game.Do(() => new ArenaSeason(World.Beginning.AddDays(6)).SetTotalTimes(24));
         game.Taps(taps);
     });
 
-    static void AddRival(Driver rival, string nickName, int index, int playerId)
+    static void AddRival(Driver rival, string nickName, int index)
     {
-        rival.Publish(nickName, level: 240 - 40 * index).WinArenaFights(16 - 2 * index);
-        rival.Do(() =>
-        {
-            HttpUtil.Post<object>(gm, "/bossDamageRank/add",
-                new BossDamageRank { fiveElement = FiveElement.Huo, damage = 2.6e8f / (1 + 3 * index) });
-            HttpUtil.Post<object>(gm, "/userBattleArray/battle",
-                new CombatSystem.BattleInfo { targetUserId = playerId, successFlag = index == 4 });
-        });
+        rival.Publish(nickName, level: 240 - 40 * index).WinArenaFights(15 - 2 * index);
+        rival.Do(() => HttpUtil.Post<object>(gm, "/bossDamageRank/add",
+            new BossDamageRank { fiveElement = FiveElement.Huo, damage = 2.6e8f / (1 + 3 * index) }));
     }
 }

@@ -1,0 +1,47 @@
+namespace Yunji.Server;
+
+// The arena's own rules, as the game plays them: so many fights a day, and real opponents only from near the player's points.
+sealed partial class Arena
+{
+    /// <summary>Five fights, and two more for each of five videos.</summary>
+    const int FightsADay = 5 + 2 * 5;
+
+    const int LeastPointsForRivals = 1100;
+    const int Nearest = 6;
+
+    /// <summary>An arena screen may stay open for long, and points move meanwhile, so an offer holds for a day.</summary>
+    static readonly TimeSpan OfferLife = TimeSpan.FromDays(1);
+
+    /// <summary>Notes the real players whom the game may draw from this ranking, which begins with the role's own record.</summary>
+    public List<UserBattleArray> Offer(Role role, List<UserBattleArray> served)
+    {
+        var (own, ranking) = (served[0], served[1..]);
+        if (own.Integral < LeastPointsForRivals) return served;
+        var rivals = ranking.OrderBy(entry => Math.Abs((long)entry.Integral - own.Integral))
+            .Take(Math.Clamp(ranking.Count - 1, 1, Nearest))
+            .Where(entry => entry.UserId != role.Id);
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        db.Transact(() =>
+        {
+            db.Execute("DELETE FROM offers WHERE role = ?1 AND time < ?2", role.Id, now - (long)OfferLife.TotalSeconds);
+            foreach (var rival in rivals)
+                db.Execute("REPLACE INTO offers (role, target, time) VALUES (?1, ?2, ?3)", role.Id, rival.UserId, now);
+        });
+        return served;
+    }
+
+    void CheckAllowance(Role role)
+    {
+        var local = TimeZoneInfo.ConvertTime(clock.GetUtcNow(), zone).DateTime.Date;
+        var dayBegan = new DateTimeOffset(local, zone.GetUtcOffset(local)).ToUnixTimeSeconds();
+        if (db.Number("SELECT count(*) FROM fights WHERE source = ?1 AND time >= ?2", role.Id, dayBegan) >= FightsADay)
+            throw new Refusal(StatusCodes.Status403Forbidden, "今日挑战次数已用完");
+    }
+
+    void CheckOffered(Role role, int target)
+    {
+        var since = (clock.GetUtcNow() - OfferLife).ToUnixTimeSeconds();
+        if (db.Number("SELECT 1 FROM offers WHERE role = ?1 AND target = ?2 AND time >= ?3", role.Id, target, since) is null)
+            throw new Refusal(StatusCodes.Status403Forbidden, "未匹配到该对手，本场不计积分");
+    }
+}
