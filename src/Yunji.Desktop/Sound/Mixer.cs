@@ -22,6 +22,9 @@ public sealed class Mixer : IAudio
 
     public float MusicVolume { get; set; } = 1;
 
+    /// <summary>While the game is put away no frames are asked for, and an effect started then would sound later, out of place.</summary>
+    public bool Paused { get; set; }
+
     public void PlayMusic(string file)
     {
         if (!Heard) return;
@@ -35,7 +38,7 @@ public sealed class Mixer : IAudio
 
     public void PlayEffect(string file, float volume, string? channel)
     {
-        if (!Heard) return;
+        if (!Heard || Paused) return;
         if (!decoded.TryGetValue(file, out var sound)) decoded[file] = sound = Task.Run(() => Voice.Decode(file).ToArray());
         lock (gate)
         {
