@@ -132,7 +132,7 @@ public class RealWindowTests
         Eventually(() => Sounding(window.SoundFile) ? "music" : null);
         window.Hide();
         // What the sound card was given before stays in its buffer for a moment.
-        Thread.Sleep(1000);
+        Eventually(() => Sounding(window.SoundFile) ? null : "rest");
         var rested = new FileInfo(window.SoundFile).Length;
         Thread.Sleep(2000);
         Assert.False(Sounding(window.SoundFile, since: rested));
