@@ -22,7 +22,10 @@ public sealed class Mixer : IAudio
 
     public float MusicVolume { get; set; } = 1;
 
-    /// <summary>While the game is put away no frames are asked for, and an effect started then would sound later, out of place.</summary>
+    /// <summary>
+    /// While the window is put away the speaker asks for no frames, and an effect started then would sound only on its return, out of
+    /// place. So none is started.
+    /// </summary>
     public bool Paused { get; set; }
 
     public void PlayMusic(string file)

@@ -98,7 +98,8 @@ public class ScrollList : Node
     float WheelStep(Vector2 along)
     {
         var view = Vector2.Dot(Extent, along);
-        if (Content.Children.FirstOrDefault(row => row is { Active: true, Floating: false }) is not { } row) return Math.Min(FreeContentStep, view);
+        var row = Content.Children.FirstOrDefault(child => child is { Active: true, Floating: false });
+        if (row is null) return Math.Min(FreeContentStep, view);
         return Math.Min(RowsANotch * (Vector2.Dot(row.Size, along) + Content.Gap), MostOfTheViewANotch * view);
     }
 
