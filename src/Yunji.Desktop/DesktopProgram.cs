@@ -1,12 +1,14 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using SDL;
 using Yunji.Engine;
 using Yunji.Game;
 using Yunji.Server;
+using static SDL.SDL3;
 
 namespace Yunji.Desktop;
 
-public static class DesktopProgram
+public static unsafe class DesktopProgram
 {
     /// <summary>Plays until the window is closed, and returns the exit status.</summary>
     /// <param name="prepare">Lets the workbench look in before the first scene opens.</param>
@@ -20,6 +22,10 @@ public static class DesktopProgram
         catch (CannotStartException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            // Started from a menu, the game has no terminal to write to. The box writes in the X server's own fonts, which seldom hold
+            // Chinese, so there the game goes by its code name; the box's title bar, drawn by the window manager, reads as always.
+            var told = refusal.Message.Replace(GameWindow.Title, "Yunji", StringComparison.Ordinal);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, told, null);
             return 1;
         }
     }
@@ -31,7 +37,7 @@ public static class DesktopProgram
         using var data = new DataFolder(settings.Data);
         using var server = settings.Server is null ? Embed(data, clock) : null;
         if (!Fonts.HasChinese) throw new CannotStartException("No Chinese font is installed. On Debian: apt-get install fonts-lxgw-wenkai");
-        using var window = new GameWindow(settings.Renderer);
+        using var window = new GameWindow(settings.Renderer, data[WindowPlace.FileName]);
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, window);
@@ -44,7 +50,7 @@ public static class DesktopProgram
         session.Stage.Log($"Started; renderer: {window.Renderer}, sound: {mixer.Heard}");
         prepare?.Invoke(session, window);
         session.Start();
-        new GameLoop(window, session.Stage).Run();
+        new GameLoop(window, session.Stage) { PutAway = speaker.Pause }.Run();
         window.Hide();
     }
 

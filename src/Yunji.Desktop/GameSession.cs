@@ -37,7 +37,7 @@ public sealed class GameSession : IDisposable
             Clock = around.Clock,
             Random = around.Rules,
             Online = !settings.Offline,
-            Preferences = preferences,
+            Preferences = new AgreedOnThisComputer(preferences, secrets),
             Platform = new Platform(Configuration(settings, around.Route), http, sockets, objectStore, secrets, gameStore),
         }.Enter();
         Scenes.Define(stage);

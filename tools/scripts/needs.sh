@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 to_serve=(ca-certificates tzdata)
 to_draw=("${to_serve[@]}" fonts-lxgw-wenkai libfontconfig1)
 to_play=("${to_draw[@]}" libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0)
-to_test=("${to_play[@]}" xvfb xdotool libgl1 libgl1-mesa-dri)
+to_test=("${to_play[@]}" xvfb xdotool x11-utils wmctrl openbox libgl1 libgl1-mesa-dri)
 to_make_art=("${to_draw[@]}" fluidsynth fluid-soundfont-gm sox vorbis-tools)
 
 need_sdk() {

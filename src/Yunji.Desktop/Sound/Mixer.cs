@@ -22,6 +22,12 @@ public sealed class Mixer : IAudio
 
     public float MusicVolume { get; set; } = 1;
 
+    /// <summary>
+    /// While the window is put away the speaker asks for no frames, and an effect started then would sound only on its return, out of
+    /// place. So none is started.
+    /// </summary>
+    public bool Paused { get; set; }
+
     public void PlayMusic(string file)
     {
         if (!Heard) return;
@@ -35,7 +41,7 @@ public sealed class Mixer : IAudio
 
     public void PlayEffect(string file, float volume, string? channel)
     {
-        if (!Heard) return;
+        if (!Heard || Paused) return;
         if (!decoded.TryGetValue(file, out var sound)) decoded[file] = sound = Task.Run(() => Voice.Decode(file).ToArray());
         lock (gate)
         {

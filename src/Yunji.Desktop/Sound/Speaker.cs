@@ -9,12 +9,14 @@ namespace Yunji.Desktop;
 /// <summary>Feeds the sound card from the mixer, on SDL's audio thread.</summary>
 sealed unsafe class Speaker : IDisposable
 {
+    readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
     GCHandle handle;
 
     /// <summary>With no sound card nothing is opened, and the mixer stays off.</summary>
     public Speaker(Mixer mixer)
     {
+        this.mixer = mixer;
         handle = GCHandle.Alloc(mixer);
         // ALSA prints a page of complaints when it finds no card.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
@@ -22,6 +24,15 @@ sealed unsafe class Speaker : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
         mixer.Heard = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Music and effects rest while the window is put away, as on a phone, and go on where they were.</summary>
+    public void Pause(bool away)
+    {
+        mixer.Paused = away;
+        if (stream is null) return;
+        if (away) SDL_PauseAudioStreamDevice(stream);
+        else SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()

@@ -59,10 +59,18 @@ sealed class Controls(GameWindow window, Stage stage)
 
     void Press(SDL_KeyboardEvent press)
     {
+        if (TogglesFullScreen(press))
+        {
+            if (!press.repeat) window.ToggleFullScreen();
+            return;
+        }
         var commanding = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (!(commanding ? Shortcuts : Keys).TryGetValue(press.key, out var key)) return;
         // A held Esc closes one popup, not all of them.
         if (press.repeat && key is Key.Escape or Key.Enter) return;
         stage.Keyboard.Press(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
     }
+
+    static bool TogglesFullScreen(SDL_KeyboardEvent press) =>
+        press.key == SDLK_F11 || (press.key is SDLK_RETURN or SDLK_KP_ENTER && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 }

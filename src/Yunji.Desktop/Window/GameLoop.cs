@@ -25,6 +25,9 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
     bool focused, paused, exposed;
     string? shownScene;
 
+    /// <summary>Told when the window is minimised or hidden, and when it is back.</summary>
+    public Action<bool>? PutAway { get; init; }
+
     double Now => watch.Elapsed.TotalSeconds;
 
     double FrameLength
@@ -58,6 +61,7 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
             var type = happened.Type;
             if (type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) window.Quit();
             else if (type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) stage.NeedsDraw = exposed = true;
+            else if (type is SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED) window.FollowPlace();
             else controls.Take(happened);
             // What a click asks for, such as another scene, takes effect before the next click lands.
             if (type is SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_KEY_DOWN) return;
@@ -75,6 +79,7 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
         if (paused == window.PutAway) return;
         paused = !paused;
         if (paused) stage.Paused.Raise();
+        PutAway?.Invoke(paused);
     }
 
     void Draw()

@@ -6,24 +6,28 @@ using static SDL.SDL3;
 namespace Yunji.Desktop;
 
 /// <summary>The native window, and what the engine asks of the desktop.</summary>
-public sealed unsafe class GameWindow : IHost, IDisposable
+public sealed unsafe partial class GameWindow : IHost, IDisposable
 {
-    const string Title = "云笈册";
+    public const string Title = "云笈册", Name = "yunji";
     const float ShareOfScreen = 0.9f, Shape = Stage.Width / Stage.Height;
 
     readonly SDL_Window* window;
     readonly IScreen screen;
 
-    public GameWindow(Renderer renderer)
+    /// <param name="placeFile">Where the window's place is kept from one start to the next.</param>
+    public GameWindow(Renderer renderer, string placeFile)
     {
         StartVideo();
-        var card = TryCard(renderer, out window);
-        if (card is null) window = Create(0);
+        this.placeFile = placeFile;
+        var place = PlaceToOpen(WindowPlace.Read(placeFile));
+        var card = TryCard(renderer, place, out window);
+        if (card is null) window = Create(0, place);
         if (window is null) throw new CannotStartException($"The window cannot be opened: {SDL_GetError()}");
         screen = card ?? (IScreen)new CpuScreen(window);
         SDL_SetWindowMinimumSize(window, (int)Stage.Width / 2, (int)Stage.Height / 2);
         SetIcon();
-        SDL_ShowWindow(window);
+        X11Names.Give(window, Name, Title);
+        Open(place);
     }
 
     public Viewport Viewport
@@ -51,7 +55,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Show(Stage stage, bool whole) => screen.Show(stage, Viewport, whole);
 
-    public void Hide() => SDL_HideWindow(window);
+    /// <summary>Takes the window off the screen at the end, and remembers where it stood.</summary>
+    public void Hide()
+    {
+        RememberPlace();
+        SDL_HideWindow(window);
+    }
 
     public void StartTextInput(SKRect field, float caretX)
     {
@@ -78,7 +87,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     static void StartVideo()
     {
-        SDL_SetAppMetadata(Title, null, "yunji");
+        SDL_SetAppMetadata(Title, null, Name);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -91,26 +100,22 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             throw new CannotStartException("There is no display to open the window on. Start 云笈册 from a desktop session.");
     }
 
-    static GlScreen? TryCard(Renderer renderer, out SDL_Window* window)
+    static GlScreen? TryCard(Renderer renderer, WindowPlace place, out SDL_Window* window)
     {
         window = null;
         if (renderer == Renderer.Cpu || (renderer == Renderer.Auto && !GlScreen.MayHaveCard)) return null;
         GlScreen.AskForPixelFormat();
-        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL, place);
         if (window is null) return null;
         var card = GlScreen.TryOpen(window, evenInSoftware: renderer == Renderer.Gl);
         if (card is null) SDL_DestroyWindow(window);
         return card;
     }
 
-    static SDL_Window* Create(SDL_WindowFlags flags)
+    static SDL_Window* Create(SDL_WindowFlags flags, WindowPlace place)
     {
-        SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? MathF.Floor(Math.Min(usable.h, usable.w / Shape) * ShareOfScreen)
-            : Stage.Height;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Title, (int)MathF.Ceiling(height * Shape), (int)height, flags);
+        return SDL_CreateWindow(Title, place.Width, place.Height, flags);
     }
 
     void SetIcon()

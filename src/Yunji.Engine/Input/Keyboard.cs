@@ -29,17 +29,11 @@ public sealed class Keyboard(Stage stage)
     public void Press(Key key, bool shift = false) => stage.Guard(() =>
     {
         if (key != Key.Escape) Focus?.Press(key, shift);
-        else if (Focus is not { Composition.Length: > 0 }) TapBackdrop();
+        else if (Focus is not { Composition.Length: > 0 }) stage.Pointer.BackdropOnTop?.Click();
     });
 
     internal void DropHiddenFocus()
     {
         if (focus is { Visible: false }) Focus = null;
-    }
-
-    // No panel reaches the very edge of the canvas, so what lies on top there is the topmost backdrop, if there is one.
-    void TapBackdrop()
-    {
-        if (stage.Pointer.HitsAt(new SKPoint(0.5f, Stage.Height / 2)) is [{ IsBackdrop: true } backdrop, ..]) backdrop.Click();
     }
 }

@@ -34,12 +34,18 @@ public sealed class Pointer(Stage stage)
         return beside ?? (under >= 0 ? hits[under].Node : null);
     }
 
+    /// <summary>
+    /// The topmost backdrop, unless something that blocks the screen lies over it. It is looked for at the edge of the canvas, which no
+    /// panel reaches.
+    /// </summary>
+    public Node? BackdropOnTop => HitsAt(new SKPoint(0.5f, Stage.Height / 2)) is [{ IsBackdrop: true } backdrop, ..] ? backdrop : null;
+
     public void Down(SKPoint point)
     {
         Cancel();
         start = Position = Points.ToWorld(point);
         trail.Clear();
-        var node = HitAt(point);
+        var node = Under(point);
         if (node != stage.Keyboard.Focus) stage.Keyboard.Focus = null;
         if (node is null) return;
         (pressed, held) = (node, false);
@@ -64,7 +70,7 @@ public sealed class Pointer(Stage stage)
         if (Points.ToWorld(point) != Position) Move(point);
         var tapped = held ? null : pressed;
         Cancel();
-        if (tapped is not null && HitAt(point) == tapped) stage.Guard(tapped.Click);
+        if (tapped is not null && Under(point) == tapped) stage.Guard(tapped.Click);
     }
 
     /// <param name="notches">Positive when the wheel turns away from the player.</param>
@@ -83,6 +89,11 @@ public sealed class Pointer(Stage stage)
         (var node, dragged) = (dragged, null);
         if (node is { Destroyed: false }) stage.Guard(() => node.OnDragEnd?.Invoke(new Drag(Position, default, Velocity())));
     }
+
+    // Beside the canvas, in the bars of a window of another shape, a press lands on what lies around every panel.
+    Node? Under(SKPoint point) => OnCanvas(point) ? HitAt(point) : BackdropOnTop;
+
+    static bool OnCanvas(SKPoint point) => SKRect.Create(Stage.Width, Stage.Height).Contains(point);
 
     bool TryStartDrag(Node from)
     {
@@ -112,7 +123,7 @@ public sealed class Pointer(Stage stage)
     {
         var hits = new List<Hit>();
         stage.Arrange();
-        if (SKRect.Create(Stage.Width, Stage.Height).Contains(point)) stage.Root.CollectHits(point, point, SKMatrix.Identity, hits);
+        if (OnCanvas(point)) stage.Root.CollectHits(point, point, SKMatrix.Identity, hits);
         return hits;
     }
 

@@ -5,7 +5,10 @@ public enum Scrolling { Vertical, Horizontal, Both }
 /// <summary>A clipped window onto content that may be larger. Rows out of view are not drawn.</summary>
 public class ScrollList : Node
 {
-    const float Friction = 4, SlowestGlide = 12, WheelStep = 56, Unbounded = 100_000, RevealMargin = 12;
+    const float Friction = 4, SlowestGlide = 12, Unbounded = 100_000, RevealMargin = 12;
+
+    // A notch of the wheel scrolls three rows, as desktop lists do, yet never so far that the player misses a row unseen.
+    const float RowsANotch = 3, MostOfTheViewANotch = 0.8f, FreeContentStep = 56;
 
     static readonly SKColor ThumbColor = new(0x70DCB565);
 
@@ -60,7 +63,8 @@ public class ScrollList : Node
     internal bool Wheel(float notches)
     {
         if (Range == Vector2.Zero) return false;
-        JumpTo(Offset - (range.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * notches * WheelStep);
+        var along = range.Y > 0 ? Vector2.UnitY : Vector2.UnitX;
+        JumpTo(Offset - along * notches * WheelStep(along));
         return true;
     }
 
@@ -89,6 +93,14 @@ public class ScrollList : Node
         if (scrolling != Scrolling.Vertical || range.Y < 1) return;
         var length = Math.Max(16, Extent.Y * Extent.Y / (Extent.Y + range.Y));
         painter.Fill(SKRect.Create(Extent.X - 2, (Extent.Y - length) * offset.Y / range.Y, 2, length), ThumbColor);
+    }
+
+    float WheelStep(Vector2 along)
+    {
+        var view = Vector2.Dot(Extent, along);
+        var row = Content.Children.FirstOrDefault(child => child is { Active: true, Floating: false });
+        if (row is null) return Math.Min(FreeContentStep, view);
+        return Math.Min(RowsANotch * (Vector2.Dot(row.Size, along) + Content.Gap), MostOfTheViewANotch * view);
     }
 
     Vector2 Wanted(float within) => Content.Measure(scrolling == Scrolling.Vertical ? within : Unbounded);

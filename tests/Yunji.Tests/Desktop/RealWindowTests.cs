@@ -1,7 +1,12 @@
+using System.Diagnostics;
+using Yunji.Desktop;
+
 namespace Yunji.Tests;
 
 public class RealWindowTests
 {
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     public static bool OnLinux => OperatingSystem.IsLinux();
 
     [Theory(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
@@ -20,7 +25,10 @@ public class RealWindowTests
         window.Resize(700, 500);
         window.Click("Corner");
         window.Press("Escape");
-        window.Expect("[你好][corner][corner][backdrop]");
+        window.ClickAt(5, 250);
+        window.Expect("[你好][corner][corner][backdrop][backdrop]");
+        window.Wheel("List", 1);
+        Assert.Equal("90", window.Ask("scrolled", "List"));
 
         window.Hide();
         window.Expect("[paused][still running]");
@@ -50,5 +58,108 @@ public class RealWindowTests
         window.Click("ResultWrapper/SubmitBtn");
         window.Expect("仙灵岛1-2");
         window.Close();
+    }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void ASecondStartOnTheSameFolderSaysSoInAWindow()
+    {
+        using var window = new WindowDriver(WindowProbe.InputScene);
+        using var second = window.StartAnother();
+        // The box's title is the game's, in an encoding of its own that xdotool cannot search.
+        var box = Eventually(() => window.Display.Run("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", "")?.Split('\n')
+            .FirstOrDefault(found => window.Display.Run("xprop", "-id", found, "_NET_WM_WINDOW_TYPE")?.EndsWith("_DIALOG") == true));
+        window.Display.Xdotool("windowfocus", "--sync", box);
+        window.Display.Xdotool("key", "Return");
+        Assert.True(second.WaitForExit(Patience));
+        Assert.Equal(1, second.ExitCode);
+        window.Close();
+    }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void TheWindowIsCalledYunjiAndItsTitleReadsInEveryPart()
+    {
+        using var window = new WindowDriver(WindowProbe.InputScene);
+        var properties = window.Display.Run("xprop", "-id", window.Window, "WM_CLASS", "WM_NAME", "_NET_WM_NAME", "WM_ICON_NAME");
+        Assert.Equal(
+            ["WM_CLASS(STRING) = \"yunji\", \"yunji\"", "WM_NAME(UTF8_STRING) = \"云笈册\"", "_NET_WM_NAME(UTF8_STRING) = \"云笈册\"",
+                "WM_ICON_NAME(UTF8_STRING) = \"云笈册\""],
+            properties!.Split('\n'));
+        window.Close();
+    }
+
+    [Theory(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    [InlineData(100, 40, true)]
+    [InlineData(3000, 40, false)]
+    public void TheWindowOpensWhereItWasLeftOnAScreenThatStillShowsIt(int x, int y, bool kept)
+    {
+        using var window = new WindowDriver(WindowProbe.InputScene);
+        window.Resize(500, 800);
+        window.Display.Xdotool("windowmove", "--sync", window.Window, $"{x}", $"{y}");
+        window.Restart();
+        var (left, top, width, height) = window.Geometry();
+        Assert.Equal((500, 800), (width, height));
+        Assert.Equal(kept, (left, top) == (x, y));
+        Assert.True(left >= 0 && top >= 0 && left + width <= VirtualDisplay.Width && top + height <= VirtualDisplay.Height);
+        window.Close();
+    }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void UnderAWindowManagerItOpensMaximisedAsLeftAndF11AndAltEnterFillTheScreen()
+    {
+        using var window = new WindowDriver(windowManager: true, sound: false, WindowProbe.InputScene);
+        window.Resize(500, 800);
+        window.Display.Run("wmctrl", "-i", "-r", window.Window, "-b", "add,maximized_vert,maximized_horz");
+        Eventually(() => window.Geometry().Width > 1000 ? "maximised" : null);
+        window.Restart();
+        Eventually(() => window.Geometry().Width > 1000 ? "maximised" : null);
+        window.Display.Run("wmctrl", "-i", "-r", window.Window, "-b", "remove,maximized_vert,maximized_horz");
+        window.Ask("size", "500 800");
+        foreach (var key in new[] { "F11", "alt+Return" })
+        {
+            window.Press(key);
+            window.Ask("size", $"{VirtualDisplay.Width} {VirtualDisplay.Height}");
+            window.Press(key);
+            window.Ask("size", "500 800");
+        }
+        window.Close();
+    }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void MusicRestsWhileTheWindowIsPutAwayAndGoesOnWhenItIsBack()
+    {
+        using var window = new WindowDriver(windowManager: false, sound: true);
+        window.ExpectScene("Login");
+        Eventually(() => Sounding(window.SoundFile) ? "music" : null);
+        window.Hide();
+        // What the sound card was given before stays in its buffer for a moment.
+        Eventually(() => Sounding(window.SoundFile) ? null : "rest");
+        var rested = new FileInfo(window.SoundFile).Length;
+        Thread.Sleep(2000);
+        Assert.False(Sounding(window.SoundFile, since: rested));
+        window.Show();
+        Eventually(() => Sounding(window.SoundFile) ? "music" : null);
+        window.Close();
+    }
+
+    /// <summary>Whether the last half second written, or all written since a length, holds a sound.</summary>
+    static bool Sounding(string file, long? since = null)
+    {
+        var sound = File.ReadAllBytes(file);
+        var from = (int)(since ?? Math.Max(0, sound.Length - Mixer.Rate * 2 * sizeof(float) / 2));
+        var samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(sound.AsSpan(from & ~7));
+        foreach (var sample in samples)
+        {
+            if (Math.Abs(sample) > 0.001f) return true;
+        }
+        return false;
+    }
+
+    static string Eventually(Func<string?> look)
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            if (look() is { } seen) return seen;
+            if (waited.Elapsed > Patience) throw new DriverException("It did not happen.");
+        }
     }
 }

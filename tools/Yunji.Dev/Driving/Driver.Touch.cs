@@ -25,12 +25,14 @@ public sealed partial class Driver
         Stage.Pointer.Up(point);
     });
 
-    public void Hold(string target, double seconds = 0.6) => HoldAt(Reach(target).Point, seconds);
+    /// <param name="whileHeld">Looks at the screen before the finger lifts.</param>
+    public void Hold(string target, double seconds = 0.6, Action? whileHeld = null) => HoldAt(Reach(target).Point, seconds, whileHeld);
 
-    public void HoldAt(SKPoint point, double seconds = 0.6) => Do(() =>
+    public void HoldAt(SKPoint point, double seconds = 0.6, Action? whileHeld = null) => Do(() =>
     {
         Stage.Pointer.Down(point);
         Wait(seconds);
+        whileHeld?.Invoke();
         Stage.Pointer.Up(point);
     });
 

@@ -12,17 +12,26 @@ public sealed class WindowDriver : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60), ShortestKeyLoan = TimeSpan.FromMilliseconds(400);
 
     readonly ScratchFolder data = new();
-    readonly VirtualDisplay display = new();
-    readonly Process game;
-    readonly string window;
+    readonly VirtualDisplay display;
+    readonly string[] arguments;
+    readonly string? soundFile;
+    Process game = null!;
+    string window = "";
 
     /// <param name="arguments">The game's own options, after <see cref="WindowProbe.InputScene"/> if that is to be shown.</param>
-    public WindowDriver(params string[] arguments)
+    public WindowDriver(params string[] arguments) : this(windowManager: false, sound: false, arguments)
     {
-        game = display.Start("dotnet", [typeof(WindowProbe).Assembly.Location, "window", .. arguments, "--data", data.Path]);
+    }
+
+    /// <param name="windowManager">Whether a window manager looks after the window, as one does on a desktop.</param>
+    /// <param name="sound">Whether the game has a sound card, which writes into <see cref="SoundFile"/>.</param>
+    public WindowDriver(bool windowManager, bool sound, params string[] arguments)
+    {
+        (display, this.arguments) = (new VirtualDisplay(windowManager), arguments);
+        soundFile = sound ? data["sound.raw"] : null;
         try
         {
-            window = display.FocusGame();
+            Start();
         }
         catch
         {
@@ -31,7 +40,38 @@ public sealed class WindowDriver : IDisposable
         }
     }
 
+    /// <summary>The X window's id.</summary>
+    public string Window => window;
+
+    /// <summary>The game's data folder.</summary>
+    public ScratchFolder Data => data;
+
+    public VirtualDisplay Display => display;
+
+    public string SoundFile => soundFile ?? throw new DriverException("The game has no sound card.");
+
     public void Click(string target) => Xdotool(["mousemove", "--window", window, .. SettledPoint(target).Split(' '), "click", "1"]);
+
+    /// <summary>Clicks a point of the window, in its own coordinates.</summary>
+    public void ClickAt(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+
+    /// <param name="notches">Positive toward the player, which scrolls a list down.</param>
+    public void Wheel(string target, int notches)
+    {
+        Xdotool(["mousemove", "--window", window, .. SettledPoint(target).Split(' ')]);
+        for (var notch = 0; notch < Math.Abs(notches); notch++) Xdotool("click", notches > 0 ? "5" : "4");
+    }
+
+    /// <summary>Starts another copy of the game on the same data folder, which is not to open a window of its own.</summary>
+    public Process StartAnother() => StartGame();
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    public void Restart()
+    {
+        Close();
+        game.Dispose();
+        Start();
+    }
 
     /// <summary>Types into the field that has been clicked, once it has the keyboard.</summary>
     public void Type(string text)
@@ -59,6 +99,19 @@ public sealed class WindowDriver : IDisposable
 
     public void Hide() => Xdotool("windowunmap", "--sync", window);
 
+    public void Show() => Xdotool("windowmap", "--sync", window);
+
+    /// <summary>The window's place and size, its frame left out.</summary>
+    public (int X, int Y, int Width, int Height) Geometry()
+    {
+        var numbers = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('=')).ToDictionary(
+            pair => pair[0], pair => int.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+        return (numbers["X"], numbers["Y"], numbers["WIDTH"], numbers["HEIGHT"]);
+    }
+
+    /// <summary>Asks the game a question of <see cref="WindowProbe"/>'s, and returns the answer once it is found.</summary>
+    public string Ask(string question, string subject) => Await(question, subject);
+
     /// <summary>Puts one of an item into the bag, by its bag id.</summary>
     public void Grant(string id) => Await("grant", id);
 
@@ -75,16 +128,28 @@ public sealed class WindowDriver : IDisposable
 
     public void Dispose()
     {
-        game.Kill();
-        game.WaitForExit();
-        game.Dispose();
+        if (game is not null)
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
         display.Dispose();
         data.Dispose();
     }
 
     string Log => File.ReadAllText(data[Desktop.LogFile.Name]);
 
-    void Xdotool(params string[] arguments) => display.Xdotool(arguments);
+    string Xdotool(params string[] arguments) => display.Xdotool(arguments);
+
+    void Start()
+    {
+        game = StartGame();
+        window = display.FocusGame();
+    }
+
+    Process StartGame() =>
+        display.Start("dotnet", [typeof(WindowProbe).Assembly.Location, "window", .. arguments, "--data", data.Path], soundFile);
 
     // Each answer takes a frame, and a frame takes one key, so the keys already sent have been seen by the last answer.
     string FieldText() => Enumerable.Range(0, 4).Select(_ => Await("field", "")).ToList()[^1];

@@ -9,7 +9,7 @@ namespace Yunji.Dev;
 /// </summary>
 public sealed class WindowProbe(Stage stage, GameWindow window)
 {
-    /// <summary>Shows, in place of the game, a scene that reports the input and the notices it gets.</summary>
+    /// <summary>Shows, in place of the game, a scene that reports the input and the notices it gets, with a list of rows 30 high.</summary>
     public const string InputScene = "--input-scene";
 
     readonly Sight sight = new(stage);
@@ -44,6 +44,9 @@ public sealed class WindowProbe(Stage stage, GameWindow window)
         "size" => new($"{window.Viewport.Pixels.Width} {window.Viewport.Pixels.Height}" == subject, $"It is {window.Viewport.Pixels}."),
         "field" => new(stage.Keyboard.Focus is not null, stage.Keyboard.Focus?.Text ?? "No field has the keyboard."),
         "grant" => Grant(subject),
+        "scrolled" => sight.FindAll(subject) is [ScrollList list, ..]
+            ? new(list.Offset.Y > 0, $"{list.Offset.Y}")
+            : new(false, $"There is no list {subject}.\n{sight.Describe()}"),
         _ => new(false, $"There is no question \"{question}\"."),
     };
 
@@ -69,7 +72,11 @@ public sealed class WindowProbe(Stage stage, GameWindow window)
         return new Node("Backdrop",
             report,
             new Button("Corner").Sized(12, 12).At(Anchor.BottomRight).Tapped(() => Note("corner")),
-            new TextField("Field") { OnEndEdit = Note }.Sized(200, 30).At(Anchor.Top, y: -100))
+            new TextField("Field") { OnEndEdit = Note }.Sized(200, 30).At(Anchor.Top, y: -100),
+            new ScrollList("List", new Node("Rows", Enumerable.Range(0, 30).Select(row => new Node($"Row{row}").Sized(80, 30)))
+            {
+                Flow = Flow.Column,
+            }).Sized(80, 200).At(Anchor.Left, x: 20))
         { IsBackdrop = true }.Fill().Tapped(() => Note("backdrop"));
     }
 }

@@ -84,12 +84,23 @@ public sealed partial class Login : View
         Stage.Log("Signed in to the game store");
         GameStore.CheckPlayTime(Common.Current.storeClientId, profile.OpenId, (code, message) =>
         {
-            Stage.Log($"code: {code} error Message: {message}");
+            Stage.Log(PlayTimeAnswer(code, message));
             if (code == IGameStore.CheckClosed) HideLoading();
             if (code != IGameStore.MayPlay) return;
             GameStore.EnterGame();
             DoLogin();
         });
+    }
+
+    static string PlayTimeAnswer(int code, string message)
+    {
+        var meaning = code switch
+        {
+            IGameStore.MayPlay => "the player may play",
+            IGameStore.CheckClosed => "the player closed it",
+            _ => "an answer that changes nothing",
+        };
+        return $"The play-time check answered {code}, {meaning}" + (message == "" ? "" : $": {message}");
     }
 
     void DoLogin()

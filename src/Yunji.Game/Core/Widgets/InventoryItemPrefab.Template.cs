@@ -20,7 +20,7 @@ public partial class InventoryItemPrefab
             Corner("Count", Anchor.BottomRight, -3, 2).As(out count),
             Corner("Compare", Anchor.Right, -2, 0).As(out compare),
             Selection().As(out selection))
-        { OnClick = HandleClick }.Sized(size);
+        { OnClick = HandleClick, OnHold = BuildDetailPopup }.Sized(size);
 
     Label Corner(string name, Anchor anchor, float x, float y) =>
         Label(name, "", Math.Clamp(size * 0.19f, 8, 12)).Outlined().At(anchor, x, y);

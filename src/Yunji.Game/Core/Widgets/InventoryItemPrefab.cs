@@ -3,7 +3,20 @@ namespace Yunji.Game;
 /// <summary>The item cell of every list, picker and award panel. A tap or a long press opens the entry's details.</summary>
 public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : View
 {
-    public bool showTips = true, showCount = true, showOpt, showLock = true;
+    bool tips = true, longPress;
+
+    public bool showCount = true, showOpt, showLock = true;
+
+    /// <summary>A tap opens the details. So does a press held still, which the finger that reads an item expects.</summary>
+    public bool showTips
+    {
+        get => tips;
+        set
+        {
+            tips = value;
+            OpenOnHold();
+        }
+    }
 
     /// <summary>The item's name stands next to the cell, so the side text need not repeat it.</summary>
     public bool captioned;
@@ -30,7 +43,15 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
         }
     }
 
-    public bool longPressable { set => Node.OnHold = value ? BuildDetailPopup : null; }
+    /// <summary>A press held still opens the details, even where a tap does something else.</summary>
+    public bool longPressable
+    {
+        set
+        {
+            longPress = value;
+            OpenOnHold();
+        }
+    }
 
     public bool selected { set => selection.Active = value; }
 
@@ -81,9 +102,11 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
         _ => detail.GetExt(),
     };
 
+    void OpenOnHold() => Node.OnHold = tips || longPress ? BuildDetailPopup : null;
+
     void HandleClick()
     {
-        if (showTips) BuildDetailPopup();
+        if (tips) BuildDetailPopup();
         onClick?.Invoke();
     }
 

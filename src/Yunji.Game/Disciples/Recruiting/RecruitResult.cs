@@ -65,7 +65,8 @@ public sealed class RecruitResult(bool batchFlag, Action drawAgain, Action rerol
     void ShowHeroCard(HeroInfo hero, int index)
     {
         var (place, width) = batchFlag ? (BatchPlaces[index], HeroItem.CardWidth) : (Vector2.Zero, 150);
-        var face = HeroCard(hero, width).Tapped(() => new HeroDetailPopup { heroInfo = hero, showLock = true }.Open());
+        void Read() => new HeroDetailPopup { heroInfo = hero, showLock = true }.Open();
+        var face = HeroCard(hero, width).Tapped(Read).With(card => card.OnHold = Read);
         var back = Stack("Cover", Image("", "UI/bg_handbook_card_0").Cover(), Icon("", "UI/Taiji", width * 0.62f)).Cover();
         var card = wrapper.Add(Stack("Card", Stack("Wrapper", face, back)).At(Anchor.Center));
         card.Tween(FlipInterval, t => card.Position = place * Ease.Out(t));

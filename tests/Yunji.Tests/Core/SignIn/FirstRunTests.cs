@@ -10,6 +10,34 @@ public class FirstRunTests
     public void AreasAreNamedAfterRegions(int area, string name) => Assert.Equal(name, Login.GetAreaName(area));
 
     [Fact]
+    public void TheLogTellsThePlayTimeCheckInPlainWords()
+    {
+        using var game = Driver.NewGame();
+        Assert.Contains("The play-time check answered 500, the player may play", game.Log);
+        Assert.DoesNotContain(game.Log, line => line.Contains("error", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAgreementGivenOnThisComputerHoldsForEverySaveInItsFolder(bool givenByAnEarlierVersion)
+    {
+        using var game = Driver.Launch();
+        game.SignIn();
+        game.Quit();
+        if (givenByAnEarlierVersion)
+        {
+            var secrets = Path.Combine(game.Settings.Data, "secrets.json");
+            File.WriteAllText(secrets, File.ReadAllText(secrets).Replace("agreeFlag", "unknown", StringComparison.Ordinal));
+            game.Start().Quit();
+        }
+        game.Settings = game.Settings with { Offline = true };
+        game.Start().Tap("LoginBtn");
+        Assert.False(game.Has("AgreeBtn"));
+        game.ReadPrologue();
+    }
+
+    [Fact]
     public void TheDressedAndNamedLeaderIsThereAfterARestart()
     {
         using var game = Driver.Launch();

@@ -6,6 +6,20 @@ public sealed class WidgetTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData("Nav/MyInventory AllTab", "Wrapper/Item[0]/InventoryItem", "DescTip")]
+    [InlineData("Nav/Adventure Main/Combat", "StageDetailPopup/ResultBox/InventoryItem", "DescTip")]
+    [InlineData("RecruitBtn Recruit", "RecruitResult/HeroItem", "HeroDetailPopup")]
+    public void APressHeldStillOpensWhatATapWouldOnceAndBeforeItLifts(string way, string target, string opened)
+    {
+        game.ArrangeLineUp();
+        game.Grant("RecruitTicket_0", 1);
+        game.Taps(way.Split(' '));
+        game.Wait(1);
+        game.Hold(target, whileHeld: () => Assert.Single(game.FindAll(opened)));
+        Assert.Single(game.FindAll(opened));
+    }
+
     [Fact]
     public void EnergyPillsAreUsedFromTheTopBarAndFromTheirTip()
     {
