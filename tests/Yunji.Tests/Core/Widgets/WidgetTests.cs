@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 public sealed class WidgetTests : IDisposable
@@ -5,6 +7,25 @@ public sealed class WidgetTests : IDisposable
     readonly Driver game = Driver.NewGame();
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AToastOverAListIsEdgedInGoldAllRound()
+    {
+        game.Tap("ShopBtn");
+        game.Do(() => gm.ShowMsg("购买成功"));
+        var toast = game.Find("Msg").Bounds;
+        using var surface = Driver.NewSurface();
+        game.Draw(surface.Canvas);
+        using var screen = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(screen);
+        var scale = pixels.Width / Stage.Width;
+        foreach (var (x, y) in new[] { (toast.Left, toast.MidY), (toast.Right, toast.MidY), (toast.MidX, toast.Top), (toast.MidX, toast.Bottom) })
+        {
+            var edge = pixels.GetPixel((int)(Math.Clamp(x, toast.Left + 0.6f, toast.Right - 0.6f) * scale),
+                (int)(Math.Clamp(y, toast.Top + 0.6f, toast.Bottom - 0.6f) * scale));
+            Assert.True(edge.Red > 160 && edge.Red - edge.Blue > 50, $"The toast's edge at ({x}, {y}) is {edge}.");
+        }
+    }
 
     [Fact]
     public void EnergyPillsAreUsedFromTheTopBarAndFromTheirTip()
