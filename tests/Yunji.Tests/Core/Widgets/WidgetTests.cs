@@ -27,6 +27,24 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("RecruitBtn", "RecruitTicket_0", "Recruit", "BatchRecruit")]
+    [InlineData("LibraryBtn", "LibraryTicket_0", "AttrBtn", "BatchRealize")]
+    public void ADrawButtonIsGoldAndPlainWhileTheTicketsSufficeAndDarkWithItsShortfallInRed(string screen, string ticket,
+        string single, string batch)
+    {
+        game.Do(gm.myInventory.list.Clear);
+        game.Grant(ticket, 5);
+        game.Tap(screen);
+        foreach (var (button, enough) in new[] { (single, true), (batch, false) })
+        {
+            var (plaque, caption) = ((Button)game.Find(button), game.Find(button).Get<Label>("Text").Text);
+            Assert.Equal(enough, plaque.Skin == Skins.GoldPlaque);
+            Assert.Equal(enough, caption == RichText.Plain(caption));
+            Assert.Equal(!enough, caption.Contains(Util.Colored(10, "red"), StringComparison.Ordinal));
+        }
+    }
+
     [Fact]
     public void EnergyPillsAreUsedFromTheTopBarAndFromTheirTip()
     {
