@@ -45,6 +45,25 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("LibraryBtn")]
+    [InlineData("RecruitBtn")]
+    public void FlavourBubblesStandWhollyInTheirPictureAndNeverSayALineTwiceAtOnce(string screen)
+    {
+        game.Tap(screen);
+        var picture = game.Find("Vignette");
+        HashSet<string> said = [];
+        for (var moment = 0; moment < 80; moment++)
+        {
+            game.Wait(0.5);
+            var bubbles = picture.Descendants().OfType<Label>().Where(label => label.Name == "Bubble" && label.Visible).ToList();
+            Assert.Equal(bubbles.Count, bubbles.Select(bubble => bubble.Text).Distinct().Count());
+            Assert.All(bubbles, bubble => Assert.True(picture.Bounds.Contains(bubble.Bounds), $"{bubble.Text} at {bubble.Bounds} is cut."));
+            said.UnionWith(bubbles.Select(bubble => bubble.Text));
+        }
+        Assert.True(said.Count > 5);
+    }
+
     [Fact]
     public void EnergyPillsAreUsedFromTheTopBarAndFromTheirTip()
     {
