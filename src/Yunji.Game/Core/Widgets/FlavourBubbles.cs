@@ -27,7 +27,8 @@ public sealed class FlavourBubbles(IReadOnlyList<string> dialogue) : View
     void Say()
     {
         foreach (var gone in lanes.Where(lane => lane.Value.Destroyed).Select(lane => lane.Key).ToList()) lanes.Remove(gone);
-        var free = Enumerable.Range(0, Math.Max(3, (int)(Node.Bounds.Height / LanePitch) - 1)).Except(lanes.Keys).ToList();
+        // The foot of a picture keeps its own pills and cells.
+        var free = Enumerable.Range(0, Math.Max(3, (int)(Node.Bounds.Height / LanePitch) - 2)).Except(lanes.Keys).ToList();
         var unsaid = dialogue.Except(lanes.Values.Select(bubble => bubble.Text)).ToList();
         if (free.Count == 0 || unsaid.Count == 0) return;
         var lane = free[Stage.Cosmetic.Next(free.Count)];
