@@ -8,12 +8,18 @@ public sealed class WidgetTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void AToastOverAListIsEdgedInGoldAllRound()
+    [Theory]
+    [InlineData("Msg")]
+    [InlineData("DynamicNum")]
+    public void AToastOverAListIsEdgedInGoldAllRound(string kind)
     {
         game.Tap("ShopBtn");
-        game.Do(() => gm.ShowMsg("购买成功"));
-        var toast = game.Find("Msg").Bounds;
+        game.Do(() =>
+        {
+            if (kind == "Msg") gm.ShowMsg("购买成功");
+            else gm.ShowText("炼化成功", 0);
+        });
+        var toast = game.Find(kind).Bounds;
         using var surface = Driver.NewSurface();
         game.Draw(surface.Canvas);
         using var screen = surface.Snapshot();
