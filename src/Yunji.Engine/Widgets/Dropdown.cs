@@ -67,12 +67,15 @@ public class Dropdown(string name, Func<ScrollList> menu, Func<string, bool, But
         list.At(Anchor.TopLeft, own.Left, -(downward ? own.Bottom + MenuGap : own.Top - MenuGap - list.Size.Y));
     }
 
-    /// <summary>The bounds of the nearest panel around the button (a node that blocks touches), within the screen.</summary>
+    /// <summary>
+    /// Inside the padding of the nearest panel around the button (a node that blocks touches), within the screen: the padding
+    /// keeps the panel's frame and title plaque clear.
+    /// </summary>
     SKRect Room()
     {
         var screen = SKRect.Create(Stage.Width, Stage.Height);
-        var panel = Lineage().Skip(1).FirstOrDefault(node => node.Blocks)?.Bounds ?? screen;
-        return SKRect.Intersect(panel, screen);
+        if (Lineage().Skip(1).FirstOrDefault(node => node.Blocks) is not { Bounds: var box, Padding: var pad }) return screen;
+        return SKRect.Intersect(new SKRect(box.Left + pad.Left, box.Top + pad.Top, box.Right - pad.Right, box.Bottom - pad.Bottom), screen);
     }
 
     void Choose(int index)
