@@ -14,6 +14,23 @@ public sealed class BagTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData("ItemTab")]
+    [InlineData("AllTab")]
+    public void EveryNameStaysWithinItsCell(string tab)
+    {
+        game.Do(() =>
+        {
+            foreach (var goods in Catalogue.All.OfType<Goods>()) gm.myInventory.Add(goods, 1);
+        });
+        game.Taps("Nav/MyInventory", tab);
+        Assert.All(game.Find("InventoryPopup/Wrapper").Children.Where(row => row.Visible), row =>
+        {
+            var (cell, name) = (row.Get<InventoryItemPrefab>().Node.Bounds, row.Get<Label>("Name").Bounds);
+            Assert.True(name.Left >= cell.Left - 0.1f && name.Right <= cell.Right + 0.1f, $"{row.Get<Label>("Name").Text} is wider than its cell.");
+        });
+    }
+
     [Fact]
     public void AFilterNarrowsItsOwnTabUntilTheOtherIsSubmitted()
     {
