@@ -17,17 +17,20 @@ public sealed class BagTests : IDisposable
     [Theory]
     [InlineData("ItemTab")]
     [InlineData("AllTab")]
-    public void EveryNameStaysWithinItsCell(string tab)
+    public void EveryNameShowsWholeWithinItsColumn(string tab)
     {
         game.Do(() =>
         {
             foreach (var goods in Catalogue.All.OfType<Goods>()) gm.myInventory.Add(goods, 1);
         });
         game.Taps("Nav/MyInventory", tab);
-        Assert.All(game.Find("InventoryPopup/Wrapper").Children.Where(row => row.Visible), row =>
+        var grid = game.Find("InventoryPopup/Wrapper");
+        Assert.All(grid.Children.Where(row => row.Visible), row =>
         {
-            var (cell, name) = (row.Get<InventoryItemPrefab>().Node.Bounds, row.Get<Label>("Name").Bounds);
-            Assert.True(name.Left >= cell.Left - 0.1f && name.Right <= cell.Right + 0.1f, $"{row.Get<Label>("Name").Text} is wider than its cell.");
+            var (cell, name) = (row.Get<InventoryItemPrefab>().Node.Bounds, row.Get<Label>("Name"));
+            Assert.True(name.Bounds.Left >= cell.Left - grid.Gap / 2 && name.Bounds.Right <= cell.Right + grid.Gap / 2,
+                $"{name.Text} reaches into the next column.");
+            Assert.Equal(name.PlainText, string.Concat(name.Lines));
         });
     }
 
