@@ -11,8 +11,8 @@ public sealed class PopupScenes : Scenery
         Paving(265, "#b9b8a8");
         Put(Middle, 275, Balustrade(336));
         Put(Middle, 280, Archway(RedTiles), 1.75);
+        // No banners at the sides: the popups that use this picture put their own buttons there.
         Put(Middle, 300, Dais(150) + Place(0, 0, Lying(RuneCircle("#38b8f0")), 1.3) + LightShaft(100, 230, "#a8e8ff"));
-        Pair(250, 340, Banner(GoldTiles), 1.6);
         Flurry(16, "#f7b9c2");
     }
 

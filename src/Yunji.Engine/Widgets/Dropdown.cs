@@ -6,6 +6,7 @@ namespace Yunji.Engine;
 public class Dropdown(string name, Func<ScrollList> menu, Func<string, bool, Button> option) : Button(name)
 {
     const int MenuZ = 800;
+    const float MenuGap = 2;
 
     int value;
 
@@ -48,9 +49,33 @@ public class Dropdown(string name, Func<ScrollList> menu, Func<string, bool, But
             };
         }
         Stage.Canvas.Add(backdrop);
-        var (own, height) = (Bounds, list.Size.Y);
-        list.At(Anchor.TopLeft, own.Left, -(own.Bottom + height < Stage.Height ? own.Bottom + 2 : Math.Max(0, own.Top - height - 2)));
+        Unfold(list);
         list.Content.Children[value].Reveal();
+    }
+
+    /// <summary>
+    /// Lays the list below the button, or above it where there is more room, and never past the panel that holds the
+    /// button: a list too long for that room scrolls.
+    /// </summary>
+    void Unfold(ScrollList list)
+    {
+        var (own, room) = (Bounds, Room());
+        float below = room.Bottom - own.Bottom - MenuGap, above = own.Top - room.Top - MenuGap;
+        var downward = list.Size.Y <= below || below >= above;
+        list.MaxHeight = Math.Min(list.MaxHeight, Math.Max(downward ? below : above, 0));
+        Stage.Arrange();
+        list.At(Anchor.TopLeft, own.Left, -(downward ? own.Bottom + MenuGap : own.Top - MenuGap - list.Size.Y));
+    }
+
+    /// <summary>
+    /// Inside the padding of the nearest panel around the button (a node that blocks touches), within the screen: the padding
+    /// keeps the panel's frame and title plaque clear.
+    /// </summary>
+    SKRect Room()
+    {
+        var screen = SKRect.Create(Stage.Width, Stage.Height);
+        if (Lineage().Skip(1).FirstOrDefault(node => node.Blocks) is not { Bounds: var box, Padding: var pad }) return screen;
+        return SKRect.Intersect(new SKRect(box.Left + pad.Left, box.Top + pad.Top, box.Right - pad.Right, box.Bottom - pad.Bottom), screen);
     }
 
     void Choose(int index)

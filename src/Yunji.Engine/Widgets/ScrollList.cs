@@ -22,12 +22,18 @@ public class ScrollList : Node
         OnPress = _ => glide?.Stop();
         OnDragStart = _ => glide?.Stop();
         OnDrag = drag => Offset += Toward(drag.Delta);
-        OnDragEnd = drag => glide = Inertia ? Run(Glide(Toward(drag.Velocity))) : null;
+        OnDragEnd = drag => glide = Inertia || Pitch > 0 ? Run(Glide(Inertia ? Toward(drag.Velocity) : Vector2.Zero)) : null;
     }
 
     public Node Content { get; }
 
     public bool Inertia { get; set; } = true;
+
+    /// <summary>When above 0, a drag comes to rest on a whole multiple of this, so that a row of equal tabs shows whole.</summary>
+    public float Pitch { get; set; }
+
+    /// <summary>Called whenever the content moves, with the offset and the range.</summary>
+    public Action<Vector2, Vector2>? OnScrolled { get; set; }
 
     /// <summary>How far the content is scrolled right and down, held within <see cref="Range"/>.</summary>
     public Vector2 Offset
@@ -113,7 +119,19 @@ public class ScrollList : Node
         Offset = place;
     }
 
-    void Place(Vector2 place) => (offset, Content.Position) = (place, place with { X = -place.X });
+    void Place(Vector2 place)
+    {
+        (offset, Content.Position) = (place, place with { X = -place.X });
+        OnScrolled?.Invoke(offset, range);
+    }
+
+    /// <summary>Scrolls by so many pitches, to rest on a whole one.</summary>
+    public void Turn(int pitches) => JumpTo(Snapped(offset + Along * pitches * Pitch));
+
+    Vector2 Along => scrolling == Scrolling.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+
+    Vector2 Snapped(Vector2 place) => Pitch > 0 ? Vector2.Clamp(Along * MathF.Round(Vector2.Dot(place, Along) / Pitch) * Pitch
+        + place * (Vector2.One - Along), Vector2.Zero, Range) : place;
 
     IEnumerable<Wait> Glide(Vector2 velocity)
     {
@@ -124,5 +142,10 @@ public class ScrollList : Node
             Offset += velocity * (1 - left) / Friction;
             velocity *= left;
         }
+        for (var rest = Snapped(offset); Vector2.Distance(offset, rest) > 0.5f; Offset += (rest - offset) * Math.Min(1, 14 * Stage.DeltaTime))
+        {
+            yield return Wait.Frame;
+        }
+        Offset = Snapped(offset);
     }
 }

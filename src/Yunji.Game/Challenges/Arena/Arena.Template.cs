@@ -5,6 +5,8 @@ public partial class Arena
     /// <summary>The podium, from the first place to the third.</summary>
     static readonly (float X, float Height)[] Plinths = [(0, 58), (-96, 45), (96, 37)];
 
+    const string NoOneRanked = "榜上暂时无人";
+
     Node topRank = null!, userWrapper = null!, recordPopup = null!, recordWrapper = null!;
     Label endTime = null!, spuTimes = null!;
     Button addTimesBtn = null!;
@@ -18,6 +20,7 @@ public partial class Arena
 
     Node Podium() => Stack(
         Stack("TopRank", Plinths.Select(Plinth)).Cover().As(out topRank),
+        Pill("NoChampion", NoOneRanked, 13).At(Anchor.Bottom, 0, 96).Hidden(),
         Pill("EndTime", "结束时间：-").At(Anchor.TopLeft, 6, -8).As(out endTime),
         Row(
             MenuButton("RankBtn", "排行", "Icons/Menu/Rank", ShowRank),
@@ -51,7 +54,7 @@ public partial class Arena
 
     static Node RankPanel(string ownPlace, out Node list) => PopupFrame("积分排行",
         Title("MyRank", ownPlace, 16).Pad(46, 3).Skinned(Skins.RedRibbon),
-        Scroll(Rows("RankWrapper", () => new RankRow(showIntegral: true).Build()).Spaced(4).As(out list), empty: "榜上暂时无人"))
+        Scroll(Rows("RankWrapper", () => new RankRow(showIntegral: true).Build()).Spaced(4).As(out list), empty: NoOneRanked))
         .Tall().Named("RankPopup");
 
     Node RecordPanel() => PopupFrame("战报", Scroll(Rows("RecordWrapper", RecordRow).Spaced(4).As(out recordWrapper), empty: "暂无战斗记录"))

@@ -43,6 +43,7 @@ public sealed partial class Arena : View
     void Init()
     {
         foreach (var (place, record) in topRank.Children.Zip(battleList)) ShowChampion(place, record);
+        Node["NoChampion"].Active = battleList.Count == 0;
         Node.SetText("MyIntegral", $"我的积分 {myBattleArray.integral}");
         Node.SetText("MyRank", MyRankText);
         Node.SetText("TotalTimes", $"本赛季挑战次数：{Season.GetTotalTimes()}");

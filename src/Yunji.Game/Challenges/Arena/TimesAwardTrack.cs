@@ -3,7 +3,8 @@ namespace Yunji.Game;
 /// <summary>The season's fights as a bar with a chest at each award. A tap claims a chest that is due, or shows its jade.</summary>
 public sealed class TimesAwardTrack : View
 {
-    const float Length = 304, ChestSize = 29;
+    /// <summary>The jade of a chest shows just above it, low enough to leave the buttons over the bar uncovered.</summary>
+    const float Length = 304, ChestSize = 29, PreviewSize = 32;
 
     ArenaSeason? season;
     Node markers = null!;
@@ -28,7 +29,8 @@ public sealed class TimesAwardTrack : View
         Icon("Close", "UI/Chest", ChestSize).At(Anchor.Top),
         Icon("Open", "UI/ChestOpen", ChestSize).At(Anchor.Top),
         Label("Times", size: 11).At(Anchor.Bottom),
-        Stack("Preview", ItemCell(size: 42)).Pad(3).Skinned(Skins.Speech).At(Anchor.Top, 0, 49).Hidden()).Sized(ChestSize, 41);
+        Stack("Preview", ItemCell(size: PreviewSize)).Pad(2).Skinned(Skins.Speech).At(Anchor.Top, 0, PreviewSize + 2).Hidden())
+        .Sized(ChestSize, 41);
 
     // Until the server has named the season, the chests are only to be looked at.
     void UpdateTimesAward()

@@ -6,7 +6,7 @@ public partial class Tower
     const float FirstStoreyTop = 126, StoreyHeight = 75;
 
     Node towerWrapper = null!;
-    Button batchBtn = null!;
+    Button batchBtn = null!, combatBtn = null!;
 
     protected override Node Template() => Scene("Main",
         Backdrop("Scenes/Tower"),
@@ -14,14 +14,14 @@ public partial class Tower
         Pill("Progress", "", 13).At(Anchor.Top, 0, -TopRailHeight - 10),
         MenuButton("AwardBtn", "阶段奖励", "Icons/Menu/Award", () => new TowerAwardPopup().Open(), 46).At(Anchor.BottomLeft, 24, 24),
         MenuButton("BatchSweep", "", "Icons/Menu/Sweep", Sweep, 46).At(Anchor.BottomRight, -28, 10).As(out batchBtn),
-        Button("CombatBtn", "挑战", Climb).Large().At(Anchor.Bottom, 0, 30),
+        Button("CombatBtn", "挑战", Climb).Large().At(Anchor.Bottom, 0, 30).As(out combatBtn),
         TitleRail("镇妖塔", () => Stage.LoadScene("Trial"), HelpButton(ShowHelp)));
 
     static Node Storey() => Stack("Floor",
             Stack("Animate", Gloom(-40), Gloom(40), Talisman(-56), Talisman(56)).At(Anchor.Center, 0, -8),
             Glow(Palette.GoldLight, 210, 96).Named("Light").At(Anchor.Center, 0, -8),
             Title("Name", "", 15).Sized(86, 26).Skinned(Skins.DarkPlaque).At(Anchor.Center, 0, -8),
-            Stamp("Complete", "已通关", 11, degrees: 12).At(Anchor.Center, 66, -10))
+            Stamp("Complete", ClearedMark, 11, degrees: 12).At(Anchor.Center, 66, -10))
         .FillWidth().High(StoreyHeight);
 
     static Node Gloom(float x) => Glow(Palette.Quality(2).Mix(Palette.Ink, 0.75f), 150, 84).At(Anchor.Center, x);

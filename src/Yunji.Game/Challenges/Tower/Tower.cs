@@ -5,7 +5,7 @@ namespace Yunji.Game;
 /// <summary>The demon tower: six storeys around the next floor to fight, the daily sweeps and the milestones.</summary>
 public sealed partial class Tower : View
 {
-    const string SweepKey = "towerSweepTimes";
+    const string SweepKey = "towerSweepTimes", ClearedMark = "已通关";
     const int DailySweeps = 3, FairyStonesPerFloor = 50, StoreysShown = 6, ClearedShown = 2;
 
     /// <summary>The next floor to fight, from 0, and so the number cleared.</summary>
@@ -21,7 +21,14 @@ public sealed partial class Tower : View
         towerWrapper.ShowRows(Enumerable.Range(lowest, StoreysShown).Reverse(), ShowFloor);
         Node.SetText("Progress", $"已通关 <color=green>{Frontier}</color>/{TowerDesign.maxIndex} 层");
         ShowSweeps();
+        ShowSummit();
         gm.redPointSystem.Init();
+    }
+
+    // At the top there is nothing left to fight: the button says so, in the tone of a minor option, and the sweep stays.
+    void ShowSummit()
+    {
+        if (AllCleared) combatBtn.Toned(Tone.Dark).Caption = ClearedMark;
     }
 
     static string FloorName(int floor) => $"第{floor + 1}层";

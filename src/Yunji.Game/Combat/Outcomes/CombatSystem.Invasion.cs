@@ -41,14 +41,17 @@ public sealed partial class CombatSystem
         SetDeadList(enemyTeam, enemyDeadList);
     }
 
-    void ArrangeDefenders() => new BattleArray
+    void ArrangeDefenders() => Defenders(MyRecords, myDeadList, NextInvadeCombat).Open();
+
+    /// <summary>The line-up between the fights of an invasion: the team that fought first, then the living, the fallen last.</summary>
+    internal static BattleArray Defenders(HeroInfo?[] team, List<HeroInfo> fallen, Action<HeroInfo?[]>? submit) => new()
     {
         isInvade = true,
-        myTeam = MyRecords,
-        checkDead = hero => IsAmong(myDeadList, hero),
-        sort = heroes => [.. heroes.OrderBy(hero => (!IsAmong(MyRecords, hero), IsAmong(myDeadList, hero), -hero.power))],
-        submitAction = NextInvadeCombat,
-    }.Open();
+        myTeam = team,
+        checkDead = hero => IsAmong(fallen, hero),
+        sort = heroes => [.. heroes.OrderBy(hero => (!IsAmong(team, hero), IsAmong(fallen, hero), -hero.power))],
+        submitAction = submit,
+    };
 
     void InvadeFail() => EndInvasion(gm.invadeSystem.invadeInfo!.punishmentList, successFlag: false);
 

@@ -16,10 +16,10 @@ public partial class GameManager
         return false;
     }
 
-    /// <summary>A text that floats up from so far above the middle of the screen.</summary>
+    /// <summary>A text that floats up from so far above the middle of the screen, on the toast's ground: it is green.</summary>
     public void ShowText(string text, float offset)
     {
-        var label = Stage.Canvas.Add(Label("DynamicNum", text, 15, Palette.Good).Outlined().At(Anchor.Center));
+        var label = Stage.Canvas.Add(Label("DynamicNum", text, 15, Palette.Good).Pad(14, 4).Skinned(Skins.Toast).At(Anchor.Center));
         label.Z = Layer.Toast;
         label.Tween(FloatingSeconds, t => label.Y = offset + 24 * Ease.Out(t), label.Destroy);
     }

@@ -6,8 +6,8 @@ public sealed class Msg(string content) : View
     const float Seconds = 1.5f, RestY = 140;
 
     protected override Node Template() =>
-        Stack(Prose("Text", content, 14).Aligned(Align.Center).Outlined())
-            .Wide(345).Pad(44, 8).Skinned(Skins.Ribbon).At(Anchor.Center, 0, RestY).With(toast => toast.Z = Layer.Toast);
+        Stack(Label("Text", content, 14).With(text => text.Wraps = true))
+            .Pad(22, 8).Skinned(Skins.Toast).At(Anchor.Center, 0, RestY).With(toast => toast.Z = Layer.Toast);
 
     protected override void OnCreated()
     {

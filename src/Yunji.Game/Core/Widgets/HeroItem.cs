@@ -43,7 +43,7 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
             HeroFigure.Figure("Figure", out figure, 76 * unit).At(Anchor.Bottom, 0, 23 * unit),
             Icon("HeroType", null, 19 * unit).At(Anchor.TopLeft, 3, -3).As(out role),
             Label("FiveElement", "", small).Sized(small + 7).Skinned(Skins.Pill).At(Anchor.TopRight, -4, -4).As(out element),
-            Label("Level", "", small).Outlined().At(Anchor.BottomLeft, 4, 20 * unit).As(out level),
+            Label("Level", "", small).Outlined().At(Anchor.BottomLeft, 5 * unit, 20 * unit).As(out level),
             Column(
                     Seal("Leader", Upright("掌门"), small - 1).Pad(2, 1).Hidden().As(out leader),
                     Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(Skins.JadeSeal).Hidden().As(out teamMark))

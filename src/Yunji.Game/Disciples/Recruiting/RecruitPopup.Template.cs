@@ -5,7 +5,7 @@ public partial class RecruitPopup
     static readonly (int Quality, string Caption)[] Grades =
         [(Qualities.Plain, "普通招募"), (Qualities.Gold, "金色招募"), (Qualities.Red, "红色招募")];
 
-    Node recruitBtn = null!, batchRecruitBtn = null!;
+    Button recruitBtn = null!, batchRecruitBtn = null!;
     TabBar types = null!;
     InventoryItemPrefab ticket = null!;
 
@@ -28,7 +28,7 @@ public partial class RecruitPopup
                 Seal("Tag", "十连", 11).At(Anchor.TopRight, -4, 7))).Pad(0, 2, 0, 18))
         .WithHelp("聚仙阵说明", Help);
 
-    static Node DrawButton(string name, Action onClick) =>
+    static Button DrawButton(string name, Action onClick) =>
         Button(name, "", onClick).Large().Holding(Label("Num", size: 12).At(Anchor.Bottom, 0, -19));
 
     static string Help =>

@@ -76,7 +76,7 @@ public sealed partial class RecruitPopup : View
         Node.SetText("WishVal", $"灵愿值：<color=#00A400>{gm.myAsset.wishVal}</color>");
         foreach (var (button, draws) in new[] { (recruitBtn, 1), (batchRecruitBtn, TicketDraws.batchNum) })
         {
-            button.SetText("Text", GetBtnText(held, draws));
+            button.ShowSpending(GetBtnText(held, draws), held.count >= draws);
             button.SetText("Num", $"消耗{rules.GetTimes() * draws}张券");
         }
     }

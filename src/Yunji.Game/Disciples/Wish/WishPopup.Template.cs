@@ -26,6 +26,6 @@ public partial class WishPopup
             Row(Label("WishVal", size: 14), Spacer(), Note("招募弟子可获得灵愿值")),
             Bar("Slider", Palette.Cinnabar, 16, label: "Exp")).Pad(10),
         Actions(
-            PageTab(Label("Text", size: 16)).Named("PrayBtn").Sized(112, 38).Tapped(Pray).As(out wishBtn),
+            Button("PrayBtn", "", Pray).Large().As(out wishBtn),
             Button("ReceiveBtn", "领取", HandleReceive).Large().As(out receiveBtn))).WithHelp("祈福台说明", Help);
 }

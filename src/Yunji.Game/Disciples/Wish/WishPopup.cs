@@ -10,9 +10,11 @@ public sealed partial class WishPopup : View
         Node.SetText("WishVal", $"灵愿值：<color=#00A400>{held}</color>");
         Node.Get<Bar>("Slider").EaseTo(held / (float)step);
         Node.SetText("Exp", $"{Math.Min(held, step)}/{step}");
+        // Gold goes to what can be done now: the disciple once the wish is full, else the day's prayer.
+        var ready = hero is not null && held >= step;
         wishBtn.Caption = WishPlatform.CanPray ? "祈福" : "已祈福";
-        wishBtn.ShowChosen(WishPlatform.CanPray);
-        receiveBtn.Toned(hero is not null && held >= step ? Tone.Gold : Tone.Dark);
+        wishBtn.Toned(!WishPlatform.CanPray ? Tone.Dark : ready ? Tone.Jade : Tone.Gold);
+        receiveBtn.Toned(ready ? Tone.Gold : Tone.Dark);
     }
 
     protected override void Start()

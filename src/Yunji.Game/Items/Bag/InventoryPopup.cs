@@ -50,6 +50,8 @@ public sealed partial class InventoryPopup : View
         num.Text = Selecting ? $"{selectedList.Count}/{maxSelectNum}" : $"{shown.Count}/{gm.myInventory.maxCapacity}";
         filterBtn.Toned(shown.Count < offered.Count ? Tone.Gold : Tone.Jade).Active = ShowsPieces;
         footer.Active = num.Active;
+        // Without the footer the grid would run on into the frame's corners.
+        scroll.Inset(bottom: footer.Active ? 0 : 10);
     }
 
     protected override void Start()

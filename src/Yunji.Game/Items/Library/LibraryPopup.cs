@@ -69,8 +69,8 @@ public sealed partial class LibraryPopup : View
         ticketCell.item = ticket;
         Node.SetText("TicketName", ticket.detail.name);
         Node.SetText("Promise", Grades.First(grade => grade.Quality == quality).Promise);
-        realizeBtn.SetText("Text", GetBtnText(ticket, 1));
-        batchRealizeBtn.SetText("Text", GetBtnText(ticket, TicketDraws.batchNum));
+        realizeBtn.ShowSpending(GetBtnText(ticket, 1), ticket.count >= 1);
+        batchRealizeBtn.ShowSpending(GetBtnText(ticket, TicketDraws.batchNum), ticket.count >= TicketDraws.batchNum);
         qualityTabs.Selected = Array.FindIndex(Grades, grade => grade.Quality == quality);
         ShowKind(skillBtn, typeof(Skill));
         ShowKind(talentBtn, typeof(Talent));

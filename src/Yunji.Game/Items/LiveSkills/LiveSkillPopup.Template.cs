@@ -2,12 +2,17 @@ namespace Yunji.Game;
 
 public partial class LiveSkillPopup
 {
-    const float ViewHeight = 160, ViewZoom = 1.2f;
+    const float ViewHeight = 160, ViewZoom = 1.2f, Inside = 325;
+
+    /// <summary>Five tiers show whole between two arrows; the row scrolls a tier at a time.</summary>
+    const float TierGap = 4, ArrowSize = 24, TierWidth = (Inside - 2 * (ArrowSize + TierGap) - (TiersShown - 1) * TierGap) / TiersShown;
+
+    const int TiersShown = 5;
 
     SkillMeter meter = null!;
     ScrollList tierScroll = null!;
     Node crew = null!, tiers = null!, result = null!, heroWrapper = null!;
-    Button addAllBtn = null!, addBtn = null!, adBtn = null!, removeAllBtn = null!;
+    Button addAllBtn = null!, addBtn = null!, adBtn = null!, removeAllBtn = null!, tierBack = null!, tierOn = null!;
 
     string Help =>
         $"1. 通过{SkillName}可产出<color=green>炼器/炼丹</color>材料，并提升{SkillName}等级\n"
@@ -19,7 +24,11 @@ public partial class LiveSkillPopup
     protected override Node Template() => PopupFrame(SkillName,
             SiteView(GatheringSite.Of(liveSkillType)),
             new SkillMeter("LevelInfo").Build(out meter),
-            ScrollSideways(Row("LevelWrapper").Spaced(4).Of(Tier).As(out tiers)).Pad(0).As(out tierScroll),
+            Row("Tiers",
+                SignButton("TierBack", SignSkin.Left, () => tierScroll.Turn(-1), ArrowSize).As(out tierBack),
+                ScrollSideways(Row("LevelWrapper").Spaced(TierGap).Of(Tier).As(out tiers)).Pad(0)
+                    .With(scroll => (scroll.Pitch, scroll.OnScrolled) = (TierWidth + TierGap, ShowTierArrows)).As(out tierScroll),
+                SignButton("TierOn", SignSkin.Right, () => tierScroll.Turn(1), ArrowSize).As(out tierOn)).Spaced(TierGap),
             Row(Title("", Upright("产出"), 13), Row("Result").Of(() => ItemCell(size: 44)).As(out result), Spacer(), Note("炼器符\n偶有所得")),
             Scroll(Rows("HeroWrapper", Worker).Spaced(4).As(out heroWrapper), empty: "此阶暂无弟子作业").Pad(0),
             Actions(
@@ -32,14 +41,14 @@ public partial class LiveSkillPopup
     /// <summary>A window on the skill's own corner of the valley.</summary>
     Node SiteView(GatheringSite site)
     {
-        const float width = Stage.Width * ViewZoom, reach = (width - 325) / 2;
+        const float width = Stage.Width * ViewZoom, reach = (width - Inside) / 2;
         var x = Math.Clamp(width / 2 - site.Ground.X * ViewZoom, -reach, reach);
         var y = (site.Ground.Y + 2) * ViewZoom - ViewHeight;
         return Vignette(GatheringSite.Picture, ViewHeight, Gatherer.Crew(60).At(Anchor.Bottom, 0, 3).As(out crew))
             .With(view => view["Picture"].Sized(width, Stage.Height * ViewZoom).At(Anchor.Top, x, y));
     }
 
-    static Node Tier() => PageTab(Icon("Lock", "Icons/Menu/Lock", 14), Label("Name", "", 12)).Wide(56);
+    static Node Tier() => PageTab(Icon("Lock", "Icons/Menu/Lock", 14), Label("Name", "", 12)).Wide(TierWidth);
 
     static Node Worker() => Card("",
             ItemCell(size: 44),

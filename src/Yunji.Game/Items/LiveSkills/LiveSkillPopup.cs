@@ -79,9 +79,14 @@ public sealed partial class LiveSkillPopup : View
         UpdateView();
     }
 
-    void SetLevelPos()
+    // The current tier stands second from the left, where it can.
+    void SetLevelPos() => tierScroll.Offset = new(Math.Clamp(currentLevel - 2, 0, LiveSkillUtil.maxLevel - TiersShown) * tierScroll.Pitch, 0);
+
+    /// <summary>An arrow is bright while there are tiers beyond it.</summary>
+    void ShowTierArrows(Vector2 offset, Vector2 range)
     {
-        if (currentLevel > 1) tierScroll.Offset = tierScroll.Range * currentLevel / LiveSkillUtil.maxLevel;
+        tierBack.Alpha = offset.X > 0 ? 1 : 0.35f;
+        tierOn.Alpha = offset.X < range.X ? 1 : 0.35f;
     }
 
     void SetPlaceholder(HeroInfo hero, LiveSkillTaskItem task, Node row)

@@ -5,7 +5,7 @@ namespace Yunji.Game;
 /// <summary>The mask of one guided tap: it dims all but the target, points at it, and passes the tap on.</summary>
 public sealed class Guide(Node target) : View
 {
-    const float PointerSize = 44, Tapping = 8, WatchSeconds = 0.1f;
+    const float PointerSize = 44, Tapping = 8, WatchSeconds = 0.1f, Rim = 3;
 
     /// <summary>Esc clicks the mask too, but without a press: that only waves it away.</summary>
     bool pressed;
@@ -17,6 +17,11 @@ public sealed class Guide(Node target) : View
         { Z = Layer.Guide, IsBackdrop = true, OnPress = _ => pressed = true, OnClick = OnPointerClick }.Cover();
 
     SKPoint Aim => new(target.Bounds.MidX, target.Bounds.MidY);
+
+    /// <summary>Where the ring around the target may lie: a target at the edge keeps all of its ring on the screen.</summary>
+    internal static SKRect Within => SKRect.Create(Rim, Rim, Stage.Width - 2 * Rim, Stage.Height - 2 * Rim);
+
+    internal SKRectI Hole => ((SpotlightSkin)Node.Skin!).Hole;
 
     protected override void Start()
     {
@@ -37,7 +42,7 @@ public sealed class Guide(Node target) : View
     {
         // A building's name tag stands beside it.
         var box = target.Bounds;
-        var hole = SKRectI.Round(SKRect.Inflate(SKRect.Union(box, target.Child("Tag")?.Bounds ?? box), 4, 4));
+        var hole = SKRectI.Round(SKRect.Intersect(SKRect.Inflate(SKRect.Union(box, target.Child("Tag")?.Bounds ?? box), 4, 4), Within));
         Node.Skin = new SpotlightSkin(hole);
 
         // The hand comes from below and from the right, unless the screen ends there.

@@ -36,6 +36,7 @@ public partial class GuideView
     static Node Choices(Wardrobe part, int columns, Func<Node> option) =>
         Stack(part.Name + "Box", Grid(part.Name + "Wrapper", columns, option).Spaced(5)).FillWidth();
 
+    // The frame lies behind the picture: over it, its glow would wash the chosen option out, as if it could not be chosen.
     static Node Option(Node picture, float height) =>
-        new Button("Option", picture, Selection()).FillWidth().High(height).Skinned(Skins.Card);
+        new Button("Option", Selection(), picture).FillWidth().High(height).Skinned(Skins.Card);
 }

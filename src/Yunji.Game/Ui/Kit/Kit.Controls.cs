@@ -43,9 +43,12 @@ public static partial class Kit
         return tabs;
     }
 
+    const float OptionHeight = 28;
+
+    // Ten options show whole; of a longer list the eleventh shows by half, a sign that the list scrolls.
     static ScrollList DropdownMenu() =>
-        Scroll(Column().Spaced(0)).UpTo(250).Skinned(new BoxSkin(Palette.Lacquer, Palette.LacquerDeep, Palette.Gold));
+        Scroll(Column().Spaced(0)).UpTo(OptionHeight * 10.5f).Skinned(new BoxSkin(Palette.Lacquer, Palette.LacquerDeep, Palette.Gold));
 
     static Button DropdownOption(string text, bool chosen) =>
-        new Button("", Label("Text", text, 12)) { Skin = chosen ? Skins.ChosenCard : null }.FillWidth().High(28).Pad(4, 0);
+        new Button("", Label("Text", text, 12)) { Skin = chosen ? Skins.ChosenCard : null }.FillWidth().High(OptionHeight).Pad(4, 0);
 }

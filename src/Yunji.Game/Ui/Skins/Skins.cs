@@ -18,6 +18,9 @@ public static class Skins
     public static readonly Skin Smoke = new BoxSkin(0xDD0E161B, 0xDD0B1115, Palette.GoldDeep.Faded(0.8f), Radius: 6),
         Pill = new BoxSkin(0xE6070C10, 0xE6070C10, 0xFF7D6638, Round);
 
+    /// <summary>A message over whatever is on the screen: edged, so that it never reads as part of what lies below.</summary>
+    public static readonly Skin Toast = new BoxSkin(0xF21C2B33, 0xF20B1115, Palette.Gold, Radius: 8, EdgeWidth: 1.2f);
+
     /// <summary>A gold frame around something chosen.</summary>
     public static readonly Skin Highlight = new BoxSkin(Palette.Gold.Faded(0.05f), Palette.Gold.Faded(0.2f), Palette.GoldLight, 6, 2);
 

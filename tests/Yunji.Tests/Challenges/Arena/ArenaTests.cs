@@ -166,6 +166,34 @@ public sealed class ArenaTests
         game.Expect("榜上暂时无人");
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void AnEmptyPodiumSaysSoOnceTheRankingHasCome(bool refused, bool rival, bool saysEmpty)
+    {
+        using var world = new World();
+        if (rival) world.NewGame(2).Publish("青莲");
+        var game = world.NewGame(1);
+        if (refused) game.Network.Refuse("listTopByIntegral");
+        game.EnterTrialPlace("Arena");
+        Assert.Equal(saysEmpty, game.Has("NoChampion"));
+    }
+
+    [Fact]
+    public void AChestsJadeShowsWithoutCoveringAButton()
+    {
+        using var game = Driver.NewGame();
+        game.EnterTrialPlace("Arena");
+        var buttons = game.Find("Arena").Descendants().OfType<Button>().Where(button => button.Visible && button.Name != "Marker").ToList();
+        for (var chest = 0; chest < ArenaSeason.NewAwards().Count; chest++)
+        {
+            game.Tap($"TimesAward/Marker[{chest}]");
+            var preview = game.Find("Preview").Bounds;
+            Assert.All(buttons, button => Assert.False(button.Bounds.IntersectsWith(preview), $"The jade covers {button.Path}."));
+        }
+    }
+
     static void FindOpponent(Driver game, string nickName)
     {
         for (var draws = 0; draws < 30 && !game.TextOf("UserWrapper").Contains(nickName); draws++) game.Tap("RefreshBtn");

@@ -19,6 +19,18 @@ public sealed class TowerAndTrialTests : IDisposable
         Assert.Equal(5 - next, rows.Count(row => row["Complete"].Active));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(479, true)]
+    [InlineData(480, false)]
+    public void OnlyAFloorLeftToFightIsOfferedAsTheMainAction(int cleared, bool offered)
+    {
+        EnterTower(cleared);
+        var button = (Button)game.Find("CombatBtn");
+        Assert.Equal(offered, button.Caption == "挑战");
+        Assert.Equal(offered, button.Skin == Skins.GoldPlaque);
+    }
+
     [Fact]
     public void WinningTheTwentiethFloorOpensItsMilestoneOnce()
     {

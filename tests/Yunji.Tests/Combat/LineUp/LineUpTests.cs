@@ -95,6 +95,21 @@ public class LineUpTests
 
     static Equipment Piece() => EquipmentBuilder.RandomEquipment(EquipmentType.Necklace, 1, ValueMode.Default);
 
+    [Fact]
+    public void TheTickOfAChosenDiscipleStandsClearOfTheLineOfItsLevel()
+    {
+        using var game = Driver.NewGame();
+        foreach (var level in new[] { 9, 99, 240 }) gm.myHero.Add(HeroBuilder.RandomHero(new HeroBuilderConfig { level = level, star = 12 }));
+        game.Load("BattleArray");
+        foreach (var hero in gm.myHero.list) game.Tap(hero.id);
+        Assert.All(gm.myHero.list, hero =>
+        {
+            // However wide the level is drawn, the tick is off its line.
+            var (tick, level) = (game.Find(hero.id)["Chosen"].Bounds, game.Find(hero.id)["Level"].Bounds);
+            Assert.True(tick.Bottom + 2 <= level.Top || tick.Top >= level.Bottom + 2, $"The tick {tick} crowds the level {level}.");
+        });
+    }
+
     static Driver WithDisciples(out List<string> ids)
     {
         var game = Driver.NewGame();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 public sealed class WidgetTests : IDisposable
@@ -18,6 +20,67 @@ public sealed class WidgetTests : IDisposable
         game.Wait(1);
         game.Hold(target, whileHeld: () => Assert.Single(game.FindAll(opened)));
         Assert.Single(game.FindAll(opened));
+    }
+
+    [InlineData("Msg")]
+    [InlineData("DynamicNum")]
+    public void AToastOverAListIsEdgedInGoldAllRound(string kind)
+    {
+        game.Tap("ShopBtn");
+        game.Do(() =>
+        {
+            if (kind == "Msg") gm.ShowMsg("购买成功");
+            else gm.ShowText("炼化成功", 0);
+        });
+        var toast = game.Find(kind).Bounds;
+        using var surface = Driver.NewSurface();
+        game.Draw(surface.Canvas);
+        using var screen = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(screen);
+        var scale = pixels.Width / Stage.Width;
+        foreach (var (x, y) in new[] { (toast.Left, toast.MidY), (toast.Right, toast.MidY), (toast.MidX, toast.Top), (toast.MidX, toast.Bottom) })
+        {
+            var edge = pixels.GetPixel((int)(Math.Clamp(x, toast.Left + 0.6f, toast.Right - 0.6f) * scale),
+                (int)(Math.Clamp(y, toast.Top + 0.6f, toast.Bottom - 0.6f) * scale));
+            Assert.True(edge.Red > 160 && edge.Red - edge.Blue > 50, $"The toast's edge at ({x}, {y}) is {edge}.");
+        }
+    }
+
+    [Theory]
+    [InlineData("RecruitBtn", "RecruitTicket_0", "Recruit", "BatchRecruit")]
+    [InlineData("LibraryBtn", "LibraryTicket_0", "AttrBtn", "BatchRealize")]
+    public void ADrawButtonIsGoldAndPlainWhileTheTicketsSufficeAndDarkWithItsShortfallInRed(string screen, string ticket,
+        string single, string batch)
+    {
+        game.Do(gm.myInventory.list.Clear);
+        game.Grant(ticket, 5);
+        game.Tap(screen);
+        foreach (var (button, enough) in new[] { (single, true), (batch, false) })
+        {
+            var (plaque, caption) = ((Button)game.Find(button), game.Find(button).Get<Label>("Text").Text);
+            Assert.Equal(enough, plaque.Skin == Skins.GoldPlaque);
+            Assert.Equal(enough, caption == RichText.Plain(caption));
+            Assert.Equal(!enough, caption.Contains(Util.Colored(10, "red"), StringComparison.Ordinal));
+        }
+    }
+
+    [Theory]
+    [InlineData("LibraryBtn")]
+    [InlineData("RecruitBtn")]
+    public void FlavourBubblesStandWhollyInTheirPictureAndNeverSayALineTwiceAtOnce(string screen)
+    {
+        game.Tap(screen);
+        var picture = game.Find("Vignette");
+        HashSet<string> said = [];
+        for (var moment = 0; moment < 80; moment++)
+        {
+            game.Wait(0.5);
+            var bubbles = picture.Descendants().OfType<Label>().Where(label => label.Name == "Bubble" && label.Visible).ToList();
+            Assert.Equal(bubbles.Count, bubbles.Select(bubble => bubble.Text).Distinct().Count());
+            Assert.All(bubbles, bubble => Assert.True(picture.Bounds.Contains(bubble.Bounds), $"{bubble.Text} at {bubble.Bounds} is cut."));
+            said.UnionWith(bubbles.Select(bubble => bubble.Text));
+        }
+        Assert.True(said.Count > 5);
     }
 
     [Fact]

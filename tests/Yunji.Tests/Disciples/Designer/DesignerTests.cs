@@ -229,6 +229,24 @@ public sealed class DesignerTests : IDisposable
         Assert.Equal("0/5000", game.TextOf("LevelInfo/Exp"));
     }
 
+    [Fact]
+    public void EveryListOfTheSkillFormUnfoldsWithinItsPanelAndShowsItsOptionsWhole()
+    {
+        game.DesignTeam(HeroType.Support);
+        Tap("SkillBox/Book[1]");
+        var panel = game.Find<SkillBuilderPopup>().Node.Get<Frame>().Body.Bounds;
+        var dropdowns = game.Find<SkillBuilderPopup>().Node.Descendants().OfType<Dropdown>().Where(list => list.Visible).ToList();
+        Assert.NotEmpty(dropdowns);
+        foreach (var dropdown in dropdowns)
+        {
+            game.Tap(dropdown.Path);
+            var menu = game.Find("DropdownMenu").Get<ScrollList>();
+            Assert.True(panel.Contains(menu.Bounds), $"The list of {dropdown.Path} at {menu.Bounds} leaves its panel {panel}.");
+            if (menu.Range.Y == 0) Assert.All(menu.Content.Children, option => Assert.True(menu.Bounds.Contains(option.Bounds)));
+            game.Tap($"DropdownMenu/Option{dropdown.Value}");
+        }
+    }
+
     void Tap(params string[] targets) => Array.ForEach(targets, game.Tap);
 
     void Choose(params (string Row, string Option)[] choices)

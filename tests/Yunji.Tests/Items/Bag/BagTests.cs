@@ -14,6 +14,26 @@ public sealed class BagTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData("ItemTab")]
+    [InlineData("AllTab")]
+    public void EveryNameShowsWholeWithinItsColumn(string tab)
+    {
+        game.Do(() =>
+        {
+            foreach (var goods in Catalogue.All.OfType<Goods>()) gm.myInventory.Add(goods, 1);
+        });
+        game.Taps("Nav/MyInventory", tab);
+        var grid = game.Find("InventoryPopup/Wrapper");
+        Assert.All(grid.Children.Where(row => row.Visible), row =>
+        {
+            var (cell, name) = (row.Get<InventoryItemPrefab>().Node.Bounds, row.Get<Label>("Name"));
+            Assert.True(name.Bounds.Left >= cell.Left - grid.Gap / 2 && name.Bounds.Right <= cell.Right + grid.Gap / 2,
+                $"{name.Text} reaches into the next column.");
+            Assert.Equal(name.PlainText, string.Concat(name.Lines));
+        });
+    }
+
     [Fact]
     public void AFilterNarrowsItsOwnTabUntilTheOtherIsSubmitted()
     {

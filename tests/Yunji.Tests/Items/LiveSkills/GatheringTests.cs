@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 public sealed class GatheringTests : IDisposable
@@ -63,6 +65,27 @@ public sealed class GatheringTests : IDisposable
         game.Tap("RemoveAllBtn");
         game.Tap("Dialog/确定");
         Assert.Empty(Tasks);
+    }
+
+    [Fact]
+    public void TheTiersShowWholeWhereverTheArrowsOrAFingerLeaveThem()
+    {
+        game.SetSkillLevel(LiveSkillType.Mining, 6);
+        OpenMine();
+        var scroll = game.Find("LevelWrapper").Parent!;
+        SKRect View() => SKRect.Inflate(scroll.Bounds, 0.1f, 0.1f);
+        void ShowWhole(string moment) => Assert.All(game.Find("LevelWrapper").Children, tier => Assert.True(
+            View().Contains(tier.Bounds) || !View().IntersectsWith(tier.Bounds), $"Tier {tier.Name} at {tier.Bounds} is cut {moment} in {View()}."));
+        ShowWhole("at the start");
+        foreach (var (arrow, tier) in new[] { ("TierBack", "1"), ("TierOn", "8") })
+        {
+            for (var turn = 0; turn < LiveSkillUtil.maxLevel; turn++) game.Tap(arrow);
+            ShowWhole($"after {arrow}");
+            Assert.True(View().Contains(game.Find($"LevelWrapper/{tier}").Bounds));
+        }
+        game.Drag("LevelWrapper/5", 37, 0);
+        game.Wait(1);
+        ShowWhole("after a drag");
     }
 
     [Fact]

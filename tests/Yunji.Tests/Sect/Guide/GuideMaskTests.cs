@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 public sealed class GuideMaskTests : IDisposable
@@ -49,6 +51,19 @@ public sealed class GuideMaskTests : IDisposable
         game.TapAt(new(2, 2));
         game.Wait(0.5);
         Assert.True(game.Has("RecruitPopup") && !game.Has("Guide"));
+    }
+
+    [Theory]
+    [InlineData("MyInventory")]
+    [InlineData("Follower")]
+    [InlineData("EmailBtn")]
+    public void TheRingAroundATargetAtTheEdgeStaysOnTheScreen(string target)
+    {
+        game.Do(() => gm.guideHandler.Mask(target));
+        game.Wait(0.5);
+        var hole = game.Find<Guide>().Hole;
+        Assert.True(Guide.Within.Contains(hole), $"The ring {hole} leaves the screen.");
+        Assert.True(hole.Contains(SKRectI.Round(game.Find(target).Bounds)) || !Guide.Within.Contains(game.Find(target).Bounds));
     }
 
     void Follow()

@@ -21,8 +21,13 @@ sealed class RosterPages : IGalleryPages
         After(2, "roster/recruit-one", "RecruitBtn", "Types/4", "Recruit"),
         Page.Tapped("roster/line-up-new", "Nav/Follower", "BattleArrayBtn", "Page2"),
         Page.InGame("roster/line-up", game => Grown(game).Taps("Nav/Follower", "BattleArrayBtn", "Page1", "UpdateBtn")),
+        // Between two fights of an invasion the two weakest of the team have fallen, and their places are empty.
         Page.InGame("roster/line-up-invasion", game => Grown(game).Do(() =>
-            new BattleArray { isInvade = true, myTeam = gm.myHero.GetBattleArray(), checkDead = hero => hero.level < 56 }.Open())),
+        {
+            var team = gm.myHero.GetBattleArray();
+            List<HeroInfo> fallen = [.. team.OfType<HeroInfo>().Where(hero => !hero.isPet).OrderBy(hero => hero.power).Take(2)];
+            CombatSystem.Defenders(Array.ConvertAll(team, hero => fallen.Contains(hero!) ? null : hero), fallen, null).Open();
+        })),
     ];
 
     internal static Page After(double seconds, string name, params string[] taps) => Page.InGame(name, game =>

@@ -13,10 +13,13 @@ public static partial class Kit
     public static Node RoundPortrait(string name, out AvatarController figure, float size) =>
         Stack(name, AvatarController.Portrait("Face", out figure, size * 0.8f)).Sized(size).Skinned(Skins.Medal);
 
-    /// <summary>A fighter to choose: a portrait with its name below. A long press opens its details.</summary>
+    /// <summary>
+    /// A fighter to choose: a portrait with its name below. A long press opens its details. The tick of a chosen one stands
+    /// on the right edge, clear of the corners that hold the level, the element and the stars.
+    /// </summary>
     public static Node HeroCell(float size) => Column(
         ItemCell(out var cell, size).With(_ => (cell.showTips, cell.longPressable) = (false, true))
-            .Holding(GoldSign(SignSkin.Tick, 11, 18).Named("Chosen").At(Anchor.BottomRight, 2, -1)),
+            .Holding(GoldSign(SignSkin.Tick, 11, 18).Named("Chosen").At(Anchor.Right, 6)),
         Label("Name", size: 11).Wide(size)).Spaced(2);
 
     /// <summary>Fills a <see cref="HeroCell"/> and names it with the fighter's id.</summary>

@@ -15,9 +15,12 @@ public static partial class Kit
     public static void ShowItems(this Node list, IEnumerable<InventoryItem> items) =>
         list.ShowRows(items, (InventoryItemPrefab cell, InventoryItem item) => cell.item = item);
 
-    /// <summary>An item cell with the item's name below it. <see cref="ShowNamedItem"/> fills it.</summary>
+    /// <summary>
+    /// An item cell with the item's name below it. The name may reach a little into the gap beside the cell, room for five
+    /// characters at the smallest legible size; a longer name takes two lines. <see cref="ShowNamedItem"/> fills it.
+    /// </summary>
     public static Node NamedItemCell(float size = CellSize, string caption = "Name") =>
-        Column("Item", CaptionedCell(size).With(Ticked), Label(caption, "", 11).Sized(size + 4, 15)).Spaced(1);
+        Column("Item", CaptionedCell(size).With(Ticked), Label(caption, "", 12).Wide(size + 4).With(name => name.Wraps = true)).Spaced(1);
 
     /// <summary>An item cell for a template that shows the item's name itself.</summary>
     public static Node CaptionedCell(float size = CellSize, InventoryItem? item = null) =>
