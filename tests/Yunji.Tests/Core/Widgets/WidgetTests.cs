@@ -22,6 +22,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Single(game.FindAll(opened));
     }
 
+    [Theory]
     [InlineData("Msg")]
     [InlineData("DynamicNum")]
     public void AToastOverAListIsEdgedInGoldAllRound(string kind)
