@@ -1,9 +1,15 @@
 namespace Yunji.Game;
 
-/// <summary>A small arrow and character for each kind of state on a fighter, and a seal on its brow for a control.</summary>
+/// <summary>
+/// A small arrow and character for each kind of state on a fighter, and a seal on its brow for a control. The marks keep within
+/// the fighter's width and two rows, so that they never reach a neighbour's: past that, the newest show, and a count of the rest.
+/// </summary>
 public sealed class StateMarks(Hero hero) : View
 {
-    const int Columns = 4;
+    const int Columns = 3, MostMarks = 2 * Columns;
+
+    /// <summary>Narrower than a fighter and the reach between two who fight, so that even then the marks keep apart.</summary>
+    const float Width = 62;
 
     State[] shown = [];
     Node stateWrapper = null!;
@@ -12,7 +18,7 @@ public sealed class StateMarks(Hero hero) : View
     protected override Node Template() => Stack(
             Seal("State", size: 15).At(Anchor.Bottom, 0, -44).Hidden().As(out control),
             Grid("Marks", Columns, () => Label("Mark", size: 11).High(14).FillWidth().Skinned(Skins.Tab))
-                .Wide(88).Spaced(1).Justified(Justify.Center).As(out stateWrapper));
+                .Wide(Width).Spaced(1).Justified(Justify.Center).As(out stateWrapper));
 
     protected override void Update(float seconds)
     {
@@ -22,14 +28,20 @@ public sealed class StateMarks(Hero hero) : View
     void UpdateStateView()
     {
         shown = [.. hero.states];
-        stateWrapper.ShowRows(shown.DistinctBy(state => EnumUtil.GetShortName(state.type)), (row, state) =>
-        {
-            var mark = row.Get<Label>();
-            mark.Text = $"<size=8>{(state.isBuff ? "↑" : "↓")}</size>{EnumUtil.GetShortName(state.type)}";
-            mark.Color = state.isBuff ? Palette.Good : Palette.Bad;
-        });
+        stateWrapper.ShowRows(Marks(), (row, mark) => (row.Get<Label>().Text, row.Get<Label>().Color) = mark);
         var controlling = Array.FindLast(shown, state => CombatSystem.IsControl(state.type));
         control.Active = controlling is not null;
         if (controlling is not null) control.Text = EnumUtil.GetShortName(controlling.type);
     }
+
+    /// <summary>Each kind once, where it came last.</summary>
+    List<(string Text, Color Color)> Marks()
+    {
+        var kinds = shown.Reverse().DistinctBy(state => EnumUtil.GetShortName(state.type)).Reverse().ToList();
+        var hidden = kinds.Count > MostMarks ? kinds.Count - MostMarks + 1 : 0;
+        return [.. kinds.Skip(hidden).Select(Mark), .. hidden > 0 ? [($"+{hidden}", Palette.Paper)] : Array.Empty<(string, Color)>()];
+    }
+
+    static (string, Color) Mark(State state) =>
+        ($"<size=8>{(state.isBuff ? "↑" : "↓")}</size>{EnumUtil.GetShortName(state.type)}", state.isBuff ? Palette.Good : Palette.Bad);
 }
