@@ -10,7 +10,7 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
     const float Height = 88, FallenAlpha = 0.55f, PlateGap = 2;
 
     HeroFigure figure = null!;
-    Node shield = null!, invincible = null!, plate = null!, spotlight = null!;
+    Node body = null!, shield = null!, invincible = null!, plate = null!, spotlight = null!;
     StatePopup? popup;
     Step? moving;
 
@@ -67,7 +67,7 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
                 Effects.Spotlight().Hidden().As(out spotlight),
                 HeroFigure.Figure("Hero", out figure, Height),
                 Effects.Shield().Hidden().As(out shield),
-                Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom))
+                Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom).As(out body))
     { Z = Depth, OnClick = HeroEvent }
         .Sized(0.8f * Height * zoom, Height * zoom).At(Anchor.Center, home.X, home.Y);
 
@@ -92,6 +92,20 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
         plate.Alpha = Approach(plate.Alpha, hero.isDead ? 0 : 1, seconds);
         shield.Active = !hero.isDead && hero.states.Exists(state => state is { type: StateType.Shield, surplusValue: > 0 });
         invincible.Active = !hero.isDead && hero.IsInvincible;
+        KeepOnScreen();
+    }
+
+    /// <summary>
+    /// One at the edge who is thrown back, spins or falls is held in by as much as it would leave the screen. At rest, or away
+    /// from the edges, none can leave it, and the cost of measuring is spared.
+    /// </summary>
+    void KeepOnScreen()
+    {
+        var moving = figure.Shown?.State is not (null or Moves.Idle) && Math.Abs(Node.X) + Height * zoom > Stage.Width / 2;
+        var (left, right) = (Stage.Width, 0f);
+        foreach (var piece in moving ? figure.Node.Descendants().Where(piece => piece is { Skin: not null, Active: true }) : [])
+            (left, right) = (Math.Min(left, piece.Bounds.Left - body.X), Math.Max(right, piece.Bounds.Right - body.X));
+        body.X = Math.Max(0, -left) - Math.Max(0, right - Stage.Width);
     }
 
     static float Approach(float value, float goal, float step) => value + Math.Clamp(goal - value, -step, step);

@@ -7,6 +7,9 @@ public sealed class BattlefieldTests
 {
     const int Rounds = 4;
 
+    /// <summary>What a sum of turned and scaled boxes may be off by.</summary>
+    const float Noise = 0.01f;
+
     static readonly SKRect Screen = SKRect.Create(Stage.Width, Stage.Height);
 
     [Theory]
@@ -25,6 +28,8 @@ public sealed class BattlefieldTests
             foreach (var (fighter, mine) in fighters.Zip(marks))
             {
                 var texts = Drawn(fighter.Texts.Shown);
+                foreach (var piece in Drawn(Pieces(fighter.Node["Body/Hero"])))
+                    Assert.True(piece.Box.Left > -Noise && piece.Box.Right < Stage.Width + Noise, $"{fighter.Node.Name} leaves the screen at {piece.Box}.");
                 foreach (var shown in texts.Concat(mine))
                     Assert.True(Screen.Contains(shown.Box), $"\"{shown.Text}\" leaves the screen at {shown.Box}.");
                 foreach (var (text, other) in Pairs(texts))
@@ -41,6 +46,9 @@ public sealed class BattlefieldTests
     static List<(string Text, SKRect Box)> Drawn(IEnumerable<Node> nodes) =>
         [.. nodes.Where(node => node.Lineage().All(up => up.Active && up.Alpha > 0))
             .Select(node => ((node as Label)?.PlainText ?? "", node.Bounds))];
+
+    static IEnumerable<Node> Pieces(Node figure) =>
+        figure.Children.SelectMany(Pieces).Concat(figure.Skin is null ? [] : [figure]);
 
     static IEnumerable<(T, T)> Pairs<T>(List<T> all) => all.SelectMany((one, index) => all[(index + 1)..], (one, other) => (one, other));
 }
