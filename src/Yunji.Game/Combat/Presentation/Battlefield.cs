@@ -66,8 +66,6 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
     protected override void Update(float seconds)
     {
         if (!combat.completeFlag) Stage.Hurry();
-        // Over the dimming, the bars and marks fade as much as it darkens what lies under it.
-        plates.Alpha = 1 - Palette.Veil.Alpha / 255f * modal.Alpha;
         foreach (var (hero, fighter) in fighters) fighter.Acting = hero == combat.actionHero && !hero.isDead && !combat.completeFlag;
     }
 
