@@ -20,10 +20,10 @@ sealed partial class SkillEffect
         foreach (var x in new[] { -24, 24, 0 })
         {
             Show("Fireball", x == 0 ? hit + Beat - 0.06f : hit - 0.06f, 0.55f, x == 0 ? 1.3f : 0.85f).At(x, -40).Sprout().Flicker(0.14f)
-                .Fading(0.05f, 0.15f, LotusOpacity);
+                .Fading(0.05f, 0.15f, Standing);
         }
         Show("RedLotus", 0, hit + 0.8f).At(0, -54).Rooted().Stretch(new Vector2(0.15f, 0.4f), Vector2.One, Ease.InOut, hit)
-            .Fading(0.1f, 0.3f, LotusOpacity);
+            .Fading(0.1f, 0.3f, Standing);
         Rise(Embers, hit, 7, 0.55f);
     }
 

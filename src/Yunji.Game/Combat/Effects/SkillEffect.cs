@@ -6,8 +6,8 @@ sealed partial class SkillEffect : SpriteEffect
     /// <summary>The time between the blows of a skill that strikes more than once, as in the skill table.</summary>
     const float Beat = 0.2f;
 
-    /// <summary>A lotus stands over a fighter for a second or more, so the fighter shows through it.</summary>
-    const float LotusOpacity = 0.75f;
+    /// <summary>A picture that stands over fighters for a second or so lets them show through it.</summary>
+    const float Standing = 0.75f;
 
     static readonly Dictionary<string, (float Hit, Action<SkillEffect> Compose)> Templates = new()
     {

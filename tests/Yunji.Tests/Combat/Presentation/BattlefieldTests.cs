@@ -24,8 +24,8 @@ public sealed class BattlefieldTests
         foreach (var (fighter, mine) in fighters.Zip(marks))
         {
             var texts = Drawn(fighter.Texts.Shown);
-            foreach (var piece in Drawn(Pieces(fighter.Node["Body/Hero"])))
-                Assert.True(piece.Box.Left > -Noise && piece.Box.Right < Stage.Width + Noise, $"{fighter.Node.Name} leaves the screen at {piece.Box}.");
+            foreach (var (_, piece) in Drawn(Pieces(fighter.Node["Body/Hero"])))
+                Assert.True(piece.Left > -Noise && piece.Right < Stage.Width + Noise, $"{fighter.Node.Name} leaves the screen at {piece}.");
             foreach (var shown in texts.Concat(mine))
                 Assert.True(Screen.Contains(shown.Box), $"\"{shown.Text}\" leaves the screen at {shown.Box}.");
             foreach (var (text, other) in Pairs(texts))
@@ -38,30 +38,34 @@ public sealed class BattlefieldTests
         }
     });
 
-    /// <summary>Wherever an effect passes over a fighter's marks, they look the same as without it.</summary>
+    /// <summary>Where an effect passes over a fighter's marks, they look as they do without it; and the fighter shows through.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void NoEffectHidesAFightersMarks(int seed)
+    public void NoEffectHidesAFighterOrItsMarks(int seed)
     {
         using SKSurface shown = Driver.NewSurface(), bare = Driver.NewSurface();
         Watch(seed, (game, fighters) =>
         {
             var effects = game.Find<Battlefield>().Node["Effects"];
             var covers = Drawn(effects.Descendants().OfType<Image>()).ConvertAll(effect => effect.Box);
-            var covered = fighters.SelectMany(Marks).Where(mark => covers.Exists(cover => cover.IntersectsWith(mark.Box))).ToList();
-            if (covered.Count == 0) return;
-            var areas = covered.ConvertAll(mark => SKRectI.Round(Pixels.MapRect(SKRect.Inflate(mark.Box, -3, -3))));
-            Draw(game, shown, areas);
-            Draw(game, bare, areas, without: effects);
-            using SKPixmap withEffects = shown.PeekPixels(), withoutEffects = bare.PeekPixels();
-            foreach (var ((text, box), area) in covered.Zip(areas))
+            bool Covered(SKRect box) => covers.Exists(cover => cover.IntersectsWith(box));
+            var marks = fighters.SelectMany(Marks).Where(mark => Covered(mark.Box)).ToList();
+            var areas = marks.ConvertAll(mark => InPixels(SKRect.Inflate(mark.Box, -3, -3)));
+            if (areas.Count > 0)
             {
-                for (var y = area.Top; y < area.Bottom; y++)
-                {
-                    for (var x = area.Left; x < area.Right; x++)
-                        Assert.True(withEffects.GetPixelColor(x, y) == withoutEffects.GetPixelColor(x, y), $"An effect covers the mark \"{text}\" at {box}.");
-                }
+                Draw(game, shown, areas);
+                Draw(game, bare, areas, without: effects);
+                foreach (var ((text, box), area) in marks.Zip(areas))
+                    Assert.True(Same(shown, bare, area), $"An effect covers the mark \"{text}\" at {box}.");
+            }
+            var bodies = fighters.Select(fighter => fighter.Node["Body"]).Where(body => Drawn([body]) is [var (_, box)] && Covered(box));
+            foreach (var body in bodies)
+            {
+                var area = InPixels(body.Bounds);
+                Draw(game, shown, [area]);
+                Draw(game, bare, [area], without: body);
+                Assert.False(Same(shown, bare, area), $"An effect hides {body.Parent!.Name} whole at {body.Bounds}.");
             }
         });
     }
@@ -86,6 +90,21 @@ public sealed class BattlefieldTests
     static IEnumerable<Node> Pieces(Node figure) => figure.Children.SelectMany(Pieces).Concat(figure.Skin is null ? [] : [figure]);
 
     static IEnumerable<(T, T)> Pairs<T>(List<T> all) => all.SelectMany((one, index) => all[(index + 1)..], (one, other) => (one, other));
+
+    static SKRectI InPixels(SKRect box) => SKRectI.Round(Pixels.MapRect(box));
+
+    static bool Same(SKSurface one, SKSurface other, SKRectI area)
+    {
+        using SKPixmap first = one.PeekPixels(), second = other.PeekPixels();
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                if (first.GetPixelColor(x, y) != second.GetPixelColor(x, y)) return false;
+            }
+        }
+        return true;
+    }
 
     static void Draw(Driver game, SKSurface surface, List<SKRectI> areas, Node? without = null)
     {
