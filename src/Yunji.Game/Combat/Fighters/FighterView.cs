@@ -101,9 +101,9 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
     /// </summary>
     void KeepOnScreen()
     {
-        var moving = figure.Shown?.State is not (null or Moves.Idle) && Math.Abs(Node.X) + Height * zoom > Stage.Width / 2;
+        var swinging = figure.Shown?.State is not (null or Moves.Idle) && Math.Abs(Node.X) + Height * zoom > Stage.Width / 2;
         var (left, right) = (Stage.Width, 0f);
-        foreach (var piece in moving ? figure.Node.Descendants().Where(piece => piece is { Skin: not null, Active: true }) : [])
+        foreach (var piece in swinging ? figure.Node.Descendants().Where(piece => piece is { Skin: not null, Active: true }) : [])
             (left, right) = (Math.Min(left, piece.Bounds.Left - body.X), Math.Max(right, piece.Bounds.Right - body.X));
         body.X = Math.Max(0, -left) - Math.Max(0, right - Stage.Width);
     }

@@ -34,10 +34,10 @@ public sealed class StateMarks(Hero hero) : View
         if (controlling is not null) control.Text = EnumUtil.GetShortName(controlling.type);
     }
 
-    /// <summary>Each kind once, where it came last.</summary>
+    /// <summary>Each kind once, as it first came; the kinds that came last when they are too many.</summary>
     List<(string Text, Color Color)> Marks()
     {
-        var kinds = shown.Reverse().DistinctBy(state => EnumUtil.GetShortName(state.type)).Reverse().ToList();
+        var kinds = shown.DistinctBy(state => EnumUtil.GetShortName(state.type)).ToList();
         var hidden = kinds.Count > MostMarks ? kinds.Count - MostMarks + 1 : 0;
         return [.. kinds.Skip(hidden).Select(Mark), .. hidden > 0 ? [($"+{hidden}", Palette.Paper)] : Array.Empty<(string, Color)>()];
     }

@@ -70,6 +70,21 @@ public sealed class BattlefieldTests
         });
     }
 
+    [Theory]
+    [InlineData(6, "↑命 ↑攻 ↑防 ↑速 ↑暴 ↑闪")]
+    [InlineData(7, "↑防 ↑速 ↑暴 ↑闪 ↑连 +2")]
+    public void TooManyMarksLeaveTheNewestAndACountOfTheRest(int kinds, string shown)
+    {
+        using var battle = new TestBattle();
+        var (fighter, _) = battle.Duel(TestBattle.Fighter(), TestBattle.Fighter());
+        StateType[] types = [StateType.Hit, StateType.Attack, StateType.Defense, StateType.Speed, StateType.CriticalStrike,
+            StateType.Dodge, StateType.Combo];
+        fighter.states.AddRange(types[..kinds].Select(type => TestBattle.State(type, 0.1f)));
+        battle.Tick(0.05);
+        var view = battle.Screen.Descendants().SelectMany(node => node.Components).OfType<FighterView>().First(view => view.OnLeft);
+        Assert.Equal(shown, string.Join(' ', Sight.TextsUnder(view.Marks).Select(mark => mark.Text)));
+    }
+
     static void Watch(int seed, Action<Driver, List<FighterView>> check)
     {
         using var game = Driver.NewGame(seed);
