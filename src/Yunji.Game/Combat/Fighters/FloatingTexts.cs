@@ -2,14 +2,11 @@ namespace Yunji.Game;
 
 /// <summary>
 /// The words and numbers over one fighter. They come one after another, each lifting the earlier ones, and keep to the
-/// fighter's body: so they cover neither each other nor anyone's bar and marks.
+/// fighter's body: so they cover neither each other nor its own bar and marks.
 /// </summary>
 public sealed class FloatingTexts(Node fighter, Node textWrapper)
 {
-    const float Gap = 0.15f, Seconds = 0.9f, Lowest = -34, Highest = 40, Drift = 16, LiftSeconds = 0.06f, Pop = 1.2f;
-
-    /// <summary>In sizes of its letters. A longer text shrinks, so as not to reach the next row of fighters.</summary>
-    const float MostWidth = 6;
+    const float Gap = 0.15f, Seconds = 0.9f, Lowest = -34, Highest = 40, Drift = 16, LiftSeconds = 0.06f, Pop = 1.2f, Margin = 2;
 
     static readonly Skin Ground = new BoxSkin(Palette.Well.Faded(0.7f), Palette.Well.Faded(0.7f), Color.Empty, Radius: 7);
 
@@ -32,8 +29,9 @@ public sealed class FloatingTexts(Node fighter, Node textWrapper)
     {
         var height = label.FontSize + 3;
         textWrapper.Add(label.High(height).Pad(4, 0).Skinned(Ground).At(Anchor.Center));
-        var width = Math.Min(label.Size.X, MostWidth * label.FontSize + 8);
-        var room = Math.Max(0, (Stage.Width - Pop * width) / 2 - 2);
+        // A long text is read whole, even where it reaches over a neighbour for a moment; only the screen bounds it.
+        var width = Math.Min(label.Size.X, (Stage.Width - 2 * Margin) / Pop);
+        var room = Math.Max(0, (Stage.Width - Pop * width) / 2 - Margin);
         label.Wide(width).Pivot = new Vector2(0.5f, 0);
         var text = (label, height, fighter.Stage.Time);
         floating.Add(text);

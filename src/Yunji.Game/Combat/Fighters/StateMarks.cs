@@ -1,15 +1,14 @@
 namespace Yunji.Game;
 
 /// <summary>
-/// A small arrow and character for each kind of state on a fighter, and a seal on its brow for a control. The marks keep within
-/// the fighter's width and two rows, so that they never reach a neighbour's: past that, the newest show, and a count of the rest.
+/// A small arrow and character for each kind of state on a fighter, and a seal on its brow for a control. The marks keep to two
+/// rows, so that they never reach the fighter above: past that, the newest show, and a count of the rest.
 /// </summary>
 public sealed class StateMarks(Hero hero) : View
 {
-    const int Columns = 3, MostMarks = 2 * Columns;
+    const int Columns = 3;
 
-    /// <summary>Narrower than a fighter and the reach between two who fight, so that even then the marks keep apart.</summary>
-    const float Width = 62;
+    const int MostMarks = 2 * Columns;
 
     State[] shown = [];
     Node stateWrapper = null!;
@@ -17,8 +16,8 @@ public sealed class StateMarks(Hero hero) : View
 
     protected override Node Template() => Stack(
             Seal("State", size: 15).At(Anchor.Bottom, 0, -44).Hidden().As(out control),
-            Grid("Marks", Columns, () => Label("Mark", size: 11).High(14).FillWidth().Skinned(Skins.Tab))
-                .Wide(Width).Spaced(1).Justified(Justify.Center).As(out stateWrapper));
+            Grid("Marks", Columns, () => Label("Mark", size: 11).High(16).FillWidth().Skinned(Skins.Tab))
+                .Wide(88).Spaced(1).Justified(Justify.Center).As(out stateWrapper));
 
     protected override void Update(float seconds)
     {
