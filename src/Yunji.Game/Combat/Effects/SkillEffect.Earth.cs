@@ -72,7 +72,7 @@ sealed partial class SkillEffect
         var foot = new Vector2(0, -95);
         Shadow(foot, 3.4f);
         Shockwave(Aura.Earth, hit, foot - Ground, 2.6f);
-        Show("Mountain", 0, hit + 0.65f, 1.25f).Rooted().Fading(0.3f, 0.35f)
+        Show("Mountain", 0, hit + 0.65f, 1.25f).Rooted().Fading(0.3f, 0.35f, Standing)
             .Move(foot + new Vector2(0, 150), foot, t => MathF.Pow(t, 5), hit);
         Dust(hit, foot - Ground, 1.4f);
         foreach (var place in targets)

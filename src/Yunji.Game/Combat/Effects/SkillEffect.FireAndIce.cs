@@ -19,10 +19,11 @@ sealed partial class SkillEffect
         Show("Glow", 0, hit + 0.7f, 1.6f).Tinted(Aura.Fire).At(0, -14).Fading(0.3f, 0.3f, 0.7f);
         foreach (var x in new[] { -24, 24, 0 })
         {
-            Show("Fireball", x == 0 ? hit + Beat - 0.06f : hit - 0.06f, 0.55f, x == 0 ? 1.3f : 0.85f).At(x, -40).Sprout().Flicker(0.14f);
+            Show("Fireball", x == 0 ? hit + Beat - 0.06f : hit - 0.06f, 0.55f, x == 0 ? 1.3f : 0.85f).At(x, -40).Sprout().Flicker(0.14f)
+                .Fading(0.05f, 0.15f, Standing);
         }
         Show("RedLotus", 0, hit + 0.8f).At(0, -54).Rooted().Stretch(new Vector2(0.15f, 0.4f), Vector2.One, Ease.InOut, hit)
-            .Fading(0.1f, 0.3f);
+            .Fading(0.1f, 0.3f, Standing);
         Rise(Embers, hit, 7, 0.55f);
     }
 

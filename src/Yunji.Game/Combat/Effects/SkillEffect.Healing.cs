@@ -29,7 +29,7 @@ sealed partial class SkillEffect
         Shockwave(Aura.Jade, 0.1f);
         Show("Rays", hit - 0.1f, 0.75f).Tinted(Aura.Jade).Spin(50).Grow(0.4f, 1, over: 0.3f).Fading(0.1f, 0.4f);
         Show("JadeLotus", 0, hit + 0.75f, 0.85f).At(0, -56).Rooted().Stretch(new Vector2(0.15f, 0.5f), Vector2.One, Ease.InOut, hit)
-            .Fading(0.1f, 0.3f);
+            .Fading(0.1f, 0.3f, Standing);
         Rise(Bits.Sparks(Aura.Jade), hit - 0.1f, 9);
     }
 

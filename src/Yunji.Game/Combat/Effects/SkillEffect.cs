@@ -6,6 +6,9 @@ sealed partial class SkillEffect : SpriteEffect
     /// <summary>The time between the blows of a skill that strikes more than once, as in the skill table.</summary>
     const float Beat = 0.2f;
 
+    /// <summary>A picture that stands over fighters for a second or so lets them show through it.</summary>
+    const float Standing = 0.75f;
+
     static readonly Dictionary<string, (float Hit, Action<SkillEffect> Compose)> Templates = new()
     {
         ["Skills/FlyingSword"] = (0.45f, effect => effect.FlyingSword()),

@@ -1,14 +1,21 @@
 namespace Yunji.Game;
 
 /// <summary>A fighter on the field. Its figure, bar and marks follow the <see cref="Hero"/>; a tap lists its states.</summary>
-public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom, Node textWrapper) : View
+/// <remarks>
+/// Its bar and marks stand in a layer over the skills' effects, so that no effect hides them, and stay over its place while it
+/// rushes to strike, so that they never meet the marks of those it passes.
+/// </remarks>
+public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom, Node plates, Node textWrapper) : View
 {
-    const float Height = 88, FallenAlpha = 0.55f;
+    const float Height = 88, FallenAlpha = 0.55f, PlateGap = 2;
 
     HeroFigure figure = null!;
-    Node shield = null!, invincible = null!, plate = null!, spotlight = null!;
+    Node body = null!, shield = null!, invincible = null!, plate = null!, spotlight = null!;
     StatePopup? popup;
     Step? moving;
+
+    /// <summary>The marks of its states.</summary>
+    public Node Marks => plate["Marks"];
 
     public FloatingTexts Texts => field ??= new FloatingTexts(Node, textWrapper);
 
@@ -44,9 +51,12 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
         return seconds;
     }
 
+    /// <summary>Turns to a foe, or to a friend it strikes in confusion, until it is home again.</summary>
+    public void Face(bool left) => figure.FacesLeft = left;
+
     public void GoBack(float speed)
     {
-        if (Node.Position != home || moving is { Running: true }) MoveTo(home, speed, "Back", () => SetHeroSort(foremost: false));
+        if (Node.Position != home || moving is { Running: true }) MoveTo(home, speed, "Back", Rested);
     }
 
     /// <summary>Comes before all the others, or returns to its own depth among them.</summary>
@@ -57,15 +67,21 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
                 Effects.Spotlight().Hidden().As(out spotlight),
                 HeroFigure.Figure("Hero", out figure, Height),
                 Effects.Shield().Hidden().As(out shield),
-                Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom),
-            Column("Plate", new StateMarks(hero).Build(), hero.heroInfo.isPet ? null : Vitals())
-                .Spaced(3).At(Anchor.Bottom, 0, Height * zoom + 2).As(out plate))
+                Effects.Invincible().Hidden().As(out invincible)).With(body => body.Zoom = zoom).As(out body))
     { Z = Depth, OnClick = HeroEvent }
         .Sized(0.8f * Height * zoom, Height * zoom).At(Anchor.Center, home.X, home.Y);
 
-    protected override void OnCreated() => (figure.FacesLeft, figure.hero) = (!onLeft, hero.heroInfo);
+    protected override void OnCreated()
+    {
+        (figure.FacesLeft, figure.hero) = (!onLeft, hero.heroInfo);
+        plate = plates.Add(Plate());
+    }
 
-    protected override void OnDestroyed() => popup?.Close();
+    protected override void OnDestroyed()
+    {
+        popup?.Close();
+        plate.Destroy();
+    }
 
     protected override void Update(float seconds)
     {
@@ -76,11 +92,35 @@ public sealed class FighterView(Hero hero, bool onLeft, Vector2 home, float zoom
         plate.Alpha = Approach(plate.Alpha, hero.isDead ? 0 : 1, seconds);
         shield.Active = !hero.isDead && hero.states.Exists(state => state is { type: StateType.Shield, surplusValue: > 0 });
         invincible.Active = !hero.isDead && hero.IsInvincible;
+        KeepOnScreen();
+    }
+
+    /// <summary>
+    /// One at the edge who is thrown back, spins or falls is held in by as much as it would leave the screen. At rest, or away
+    /// from the edges, none can leave it, and the cost of measuring is spared.
+    /// </summary>
+    void KeepOnScreen()
+    {
+        var swinging = figure.Shown?.State is not (null or Moves.Idle) && Math.Abs(Node.X) + Height * zoom > Stage.Width / 2;
+        var (left, right) = (Stage.Width, 0f);
+        foreach (var piece in swinging ? figure.Node.Descendants().Where(piece => piece is { Skin: not null, Active: true }) : [])
+            (left, right) = (Math.Min(left, piece.Bounds.Left - body.X), Math.Max(right, piece.Bounds.Right - body.X));
+        body.X = Math.Max(0, -left) - Math.Max(0, right - Stage.Width);
     }
 
     static float Approach(float value, float goal, float step) => value + Math.Clamp(goal - value, -step, step);
 
     void HeroEvent() => popup = new StatePopup(hero).Open();
+
+    void Rested()
+    {
+        Face(!onLeft);
+        SetHeroSort(foremost: false);
+    }
+
+    /// <summary>Its marks over its bar, just above its head.</summary>
+    Node Plate() => Column("Plate", new StateMarks(hero).Build(), hero.heroInfo.isPet ? null : Vitals())
+        .Spaced(3).At(Anchor.Bottom, home.X, home.Y + HalfHeight + PlateGap + Stage.Height / 2);
 
     Node Vitals()
     {

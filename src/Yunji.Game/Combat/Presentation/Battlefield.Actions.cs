@@ -14,8 +14,11 @@ public sealed partial class Battlefield
     {
         if (Muted) return 0;
         var (runner, target) = (fighters[attacker], fighters[defender]);
+        // It strikes from the side towards the middle, so that one who turns on a friend at the edge stays on the screen.
+        var fromRight = target.startPostion.X < 0;
         var gap = runner.HalfWidth + Reach + target.HalfWidth;
-        return Advance(runner, target.Feet + new Vector2(runner.OnLeft ? -gap : gap, runner.HalfHeight));
+        runner.Face(left: fromRight);
+        return Advance(runner, target.Feet + new Vector2(fromRight ? gap : -gap, runner.HalfHeight));
     }
 
     public float RunToCenter(Hero pet) => Muted ? 0 : Advance(fighters[pet], Center);

@@ -5,8 +5,9 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
 {
     const float BannerSeconds = 1.5f, GiantZoom = 1.5f, PetZoom = 0.8f;
 
-    // Fighters stand in the order of their depth. One who acts comes before them all, and before the dimming.
-    internal const int DimLayer = 1000, ActorLayer = 1001, EffectLayer = 1002, TextLayer = 1003;
+    // Fighters stand in the order of their depth. One who acts comes before them all, and before the dimming. Their bars and
+    // marks come over the effects, which would hide them.
+    internal const int DimLayer = 1000, ActorLayer = 1001, EffectLayer = 1002, PlateLayer = 1003, TextLayer = 1004;
 
     /// <summary>The middle of each of the enemy's fighters, by slot. The player's side is the mirror image.</summary>
     static readonly Vector2[] Places = [new(60, 40), new(60, -92), new(140, 106), new(140, -26), new(140, -158), new(66, -222)];
@@ -14,7 +15,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
     static readonly Vector2 SideCenter = new(100, -26), Center = new(0, -26);
 
     readonly Dictionary<Hero, FighterView> fighters = [];
-    Node modal = null!, effects = null!, texts = null!;
+    Node modal = null!, effects = null!, plates = null!, texts = null!;
     ScreenShake shake = null!;
 
     bool Muted => combat.skipFlag;
@@ -58,6 +59,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
             Backdrop(ground).Sized(Stage.Width + 12, Stage.Height + 12).With(shake = new ScreenShake()),
             new Node("Modal") { Background = Palette.Veil, Alpha = 0, Z = DimLayer }.Cover().As(out modal),
             new Node("Effects") { Z = EffectLayer }.Cover().As(out effects),
+            new Node("Plates") { Z = PlateLayer }.Cover().As(out plates),
             new Node("Texts") { Z = TextLayer }.Cover().As(out texts))
         .Cover();
 
@@ -82,7 +84,7 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
         var giant = !onLeft && gm.battleType is BattleType.Boss or BattleType.Pet;
         var home = Mirrored(giant ? Places[slot] with { X = SideCenter.X } : Places[slot], onLeft);
         var zoom = giant ? GiantZoom : hero.heroInfo.isPet ? PetZoom : 1;
-        Node.Add((fighters[hero] = new FighterView(hero, onLeft, home, zoom, texts)).Build());
+        Node.Add((fighters[hero] = new FighterView(hero, onLeft, home, zoom, plates, texts)).Build());
         if (!onLeft && hero.heroInfo.seizable) fighters[hero].Node.Add(new SeizeHandler(combat, hero).Build());
     }
 }
