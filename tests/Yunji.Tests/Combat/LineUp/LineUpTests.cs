@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 public class LineUpTests
@@ -106,7 +108,8 @@ public class LineUpTests
         {
             // However wide the level is drawn, the tick is off its line.
             var (tick, level) = (game.Find(hero.id)["Chosen"].Bounds, game.Find(hero.id)["Level"].Bounds);
-            Assert.True(tick.Bottom + 2 <= level.Top || tick.Top >= level.Bottom + 2, $"The tick {tick} crowds the level {level}.");
+            var room = SKRect.Inflate(tick, 2, 2);
+            Assert.False(room.IntersectsWith(level), $"The tick {tick} crowds the level {level}.");
         });
     }
 
