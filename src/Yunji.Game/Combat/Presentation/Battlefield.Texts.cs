@@ -47,15 +47,15 @@ public sealed partial class Battlefield
     public void ShowState(Hero holder, State state)
     {
         if (Muted) return;
-        var (name, percent) = (EnumUtil.GetName(state.type), Util.FloatText(state.value * 100));
+        var (name, percent) = (EnumUtil.GetName(state.type), Util.Percent(state.value));
         var afflicts = StateUtil.IsOnlyDebuff(state.type);
         if (afflicts) fighters[holder].ShowHead(MonsterHead.Afflicted);
         var text = state switch
         {
             { type: StateType.Restore or StateType.Shield } => Util.Colored(name, "green"),
             _ when afflicts => Util.Colored(name, "red"),
-            { isBuff: true } => $"<color=green>+{percent}%{name}</color>",
-            _ => $"<color=red>-{percent}%{name}</color>",
+            { isBuff: true } => $"<color=green>+{percent}{name}</color>",
+            _ => $"<color=red>-{percent}{name}</color>",
         };
         ShowText(text, holder, Palette.White, lowFlag: true);
     }

@@ -28,6 +28,8 @@ public sealed class BattlefieldTests
                 Assert.True(piece.Left > -Noise && piece.Right < Stage.Width + Noise, $"{fighter.Node.Name} leaves the screen at {piece}.");
             foreach (var shown in texts.Concat(mine))
                 Assert.True(Screen.Contains(shown.Box), $"\"{shown.Text}\" leaves the screen at {shown.Box}.");
+            // A state's share is stored to a thousandth, so its percent has one decimal at most.
+            foreach (var shown in texts) Assert.DoesNotMatch(@"\.\d{2,}%", shown.Text);
             foreach (var (text, other) in Pairs(texts))
                 Assert.False(text.Box.IntersectsWith(other.Box), $"\"{text.Text}\" covers \"{other.Text}\" at {text.Box} and {other.Box}.");
         }
