@@ -69,6 +69,25 @@ public class CompetitionTests
         Assert.Equal(1166, await climber.Points());
     }
 
+    [Theory]
+    [InlineData(14, 15)]
+    [InlineData(15, 14)]
+    public async Task TheFightUnderWayAtMidnightCountsForTheDayItBegan(int beforeMidnight, int afterIt)
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        host.Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromMinutes(1));
+        for (var fight = 0; fight < beforeMidnight; fight++)
+            await player.Fight(0);
+        host.Clock.Advance(TimeSpan.FromMinutes(2));
+        await player.Fight(0);
+        for (var fight = 0; fight < afterIt; fight++)
+            await player.Fight(0);
+        Assert.Equal(403, (await player.Report(0)).Status);
+        host.Clock.Advance(TimeSpan.FromDays(1));
+        await player.Fight(0);
+    }
+
     [Fact]
     public async Task PointsStopAtZeroAndRecordsAtFifty()
     {
