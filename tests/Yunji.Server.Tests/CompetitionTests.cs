@@ -69,6 +69,23 @@ public class CompetitionTests
         Assert.Equal(1166, await climber.Points());
     }
 
+    [Fact]
+    public async Task ARivalWhoComesNearIsOfferedAtTheNextRanking()
+    {
+        await using var host = await Host.Start();
+        var ranked = new List<Player>();
+        for (var power = 8; power >= 1; power--)
+            ranked.Add(await host.Contender($"{power}", power));
+        var (climber, riser) = (ranked[^1], ranked[^2]);
+        await climber.Climb();
+        await climber.List("/userBattleArray/listTopByIntegral");
+        await riser.Climb();
+        host.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(403, (await climber.Report(riser.Id)).Status);
+        await climber.Fight(riser.Id);
+        Assert.Equal(1118, await climber.Points());
+    }
+
     [Theory]
     [InlineData(14, 15)]
     [InlineData(15, 14)]

@@ -12,6 +12,12 @@ sealed partial class Arena
     /// <summary>An arena screen may stay open for long, and points move meanwhile, so an offer holds for a day.</summary>
     static readonly TimeSpan OfferLife = TimeSpan.FromDays(1);
 
+    /// <summary>
+    /// The game fetches the ranking whenever the arena opens, so rivals noted this lately are not written again. An offer then holds
+    /// for at least the day less this, and a screen is not left open that long.
+    /// </summary>
+    static readonly TimeSpan Renewal = TimeSpan.FromMinutes(10);
+
     /// <summary>Fifteen rounds watched at the slowest speed, with time to spare.</summary>
     static readonly TimeSpan LongestFight = TimeSpan.FromMinutes(10);
 
@@ -24,6 +30,9 @@ sealed partial class Arena
             .Take(Math.Clamp(ranking.Count - 1, 1, Nearest))
             .Where(entry => entry.UserId != role.Id);
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var noted = db.Query("SELECT target FROM offers WHERE role = ?1 AND time >= ?2", row => row.GetInt32(0),
+            role.Id, now - (long)Renewal.TotalSeconds).ToHashSet();
+        if (rivals.All(rival => noted.Contains(rival.UserId))) return served;
         db.Transact(() =>
         {
             db.Execute("DELETE FROM offers WHERE role = ?1 AND time < ?2", role.Id, now - (long)OfferLife.TotalSeconds);
