@@ -35,9 +35,7 @@ public class CompetitionTests
     public async Task OnlyAFightThatTheArenaCouldOfferCounts()
     {
         await using var host = await Host.Start();
-        var ranked = new List<Player>();
-        for (var power = 8; power >= 1; power--)
-            ranked.Add(await host.Contender($"{power}", power));
+        var ranked = await Contenders(host);
         var (climber, unasked, low) = (ranked[^1], ranked[0], ranked[1]);
         await climber.Climb();
         await unasked.Climb();
@@ -73,9 +71,7 @@ public class CompetitionTests
     public async Task ARivalWhoComesNearIsOfferedAtTheNextRanking()
     {
         await using var host = await Host.Start();
-        var ranked = new List<Player>();
-        for (var power = 8; power >= 1; power--)
-            ranked.Add(await host.Contender($"{power}", power));
+        var ranked = await Contenders(host);
         var (climber, riser) = (ranked[^1], ranked[^2]);
         await climber.Climb();
         await climber.List("/userBattleArray/listTopByIntegral");
@@ -122,6 +118,15 @@ public class CompetitionTests
         }
         var records = await victim.List("/userBattleArray/record");
         Assert.Equal((0, 50, -10), (await victim.Points(), records.Length, (int)records[0]["targetChangeIntegral"]!));
+    }
+
+    /// <summary>Eight players at 1000 points, the strongest first.</summary>
+    static async Task<List<Player>> Contenders(Host host)
+    {
+        var ranked = new List<Player>();
+        for (var power = 8; power >= 1; power--)
+            ranked.Add(await host.Contender($"{power}", power));
+        return ranked;
     }
 
     /// <summary>Everyone's points and number of fights, as one who is offered nobody sees them.</summary>
