@@ -35,9 +35,7 @@ public class CompetitionTests
     public async Task OnlyAFightThatTheArenaCouldOfferCounts()
     {
         await using var host = await Host.Start();
-        var ranked = new List<Player>();
-        for (var power = 8; power >= 1; power--)
-            ranked.Add(await host.Contender($"{power}", power));
+        var ranked = await Contenders(host);
         var (climber, unasked, low) = (ranked[^1], ranked[0], ranked[1]);
         await climber.Climb();
         await unasked.Climb();
@@ -70,6 +68,40 @@ public class CompetitionTests
     }
 
     [Fact]
+    public async Task ARivalWhoComesNearIsOfferedAtTheNextRanking()
+    {
+        await using var host = await Host.Start();
+        var ranked = await Contenders(host);
+        var (climber, riser) = (ranked[^1], ranked[^2]);
+        await climber.Climb();
+        await climber.List("/userBattleArray/listTopByIntegral");
+        await riser.Climb();
+        host.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(403, (await climber.Report(riser.Id)).Status);
+        await climber.Fight(riser.Id);
+        Assert.Equal(1118, await climber.Points());
+    }
+
+    [Theory]
+    [InlineData(14, 15)]
+    [InlineData(15, 14)]
+    public async Task TheFightUnderWayAtMidnightCountsForTheDayItBegan(int beforeMidnight, int afterIt)
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        host.Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromMinutes(1));
+        for (var fight = 0; fight < beforeMidnight; fight++)
+            await player.Fight(0);
+        host.Clock.Advance(TimeSpan.FromMinutes(2));
+        await player.Fight(0);
+        for (var fight = 0; fight < afterIt; fight++)
+            await player.Fight(0);
+        Assert.Equal(403, (await player.Report(0)).Status);
+        host.Clock.Advance(TimeSpan.FromDays(1));
+        await player.Fight(0);
+    }
+
+    [Fact]
     public async Task PointsStopAtZeroAndRecordsAtFifty()
     {
         await using var host = await Host.Start();
@@ -86,6 +118,15 @@ public class CompetitionTests
         }
         var records = await victim.List("/userBattleArray/record");
         Assert.Equal((0, 50, -10), (await victim.Points(), records.Length, (int)records[0]["targetChangeIntegral"]!));
+    }
+
+    /// <summary>Eight players at 1000 points, the strongest first.</summary>
+    static async Task<List<Player>> Contenders(Host host)
+    {
+        var ranked = new List<Player>();
+        for (var power = 8; power >= 1; power--)
+            ranked.Add(await host.Contender($"{power}", power));
+        return ranked;
     }
 
     /// <summary>Everyone's points and number of fights, as one who is offered nobody sees them.</summary>
