@@ -68,15 +68,21 @@ sealed class Paragraph
         return [.. kept, mark, .. end];
     }
 
+    /// <summary>
+    /// Where the line from the start ends. A space that stands in the line's latter half is where it breaks, so that a list of
+    /// terms such as "抵抗暴击+15% 抵抗暴伤+15%" keeps each term whole.
+    /// </summary>
     int EndOfLine(int start, float within)
     {
-        var (width, lastBreak) = (0f, 0);
+        var (width, lastBreak, lastSpace) = (0f, 0, 0);
         for (var i = start; i < Letters.Count; i++)
         {
             if (Letters[i].EndsLine) return i + 1;
             if (i > start && MayBreak(Letters[i - 1].Rune, Letters[i].Rune)) lastBreak = i;
+            if (i > start && Letters[i - 1].Rune.Value == ' ' && width >= within / 2) lastSpace = i;
             width += Letters[i].Advance;
-            if (width > within && i > start && Letters[i].Rune.Value != ' ') return lastBreak > 0 ? lastBreak : i;
+            if (width > within && i > start && Letters[i].Rune.Value != ' ')
+                return lastSpace > 0 ? lastSpace : lastBreak > 0 ? lastBreak : i;
         }
         return Letters.Count;
     }

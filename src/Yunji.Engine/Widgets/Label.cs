@@ -19,6 +19,9 @@ public class Label(string name = "") : Node(name)
     /// <summary>When off, the text breaks only at its own line breaks, and shrinks where it would not fit.</summary>
     public bool Wraps { get; set => Relayout(ref field, value); } = true;
 
+    /// <summary>When on, a wrapping text takes the narrowest width that keeps its count of lines, so no line is left nearly empty.</summary>
+    public bool Balances { get; set => Relayout(ref field, value); }
+
     public SKColor Color { get; set => Repaint(ref field, value); } = SKColors.White;
 
     /// <summary>A second colour, which each line fades to at its foot.</summary>
@@ -52,7 +55,7 @@ public class Label(string name = "") : Node(name)
 
     protected override Vector2 MeasureContent(float within)
     {
-        var size = Typeset(within).Size;
+        var size = Typeset(Wraps && Balances ? Balanced(within) : within).Size;
         return Wraps ? size : size with { X = Math.Min(size.X, within) };
     }
 
@@ -77,6 +80,20 @@ public class Label(string name = "") : Node(name)
         if (whole.Size.X * scale <= room) return (whole, scale, float.PositiveInfinity);
         var cut = room / scale;
         return (new Paragraph(Text, SetSize, float.PositiveInfinity, cut), scale, cut);
+    }
+
+    /// <summary>The narrowest width, to a tenth of a unit, in which the text breaks into as few lines as in the whole width.</summary>
+    float Balanced(float within)
+    {
+        var lines = Typeset(within).Lines.Count;
+        var (narrow, wide) = (0f, within);
+        while (lines > 1 && wide - narrow > 0.1f)
+        {
+            var middle = (narrow + wide) / 2;
+            if (new Paragraph(Text, SetSize, middle).Lines.Count == lines) wide = middle;
+            else narrow = middle;
+        }
+        return wide;
     }
 
     Paragraph Typeset(float within)

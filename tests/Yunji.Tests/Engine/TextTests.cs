@@ -9,6 +9,8 @@ public class TextTests : StageFixture
     [InlineData("一二三四（五六）", "一二三四|（五六）")]
     [InlineData("一二三四12.5%", "一二三四|12.5%")]
     [InlineData("一<color=red>二三四</color>五六", "一二三四五|六")]
+    [InlineData("一二三 命中+10%", "一二三 |命中+10%")]
+    [InlineData("一 二三四五六七", "一 二三四|五六七")]
     public void LinesBreakByTheRulesOfChinese(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(new Label { Text = text, FontSize = 12 }.Wide(62)).Lines));
 

@@ -28,7 +28,7 @@ public partial class Arena
 
     static Node Plinth((float X, float Height) plinth, int index) => Column($"Top{index + 1}",
             Column("HeroWrapper",
-                Pill("HeroNameTop").Wide(94).Pad(6, 3),
+                Pill("HeroNameTop").Wide(94).Pad(6, 3).With(name => name.Wraps = true),
                 AvatarController.Figure("Tap", out _, index == 0 ? 100 : 86)).Spaced(3).Hidden().With(champion => champion.Z = 1),
             Stack(
                 new Node().Cover().Inset(left: 5, right: 5).Skinned(Skins.Seal),

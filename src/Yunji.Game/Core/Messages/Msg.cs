@@ -6,7 +6,7 @@ public sealed class Msg(string content) : View
     const float Seconds = 1.5f, RestY = 140;
 
     protected override Node Template() =>
-        Stack(Label("Text", content, 14).With(text => text.Wraps = true))
+        Stack(Label("Text", content, 14).With(text => (text.Wraps, text.Balances) = (true, true)))
             .Pad(22, 8).Skinned(Skins.Toast).At(Anchor.Center, 0, RestY).With(toast => toast.Z = Layer.Toast);
 
     protected override void OnCreated()

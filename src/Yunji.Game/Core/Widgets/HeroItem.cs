@@ -44,10 +44,10 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
             Icon("HeroType", null, 19 * unit).At(Anchor.TopLeft, 3, -3).As(out role),
             Label("FiveElement", "", small).Sized(small + 7).Skinned(Skins.Pill).At(Anchor.TopRight, -4, -4).As(out element),
             Label("Level", "", small).Outlined().At(Anchor.BottomLeft, 5 * unit, 20 * unit).As(out level),
-            Column(
-                    Seal("Leader", Upright("掌门"), small - 1).Pad(2, 1).Hidden().As(out leader),
-                    Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(Skins.JadeSeal).Hidden().As(out teamMark))
-                .Spaced(2).At(Anchor.TopLeft, 4, -25 * unit),
+            // Side by side, as two upright seals one over the other reach down over the level.
+            Seal("Leader", Upright("掌门"), small - 1).Pad(2, 1).At(Anchor.TopLeft, 4, -25 * unit).Hidden().As(out leader),
+            Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(Skins.JadeSeal).At(Anchor.TopRight, -4, -25 * unit).Hidden()
+                .As(out teamMark),
             Label("Name", "", Math.Max(9, 12 * unit)).Outlined().Sized(width - 8, 16 * unit).At(Anchor.Bottom, 0, 4 * unit).As(out name))
             .Sized(width, CardHeight * unit);
     }

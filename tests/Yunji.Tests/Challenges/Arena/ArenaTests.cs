@@ -180,6 +180,19 @@ public sealed class ArenaTests
         Assert.Equal(saysEmpty, game.Has("NoChampion"));
     }
 
+    [Theory]
+    [InlineData("青莲")]
+    [InlineData("十个字的超长掌门名号")]
+    public void AChampionsNameShowsWholeAboveThePlinth(string nickName)
+    {
+        using var world = new World();
+        world.NewGame(2).Publish(nickName);
+        var game = world.NewGame(1);
+        game.EnterTrialPlace("Arena");
+        var names = game.Find("TopRank").Descendants().OfType<Label>().Where(label => label.Name == "HeroNameTop" && label.Visible);
+        Assert.Contains(nickName, names.Select(name => string.Concat(name.Lines)));
+    }
+
     [Fact]
     public void AChestsJadeShowsWithoutCoveringAButton()
     {

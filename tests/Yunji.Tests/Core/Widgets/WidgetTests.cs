@@ -48,6 +48,16 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData("宠物栏已满，宠物已暂存在邮件中，请及时清理宠物栏")]
+    [InlineData("包裹已满，物品已暂存在邮件中，请及时清理包裹；宠物栏已满，宠物已暂存在邮件中，请及时清理宠物栏")]
+    public void AToastTooLongForOneLineSharesItEvenlyBetweenItsLines(string message)
+    {
+        game.Do(() => gm.ShowMsg(message));
+        var lines = game.Find("Msg").Get<Label>("Text").Lines.Select(line => line.Length).ToList();
+        Assert.True(lines.Count > 1 && lines.Max() - lines.Min() <= 2, $"The toast's lines hold {string.Join(", ", lines)} letters.");
+    }
+
+    [Theory]
     [InlineData("RecruitBtn", "RecruitTicket_0", "Recruit", "BatchRecruit")]
     [InlineData("LibraryBtn", "LibraryTicket_0", "AttrBtn", "BatchRealize")]
     public void ADrawButtonIsGoldAndPlainWhileTheTicketsSufficeAndDarkWithItsShortfallInRed(string screen, string ticket,

@@ -18,6 +18,22 @@ public class RosterTests
     }
 
     [Fact]
+    public void TheSealsOfALeaderInTheLineUpLeaveTheCardsLevelAndNameClear()
+    {
+        using var game = Driver.NewGame();
+        MyHero.StoreBattleArray(gm.myHero.Leader);
+        game.Tap("Nav/Follower");
+        var card = game.FindAll("HeroItem").Single(card => card.Get<HeroItem>().heroInfo == gm.myHero.Leader);
+        var seals = new[] { card["Leader"], card["InTeam"] };
+        Assert.All(seals, seal => Assert.True(seal.Visible));
+        foreach (var seal in seals)
+        {
+            foreach (var other in new[] { card["Level"], card["Name"] }.Concat(seals.Except([seal])))
+                Assert.False(seal.Bounds.IntersectsWith(other.Bounds), $"{seal.Name} {seal.Bounds} covers {other.Name} {other.Bounds}.");
+        }
+    }
+
+    [Fact]
     public void ThePickerKeepsTheNewestChoicesAndALongPressOnlyShowsDetails()
     {
         using var game = Driver.NewGame();
