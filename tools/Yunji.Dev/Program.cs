@@ -9,8 +9,8 @@ static class Program
         ./dev gallery DIR [PREFIX] [--scale N]                               a picture of every screen, and contact sheets
         ./dev bench [PREFIX]                                                 prints "name value" rows
         ./dev monkey --seed N --steps N                                      random taps, drags, texts, waits and restarts
-        ./dev damage save [--alone]|replies [--every N] [NAME]               plays on each damaged stored value, or spoilt reply
-        ./dev kill TIMES                                                     kills a playing game, and examines its save
+        ./dev damage save [--alone]|replies [--seed N] [--every N] [NAME]    plays on each damaged stored value, or spoilt reply
+        ./dev kill TIMES [--seed N]                                          kills a playing game, and examines its save
         ./dev full-disk                                                      plays on a full disk; mounts one, so needs root
         ./dev bot --seed N                                                   a new player who follows the quests
         ./dev art [--sheet FILE] [PREFIX...]                                 makes assets/ from art/
@@ -34,6 +34,7 @@ static class Program
                 ["damage", "save", .. var options] => DamageCommand.Run(SaveTrials.Shared, options),
                 ["damage", "replies", .. var options] => DamageCommand.Run(ReplyTrials.Of, options),
                 ["kill", var times] => KillCommand.Run(int.Parse(times), Console.Out),
+                ["kill", var times, "--seed", var seed] => KillCommand.Run(int.Parse(times), Console.Out, int.Parse(seed)),
                 ["victim", var folder, var seed] => Victim.Play(folder, int.Parse(seed)),
                 ["full-disk"] => FullDisk.Run(Console.Out),
                 ["bot", "--seed", var seed] => Bot.Run(int.Parse(seed), Console.Out),

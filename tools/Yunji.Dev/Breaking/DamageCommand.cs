@@ -8,7 +8,9 @@ public static class DamageCommand
 
     public static int Run(Func<UsedWorld, IEnumerable<DamageTrial>> plan, string[] options)
     {
-        var (every, rest) = options is ["--every", var count, .. var others] ? (int.Parse(count), others) : (1, options);
+        var (every, seed, rest) = (1, 0, options);
+        while (rest is [var flag, var value, .. var others] && flag is "--every" or "--seed")
+            (every, seed, rest) = flag is "--every" ? (int.Parse(value), seed, others) : (every, int.Parse(value), others);
         using var used = new UsedWorld();
         var trials = plan(used).Where(trial => rest is [] || rest.Any(trial.Name.Contains)).Chunk(every).Select(some => some[^1]).ToList();
         Console.WriteLine($"trials {trials.Count}");
@@ -17,7 +19,7 @@ public static class DamageCommand
         Parallel.ForEach(Partitioner.Create(trials, loadBalance: true), cores, trial =>
         {
             if (Interlocked.Increment(ref begun) % 100 == 0) Console.WriteLine($"trials_begun {begun}");
-            if (Fault(used, trial) is not { } fault) return;
+            if (Fault(used, trial, seed) is not { } fault) return;
             Console.Error.WriteLine(fault);
             Interlocked.Increment(ref failed);
         });
@@ -26,9 +28,10 @@ public static class DamageCommand
     }
 
     /// <summary>What went wrong in a trial, or null.</summary>
-    public static string? Fault(UsedWorld used, DamageTrial trial)
+    /// <param name="seeds">Moves every trial's seed, so that the same harms meet other play.</param>
+    public static string? Fault(UsedWorld used, DamageTrial trial, int seeds = 0)
     {
-        var seed = trial.Name.Sum(letter => letter);
+        var seed = trial.Name.Sum(letter => letter) + seeds;
         Monkey? monkey = null;
         var playing = Task.Factory.StartNew(() => used.Visit(seed, game =>
         {

@@ -8,9 +8,10 @@ public static class KillCommand
     const double OldestSave = 2, LongestPlay = 3.5;
     const int KillsOnASave = 25;
 
-    public static int Run(int times, TextWriter output)
+    /// <param name="seed">The first of the seeds, one for each kill, which choose its moment and the play before it.</param>
+    public static int Run(int times, TextWriter output, int seed = 0)
     {
-        var ages = Enumerable.Range(0, times).Chunk(KillsOnASave).AsParallel().WithDegreeOfParallelism(2)
+        var ages = Enumerable.Range(seed, times).Chunk(KillsOnASave).AsParallel().WithDegreeOfParallelism(2)
             .SelectMany(KillOnOneSave).ToList();
         output.WriteLine($"kills {ages.Count}");
         output.WriteLine($"save_age_median_s {ages.Order().ElementAt(ages.Count / 2):F2}");

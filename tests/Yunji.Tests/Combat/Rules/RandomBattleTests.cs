@@ -1,6 +1,9 @@
 namespace Yunji.Tests;
 
-/// <summary>Battles of every type between random teams. Set YUNJI_BATTLES to fight more of them than usual.</summary>
+/// <summary>
+/// Battles of every type between random teams. Set YUNJI_BATTLES to fight more of them than usual, and YUNJI_BATTLE_SEED to begin
+/// at another seed than 0.
+/// </summary>
 public sealed class RandomBattleTests
 {
     const int MostFrames = 20000, FightsInASeries = 3;
@@ -9,6 +12,7 @@ public sealed class RandomBattleTests
     const float MaskNoise = 0.01f;
 
     static readonly int Battles = int.TryParse(Environment.GetEnvironmentVariable("YUNJI_BATTLES"), out var count) ? count : 120;
+    static readonly int FirstSeed = int.TryParse(Environment.GetEnvironmentVariable("YUNJI_BATTLE_SEED"), out var seed) ? seed : 0;
 
     [Fact]
     public void EveryFightEndsOnceWithinBoundsAndGrantsWhatItShows() => ForEachSeed(Battles, seed =>
@@ -48,7 +52,7 @@ public sealed class RandomBattleTests
         Assert.All(endings, ending => Assert.Equal(endings[0], ending, (watched, other) => Math.Abs(watched - other) < MaskNoise));
     });
 
-    static void ForEachSeed(int count, Action<int> check) => Parallel.For(0, count, new() { MaxDegreeOfParallelism = 4 }, seed =>
+    static void ForEachSeed(int count, Action<int> check) => Parallel.For(FirstSeed, FirstSeed + count, new() { MaxDegreeOfParallelism = 4 }, seed =>
     {
         try
         {
