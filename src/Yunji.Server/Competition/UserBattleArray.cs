@@ -25,6 +25,14 @@ sealed class UserBattleArray
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
     public DateTimeOffset EndTime { get; set; } = DateTimeOffset.UnixEpoch;
 
+    /// <summary>In the role's own arena record: when the server's day began, in its time zone. Arena fights count by this day.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
+    public DateTimeOffset? DayStartTime { get; set; }
+
+    /// <summary>In the role's own arena record: the fights that the server has counted for the day.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
+    public int? BattleTimes { get; set; }
+
     /// <summary>Reads a row that begins with <see cref="Columns"/>.</summary>
     public static UserBattleArray Read(SqliteDataReader row) => new()
     {
