@@ -25,12 +25,12 @@ sealed class UserBattleArray
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
     public DateTimeOffset EndTime { get; set; } = DateTimeOffset.UnixEpoch;
 
-    /// <summary>In the role's own arena record: when the server's day began, in its time zone. Arena fights count by this day.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
+    // Only the role's own arena record carries these, which are sent and never read: elsewhere a null leaves them out.
+
+    /// <summary>When the server's day began, in its time zone. Arena fights count by this day.</summary>
     public DateTimeOffset? DayStartTime { get; set; }
 
-    /// <summary>In the role's own arena record: the fights that the server has counted for the day.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
+    /// <summary>The fights that the server has counted for the day.</summary>
     public int? BattleTimes { get; set; }
 
     /// <summary>Reads a row that begins with <see cref="Columns"/>.</summary>
