@@ -57,6 +57,32 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void AnHonestDayIsFifteenFightsThatCountAndAFriendIsARival()
+    {
+        using var world = new World();
+        world.NewGame(2).Publish("青莲", level: 5, star: 0);
+        var game = world.NewGame(1).Publish("白鹤");
+        game.WinArenaFights(10);
+        game.Restart(TimeSpan.FromDays(1));
+        game.EnterTrialPlace("Arena");
+        for (var video = 0; video < 5; video++)
+        {
+            game.Tap("AddTimesBtn");
+            game.WaitFor($"增加次数({video + 1}/5)", 5);
+        }
+        for (var fight = 0; fight < 15; fight++)
+        {
+            Assert.Contains("青莲", game.TextOf("UserWrapper"));
+            Fight(game);
+        }
+        game.Expect("今日剩余挑战次数：0");
+        game.Tap("UserWrapper/Btn");
+        game.Expect("今日挑战次数已用完");
+        game.Load("Arena");
+        game.Expect("我的积分 1280");
+    }
+
+    [Fact]
     public void FightsThatTheServerCountedElsewhereCountHere()
     {
         using var game = Driver.NewGame();
