@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Yunji.Server.Tests;
 
 public class CompetitionTests
@@ -123,6 +125,28 @@ public class CompetitionTests
         Assert.Equal(403, (await player.Report(0)).Status);
         Assert.Equal(("2025-01-02T00:00:00+08:00", 15), await Today(player));
         Assert.Equal(1000 + 10 * 30, await player.Points());
+    }
+
+    [Fact]
+    public async Task FightsInAnOlderDatabaseCountForTheDayOfTheirReport()
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        for (var fight = 0; fight < 14; fight++)
+            await player.Fight(0);
+        await host.Stop();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
+        {
+            db.Open();
+            using var older = db.CreateCommand();
+            older.CommandText = "ALTER TABLE fights DROP COLUMN day";
+            older.ExecuteNonQuery();
+        }
+        await host.Restart();
+        await player.Fight(0);
+        Assert.Equal(403, (await player.Report(0)).Status);
+        host.Clock.Advance(TimeSpan.FromDays(1));
+        await player.Fight(0);
     }
 
     /// <summary>The server's day as the arena tells it to the game: when it began, and the fights it has counted.</summary>

@@ -33,7 +33,7 @@ sealed partial class Arena
         if (own.Integral < ArenaRules.LeastPointsForRivals) return;
         var rivals = ranking.Where(entry => entry.UserId != role.Id)
             .OrderBy(entry => Math.Abs((long)entry.Integral - own.Integral))
-            .Take(ArenaRules.Nearest);
+            .Take(ArenaRules.Nearest).ToList();
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
         var noted = db.Query("SELECT target FROM offers WHERE role = ?1 AND time >= ?2", row => row.GetInt32(0),
             role.Id, now - (long)Renewal.TotalSeconds).ToHashSet();
@@ -54,7 +54,7 @@ sealed partial class Arena
     {
         var now = clock.GetUtcNow();
         var earliest = now - LongestFight;
-        DateTimeOffset[] starts = began is { } start ? [start < earliest ? earliest : start > now ? now : start] : [earliest, now];
+        DateTimeOffset[] starts = began is { } said ? [said < earliest ? earliest : said > now ? now : said] : [earliest, now];
         foreach (var day in starts.Select(Day).Distinct())
             if (FightsOn(role, day) < ArenaRules.FightsADay) return day.Began;
         throw new Refusal(StatusCodes.Status403Forbidden, "今日挑战次数已用完");
@@ -69,7 +69,7 @@ sealed partial class Arena
         WHERE source = ?1 AND time >= ?2 AND time < ?3 + ?4 AND coalesce(day, time) >= ?2 AND coalesce(day, time) < ?3
         """, role.Id, day.Began, day.Ends, (long)LongestFight.TotalSeconds) ?? 0);
 
-    /// <summary>The day of <paramref name="time"/> in the server's time zone, and when it began and ends in unix seconds.</summary>
+    /// <summary>The day of <paramref name="time"/> in the server's time zone: its midnight, and when the next begins.</summary>
     ServerDay Day(DateTimeOffset time)
     {
         var date = TimeZoneInfo.ConvertTime(time, zone).DateTime.Date;
