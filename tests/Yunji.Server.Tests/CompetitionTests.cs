@@ -114,7 +114,7 @@ public class CompetitionTests
         // The day before is full, and a fight said to have begun long ago began no earlier than a fight lasts.
         foreach (var began in new[] { midnight.AddMinutes(-1), midnight.AddHours(-5) })
             Assert.Equal(403, (await player.Report(0, began: began)).Status);
-        Assert.Equal(("2025-01-02T00:00:00+08:00", 0), await Today(player));
+        Assert.Equal(("2025-01-03T00:00:00+08:00", 0), await Today(player));
 
         host.Clock.Advance(TimeSpan.FromHours(20));
         await player.Fight(0, began: midnight.AddMinutes(-3));
@@ -123,7 +123,7 @@ public class CompetitionTests
             await player.Fight(0, began: host.Clock.GetUtcNow().AddMinutes(-2));
         Assert.Equal(403, (await player.Report(0, began: host.Clock.GetUtcNow())).Status);
         Assert.Equal(403, (await player.Report(0)).Status);
-        Assert.Equal(("2025-01-02T00:00:00+08:00", 15), await Today(player));
+        Assert.Equal(("2025-01-03T00:00:00+08:00", 15), await Today(player));
         Assert.Equal(1000 + 10 * 30, await player.Points());
     }
 
@@ -149,11 +149,11 @@ public class CompetitionTests
         await player.Fight(0);
     }
 
-    /// <summary>The server's day as the arena tells it to the game: when it began, and the fights it has counted.</summary>
+    /// <summary>The server's day as the arena tells it to the game: when it ends, and the fights it has counted.</summary>
     static async Task<(string, int)> Today(Player player)
     {
         var own = (await player.List("/userBattleArray/listTopByIntegral"))[0];
-        return ((string)own["dayStartTime"]!, (int)own["battleTimes"]!);
+        return ((string)own["dayEndTime"]!, (int)own["battleTimes"]!);
     }
 
     [Theory]

@@ -16,13 +16,13 @@ sealed partial class Arena
     static readonly TimeSpan LongestFight = TimeSpan.FromMinutes(10);
 
     /// <summary>
-    /// The ranking, which begins with the role's own record. That tells the game the server's day, by which both count the day's
-    /// fights, and how many of them the server has; the real players whom the game may draw from the ranking are noted.
+    /// The ranking, which begins with the role's own record. That tells the game when the server's day ends, by which both count the
+    /// day's fights, and how many of them the server has; the real players whom the game may draw from the ranking are noted.
     /// </summary>
     public List<UserBattleArray> Serve(Role role, List<UserBattleArray> served)
     {
         var today = Day(clock.GetUtcNow());
-        served[0].DayStartTime = today.Start;
+        served[0].DayEndTime = today.End;
         served[0].BattleTimes = FightsOn(role, today);
         Offer(role, served[0], served[1..]);
         return served;
@@ -69,18 +69,19 @@ sealed partial class Arena
         WHERE source = ?1 AND time >= ?2 AND time < ?3 + ?4 AND coalesce(day, time) >= ?2 AND coalesce(day, time) < ?3
         """, role.Id, day.Began, day.Ends, (long)LongestFight.TotalSeconds) ?? 0);
 
-    /// <summary>The day of <paramref name="time"/> in the server's time zone: its midnight, and when the next begins.</summary>
+    /// <summary>The day of <paramref name="time"/> in the server's time zone, from its midnight to the next.</summary>
     ServerDay Day(DateTimeOffset time)
     {
         var date = TimeZoneInfo.ConvertTime(time, zone).DateTime.Date;
-        return new(Midnight(date), Midnight(date.AddDays(1)).ToUnixTimeSeconds());
+        return new(Midnight(date).ToUnixTimeSeconds(), Midnight(date.AddDays(1)));
     }
 
     DateTimeOffset Midnight(DateTime date) => new(date, zone.GetUtcOffset(date));
 
-    readonly record struct ServerDay(DateTimeOffset Start, long Ends)
+    /// <param name="End">In the offset that the zone has then, which a change to summer time may make another than at the start.</param>
+    readonly record struct ServerDay(long Began, DateTimeOffset End)
     {
-        public long Began => Start.ToUnixTimeSeconds();
+        public long Ends => End.ToUnixTimeSeconds();
     }
 
     void CheckOffered(Role role, int target)

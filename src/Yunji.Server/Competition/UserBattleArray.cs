@@ -27,8 +27,8 @@ sealed class UserBattleArray
 
     // Only the role's own arena record carries these, which are sent and never read: elsewhere a null leaves them out.
 
-    /// <summary>When the server's day began, in its time zone. Arena fights count by this day.</summary>
-    public DateTimeOffset? DayStartTime { get; set; }
+    /// <summary>When the server's day ends, in its time zone. Arena fights count by this day.</summary>
+    public DateTimeOffset? DayEndTime { get; set; }
 
     /// <summary>The fights that the server has counted for the day.</summary>
     public int? BattleTimes { get; set; }

@@ -36,8 +36,8 @@ public partial class UserBattleArray : BaseEntity
     public int state;
     public DateTimeOffset endTime;
 
-    /// <summary>In the player's own arena record: when the server's day began, by which arena fights count.</summary>
-    public DateTimeOffset? dayStartTime;
+    /// <summary>In the player's own arena record: when the server's day ends, in its zone. Arena fights count by this day.</summary>
+    public DateTimeOffset? dayEndTime;
 
     /// <summary>In the player's own arena record: the fights that the server has counted for its day.</summary>
     public int battleTimes;

@@ -31,8 +31,9 @@ public sealed class ArenaTests
     [Fact]
     public void TheDaysFightsAreTheServersDayWhereverThePlayerIs()
     {
-        // 17:00 in China is 01:00 in Los Angeles, where the server's day has just begun.
-        using var world = new World(new Yunji.Server.ServerSettings { TimeZone = "America/Los_Angeles" }, start: World.Beginning.AddHours(7));
+        // 18:00 on Sunday in China is 02:00 in Los Angeles, an hour after its clocks went back: its day lasts 25 hours.
+        var sunday = new DateTimeOffset(2026, 11, 1, 18, 0, 0, TimeSpan.FromHours(8));
+        using var world = new World(new Yunji.Server.ServerSettings { TimeZone = "America/Los_Angeles" }, start: sunday);
         var game = world.NewGame();
         game.ArrangeLineUp();
         game.EnterTrialPlace("Arena");
@@ -41,19 +42,22 @@ public sealed class ArenaTests
         game.Expect("今日剩余挑战次数：0");
 
         // At 01:00 the computer's day is new and the server's is not; nor does setting the computer to another zone make it so.
-        game.Restart(TimeSpan.FromHours(8));
+        game.Restart(TimeSpan.FromHours(7));
         world.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Line Islands", TimeSpan.FromHours(14), "Line Islands", "Line Islands"));
         game.EnterTrialPlace("Arena");
         game.Expect("今日剩余挑战次数：0");
         game.Tap("UserWrapper/Btn");
         game.Expect("今日挑战次数已用完");
 
-        // At 16:00 in China the server's day begins.
-        game.Restart(TimeSpan.FromHours(15));
+        // The server's day ends at 16:00 in China, 25 hours after it began, and the season it ended in is followed by another.
+        game.Restart(TimeSpan.FromHours(14.5));
+        game.EnterTrialPlace("Arena");
+        game.Expect("今日剩余挑战次数：0");
+        game.Restart(TimeSpan.FromHours(1));
         game.EnterTrialPlace("Arena");
         game.Expect("今日剩余挑战次数：5");
         Fight(game);
-        game.Expect("我的积分 1060");
+        game.Expect("我的积分 1010");
     }
 
     [Fact]
