@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Yunji.Server.Tests;
 
 public class CompetitionTests
@@ -43,8 +45,8 @@ public class CompetitionTests
         await low.List("/userBattleArray/listTopByIntegral");
         var before = await Standing(low, ranked);
 
-        // The climber's six nearest are the other at 1100, itself and the four strongest of those still at 1000.
-        (Player Reporter, Player Target)[] refused = [(low, climber), (climber, ranked[5]), (climber, ranked[6]), (unasked, climber)];
+        // The climber's six nearest, itself left out, are the other at 1100 and the five strongest of those still at 1000.
+        (Player Reporter, Player Target)[] refused = [(low, climber), (climber, ranked[6]), (unasked, climber)];
         foreach (var (reporter, target) in refused)
         {
             var reply = await reporter.Report(target.Id);
@@ -54,8 +56,8 @@ public class CompetitionTests
 
         _ = (await climber.Report(ranked[1].Id)).Data;
         host.Clock.Advance(TimeSpan.FromMinutes(5));
-        _ = (await climber.Report(ranked[4].Id)).Data;
-        Assert.Equal((1124, 990, 990), (await climber.Points(), await ranked[1].Points(), await ranked[4].Points()));
+        _ = (await climber.Report(ranked[5].Id)).Data;
+        Assert.Equal((1124, 990, 990), (await climber.Points(), await ranked[1].Points(), await ranked[5].Points()));
         for (var fight = 13; fight <= 15; fight++)
             await climber.Fight(0);
         Assert.Equal(403, (await climber.Report(0)).Status);
@@ -80,6 +82,78 @@ public class CompetitionTests
         Assert.Equal(403, (await climber.Report(riser.Id)).Status);
         await climber.Fight(riser.Id);
         Assert.Equal(1118, await climber.Points());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task AmongAFewFriendsEachIsARival(int friends)
+    {
+        await using var host = await Host.Start();
+        var climber = await host.Contender("攀");
+        var others = new List<Player>();
+        for (var friend = 0; friend < friends; friend++)
+            others.Add(await host.Contender($"友{friend}", 200 + friend));
+        await climber.Climb();
+        foreach (var friend in others)
+            await climber.Fight(friend.Id);
+        Assert.Equal(1100 + 12 * friends, await climber.Points());
+    }
+
+    [Fact]
+    public async Task AFightCountsForTheDayItBeganAndNoDayForMoreThanFifteen()
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        var midnight = new DateTimeOffset(2025, 1, 2, 0, 0, 0, TimeSpan.FromHours(8));
+        host.Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromMinutes(10));
+        for (var fight = 0; fight < 14; fight++)
+            await player.Fight(0, began: host.Clock.GetUtcNow());
+        host.Clock.Advance(TimeSpan.FromMinutes(15));
+        await player.Fight(0, began: midnight.AddMinutes(-2));
+        // The day before is full, and a fight said to have begun long ago began no earlier than a fight lasts.
+        foreach (var began in new[] { midnight.AddMinutes(-1), midnight.AddHours(-5) })
+            Assert.Equal(403, (await player.Report(0, began: began)).Status);
+        Assert.Equal(("2025-01-03T00:00:00+08:00", 0), await Today(player));
+
+        host.Clock.Advance(TimeSpan.FromHours(20));
+        await player.Fight(0, began: midnight.AddMinutes(-3));
+        await player.Fight(0, began: host.Clock.GetUtcNow().AddHours(1));
+        for (var fight = 2; fight < 15; fight++)
+            await player.Fight(0, began: host.Clock.GetUtcNow().AddMinutes(-2));
+        Assert.Equal(403, (await player.Report(0, began: host.Clock.GetUtcNow())).Status);
+        Assert.Equal(403, (await player.Report(0)).Status);
+        Assert.Equal(("2025-01-03T00:00:00+08:00", 15), await Today(player));
+        Assert.Equal(1000 + 10 * 30, await player.Points());
+    }
+
+    [Fact]
+    public async Task FightsInAnOlderDatabaseCountForTheDayOfTheirReport()
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        for (var fight = 0; fight < 14; fight++)
+            await player.Fight(0);
+        await host.Stop();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
+        {
+            db.Open();
+            using var older = db.CreateCommand();
+            older.CommandText = "ALTER TABLE fights DROP COLUMN day";
+            older.ExecuteNonQuery();
+        }
+        await host.Restart();
+        await player.Fight(0);
+        Assert.Equal(403, (await player.Report(0)).Status);
+        host.Clock.Advance(TimeSpan.FromDays(1));
+        await player.Fight(0);
+    }
+
+    /// <summary>The server's day as the arena tells it to the game: when it ends, and the fights it has counted.</summary>
+    static async Task<(string, int)> Today(Player player)
+    {
+        var own = (await player.List("/userBattleArray/listTopByIntegral"))[0];
+        return ((string)own["dayEndTime"]!, (int)own["battleTimes"]!);
     }
 
     [Theory]

@@ -1,7 +1,8 @@
 namespace Yunji.Server;
 
 /// <summary>What the server believes of a fight report. Names and scores of real players are its own.</summary>
-sealed record BattleInfo(int TargetUserId, string? TargetNickName, bool SuccessFlag, string? BattleNo);
+/// <param name="StartTime">When the fight began, by the game's clock. Older games leave it out.</param>
+sealed record BattleInfo(int TargetUserId, string? TargetNickName, bool SuccessFlag, string? BattleNo, DateTimeOffset? StartTime = null);
 
 sealed record RecordItem(
     string BattleNo, DateTimeOffset CreateTime,
@@ -26,12 +27,12 @@ sealed partial class Arena(Database db, TimeProvider clock, TimeZoneInfo zone)
         {
             // A report sent again, because its reply was lost, is the same fight.
             if (db.Number("SELECT 1 FROM fights WHERE source = ?1 AND battle_no = ?2", role.Id, fight.BattleNo) is not null) return;
-            CheckAllowance(role);
+            var day = CountingDay(role, fight.StartTime);
             var (opponentName, prize) = Opponent(role, fight);
             var (gain, loss) = fight.SuccessFlag ? (prize, Defeat) : (0, 0);
-            db.Execute($"INSERT INTO fights ({Columns}) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8)",
+            db.Execute($"INSERT INTO fights ({Columns}, day) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9)",
                 fight.BattleNo, clock.GetUtcNow().ToUnixTimeSeconds(),
-                role.Id, role.NickName, gain, fight.TargetUserId, opponentName, loss);
+                role.Id, role.NickName, gain, fight.TargetUserId, opponentName, loss, day);
             AddPoints(role.Id, gain);
             AddPoints(fight.TargetUserId, loss);
         });

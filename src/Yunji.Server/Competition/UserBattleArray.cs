@@ -25,6 +25,14 @@ sealed class UserBattleArray
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
     public DateTimeOffset EndTime { get; set; } = DateTimeOffset.UnixEpoch;
 
+    // Only the role's own arena record carries these, which are sent and never read: elsewhere a null leaves them out.
+
+    /// <summary>When the server's day ends, in its time zone. Arena fights count by this day.</summary>
+    public DateTimeOffset? DayEndTime { get; set; }
+
+    /// <summary>The fights that the server has counted for the day.</summary>
+    public int? BattleTimes { get; set; }
+
     /// <summary>Reads a row that begins with <see cref="Columns"/>.</summary>
     public static UserBattleArray Read(SqliteDataReader row) => new()
     {

@@ -28,7 +28,7 @@ sealed class Api
             ["/ys/userBattleArray/getDetail"] = Get(call => world.LineUps.Detail(call.Role, call.Number("userId"))),
             ["/ys/userBattleArray/listTopByPower"] = Get(call => world.LineUps.TopByPower(call.Role)),
             ["/ys/userBattleArray/listTopByIntegral"] =
-                Get(call => world.Arena.Offer(call.Role, world.LineUps.TopByPoints(call.Role, world.Seasons.End))),
+                Get(call => world.Arena.Serve(call.Role, world.LineUps.TopByPoints(call.Role, world.Seasons.End))),
             ["/ys/userBattleArray/battle"] = Post<BattleInfo>((call, fight) => world.Arena.Report(call.Role, fight)),
             ["/ys/userBattleArray/record"] = Get(call => world.Arena.Records(call.Role)),
             ["/ys/wishBattleArray/sync"] = Post<UserBattleArray>((call, team) => world.Wishes.Publish(call.Role, team), LineUpBody),

@@ -61,5 +61,6 @@ static class Schema
     public static readonly (string Table, string Column, string Type)[] Added =
     [
         ("mails", "key", "TEXT"),                   // names the mail to the game; rows made before it have none
+        ("fights", "day", "INTEGER"),               // the start of the server's day that the fight counts for; older rows count by time
     ];
 }

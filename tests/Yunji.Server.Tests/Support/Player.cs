@@ -56,20 +56,23 @@ sealed class Player(Func<Uri> address)
         Do("/userBattleArray/sync", new { power = $"{power}", level = "7", battleArray = team, addition = """{"attack":"3"}""" });
 
     /// <summary>Fights as the arena does: a real opponent comes from the ranking, which the game fetches first.</summary>
-    public async Task Fight(int target, bool won = true, string? battleNo = null)
+    public async Task Fight(int target, bool won = true, string? battleNo = null, DateTimeOffset? began = null)
     {
         if (target != 0) await List("/userBattleArray/listTopByIntegral");
-        _ = (await Report(target, won, battleNo)).Data;
+        _ = (await Report(target, won, battleNo, began)).Data;
     }
 
-    public Task<Reply> Report(int target, bool won = true, string? battleNo = null) => Post("/userBattleArray/battle", new
-    {
-        targetUserId = target,
-        targetNickName = "路人",
-        successFlag = won,
-        moreThenFlag = false,
-        battleNo = battleNo ?? Guid.NewGuid().ToString("N")[..12],
-    });
+    /// <summary>A report without <paramref name="began"/> is one of a game that does not say when the fight began.</summary>
+    public Task<Reply> Report(int target, bool won = true, string? battleNo = null, DateTimeOffset? began = null) =>
+        Post("/userBattleArray/battle", new
+        {
+            targetUserId = target,
+            targetNickName = "路人",
+            successFlag = won,
+            moreThenFlag = false,
+            battleNo = battleNo ?? Guid.NewGuid().ToString("N")[..12],
+            startTime = began,
+        });
 
     /// <summary>Wins against made-up opponents up to the points at which the arena offers real ones.</summary>
     public async Task Climb()

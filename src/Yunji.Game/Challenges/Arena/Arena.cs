@@ -6,16 +6,19 @@ public sealed partial class Arena : View
     const string FightsKey = "ArenaBattleTimes", VideosKey = "ArenaRefreshData";
     const int maxTimes = 5, FightsPerVideo = 2, SeasonOver = 0;
 
+    /// <summary>With every video watched.</summary>
+    public const int MostFightsADay = maxTimes + FightsPerVideo * maxTimes;
+
     readonly LineUpFetch fetch;
     List<UserBattleArray> battleList = [], currentList = [];
     UserBattleArray myBattleArray = new();
 
     public Arena() => fetch = new LineUpFetch(this);
 
-    /// <summary>The fights started today, and how many there may be.</summary>
-    public static RefreshData BattleTimes => RefreshData.Get(FightsKey, maxTimes);
+    /// <summary>The fights started in the arena's day, and how many there may be.</summary>
+    public static RefreshData BattleTimes => RefreshData.Get(FightsKey, maxTimes, ArenaDay.Today);
 
-    static RefreshData Videos => RefreshData.Get(VideosKey, maxTimes);
+    static RefreshData Videos => RefreshData.Get(VideosKey, maxTimes, ArenaDay.Today);
 
     /// <summary>The player's index in the ranking, or -1.</summary>
     int myRank => battleList.FindIndex(entry => entry.IsMine);
@@ -27,6 +30,7 @@ public sealed partial class Arena : View
     protected override void Start()
     {
         gm.fromScene = "Arena";
+        ArenaReports.Resume();
         UpdateView();
         GetBattleList();
     }
@@ -35,10 +39,18 @@ public sealed partial class Arena : View
     {
         if (reply is not [{ } mine, .. var ranking]) return;
         (myBattleArray, battleList) = (mine, [.. ranking.OfType<UserBattleArray>()]);
+        TakeServersDay(mine);
         if (myRank >= 0 && myRank + 1 < gm.gameProgress.arenaMaxRank) gm.gameProgress.arenaMaxRank = myRank + 1;
         Refresh();
         Init();
     }, HttpUtil.TellIfUnreachable);
+
+    /// <summary>Fights that another computer, or this one before it knew the server's day, played today count here too.</summary>
+    static void TakeServersDay(UserBattleArray mine)
+    {
+        if (ArenaDay.Learn(mine) && mine.battleTimes > BattleTimes.currentTimes)
+            RefreshData.Change(FightsKey, maxTimes, fights => fights.currentTimes = mine.battleTimes, ArenaDay.Today);
+    }
 
     void Init()
     {
@@ -89,7 +101,7 @@ public sealed partial class Arena : View
     void ShowTimesLeft()
     {
         addTimesBtn.SetText("Text", $"增加次数({Videos.currentTimes}/{maxTimes})");
-        spuTimes.Text = $"今日剩余挑战次数：{BattleTimes.TimesLeft}";
+        spuTimes.Text = $"今日剩余挑战次数：{Math.Max(0, BattleTimes.TimesLeft)}";
     }
 
     // The season may end while the opponent's line-up is on its way.
@@ -110,7 +122,8 @@ public sealed partial class Arena : View
 
     void StartFight(UserBattleArray opponent)
     {
-        RefreshData.Use(FightsKey, maxTimes);
+        gm.arenaStartTime = Util.Now;
+        RefreshData.Change(FightsKey, maxTimes, fights => fights.currentTimes++, ArenaDay.Today);
         Season.SetTotalTimes(Season.GetTotalTimes() + 1);
         gm.myBattleArray = myBattleArray;
         opponent.Challenge(BattleType.Arena);
@@ -125,8 +138,8 @@ public sealed partial class Arena : View
 
     void AddTimes()
     {
-        RefreshData.Change(FightsKey, maxTimes, fights => fights.maxTimes += FightsPerVideo);
-        RefreshData.Use(VideosKey, maxTimes);
+        RefreshData.Change(FightsKey, maxTimes, fights => fights.maxTimes += FightsPerVideo, ArenaDay.Today);
+        RefreshData.Change(VideosKey, maxTimes, videos => videos.currentTimes++, ArenaDay.Today);
         if (!Destroyed) ShowTimesLeft();
     }
 }

@@ -3,18 +3,19 @@ namespace Yunji.Game;
 /// <summary>Draws three opponents: real players close in points once the player has risen, made-up ones for the rest.</summary>
 public static class ArenaOpponents
 {
-    const int Count = 3, Nearest = 6;
+    public const int LeastPointsForRivals = 1100, Nearest = 6;
+    const int Count = 3;
 
     /// <summary>Each of these scores earns one pick from the ranking.</summary>
-    static readonly int[] PickScores = [1100, 1500];
+    static readonly int[] PickScores = [LeastPointsForRivals, 1500];
 
+    /// <summary>Each pick draws from the players nearest in points, the player left out; a pick that repeats another is dropped.</summary>
     public static List<UserBattleArray> Draw(UserBattleArray mine, IEnumerable<UserBattleArray> ranking)
     {
-        var sorted = ranking.OrderBy(entry => Math.Abs((long)entry.integral - mine.integral)).ToList();
-        var window = Math.Clamp(sorted.Count - 1, 1, Nearest);
-        var picks = sorted.Count == 0 ? 0 : PickScores.Count(score => mine.integral >= score);
-        var rivals = Enumerable.Range(0, picks).Select(_ => sorted[Util.RandomRange(0, window)])
-            .Distinct().Where(entry => entry.userId != mine.userId).ToList();
+        var others = ranking.Where(entry => entry.userId != mine.userId)
+            .OrderBy(entry => Math.Abs((long)entry.integral - mine.integral)).Take(Nearest).ToList();
+        var picks = others.Count == 0 ? 0 : PickScores.Count(score => mine.integral >= score);
+        var rivals = Enumerable.Range(0, picks).Select(_ => Util.RandomItem(others)).Distinct().ToList();
         return [.. rivals, .. BuildBattleArray(Count - rivals.Count)];
     }
 

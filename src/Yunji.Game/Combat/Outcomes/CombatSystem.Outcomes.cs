@@ -7,7 +7,7 @@ public sealed partial class CombatSystem
     const float LeastBossShare = 0.33f;
 
     /// <summary>The report of an arena fight. The server keeps the score.</summary>
-    public sealed class BattleInfo
+    public sealed class BattleInfo : IRecord
     {
         public string? sourceNickName;
         public int targetUserId;
@@ -18,6 +18,9 @@ public sealed partial class CombatSystem
         public bool moreThenFlag;
 
         public string battleNo = Util.RandomID(12);
+
+        /// <summary>The fight counts for the day in which it began.</summary>
+        public DateTimeOffset? startTime;
     }
 
     void HandleComplete()
@@ -107,8 +110,9 @@ public sealed partial class CombatSystem
             targetNickName = rival.nickName,
             successFlag = successFlag,
             moreThenFlag = gm.myBattleArray is { } mine && mine.integral > rival.integral,
+            startTime = gm.arenaStartTime,
         };
-        HttpUtil.Post<object>(gm, "/userBattleArray/battle", report);
+        ArenaReports.Send(report);
         var (gained, lost) = report switch
         {
             { successFlag: false } => (0, 0),

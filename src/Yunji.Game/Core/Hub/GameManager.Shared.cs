@@ -28,6 +28,9 @@ public partial class GameManager
     public UserBattleArray? myBattleArray;
     public int currentStageIndex;
 
+    /// <summary>When the arena fight under way began: it counts for that day.</summary>
+    public DateTimeOffset arenaStartTime;
+
     /// <summary>Where a friendly fight returns to.</summary>
     public string fromScene = "Home";
 

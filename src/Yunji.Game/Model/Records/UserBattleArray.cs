@@ -35,6 +35,12 @@ public partial class UserBattleArray : BaseEntity
     /// <summary>In the player's own arena record: 0 once the season is over.</summary>
     public int state;
     public DateTimeOffset endTime;
+
+    /// <summary>In the player's own arena record: when the server's day ends, in its zone. Arena fights count by this day.</summary>
+    public DateTimeOffset? dayEndTime;
+
+    /// <summary>In the player's own arena record: the fights that the server has counted for its day.</summary>
+    public int battleTimes;
     public int area;
     public string? teamName;
 }

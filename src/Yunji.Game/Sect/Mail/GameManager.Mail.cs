@@ -12,11 +12,13 @@ public partial class GameManager
     /// <summary>A restore may still replace the save, and with it the mailbox and the record of what has been handed out.</summary>
     bool MayReceive => onlineFlag && Stage.SceneName != "Roles" && !Util.logoutFlag;
 
-    /// <summary>Takes the mail, and the awards of redemptions that an earlier run did not hear the end of.</summary>
+    /// <summary>Takes the mail, and the awards of redemptions and arena fights that an earlier run did not hear the end of.</summary>
     public void ReceiveWaiting()
     {
         GetEmailList();
-        if (MayReceive) GiftCodes.Resume();
+        if (!MayReceive) return;
+        GiftCodes.Resume();
+        ArenaReports.Resume();
     }
 
     /// <summary>

@@ -3,23 +3,126 @@ namespace Yunji.Tests;
 public sealed class ArenaTests
 {
     [Theory]
-    [InlineData(1099, 20, 0, 0)]
-    [InlineData(1100, 20, 1, 6)]
-    [InlineData(1500, 20, 2, 6)]
-    [InlineData(1500, 3, 2, 2)]
-    [InlineData(1500, 1, 1, 1)]
-    [InlineData(1500, 0, 0, 0)]
-    public void RealOpponentsComeWithPointsFromAmongTheNearest(int points, int ranked, int mostInADraw, int nearest)
+    [InlineData(1099, 20, 0, 0, 0)]
+    [InlineData(1100, 20, 1, 1, 6)]
+    [InlineData(1500, 20, 1, 2, 6)]
+    [InlineData(1100, 1, 1, 1, 1)]
+    [InlineData(1500, 2, 1, 2, 2)]
+    [InlineData(1500, 0, 0, 0, 0)]
+    public void RealOpponentsComeWithPointsFromAmongTheNearestOthers(int points, int others, int fewest, int most, int nearest)
     {
         _ = new TestGame();
         var mine = new UserBattleArray { userId = 99, integral = points };
-        var ranking = Enumerable.Range(1, ranked).Reverse()
-            .Select(id => new UserBattleArray { userId = id, integral = points + id }).ToList();
+        // The ranking holds the player too, at no distance from its own points.
+        List<UserBattleArray> ranking =
+            [mine, .. Enumerable.Range(1, others).Reverse().Select(id => new UserBattleArray { userId = id, integral = points + id })];
         var draws = Enumerable.Range(0, 60).Select(_ => ArenaOpponents.Draw(mine, ranking)).ToList();
         Assert.All(draws, draw => Assert.Equal(3, draw.Distinct().Count()));
-        Assert.Equal(mostInADraw, draws.Max(draw => draw.Count(rival => rival.userId > 0)));
-        Assert.Equal(nearest, draws.SelectMany(draw => draw).Max(rival => rival.userId));
-        Assert.DoesNotContain(mine, ArenaOpponents.Draw(mine, [mine]));
+        var real = draws.Select(draw => draw.Where(rival => rival.userId > 0).ToList()).ToList();
+        Assert.Equal((fewest, most), (real.Min(rivals => rivals.Count), real.Max(rivals => rivals.Count)));
+        Assert.Equal(Enumerable.Range(1, nearest), real.SelectMany(rivals => rivals).Select(rival => rival.userId).Distinct().Order());
+    }
+
+    [Fact]
+    public void TheGameOffersTheFightsAndRivalsThatTheServerCounts() => Assert.Equal(
+        (Yunji.Server.ArenaRules.FightsADay, Yunji.Server.ArenaRules.LeastPointsForRivals, Yunji.Server.ArenaRules.Nearest),
+        (Arena.MostFightsADay, ArenaOpponents.LeastPointsForRivals, ArenaOpponents.Nearest));
+
+    [Fact]
+    public void TheDaysFightsAreTheServersDayWhereverThePlayerIs()
+    {
+        // 18:00 on Sunday in China is 02:00 in Los Angeles, an hour after its clocks went back: its day lasts 25 hours.
+        var sunday = new DateTimeOffset(2026, 11, 1, 18, 0, 0, TimeSpan.FromHours(8));
+        using var world = new World(new Yunji.Server.ServerSettings { TimeZone = "America/Los_Angeles" }, start: sunday);
+        var game = world.NewGame();
+        game.ArrangeLineUp();
+        game.EnterTrialPlace("Arena");
+        for (var fight = 0; fight < 5; fight++)
+            Fight(game);
+        game.Expect("今日剩余挑战次数：0");
+
+        // At 01:00 the computer's day is new and the server's is not; nor does setting the computer to another zone make it so.
+        game.Restart(TimeSpan.FromHours(7));
+        world.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Line Islands", TimeSpan.FromHours(14), "Line Islands", "Line Islands"));
+        game.EnterTrialPlace("Arena");
+        game.Expect("今日剩余挑战次数：0");
+        game.Tap("UserWrapper/Btn");
+        game.Expect("今日挑战次数已用完");
+
+        // The server's day ends at 16:00 in China, 25 hours after it began, and the season it ended in is followed by another.
+        game.Restart(TimeSpan.FromHours(14.5));
+        game.EnterTrialPlace("Arena");
+        game.Expect("今日剩余挑战次数：0");
+        game.Restart(TimeSpan.FromHours(1));
+        game.EnterTrialPlace("Arena");
+        game.Expect("今日剩余挑战次数：5");
+        Fight(game);
+        game.Expect("我的积分 1010");
+    }
+
+    [Fact]
+    public void AnHonestDayIsFifteenFightsThatCountAndAFriendIsARival()
+    {
+        using var world = new World();
+        world.NewGame(2).Publish("青莲", level: 5, star: 0);
+        var game = world.NewGame(1).Publish("白鹤");
+        game.WinArenaFights(10);
+        game.Restart(TimeSpan.FromDays(1));
+        game.EnterTrialPlace("Arena");
+        for (var video = 0; video < 5; video++)
+        {
+            game.Tap("AddTimesBtn");
+            game.WaitFor($"增加次数({video + 1}/5)", 5);
+        }
+        for (var fight = 0; fight < 15; fight++)
+        {
+            Assert.Contains("青莲", game.TextOf("UserWrapper"));
+            Fight(game);
+        }
+        game.Expect("今日剩余挑战次数：0");
+        game.Tap("UserWrapper/Btn");
+        game.Expect("今日挑战次数已用完");
+        game.Load("Arena");
+        game.Expect("我的积分 1280");
+    }
+
+    [Fact]
+    public void FightsThatTheServerCountedElsewhereCountHere()
+    {
+        using var game = Driver.NewGame();
+        game.ArrangeLineUp();
+        game.WinArenaFights(4);
+        game.EnterTrialPlace("Arena");
+        game.Expect("今日剩余挑战次数：1");
+        Fight(game);
+        game.Expect("今日剩余挑战次数：0");
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AReportThatGetsNoAnswerIsSentAgainAndCountsOnce(bool serverDown, bool restart)
+    {
+        using var game = Driver.NewGame();
+        game.ArrangeLineUp();
+        game.EnterTrialPlace("Arena");
+        game.Tap("UserWrapper/Btn");
+        // Down, the server never hears of the fight; held back, its answer never comes before the game quits.
+        if (serverDown) game.Network.ServerDown = true;
+        else game.Network.Delay("/battle", 60);
+        game.FinishBattle();
+        game.Expect("+10");
+        game.Network.Mend();
+        if (restart)
+        {
+            game.Restart();
+            game.Wait(5);
+        }
+        else game.Tap("SubmitBtn");
+        Assert.Equal("[]", game.Stored("arenaReporting"));
+        game.Load("Arena");
+        game.Expect("我的积分 1010");
     }
 
     [Fact]
@@ -49,6 +152,8 @@ public sealed class ArenaTests
 
         weak.WinArenaFights(11);
         strong.WinArenaFights(9);
+        // Those fights used up the day's.
+        strong.Restart(TimeSpan.FromDays(1));
         strong.EnterTrialPlace("Arena");
         Fight(strong);
         strong.Expect("我的积分 1100");
