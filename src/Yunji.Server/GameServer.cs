@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Yunji.Server;
@@ -30,8 +31,7 @@ public sealed class GameServer : IAsyncDisposable
             try
             {
                 world = new World(settings, clock, realClock ?? TimeProvider.System, app.Logger);
-                // Behind a proxy on the same machine, the player is whom the proxy names.
-                app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+                app.UseForwardedHeaders(Forwarding(settings.TrustedProxies));
                 app.UseWebSockets();
                 app.Run(new Api(world, app.Logger).Handle);
                 await app.StartAsync();
@@ -44,6 +44,22 @@ public sealed class GameServer : IAsyncDisposable
                 throw;
             }
         });
+
+    /// <summary>Behind a trusted proxy, the player is whom the proxy names. Going back along X-Forwarded-For, the player is the first
+    /// address that is not a trusted proxy itself, so a chain of them names the player too, and nobody can forge one.</summary>
+    static ForwardedHeadersOptions Forwarding(string[] trusted)
+    {
+        var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = null };
+        options.KnownIPNetworks.Clear();
+        options.KnownProxies.Clear();
+        foreach (var proxy in trusted)
+        {
+            if (IPAddress.TryParse(proxy, out var address)) options.KnownProxies.Add(address);
+            else if (System.Net.IPNetwork.TryParse(proxy, out var network)) options.KnownIPNetworks.Add(network);
+            else throw new ArgumentException($"trustedProxies holds \"{proxy}\": give addresses or networks, such as 10.0.0.0/8.");
+        }
+        return options;
+    }
 
     // The empty builder reads no configuration and watches no files: the game waits for this start.
     static WebApplication Host(string urls, Action<ILoggingBuilder>? logging)

@@ -19,6 +19,10 @@ public sealed record ServerSettings
     /// <summary>How many new accounts one address may make in an hour. No limit when null.</summary>
     public int? NewAccountsPerHour { get; init; } = 10;
 
+    /// <summary>The proxies whose X-Forwarded-For names the player: addresses such as "10.0.0.2", and networks such as
+    /// "172.16.0.0/12". A proxy on the same machine by default.</summary>
+    public string[] TrustedProxies { get; init; } = ["127.0.0.0/8", "::1"];
+
     /// <summary>The newest release; older games offer to update to it.</summary>
     public AppInfo? LatestApp { get; init; }
 

@@ -9,6 +9,7 @@ sealed class World : IAsyncDisposable
     public World(ServerSettings settings, TimeProvider clock, TimeProvider realClock, ILogger log)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(settings.Areas, 1);
+        Founding.Checked(settings.NewAccountsPerHour);
         var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
         var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
         PrivateFile.Folder(settings.DataFolder);
@@ -23,7 +24,7 @@ sealed class World : IAsyncDisposable
         Clock = clock;
         Sessions = new Sessions(db, key);
         Chat = new ChatRoom(Sessions, clock);
-        founding = new Founding(settings.NewAccountsPerHour);
+        founding = new Founding(db, clock, settings.NewAccountsPerHour);
         Accounts = new Accounts(db, key, Sessions, clock, settings.Areas, founding);
         Mailbox = new Mailbox(db, clock);
         GiftCodes = new GiftCodes(db, gifts);
@@ -61,7 +62,6 @@ sealed class World : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await Seasons.DisposeAsync();
-        founding.Dispose();
         db.Dispose();
     }
 }

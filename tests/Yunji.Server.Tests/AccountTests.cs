@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Yunji.Server.Tests;
@@ -51,6 +52,75 @@ public class AccountTests
         await From("203.0.113.7").SignIn("203.0.113.7/1", area: 2);
         await From("198.51.100.1").SignIn("203.0.113.7/11");
         await From("2001:db8:0:1::1").SignIn("2001:db8::1/11");
+    }
+
+    [Fact]
+    public async Task TheLimitOnNewAccountsOutlastsARestartAndBoundsAWholeSite()
+    {
+        await using var host = new Host();
+        host.Settings = host.Settings with { NewAccountsPerHour = 2 };
+        await host.Restart();
+        async Task<int> Found(string address, string name) => (await new Player(() => host.Address) { ForwardedFor = address }
+            .Post("/user/login?code=&area=1", new { openId = name })).Status;
+
+        Assert.Equal((200, 200), (await Found("203.0.113.7", "甲"), await Found("203.0.113.7", "乙")));
+        await host.Restart();
+        Assert.Equal(429, await Found("203.0.113.7", "丙"));
+        Assert.Equal(200, await Found("203.0.113.7", "甲"));
+
+        // Four lines of one site make two accounts each, and then the site has made all that it may, on any of its lines.
+        for (var line = 0; line < 4; line++)
+            foreach (var (name, status) in new[] { ("a", 200), ("b", 200), ("c", 429) })
+                Assert.Equal(status, await Found($"2001:db8:1:{line}::{name}", $"{line}{name}"));
+        Assert.Equal(429, await Found("2001:db8:1:ffff::1", "另一行"));
+        Assert.Equal(200, await Found("2001:db8:2::1", "另一处"));
+
+        host.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal((200, 200), (await Found("203.0.113.7", "丙"), await Found("2001:db8:1:ffff::1", "另一行")));
+    }
+
+    [Fact]
+    public async Task AServerThatTakesNoNewAccountsStillLetsItsPlayersIn()
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        host.Settings = host.Settings with { NewAccountsPerHour = 0 };
+        await host.Restart();
+
+        var refused = await host.Stranger().Post("/user/login?code=&area=1", new { openId = "新人" });
+        Assert.Equal((403, true), (refused.Status, refused.Msg is { Length: > 0 }));
+        Assert.Equal(player.Id, (await host.SignIn("甲")).Id);
+        await host.SignIn("甲", area: 2);
+    }
+
+    [Theory]
+    [InlineData("newAccountsPerHour", -1, null)]
+    [InlineData("trustedProxies", 10, "10.0.0.0/8;proxy.example.com")]
+    public async Task ABadSettingIsNamed(string setting, int perHour, string? proxies)
+    {
+        await using var host = new Host();
+        host.Settings = host.Settings with { NewAccountsPerHour = perHour, TrustedProxies = proxies?.Split(';') ?? ["::1"] };
+        Assert.Contains(setting, (await Assert.ThrowsAsync<ArgumentException>(() => host.Restart())).Message);
+    }
+
+    [Fact]
+    public async Task OnlyTheProxiesNamedInTheSettingsSayWhoThePlayerIs()
+    {
+        await using var host = new Host();
+        host.Settings = host.Settings with { NewAccountsPerHour = 1, TrustedProxies = ["127.0.0.2", "127.0.1.0/24"] };
+        await host.Restart();
+        async Task<int> Found(string proxy, string forwarded, string name) =>
+            (await new Player(() => host.Address) { From = IPAddress.Parse(proxy), ForwardedFor = forwarded }
+                .Post("/user/login?code=&area=1", new { openId = name })).Status;
+
+        // Trusted proxies name their players, also through one another; any other address is the player's own, loopback too.
+        Assert.Equal(200, await Found("127.0.0.2", "203.0.113.1", "甲"));
+        Assert.Equal(200, await Found("127.0.1.9", "203.0.113.2", "乙"));
+        Assert.Equal(200, await Found("127.0.0.2", "203.0.113.3, 127.0.1.9", "丙"));
+        Assert.Equal(429, await Found("127.0.1.9", "198.51.100.1, 203.0.113.3", "丁"));
+        Assert.Equal(200, await Found("127.0.0.1", "203.0.113.4", "戊"));
+        Assert.Equal(429, await Found("127.0.0.1", "203.0.113.5", "己"));
+        Assert.Equal(200, await Found("127.0.0.3", "203.0.113.1", "庚"));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class BadInputTests
             ("/userBattleArray/sync", new { battleArray = "[{},{},{},{},{},{},{}]" }),
             ("/userBattleArray/sync", new { battleArray = Player.Team, addition = "[" }),
             ("/userBattleArray/sync", new { battleArray = $"[{{\"name\":\"{new string('x', 3_000_000)}\"}}]" }),
-            ("/wishBattleArray/sync", new { battleArray = Player.Team, teamName = "a\nb" }),
+            ("/wishBattleArray/sync", new { battleArray = Player.Team, teamName = "a\n" + new string('名', 32) }),
             ("/userBattleArray/battle", new { targetUserId = 0, successFlag = true }),
             ("/userBattleArray/battle", new { targetUserId = player.Id, successFlag = true, battleNo = "A" }),
             ("/userBattleArray/battle", new { targetUserId = far.Id, successFlag = true, battleNo = "B" }),

@@ -1,4 +1,6 @@
 using System.Net.WebSockets;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Yunji.Server.Tests;
 
@@ -43,7 +45,7 @@ public class ChatTests
     }
 
     [Fact]
-    public async Task ACrowdOfSpeakersGoesNoFasterThanTheRoom()
+    public async Task ACrowdOfSpeakersGoesNoFasterThanTheRoomAndWaitsItsTurn()
     {
         await using var host = await Host.Start();
         using var listener = await ChatLine.Open(await host.SignIn("听"));
@@ -56,14 +58,98 @@ public class ChatTests
         var heard = new HashSet<string>();
         while (heard.Count < 21)
             heard.Add((string)(await listener.Hear())["msg"]!);
-        // The rest arrive over other connections, and must all have been turned away before the clock moves.
-        await Task.Delay(TimeSpan.FromSeconds(1));
-        host.Clock.Advance(TimeSpan.FromSeconds(0.5));
+        // The rest arrive over other connections, and must all be waiting before the clock moves.
+        var next = listener.Hear();
+        Assert.NotSame(next, await Task.WhenAny(next, Task.Delay(TimeSpan.FromSeconds(1))));
+        while (heard.Count < 40)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(0.5));
+            heard.Add((string)(await next)["msg"]!);
+            next = listener.Hear();
+        }
         await crowd[0].Say("后");
+        Assert.NotSame(next, await Task.WhenAny(next, Task.Delay(TimeSpan.FromSeconds(0.5))));
+        host.Clock.Advance(TimeSpan.FromSeconds(0.5));
 
-        Assert.Equal("后", (string?)(await listener.Hear())["msg"]);
-        Assert.Subset(Enumerable.Range(0, 40).Select(speaker => $"{speaker}").ToHashSet(), heard);
+        Assert.Equal("后", (string?)(await next)["msg"]);
+        Assert.Equal(Enumerable.Range(0, 40).Select(speaker => $"{speaker}").ToHashSet(), heard);
         crowd.ForEach(line => line.Dispose());
+    }
+
+    [Fact]
+    public async Task AFloodOfAccountsLeavesAPlayerAtAHumanPaceHeard()
+    {
+        await using var host = await Host.Start();
+        using var listener = await ChatLine.Open(await host.SignIn("听"));
+        using var honest = await ChatLine.Open(await host.SignIn("诚"));
+        var flood = new List<ChatLine>();
+        for (var flooder = 0; flooder < 12; flooder++)
+            flood.Add(await ChatLine.Open(await host.SignIn($"刷{flooder}")));
+
+        // Half of the flood tries every second, and half keeps to the fastest pace that the room allows one sender.
+        for (var second = 0; second < 40; second++)
+        {
+            foreach (var (flooder, line) in flood.Index())
+                if (flooder % 2 == 0 || second % 3 == 0)
+                    await line.Say($"刷屏{second}");
+            if (second % 6 == 0 && second / 6 < 6)
+                await honest.Say($"第{second / 6 + 1}句");
+            await Task.Delay(30);
+            host.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+        var said = Enumerable.Range(1, 6).Select(line => $"第{line}句").ToHashSet();
+        var heard = new HashSet<string>();
+        while (!said.IsSubsetOf(heard))
+        {
+            var next = listener.Hear();
+            if (await Task.WhenAny(next, Task.Delay(TimeSpan.FromSeconds(0.1))) != next) host.Clock.Advance(TimeSpan.FromSeconds(1));
+            heard.Add((string)(await next)["msg"]!);
+        }
+
+        JsonNode? refusal;
+        while ((refusal = await flood[0].Next()) is { } frame && (int)frame["code"]! == 200) { }
+        Assert.Equal((0, 429, true), ((int)refusal!["type"]!, (int)refusal["code"]!, refusal["msg"]?.ToString() is { Length: > 0 }));
+        flood.ForEach(line => line.Dispose());
+    }
+
+    [Fact]
+    public async Task WhatCannotBeSeenIsNeitherRelayedNorTakenIntoAName()
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("\u202e系统\u200b公告\u0007");
+        Assert.Equal("系统公告", (string?)player.User["nickName"]);
+        using var line = await ChatLine.Open(player);
+        await line.Say("道友\u0000\u0007\u001b[31m好\u202e\u2028\uE000\U000F0000");
+        var item = await line.Hear();
+        Assert.Equal(("系统公告", "道友[31m好"), ((string?)item["nickName"], (string?)item["msg"]));
+        await line.Say("\u200b\u2029");
+        var refusal = (await line.Next())!;
+        Assert.Equal((0, 400), ((int)refusal["type"]!, (int)refusal["code"]!));
+
+        var renamed = await player.Post("/user/updateById", new { nickName = "\u200d\ufeff" });
+        Assert.Equal((400, "请输入昵称"), (renamed.Status, renamed.Msg));
+        await player.Do("/user/updateById", new { nickName = "青\u200d云\U000E0041子" });
+        Assert.Equal(["青云子"], await player.Names("/user/getLinkUserList"));
+    }
+
+    [Fact]
+    public async Task ANameStoredWithHiddenCharactersStillSignsInAndIsHeardCleaned()
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        await host.Stop();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
+        {
+            db.Open();
+            using var older = db.CreateCommand();
+            older.CommandText = $"UPDATE roles SET nick_name = '\u202e甲' || char(7) WHERE id = {player.Id}";
+            older.ExecuteNonQuery();
+        }
+        await host.Restart();
+
+        using var line = await ChatLine.Open(await host.SignIn("甲"));
+        await line.Say("好");
+        Assert.Equal("甲", (string?)(await line.Hear())["nickName"]);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Yunji.Engine;
 
-/// <summary>One line of text that the player edits. What is typed is always shown literally.</summary>
+/// <summary>One line of text that the player edits. What is typed is always shown literally, and only what can be seen is taken.</summary>
 public partial class TextField : Node
 {
     const float BlinkSeconds = 0.53f;
@@ -69,7 +69,7 @@ public partial class TextField : Node
         Repaint(ref composition, "");
         var rest = text.Remove(Math.Min(caret, anchor), Selection.Length);
         var room = Math.Max(0, MaxLength - new StringInfo(rest).LengthInTextElements);
-        var clean = new StringInfo(string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c))));
+        var clean = new StringInfo(DigitsOnly ? string.Concat(typed.Where(char.IsAsciiDigit)) : Printable.Visible(typed));
         var taken = clean.LengthInTextElements > room ? clean.String[..Boundaries(clean.String)[room]] : clean.String;
         var (at, before) = (Math.Min(caret, anchor), text);
         Repaint(ref text, rest.Insert(at, taken));

@@ -36,10 +36,11 @@ sealed class Accounts(Database db, ServerKey key, Sessions sessions, TimeProvide
 
     public UserInfo UpdateProfile(Role role, UserInfo user)
     {
-        if (string.IsNullOrEmpty(user.NickName)) throw Refusal.BadInput("请输入昵称");
+        var name = Check.Name(user.NickName);
+        if (name == "") throw Refusal.BadInput("请输入昵称");
         var changed = role with
         {
-            NickName = Check.Name(user.NickName),
+            NickName = name,
             Avatar = Check.RecordText(user.Avatar ?? role.Avatar, MaxAvatarLength),
         };
         db.Execute("UPDATE roles SET nick_name = ?2, avatar = ?3 WHERE id = ?1", role.Id, changed.NickName, changed.Avatar);

@@ -12,28 +12,26 @@ sealed class ChatRoom
 {
     const int MaxMessageLength = 200;
 
-    // The game itself waits 5 s between messages. This is looser, because the network can bunch them up.
-    static readonly TimeSpan Pace = TimeSpan.FromSeconds(3);
-    static readonly TimeSpan Slack = 2 * Pace;
-
-    // However many speak, the room as a whole goes no faster, so that a crowd of new accounts cannot wash away everyone's window.
-    static readonly TimeSpan RoomPace = TimeSpan.FromSeconds(0.5);
-    static readonly TimeSpan RoomSlack = 20 * RoomPace;
-
     static readonly byte[] SignOutFrame = Envelope.Frame(MsgType.Login, StatusCodes.Status401Unauthorized, Sessions.EndedMessage);
     static readonly byte[] MailFrame = Envelope.Frame(MsgType.Email, StatusCodes.Status200OK);
+
+    // What a sender is told of a message that nobody will hear. Games from before these read them as chat items that cannot be
+    // read, and drop them.
+    static readonly byte[] EmptyFrame = Refused(StatusCodes.Status400BadRequest, "消息不能为空");
+    static readonly byte[] TooLongFrame = Refused(StatusCodes.Status400BadRequest, "消息太长了");
+    static readonly byte[] TooFastFrame = Refused(StatusCodes.Status429TooManyRequests, "发言太快了，请稍后再说");
+    static readonly byte[] CrowdedFrame = Refused(StatusCodes.Status429TooManyRequests, "说话的道友太多，请稍后再说");
 
     readonly Sessions sessions;
     readonly TimeProvider clock;
     readonly ConcurrentDictionary<int, ChatSocket> socketOfRole = [];
-    readonly Lock floor = new();
-    readonly Dictionary<int, DateTimeOffset> nextTurn = [];
-    DateTimeOffset roomTurn;
+    readonly Floor floor;
 
     public ChatRoom(Sessions sessions, TimeProvider clock)
     {
         this.sessions = sessions;
         this.clock = clock;
+        floor = new Floor(clock, Relay);
         sessions.Ended += role => socketOfRole.GetValueOrDefault(role)?.Close(SignOutFrame);
     }
 
@@ -49,7 +47,7 @@ sealed class ChatRoom
         {
             // A sign-in between the first look and the seating would have missed this socket.
             if (sessions.Find(token) is null) socket.Close(SignOutFrame);
-            await socket.Run(http, frame => Say(token, role, frame));
+            await socket.Run(http, frame => Say(token, role, socket, frame));
         }
         finally
         {
@@ -61,6 +59,7 @@ sealed class ChatRoom
 
     public void Close()
     {
+        floor.Dispose();
         foreach (var (_, socket) in socketOfRole)
             socket.Drop();
     }
@@ -72,33 +71,33 @@ sealed class ChatRoom
         return socket;
     });
 
-    void Say(string token, int role, ReadOnlySpan<byte> frame)
+    void Say(string token, int role, ChatSocket socket, ReadOnlySpan<byte> frame)
     {
-        if (TextOf(frame) is not { Length: > 0 and <= MaxMessageLength } text) return;
-        var now = clock.GetUtcNow();
-        if (!TakeTurn(role, now) || sessions.Find(token) is not { } speaker) return;
-
-        var item = new ChatItem(speaker.Id, speaker.NickName, speaker.Avatar, text, now.ToUnixTimeSeconds());
-        var stamped = Envelope.Frame(MsgType.Chat, StatusCodes.Status200OK, data: JsonSerializer.Serialize(item, Wire.Of<ChatItem>()));
-        // One speaker at a time, so that everyone reads the same conversation.
-        lock (floor)
-        {
-            foreach (var (_, socket) in socketOfRole)
-                socket.Send(stamped);
-        }
+        if (TextOf(frame) is not { } sent) return;
+        var text = Check.Visible(sent);
+        if (text.Length is 0 or > MaxMessageLength)
+            socket.Send(text == "" ? EmptyFrame : TooLongFrame);
+        else if (!floor.Asks(role))
+            socket.Send(TooFastFrame);
+        else if (sessions.Find(token) is { } speaker)
+            floor.Speak(role, Stamp(speaker, text), () => socket.Send(CrowdedFrame));
     }
 
-    bool TakeTurn(int role, DateTimeOffset now)
+    /// <summary>The message as everyone hears it, under its true sender. A name stored before names were cleaned is cleaned here.</summary>
+    byte[] Stamp(Role speaker, string text)
     {
-        lock (nextTurn)
-        {
-            var turn = nextTurn.GetValueOrDefault(role);
-            if (turn > now + Slack || roomTurn > now + RoomSlack) return false;
-            nextTurn[role] = (turn > now ? turn : now) + Pace;
-            roomTurn = (roomTurn > now ? roomTurn : now) + RoomPace;
-            return true;
-        }
+        var item = new ChatItem(speaker.Id, Check.Visible(speaker.NickName), speaker.Avatar, text, clock.GetUtcNow().ToUnixTimeSeconds());
+        return Envelope.Frame(MsgType.Chat, StatusCodes.Status200OK, data: JsonSerializer.Serialize(item, Wire.Of<ChatItem>()));
     }
+
+    // The floor calls it one message at a time, so that everyone reads the same conversation.
+    void Relay(byte[] message)
+    {
+        foreach (var (_, socket) in socketOfRole)
+            socket.Send(message);
+    }
+
+    static byte[] Refused(int code, string message) => Envelope.Frame(MsgType.Chat, code, message);
 
     static string? TextOf(ReadOnlySpan<byte> frame)
     {

@@ -54,6 +54,11 @@ static class Schema
         CREATE TABLE IF NOT EXISTS gift_attempts (  -- of the games that send a redemption again until they have its awards
             role INTEGER NOT NULL, code TEXT NOT NULL, attempt TEXT NOT NULL, awards TEXT NOT NULL, PRIMARY KEY (role, code)) WITHOUT ROWID;
 
+        CREATE TABLE IF NOT EXISTS foundings (      -- the new accounts of the last hour, by the addresses that made them
+            household TEXT NOT NULL, time INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS foundings_by_household ON foundings (household, time);
+        CREATE INDEX IF NOT EXISTS foundings_by_time ON foundings (time);
+
         CREATE TABLE IF NOT EXISTS season (id INTEGER PRIMARY KEY CHECK (id = 1), ends INTEGER NOT NULL);
         """;
 

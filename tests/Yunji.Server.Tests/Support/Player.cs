@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -30,6 +33,9 @@ sealed class Player(Func<Uri> address)
 
     /// <summary>The player's address, as a proxy in front of the server names it.</summary>
     public string? ForwardedFor { get; init; }
+
+    /// <summary>The loopback address that the requests come from, such as 127.0.0.2 for a proxy on another host.</summary>
+    public IPAddress? From { get; init; }
     public JsonNode User { get; private set; } = new JsonObject();
     public int Id => (int)User["id"]!;
     public string ObjectName => $"{User["area"]}/{Id}_{User["username"]}.txt";
@@ -92,9 +98,23 @@ sealed class Player(Func<Uri> address)
         if (ForwardedFor is not null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
         if (body is not null) request.Content = new StringContent(body);
         request.Headers.ExpectContinue = body?.Length > 1_000_000;
-        using var response = await Http.SendAsync(request);
+        using var response = await (From is null ? Http : Via(From)).SendAsync(request);
         return new((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
     }
+
+    static HttpClient Via(IPAddress from) => ByAddress.GetOrAdd(from, _ => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    }));
+
+    static readonly ConcurrentDictionary<IPAddress, HttpClient> ByAddress = [];
 
     static string Encode(string json)
     {

@@ -56,7 +56,7 @@ public sealed partial class ChatPopup : View
 
     static string Cut(string? text, int letters)
     {
-        var runes = (text ?? "").ReplaceLineEndings(" ").EnumerateRunes().ToList();
+        var runes = Printable.Visible((text ?? "").ReplaceLineEndings(" ")).EnumerateRunes().ToList();
         return RichText.Literal(string.Concat(runes.Take(letters))) + (runes.Count > letters ? "…" : "");
     }
 

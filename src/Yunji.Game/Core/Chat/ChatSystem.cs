@@ -6,7 +6,7 @@ namespace Yunji.Game;
 public sealed class ChatSystem : Component
 {
     const float RetrySeconds = 10;
-    const int SessionEnded = 401;
+    const int SessionEnded = 401, Refused = 400;
 
     /// <summary>The window shows this many, and the older ones are let go, so that a long session or a flood holds no more.</summary>
     public const int MostKept = 100;
@@ -73,6 +73,10 @@ public sealed class ChatSystem : Component
                 break;
             case { type: MsgType.Login, code: SessionEnded } notice:
                 Util.Logout(notice.msg);
+                break;
+            // A message of the player's that the server would not pass on, and why.
+            case { type: MsgType.Chat, code: >= Refused, msg: { Length: > 0 } why }:
+                gm.ShowMsg(RichText.Literal(why));
                 break;
             case { type: MsgType.Chat } frame when Util.FromJsonOrDefault<ChatItem>(frame.data) is { } item:
                 msgList.Add(item);

@@ -24,6 +24,23 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void WhatCannotBeSeenIsNotSaidAndARefusedMessageIsExplained()
+    {
+        using var world = new World();
+        var speaker = world.NewGame(1);
+        var listener = world.NewGame(2);
+        listener.Wait(0.2);
+        speaker.Tap("ChatBtn");
+        Say(speaker, "道友\u0000\u0007\u001b[31m好\u202e\u2028\uE000");
+        speaker.Network.Push("""{"type":0,"code":429,"msg":"说话的道友太多，请稍后再说","data":null}""");
+        speaker.Wait(0.1);
+        speaker.Expect("说话的道友太多，请稍后再说");
+
+        listener.Wait(0.1);
+        Assert.EndsWith("：道友[31m好", listener.TextOf("CurrentBtn"));
+    }
+
+    [Fact]
     public void ALostLineComesBackAndStopWordsAreMasked()
     {
         using var game = Driver.NewGame();

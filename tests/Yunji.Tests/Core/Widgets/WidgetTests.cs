@@ -132,6 +132,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ANameTakesOnlyWhatCanBeSeenSoNoStopWordHidesInIt()
+    {
+        OpenTip(SkillBuilder.RandomSkill(new HeroBuilderConfig()));
+        game.Tap("DescTip/Edit");
+        game.Type("ChangeNamePopup/Input", "纳\u200b粹");
+        game.Tap("ChangeNamePopup/SubmitBtn");
+        game.Expect("包含敏感字符，请重新输入");
+        game.Type("ChangeNamePopup/Input", "\u202e天外\u200d飞\u0007仙\u2029\uE000\U000F0000");
+        game.Tap("ChangeNamePopup/SubmitBtn");
+        game.Restart();
+        Assert.Equal("天外飞仙", gm.myInventory.list[0].detail.name);
+    }
+
+    [Fact]
     public void ATipLeadsToItsItemsOwnScreens()
     {
         var book = SkillBuilder.RandomSkill(new HeroBuilderConfig());
