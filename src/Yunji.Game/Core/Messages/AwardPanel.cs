@@ -21,6 +21,6 @@ public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title)
     }
 
     internal static Node Entry(InventoryItem item, int index) =>
-        Column(CaptionedCell(item: item), Label("Name", RichText.Literal(item.detail.name), 10, Palette.Quality(item.detail.quality)))
+        Column(CaptionedCell(item: item), Label("Name", RichText.Literal(item.detail.name), 12, Palette.Quality(item.detail.quality)))
             .Spaced(2).PopIn(delay: 0.02f * Math.Min(index, MostStaggered));
 }

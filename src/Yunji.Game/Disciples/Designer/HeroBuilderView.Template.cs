@@ -37,7 +37,7 @@ public partial class HeroBuilderView
 
     static Node HeroRow() => Panel("Hero",
         Row("Info",
-            Seal("Position", size: 11), Icon("HeroType", null, 22), Label("HeroName", size: 17).Outlined().FillWidth().Left(),
+            Seal("Position", size: 12), Icon("HeroType", null, 22), Label("HeroName", size: 17).Outlined().FillWidth().Left(),
             SignButton("UpBtn", SignSkin.Up), SignButton("DownBtn", SignSkin.Down),
             SignButton("DelBtn", SignSkin.Cross).Skinned(Skins.RedMedal)).Spaced(5),
         Row(
@@ -61,6 +61,6 @@ public partial class HeroBuilderView
         Row(name, Title("", title, 13), Row("Box").Of(cell).FillWidth().Justified(Justify.Center)).Spaced(8);
 
     static Node ElixirChip() =>
-        new Button("Grade", Label("Val", size: 13), Label("Used", size: 10, color: Palette.Muted)) { Flow = Flow.Column }
+        new Button("Grade", Label("Val", size: 13), Label("Used", size: 12, color: Palette.Muted)) { Flow = Flow.Column }
             .FillWidth().Pad(0, 8).Skinned(Skins.Well);
 }

@@ -33,6 +33,6 @@ public partial class ShopPopup
                     new Button("Btn", PriceTag("Price", size: 12)).Sized(86, 26).Skinned(Skins.DarkPlaque),
                     Stamp("Sellout", "已售罄", 13, degrees: 7).Pad(8, 2))
                 .High(26),
-            Seal("Discount", "", 11).At(Anchor.TopRight, -3, -22))
+            Seal("Discount", "", 12).At(Anchor.TopRight, -3, -22))
         .FillWidth().Pad(4, 6).Spaced(4).Skinned(Skins.Card);
 }

@@ -14,7 +14,7 @@ public sealed class AchievementPopup : View
 
     static Node Achievement() => Card("Achievement",
         Stack(Icon("Emblem", null, 34)).Sized(46).Skinned(Skins.Medal),
-        Column(Title("Title", "", 15), Label("Desc", "", 11, Palette.Muted), Bar("Progress", Palette.Jade, 14))
+        Column(Title("Title", "", 15), Label("Desc", "", 12, Palette.Muted), Bar("Progress", Palette.Jade, 14))
             .FillWidth().Left().Spaced(3),
         Column(Row("Award").Spaced(3).Of(() => ItemCell(size: 36)), Button("ReceiveBtn", "").Small().Wide(75)).Spaced(3));
 
