@@ -95,6 +95,14 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheStaminaOnTheTopBarStandsClearOfItsPlusSign()
+    {
+        var (sum, plus) = (game.Find("MyAsset/Energy").Get<Label>("Val"), game.Find("MyAsset/Energy")["Sign"].Parent!.Bounds);
+        var right = sum.Bounds.MidX + sum.Measure(float.PositiveInfinity).X / 2;
+        Assert.True(plus.Left - right >= 3, $"{sum.PlainText} ends at {right}, its plus begins at {plus.Left}.");
+    }
+
+    [Fact]
     public void EnergyPillsAreUsedFromTheTopBarAndFromTheirTip()
     {
         game.Tap("MyAsset/Energy");
