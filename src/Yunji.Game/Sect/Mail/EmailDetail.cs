@@ -25,11 +25,12 @@ public sealed class EmailDetail(EmailItem mail, Action changed) : View
 
     static Node Attachment(InventoryItem item)
     {
-        var node = ItemCell(out var cell, 48);
-        cell.showLock = false;
-        cell.item = item;
-        return node.Holding(Stack("ReceiveFlag", Sign(SignSkin.Tick, 26, Palette.Good))
+        var node = NamedItemCell(48);
+        node.Get<InventoryItemPrefab>().showLock = false;
+        node.ShowNamedItem(item);
+        node.Get<InventoryItemPrefab>().Node.Add(Stack("ReceiveFlag", Sign(SignSkin.Tick, 26, Palette.Good))
             .Cover().With(shade => shade.Background = Palette.Veil));
+        return node;
     }
 
     void UpdateView()
