@@ -51,7 +51,7 @@ public partial class HeroBuilderView
             Button("EditAttrBtn", "修改资质").Small().FillWidth()).Spaced(8),
         Divider(),
         Section("SkillBox", "绝学", () => BookCell(48)),
-        Section("EquipmentBox", "装备", () => Stack(ItemCell(size: 50)).Wide(62)),
+        Section("EquipmentBox", "装备", () => Stack(LevelledCell(out _, 56)).Wide(62)),
         Section("TalentStateBox", "天赋", () => InnateStateChip().FillWidth()),
         Section("ElixirBox", "丹药", ElixirChip).Holding(
             Column(Button("ElixirUseBtn", "炼化", tone: Tone.Jade).Small(), Button("ElixirResetBtn", "重置", tone: Tone.Dark).Small())
