@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 /// <summary>What the full-size pages must show, on the gallery's own pages: they are reached by play, with real data.</summary>
@@ -22,5 +24,24 @@ public class PageTests
                 .Single(text => text.MidX > box.Left && text.MidX < box.Right && text.MidY > box.Top && text.MidY < box.Bottom + 20);
             Assert.True(level.Top >= box.Bottom, $"The level at {level} lies over the picture at {box}.");
         });
+    }
+
+    [Fact]
+    public void ALineUpsNamePlatesClearTheHeadsOfTheFiguresInFrontOfThem()
+    {
+        using var game = Open("wish/ranking-team");
+        var places = game.Find("UserDetailPopup").Descendants().Where(node => node.Name == "Tap" && node.Find("Top") is { Active: true })
+            .ToList();
+        Assert.Equal(6, places.Count);
+        foreach (var place in places)
+        {
+            var plate = place["Top"].Bounds;
+            foreach (var other in places.Where(other => other != place))
+            {
+                var figure = other["Figure"].Bounds;
+                var head = SKRect.Create(figure.Left + figure.Width / 4, figure.Top, figure.Width / 2, figure.Height * 0.4f);
+                Assert.False(plate.IntersectsWith(head), $"The plate at {plate} lies on the head at {head}.");
+            }
+        }
     }
 }
