@@ -44,4 +44,13 @@ public class PageTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("pets/level", "UpgradeBtn", "BatchUpgradeBtn")]
+    [InlineData("disciples/attr", "Upgrade", "BatchUpgrade")]
+    public void ManyLevelsAtOnceStandRightOfOneLevel(string page, string one, string many)
+    {
+        using var game = Open(page);
+        Assert.True(game.Find(many).Bounds.Left >= game.Find(one).Bounds.Right);
+    }
 }

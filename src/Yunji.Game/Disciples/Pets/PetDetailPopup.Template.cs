@@ -68,8 +68,8 @@ public partial class PetDetailPopup
         Gauge(Palette.Jade, Button("ResetAptitudeBtn", "洗炼", AskResetAptitude, Tone.Dark).Small()),
         ExpPillBox().Spaced(12),
         Actions(
-            Button("BatchUpgradeBtn", "", () => Grow(PetGrowth.BatchUpgrade(pet)), Tone.Jade).As(out batchUpgradeBtn),
-            Button("UpgradeBtn", "升级", () => Grow(PetGrowth.DoUpgrade(pet))).Large())).As(out expWrapper);
+            Button("UpgradeBtn", "升级", () => Grow(PetGrowth.DoUpgrade(pet))).Large(),
+            Button("BatchUpgradeBtn", "", () => Grow(PetGrowth.BatchUpgrade(pet)), Tone.Jade).As(out batchUpgradeBtn))).As(out expWrapper);
 
     Node LoyaltyPage() => GrowthPage("LoyaltyWrapper",
         Gauge(Palette.Cinnabar),
