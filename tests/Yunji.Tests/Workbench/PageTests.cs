@@ -53,4 +53,14 @@ public class PageTests
         using var game = Open(page);
         Assert.True(game.Find(many).Bounds.Left >= game.Find(one).Bounds.Right);
     }
+
+    [Theory]
+    [InlineData("disciples/worn-book")]
+    [InlineData("disciples/worn-piece")]
+    public void WhatADiscipleWearsOpensInATipThatCloses(string page)
+    {
+        using var game = Open(page);
+        game.Tap("DescTip/CloseBtn");
+        Assert.False(game.Has("DescTip"));
+    }
 }
