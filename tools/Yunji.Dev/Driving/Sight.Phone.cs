@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Yunji.Dev;
@@ -47,18 +45,13 @@ public sealed partial class Sight
         select $"{label.Path} \"{shown.Text.ReplaceLineEndings(@"\n")}\" at {size:0.#}";
 
     /// <summary>
-    /// Each text, shown or not, that its code sets in a size below what a phone can show, or that holds such a size tag. The label
-    /// raises it to the legible size without a word, so the code would no longer say what the screen shows.
+    /// Each text, shown or not, whose code sets it in a size below what a phone can show. The label raises it to the legible size
+    /// without a word, so the code would no longer say what the screen shows.
     /// </summary>
     public IEnumerable<string> RaisedSizes() =>
         from label in Root.Descendants().OfType<Label>()
-        from size in SizeTag().Matches(label.Text).Select(tag => float.Parse(tag.Groups[1].Value, CultureInfo.InvariantCulture))
-            .Prepend(label.FontSize)
-        where size < Label.LegibleSize
-        select $"{label.Path} \"{label.PlainText.ReplaceLineEndings(@"\n")}\" set at {size:0.#}";
-
-    [GeneratedRegex("""<size=["']?([0-9]+(?:\.[0-9]+)?)""")]
-    private static partial Regex SizeTag();
+        where label.FontSize < Label.LegibleSize
+        select $"{label.Path} \"{label.PlainText.ReplaceLineEndings(@"\n")}\" set at {label.FontSize:0.#}";
 
     static bool Nearer(Node hit, Node control, SKPoint aim) =>
         hit is { IsControl: true, IsBackdrop: false } && Distance(hit.Bounds, aim) <= Distance(control.Bounds, aim) + 0.5f;

@@ -25,7 +25,7 @@ public partial class Skill
 
     string ArcaneDesc() =>
         $"<color={Util.GetQualityColor(Qualities.Red)}>【秘法·{RichText.Literal(name)}】\n{ArcaneEffect()}</color>\n" +
-        $"<size=12><color=#aaa>触发条件(3选2):\n{string.Concat(arcaneStates.Select(TriggerLine))}</color></size>\n";
+        $"<size=11.5><color=#aaa>触发条件(3选2):\n{string.Concat(arcaneStates.Select(TriggerLine))}</color></size>\n";
 
     string ArcaneEffect()
     {
