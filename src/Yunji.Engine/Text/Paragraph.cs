@@ -96,7 +96,8 @@ sealed class Paragraph
         if (end >= Letters.Count || Letters[end - 1].EndsLine) return end;
         var next = EndOfLine(end, within);
         if (next < Letters.Count && !Letters[next - 1].EndsLine) return end;
-        if (Letters[end..next].Count(letter => !letter.EndsLine && letter.Rune.Value != ' ' && !Among(NeverOpens, letter.Rune)) != 1) return end;
+        var characters = Letters[end..next].Count(letter => !letter.EndsLine && letter.Rune.Value != ' ' && !Among(NeverOpens, letter.Rune));
+        if (characters != 1) return end;
         for (var i = end - 1; i > start + 1; i--)
         {
             if (MayBreak(Letters[i - 1].Rune, Letters[i].Rune)) return i;
