@@ -18,7 +18,7 @@ sealed class Paragraph
         Letters = RichText.Parse(text, size);
         for (var start = 0; start < Letters.Count;)
         {
-            var end = EndOfLine(start, within + Tolerance);
+            var end = KeepingCompany(start, EndOfLine(start, within + Tolerance), within + Tolerance);
             Lines.Add(LineOf(Letters, start, end));
             start = end;
         }
@@ -85,6 +85,24 @@ sealed class Paragraph
                 return lastSpace > 0 ? lastSpace : lastBreak > 0 ? lastBreak : i;
         }
         return Letters.Count;
+    }
+
+    /// <summary>
+    /// Where a line ends so that the last line of its paragraph does not hold a single character (with its marks), which reads as
+    /// a stray one: the line gives its last character up to it where it may.
+    /// </summary>
+    int KeepingCompany(int start, int end, float within)
+    {
+        if (end >= Letters.Count || Letters[end - 1].EndsLine) return end;
+        var next = EndOfLine(end, within);
+        if (next < Letters.Count && !Letters[next - 1].EndsLine) return end;
+        var characters = Letters[end..next].Count(letter => !letter.EndsLine && letter.Rune.Value != ' ' && !Among(NeverOpens, letter.Rune));
+        if (characters != 1) return end;
+        for (var i = end - 1; i > start + 1; i--)
+        {
+            if (MayBreak(Letters[i - 1].Rune, Letters[i].Rune)) return i;
+        }
+        return end;
     }
 
     static bool MayBreak(Rune before, Rune after) =>

@@ -15,6 +15,9 @@ public static class Palette
     /// <summary>What dims the screen behind a popup.</summary>
     public static readonly Color Veil = 0xB804080B;
 
+    /// <summary>What dims the screen behind a gift, so that a popup under it reads as put aside.</summary>
+    public static readonly Color DeepVeil = 0xE804080B;
+
     public static Color Quality(int quality) => Of(Util.GetQualityColor(quality));
 
     public static Color Element(FiveElement element) => Of(Util.GetFiveElementColor(element)).Readable();

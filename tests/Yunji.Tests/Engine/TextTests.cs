@@ -8,7 +8,9 @@ public class TextTests : StageFixture
     [InlineData("一二三四五，六七", "一二三四|五，六七")]
     [InlineData("一二三四（五六）", "一二三四|（五六）")]
     [InlineData("一二三四12.5%", "一二三四|12.5%")]
-    [InlineData("一<color=red>二三四</color>五六", "一二三四五|六")]
+    [InlineData("一<color=red>二三四</color>五六", "一二三四|五六")]
+    [InlineData("一二三四五六。", "一二三四|五六。")]
+    [InlineData("一二三四五六\n七", "一二三四|五六\n|七")]
     [InlineData("一二三 命中+10%", "一二三 |命中+10%")]
     [InlineData("一 二三四五六七", "一 二三四|五六七")]
     public void LinesBreakByTheRulesOfChinese(string text, string lines) =>

@@ -11,7 +11,8 @@ public class GalleryTests
         Parallel.ForEach(Gallery.Pages, new ParallelOptions { MaxDegreeOfParallelism = 4 }, page =>
         {
             using var game = Gallery.Open(page);
-            foreach (var fault in game.Sight.CrampedControls().Concat(game.Sight.TinyTexts())) faults.Add($"{page.Name}: {fault}");
+            var found = game.Sight.CrampedControls().Concat(game.Sight.TinyTexts()).Concat(game.Sight.RaisedSizes());
+            foreach (var fault in found) faults.Add($"{page.Name}: {fault}");
         });
         Assert.Empty(faults.Order());
     }

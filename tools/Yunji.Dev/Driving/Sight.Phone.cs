@@ -44,6 +44,15 @@ public sealed partial class Sight
         where size < Label.LegibleSize - 0.05f
         select $"{label.Path} \"{shown.Text.ReplaceLineEndings(@"\n")}\" at {size:0.#}";
 
+    /// <summary>
+    /// Each text, shown or not, whose code sets it in a size below what a phone can show. The label raises it to the legible size
+    /// without a word, so the code would no longer say what the screen shows.
+    /// </summary>
+    public IEnumerable<string> RaisedSizes() =>
+        from label in Root.Descendants().OfType<Label>()
+        where label.FontSize < Label.LegibleSize
+        select $"{label.Path} \"{label.PlainText.ReplaceLineEndings(@"\n")}\" set at {label.FontSize:0.#}";
+
     static bool Nearer(Node hit, Node control, SKPoint aim) =>
         hit is { IsControl: true, IsBackdrop: false } && Distance(hit.Bounds, aim) <= Distance(control.Bounds, aim) + 0.5f;
 

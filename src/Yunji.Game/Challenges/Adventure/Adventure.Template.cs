@@ -22,7 +22,7 @@ public partial class Adventure
         Column(
                 MenuButton("Award", "通关奖励", "Icons/Menu/Award", () => new StageAwardPopup().Open(), 44),
                 MenuButton("Batch", "扫荡", "Icons/Menu/Sweep", OfflineIncome.Sweep, 44),
-                PriceTag("Cost", "Icons/Common/Energy", $"{OfflineIncome.SweepEnergy}", 10).Pad(5, 0).Skinned(Skins.Pill).Inset(top: -5))
+                PriceTag("Cost", "Icons/Common/Energy", $"{OfflineIncome.SweepEnergy}", 12).Pad(5, 0).Skinned(Skins.Pill).Inset(top: -5))
             .At(Anchor.TopRight, -8, -TopRailHeight - 16),
         Row(IncomeChest(), Button("Combat", "挑战", HandleCombat).Large()).FillWidth().Pad(8, 0).At(Anchor.Bottom, 0, NavHeight + 8),
         new MyAssetPrefab().Build(),
@@ -31,7 +31,7 @@ public partial class Adventure
     static Node Marker(Vector2 place, string caption) => Stack("Point",
             Glow(Palette.GoldLight, 100, 100).Named("Light").At(Anchor.Center),
             Stack("Medal", Icon("Icon", null, 22), Sign(SignSkin.Tick, 15, Palette.GoldLight)).Sized(34),
-            Pill("Text", caption, 10).Pad(7, 0).At(Anchor.Bottom, 0, -12))
+            Pill("Text", caption, 12).Pad(7, 0).At(Anchor.Bottom, 0, -12))
         .At(Anchor.Center, place.X, place.Y);
 
     Node IncomeChest() => new Button("Offline",
@@ -39,6 +39,6 @@ public partial class Adventure
             Column(
                 Row(Text("挂机收益", 12, Palette.GoldLight), Label("OfflineTime", "--:--").FillWidth().Aligned(Align.End)),
                 Bar("OfflineSlider", height: 9).As(out offlineSlider)).FillWidth().Spaced(3),
-            Seal("Claim", Upright("领取"), 11).Pad(4, 2))
+            Seal("Claim", Upright("领取"), 12).Pad(4, 2))
     { Flow = Flow.Row }.FillWidth().Pad(6, 3).Spaced(6).Skinned(Skins.Smoke).Tapped(HandleClaim);
 }

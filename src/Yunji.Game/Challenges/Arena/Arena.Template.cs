@@ -63,5 +63,5 @@ public partial class Arena
     static Node RecordRow() => Card("Record",
         Title("Win", "胜", 18).Sized(36).Skinned(Skins.RedMedal),
         Label("Lose", "负", 18, Palette.Muted).Sized(36).Skinned(Skins.Medal),
-        Column(Prose("Desc"), Label("Date", size: 11, color: Palette.Muted)).FillWidth().Left().Spaced(2));
+        Column(Prose("Desc"), Label("Date", size: 12, color: Palette.Muted)).FillWidth().Left().Spaced(2));
 }

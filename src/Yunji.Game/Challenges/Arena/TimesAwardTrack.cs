@@ -28,7 +28,7 @@ public sealed class TimesAwardTrack : View
             .Holding(Badge().At(Anchor.Center, 10, 14).With(dot => dot.Active = true)),
         Icon("Close", "UI/Chest", ChestSize).At(Anchor.Top),
         Icon("Open", "UI/ChestOpen", ChestSize).At(Anchor.Top),
-        Label("Times", size: 11).At(Anchor.Bottom),
+        Label("Times", size: 12).At(Anchor.Bottom),
         Stack("Preview", ItemCell(size: PreviewSize)).Pad(2).Skinned(Skins.Speech).At(Anchor.Top, 0, PreviewSize + 2).Hidden())
         .Sized(ChestSize, 41);
 

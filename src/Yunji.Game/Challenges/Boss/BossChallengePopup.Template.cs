@@ -12,7 +12,7 @@ public partial class BossChallengePopup
                 Glow(Palette.Gold, 290, 250).As(out aura),
                 MonsterWrapper.Figure("MonsterWrapper", out figure, 186).At(Anchor.Bottom, 0, 28),
                 Title("BossName", size: 15).Pad(5, 9).Skinned(Skins.DarkPlaque).At(Anchor.TopLeft, 8, -8).As(out bossName),
-                Row(Seal("", "擅长", 11), Label("DescText", size: 14).As(out descText))
+                Row(Seal("", "擅长", 12), Label("DescText", size: 14).As(out descText))
                     .Pad(44, 3).Skinned(Skins.Ribbon).At(Anchor.Bottom, 0, 5),
                 MenuButton("AttrDetailBtn", "属性", "Icons/Menu/Search", ShowAttrDetail, 34).At(Anchor.TopRight, -8, -8)),
             Row(
@@ -21,7 +21,7 @@ public partial class BossChallengePopup
                 Well("Payout",
                     Title("", "最高奖励", 14),
                     Column("ResultBox", Payout(new Jade(), jadeNum), Payout(new FairyStone(), fairyStoneNum)),
-                    Note("伤害越高\n奖励越多", 10)).Wide(80).FillHeight()).High(182),
+                    Note("伤害越高\n奖励越多", 12)).Wide(80).FillHeight()).High(182),
             Label("Times").As(out times),
             Actions(Button("ChallengeBtn", "挑战", HandleChallenge).Large()))
         .WithHelp("须弥幻境说明", HelpText()).With(frame => frame.Popup.destroyFlag = false);

@@ -4,8 +4,8 @@ public partial class UserDetailPopup
 {
     static readonly Vector2[] positionList = [new(79, -23), new(42, -79), new(-2, -10), new(-37, -50), new(-78, -90)];
 
-    /// <summary>Opens the formation out until the name tags clear each other.</summary>
-    static readonly Vector2 Spread = new(1.36f, 1.95f);
+    /// <summary>Opens the formation out until the name tags clear each other, and the heads of the figures in front of them.</summary>
+    static readonly Vector2 Spread = new(1.36f, 2.45f);
 
     AvatarController portrait = null!;
     Node position = null!, petWrapper = null!;
@@ -18,8 +18,8 @@ public partial class UserDetailPopup
                 Row(Icon("", "Icons/Menu/Power", 19), Title("Power", Util.PowerText(userBattleArray.power), 15)).Spaced(3))
                 .FillWidth().Left().Spaced(3)),
         Vignette("Map/Arena", 290,
-            Stand("PetWrapper").At(Anchor.Center, -116, 72).As(out petWrapper),
-            Stack("Position", positionList.Select(Slot)).At(Anchor.Center, 0, 92).As(out position),
+            Stand("PetWrapper").At(Anchor.Center, -116, 80).As(out petWrapper),
+            Stack("Position", positionList.Select(Slot)).At(Anchor.Center, 0, 133.5f).As(out position),
             userBattleArray.HasLineUp ? null : Pill("Empty", "阵容空空如也", 14)),
         Note("点击弟子或灵宠可查看详情"),
         userBattleArray.IsMine ? null : Actions(Button("BattleBtn", "切磋", Fight).Large()));

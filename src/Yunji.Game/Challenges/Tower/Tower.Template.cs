@@ -21,7 +21,7 @@ public partial class Tower
             Stack("Animate", Gloom(-40), Gloom(40), Talisman(-56), Talisman(56)).At(Anchor.Center, 0, -8),
             Glow(Palette.GoldLight, 210, 96).Named("Light").At(Anchor.Center, 0, -8),
             Title("Name", "", 15).Sized(86, 26).Skinned(Skins.DarkPlaque).At(Anchor.Center, 0, -8),
-            Stamp("Complete", ClearedMark, 11, degrees: 12).At(Anchor.Center, 66, -10))
+            Stamp("Complete", ClearedMark, 12, degrees: 12).At(Anchor.Center, 66, -10))
         .FillWidth().High(StoreyHeight);
 
     static Node Gloom(float x) => Glow(Palette.Quality(2).Mix(Palette.Ink, 0.75f), 150, 84).At(Anchor.Center, x);

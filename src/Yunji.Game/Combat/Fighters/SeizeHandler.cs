@@ -6,8 +6,8 @@ public sealed class SeizeHandler(CombatSystem combatSystem, Hero hero) : View
     Node seizeBtn = null!, seizable = null!, seized = null!;
 
     protected override Node Template() => Stack(
-            Seal("Seizable", "可捕捉", 9).At(Anchor.Bottom, 0, -6).As(out seizable),
-            Column("Seized", Icon("Gourd", "Effects/Gourd", 50).Bobbing(), Pill("Text", "已捕捉", 11)).Spaced(0).Hidden().As(out seized),
+            Seal("Seizable", "可捕捉", 12).At(Anchor.Bottom, 0, -6).As(out seizable),
+            Column("Seized", Icon("Gourd", "Effects/Gourd", 50).Bobbing(), Pill("Text", "已捕捉", 12)).Spaced(0).Hidden().As(out seized),
             Button("SeizeBtn", "捕捉", () => combatSystem.Seize(hero)).Small().At(Anchor.Bottom, 0, -8).Hidden().As(out seizeBtn))
         .Cover();
 

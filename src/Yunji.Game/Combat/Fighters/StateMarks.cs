@@ -16,7 +16,7 @@ public sealed class StateMarks(Hero hero) : View
 
     protected override Node Template() => Stack(
             Seal("State", size: 15).At(Anchor.Bottom, 0, -44).Hidden().As(out control),
-            Grid("Marks", Columns, () => Label("Mark", size: 11).High(16).FillWidth().Skinned(Skins.Tab))
+            Grid("Marks", Columns, () => Label("Mark", size: 12).High(16).FillWidth().Skinned(Skins.Tab))
                 .Wide(88).Spaced(1).Justified(Justify.Center).As(out stateWrapper));
 
     protected override void Update(float seconds)
@@ -42,5 +42,5 @@ public sealed class StateMarks(Hero hero) : View
     }
 
     static (string, Color) Mark(State state) =>
-        ($"<size=8>{(state.isBuff ? "↑" : "↓")}</size>{EnumUtil.GetShortName(state.type)}", state.isBuff ? Palette.Good : Palette.Bad);
+        ($"{(state.isBuff ? "↑" : "↓")}{EnumUtil.GetShortName(state.type)}", state.isBuff ? Palette.Good : Palette.Bad);
 }

@@ -12,8 +12,8 @@ public sealed class BattleArrayDesc : View
     protected override void OnEnabled() => Init();
 
     static Node Formation() => Card("Formation",
-        Column(Icon("Icon", size: 34), Label("Title", size: 13, color: Palette.GoldLight), Seal("Active", "已激活", 9)).Spaced(2).Wide(48),
-        Rows("TipList", () => Stack(Selection(), Prose("Tip", size: 10.5f).Pad(5, 3)).FillWidth()).Spaced(1));
+        Column(Icon("Icon", size: 34), Label("Title", size: 13, color: Palette.GoldLight), Seal("Active", "已激活", 12)).Spaced(2).Wide(48),
+        Rows("TipList", () => Stack(Selection(), Prose("Tip", size: 12).Pad(5, 3)).FillWidth()).Spaced(1));
 
     void Init()
     {

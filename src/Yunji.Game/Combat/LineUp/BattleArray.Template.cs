@@ -22,7 +22,7 @@ public partial class BattleArray
                     .Pad(12, 2).Skinned(Skins.Pill).At(Anchor.TopLeft, 8, -18),
                 isInvade ? null : MenuButton("DescBtn", "阵容加成", "Icons/Element/All", () => new BattleArrayDesc().Open())
                     .At(Anchor.TopRight, -8, -8),
-                Pill("Hint", "点击头像上阵，拖动换位", 11).At(Anchor.BottomRight, -6, 5)).FillWidth().High(FieldHeight),
+                Pill("Hint", "点击头像上阵，拖动换位", 12).At(Anchor.BottomRight, -6, 5)).FillWidth().High(FieldHeight),
             Panel("Bench",
                 isInvade ? null : InitBattleArrayList(),
                 Scroll(Grid("Wrapper", 5, Candidate).As(out wrapper), empty: "没有符合条件的弟子"),
@@ -38,7 +38,7 @@ public partial class BattleArray
     static Node Stand(string caption) => Stack("Stand",
         Glow(Palette.Ink.Faded(0.85f), 124, 52).At(Anchor.Center),
         Icon("Ring", "Scenes/Props/RecruitCircle", 84).At(Anchor.Center).With(ring => ring.Scale = new(1, 0.38f)),
-        Pill("Caption", caption, 10).Pad(6, 1).At(Anchor.Center, 0, 0)).Sized(76, 28).At(Anchor.Bottom, 0, -12);
+        Pill("Caption", caption, 12).Pad(6, 1).At(Anchor.Center, 0, 0)).Sized(76, 28).At(Anchor.Bottom, 0, -12);
 
     Node Slot(Vector2 place, int slot)
     {

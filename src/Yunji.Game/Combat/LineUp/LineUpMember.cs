@@ -7,7 +7,7 @@ public static class LineUpMember
 
     public static Node Figure(string name) => Stack(name,
         HeroFigure.Figure("Figure", out _, Height).At(Anchor.Bottom),
-        Row("Top", Icon("HeroType", null, 14), Label("FiveElement", size: 10), Label("HeroName", size: 10))
+        Row("Top", Icon("HeroType", null, 14), Label("FiveElement", size: 12), Label("HeroName", size: 12))
             .Spaced(2).Pad(5, 0).Skinned(Skins.Pill).At(Anchor.Bottom, 0, -14)).Sized(64, Height);
 
     public static void Show(Node place, HeroInfo? member)

@@ -18,7 +18,7 @@ public sealed class InvadePanel(List<Hero> defenders, string remaining) : View
 
     static Node Defender(Hero hero) => Column(
             ItemCell(InventoryItem.Showing(hero.heroInfo), 48)
-                .Holding(new Node("DeadFlag", Seal("", "阵亡", 11)) { Background = Palette.Veil, Active = hero.isDead }.Cover()),
+                .Holding(new Node("DeadFlag", Seal("", "阵亡", 12)) { Background = Palette.Veil, Active = hero.isDead }.Cover()),
             Bar("Slider", Palette.Good, 7).With(bar => bar.Value = hero.HealthRatio))
         .Wide(48).Spaced(3);
 }

@@ -16,7 +16,7 @@ public partial class Home
                 onlineFlag ? MenuButton("RankBtn", "排行", "Icons/Menu/Rank", Show<RankPopup>) : null,
                 onlineFlag ? MenuButton("ChatBtn", "聊天", "Icons/Menu/Chat", chatPopup.ShowChatBox) : null)
             .At(Anchor.TopRight, -8, -51),
-        Label("Version", Common.Current.version, 9, Palette.Ink.Faded(0.6f)).At(Anchor.TopLeft, 18, -61),
+        Label("Version", Common.Current.version, 12, Palette.Paper).Outlined().At(Anchor.TopLeft, 18, -61),
         onlineFlag ? chatPopup.Ticker() : null,
         new QuestSystem().Build().At(Anchor.Bottom, 0, NavHeight + (onlineFlag ? ChatPopup.BarHeight : 0) + 6),
         new MyAssetPrefab().Build(),

@@ -14,8 +14,8 @@ public partial class Login
                 Button("LoginBtn", EnterCaption, HandleEnter).Large().Sized(196, 48).As(out loginBtn))
             .Spaced(12).At(Anchor.Bottom, 0, 68),
         new Button("AgreementBtn", Text("《用户协议与隐私说明》", 12, Palette.JadeDeep)) { OnClick = ShowAgreement }.Pad(8).At(Anchor.Bottom, 0, 28),
-        Text("适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", 10, Palette.Bronze).At(Anchor.Bottom, 0, 10),
-        Label("Version", Common.Current.version, 10, Palette.JadeDeep).At(Anchor.TopRight, -8, -6));
+        Text("适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", 12, Palette.Bronze).At(Anchor.Bottom, 0, 10),
+        Label("Version", Common.Current.version, 12, Palette.JadeDeep).At(Anchor.TopRight, -8, -6));
 
     Node AreaChoice() => Row("CurrentArea",
             new Button("AreaBtn", [.. AreaLabels(GetAreaName(area)), Sign(SignSkin.Down, 11)]) { Flow = Flow.Row, Gap = 6 }

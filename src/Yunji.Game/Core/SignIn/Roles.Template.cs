@@ -26,7 +26,7 @@ public partial class Roles
             Column(
                     Label("Name", "", 14).FillWidth().Left(),
                     Label("Power", "", 12, Palette.Accent).FillWidth().Left(),
-                    Label("Area", "", 11, Palette.Muted).FillWidth().Left())
+                    Label("Area", "", 12, Palette.Muted).FillWidth().Left())
                 .FillWidth().Spaced(2),
             Button("Btn", "进入").Small())
         .High(76);

@@ -16,7 +16,7 @@ public sealed class SaveChoicePopup(SaveStamp local, SaveStamp cloud, Action kee
             Column(
                     Label("Title", caption, 15, Palette.GoldLight),
                     Label("Progress", $"掌门{save.level}级　已过{save.stageIndex}关", 12, Palette.Accent),
-                    Label("Time", Util.ToLocal(save.time).ToString("yyyy年M月d日 HH:mm", CultureInfo.InvariantCulture), 11, Palette.Muted))
+                    Label("Time", Util.ToLocal(save.time).ToString("yyyy年M月d日 HH:mm", CultureInfo.InvariantCulture), 12, Palette.Muted))
                 .FillWidth().Left().Spaced(3),
             Button("Btn", "保留", () => Choose(choose)).Small())
         .High(80);

@@ -18,7 +18,8 @@ public partial class DescTip
                         RenameButton("Edit", Rename, 24).As(out editBtn),
                         LockButton(ToggleLock, 24).Pad(2).As(out lockBtn)).Spaced(2)).Spaced(10),
                 Scroll(Prose("Desc").Pad(7, 6).As(out desc)).UpTo(360).Skinned(Skins.Well),
-                Actions().As(out opt))
+                Actions().As(out opt),
+                CloseButton(Close).At(Anchor.TopRight, 8, 9))
             .Wide(316).Pad(18).Spaced(11));
 
     Node Cell()

@@ -6,7 +6,7 @@ namespace Yunji.Game;
 /// </summary>
 public sealed class FlavourBubbles(IReadOnlyList<string> dialogue) : View
 {
-    const float ShowSeconds = 10.5f, FadeSeconds = 0.6f, BubbleHeight = 25, LanePitch = 28, Margin = 6, Drift = 24;
+    const float ShowSeconds = 10.5f, FadeSeconds = 0.6f, BubbleHeight = 25, LanePitch = 34, Margin = 6, Drift = 24;
 
     /// <summary>The bubble in each lane that holds one.</summary>
     readonly Dictionary<int, Label> lanes = [];

@@ -37,7 +37,7 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
     protected override Node Template()
     {
         var unit = width / CardWidth;
-        var small = Math.Max(8, 10 * unit);
+        var (small, smaller) = (Math.Max(12, 10 * unit), Math.Max(12, 10 * unit - 1));
         return new Button("HeroItem",
             Image("Frame", "UI/bg_handbook_card_0").Cover().As(out frame),
             HeroFigure.Figure("Figure", out figure, 76 * unit).At(Anchor.Bottom, 0, 23 * unit),
@@ -45,10 +45,10 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
             Label("FiveElement", "", small).Sized(small + 7).Skinned(Skins.Pill).At(Anchor.TopRight, -4, -4).As(out element),
             Label("Level", "", small).Outlined().At(Anchor.BottomLeft, 5 * unit, 20 * unit).As(out level),
             // Side by side, as two upright seals one over the other reach down over the level.
-            Seal("Leader", Upright("掌门"), small - 1).Pad(2, 1).At(Anchor.TopLeft, 4, -25 * unit).Hidden().As(out leader),
-            Seal("InTeam", Upright("上阵"), small - 1).Pad(2, 1).Skinned(Skins.JadeSeal).At(Anchor.TopRight, -4, -25 * unit).Hidden()
+            Seal("Leader", Upright("掌门"), smaller).Pad(2, 1).At(Anchor.TopLeft, 4, -25 * unit).Hidden().As(out leader),
+            Seal("InTeam", Upright("上阵"), smaller).Pad(2, 1).Skinned(Skins.JadeSeal).At(Anchor.TopRight, -4, -25 * unit).Hidden()
                 .As(out teamMark),
-            Label("Name", "", Math.Max(9, 12 * unit)).Outlined().Sized(width - 8, 16 * unit).At(Anchor.Bottom, 0, 4 * unit).As(out name))
+            Label("Name", "", Math.Max(12, 12 * unit)).Outlined().Sized(width - 8, 16 * unit).At(Anchor.Bottom, 0, 4 * unit).As(out name))
             .Sized(width, CardHeight * unit);
     }
 }

@@ -23,5 +23,5 @@ public partial class InventoryItemPrefab
         { OnClick = HandleClick, OnHold = BuildDetailPopup }.Sized(size);
 
     Label Corner(string name, Anchor anchor, float x, float y) =>
-        Label(name, "", Math.Clamp(size * 0.19f, 8, 12)).Outlined().At(anchor, x, y);
+        Label(name, "", 12).Outlined().At(anchor, x, y);
 }

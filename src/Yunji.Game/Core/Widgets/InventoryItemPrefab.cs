@@ -21,6 +21,9 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
     /// <summary>The item's name stands next to the cell, so the side text need not repeat it.</summary>
     public bool captioned;
 
+    /// <summary>Where the level is written in place of its corner, beneath a cell too small to carry every corner.</summary>
+    public Label? levelBelow;
+
     /// <summary>Fills the "Compare" corner, also of an empty cell.</summary>
     public Func<InventoryItem?, string>? compareFunc;
 
@@ -73,7 +76,8 @@ public sealed partial class InventoryItemPrefab(float size = Kit.CellSize) : Vie
         };
         count.Text = item is { detail.addFlag: true } && showCount ? Util.FormatNum(item.count) : "";
         ext.Text = item is null ? "" : extFunc?.Invoke(item) ?? SideText(item.detail);
-        level.Text = detail?.GetLevel();
+        level.Text = levelBelow is null ? detail?.GetLevel() : "";
+        levelBelow?.Text = detail?.GetLevel();
         info.Text = detail?.GetInfo();
         alias.Text = RichText.Literal(detail?.alias);
         if (compareFunc is not null) compare.Text = compareFunc(item);

@@ -13,10 +13,10 @@ public partial class MyAssetPrefab
             Column(
                     Label("Username", "", 13, Palette.GoldLight).FillWidth().Left().As(out username),
                     Label("Power", "", 12, Palette.Accent).FillWidth().Left().As(out powerText))
-                .Wide(83).Spaced(1).At(Anchor.Left, 62),
+                .Wide(80).Spaced(1).At(Anchor.Left, 62),
             // Wide enough for the largest sums a long game holds, such as 9876.5万, at the smallest size a phone shows.
-            Row(Purse("Jade", 67), Purse("FairyStone", 90, ShowMoneyTree), Purse("Energy", 59, UseEnergyElixir))
-                .Spaced(3).At(Anchor.Right, -4))
+            Row(Purse("Jade", 67), Purse("FairyStone", 90, ShowMoneyTree), Purse("Energy", 66, UseEnergyElixir))
+                .Spaced(2).At(Anchor.Right, -4))
         .AsTopRail();
 
     /// <summary>One currency. With a way to get more it is a button, with a plus sign and a badge.</summary>

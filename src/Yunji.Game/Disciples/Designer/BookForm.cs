@@ -20,7 +20,7 @@ public abstract class BookForm<TBook> : DesignForm<TBook> where TBook : Book
             Glow(Palette.GoldLight.Faded(0.8f), 130, 110),
             Icon("Cover", null, 60).At(Anchor.Center, 0, 9),
             Pill("Name", size: 13).At(Anchor.Bottom, 0, 4),
-            Pill("Score", size: 11).At(Anchor.BottomRight, -5, 5)),
+            Pill("Score", size: 12).At(Anchor.BottomRight, -5, 5)),
         Scroll(Prose("Desc", size: 12).Pad(6, 4)).High(textHeight).Skinned(Skins.Well)).FillWidth().Spaced(4);
 
     protected static BuffType SideOf(State state) => state.isBuff ? BuffType.Yes : BuffType.No;

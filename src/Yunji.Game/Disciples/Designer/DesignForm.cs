@@ -23,7 +23,7 @@ public abstract class DesignForm<TDesign> : View where TDesign : class
     protected static bool HasRepeats(StateType[] types) => types.Distinct().Count() < types.Length;
 
     /// <summary>The form's last lines: what is wrong with the choices, and the button.</summary>
-    protected Node Footer() => Column(Label("Remark", size: 11).High(14), Button("SubmitBtn", "确定", HandleSubmit).Large()).Spaced(5);
+    protected Node Footer() => Column(Label("Remark", size: 12).High(14), Button("SubmitBtn", "确定", HandleSubmit).Large()).Spaced(5);
 
     protected sealed override void Start()
     {

@@ -20,7 +20,7 @@ public sealed class EquipmentBuilderPopup : DesignForm<Equipment>
             Glow(Palette.GoldLight.Faded(0.6f), 170, 150),
             ItemCell(out cell, 74).At(Anchor.Center, 0, 12),
             Pill("Name", size: 14).At(Anchor.Bottom, 0, 8),
-            Pill("Score", size: 11).At(Anchor.TopRight, -5, -5)),
+            Pill("Score", size: 12).At(Anchor.TopRight, -5, -5)),
         Grid("Gains", 2, () => KeyValue("Gain", size: 12).Pad(6, 0)).Pad(6, 8).High(96).Skinned(Skins.Well),
         Row(FormRow("AttrMain", "主要属性"), FormRow("FiveElement", "五行属性")).Spaced(14),
         Heading("特殊属性"),

@@ -61,7 +61,7 @@ public sealed class HeroBuilderPopup : DesignForm<HeroInfo>
     }
 
     static Node StateRow(int number) =>
-        Row(Seal("", $"{number}", 12), FormCell("TalentState" + number), Prose("Effect" + number, size: 11).FillWidth(1.9f))
+        Row(Seal("", $"{number}", 12), FormCell("TalentState" + number), Prose("Effect" + number, size: 12).FillWidth(1.9f))
             .High(30).Spaced(8);
 
     void ChangeRole(HeroType role)

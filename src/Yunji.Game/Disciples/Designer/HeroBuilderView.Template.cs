@@ -37,7 +37,7 @@ public partial class HeroBuilderView
 
     static Node HeroRow() => Panel("Hero",
         Row("Info",
-            Seal("Position", size: 11), Icon("HeroType", null, 22), Label("HeroName", size: 17).Outlined().FillWidth().Left(),
+            Seal("Position", size: 12), Icon("HeroType", null, 22), Label("HeroName", size: 17).Outlined().FillWidth().Left(),
             SignButton("UpBtn", SignSkin.Up), SignButton("DownBtn", SignSkin.Down),
             SignButton("DelBtn", SignSkin.Cross).Skinned(Skins.RedMedal)).Spaced(5),
         Row(
@@ -51,7 +51,7 @@ public partial class HeroBuilderView
             Button("EditAttrBtn", "修改资质").Small().FillWidth()).Spaced(8),
         Divider(),
         Section("SkillBox", "绝学", () => BookCell(48)),
-        Section("EquipmentBox", "装备", () => Stack(ItemCell(size: 50)).Wide(62)),
+        Section("EquipmentBox", "装备", () => Stack(LevelledCell(out _, 56)).Wide(62)),
         Section("TalentStateBox", "天赋", () => InnateStateChip().FillWidth()),
         Section("ElixirBox", "丹药", ElixirChip).Holding(
             Column(Button("ElixirUseBtn", "炼化", tone: Tone.Jade).Small(), Button("ElixirResetBtn", "重置", tone: Tone.Dark).Small())
@@ -61,6 +61,6 @@ public partial class HeroBuilderView
         Row(name, Title("", title, 13), Row("Box").Of(cell).FillWidth().Justified(Justify.Center)).Spaced(8);
 
     static Node ElixirChip() =>
-        new Button("Grade", Label("Val", size: 13), Label("Used", size: 10, color: Palette.Muted)) { Flow = Flow.Column }
+        new Button("Grade", Label("Val", size: 13), Label("Used", size: 12, color: Palette.Muted)) { Flow = Flow.Column }
             .FillWidth().Pad(0, 8).Skinned(Skins.Well);
 }

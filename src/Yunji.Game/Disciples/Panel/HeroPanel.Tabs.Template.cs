@@ -31,7 +31,7 @@ public partial class HeroPanel
     Node BookRow() => Column("Book",
             Row(
                 Icon("Icon", size: 40),
-                Column(Row(Label("Name", size: 15), Seal("Innate", "本命")), Label("Type", "", 11, Palette.Muted))
+                Column(Row(Label("Name", size: 15), Seal("Innate", "本命")), Label("Type", "", 12, Palette.Muted))
                     .FillWidth().Left().Spaced(1),
                 Button("Sort", "换序", SwapSkills, Tone.Dark).Small(),
                 Button("Upgrade", "强化", tone: Tone.Jade).Small()),
@@ -72,7 +72,7 @@ public partial class HeroPanel
         .Fill().Spaced(5).As(out starBox);
 
     static Node MaterialCell() =>
-        Column(ItemCell(out var cell, 48).With(_ => cell.showCount = false), Label("Num", size: 11).Wide(72)).Spaced(2);
+        Column(ItemCell(out var cell, 48).With(_ => cell.showCount = false), Label("Num", size: 12).Wide(72)).Spaced(2);
 
     static Node Notice(string name, string icon, string title, string text) =>
         Row(name, Icon("", icon, 48), Column(Title("", title, 18), Text(text, 12, Palette.Muted)).Left().Spaced(3)).Spaced(10);

@@ -70,7 +70,7 @@ public partial class HeroPanel
     {
         var slot = ItemCell(out cell, SlotSize).Named(name);
         (cell.showTips, cell.emptyIcon) = (false, "Icons/Common/" + emptyIcon);
-        return slot.Holding(Label("Caption", caption, 11, Palette.GoldLight).Outlined().At(Anchor.Bottom, 0, -15));
+        return slot.Holding(Label("Caption", caption, 12, Palette.GoldLight).Outlined().At(Anchor.Bottom, 0, -15));
     }
 
     Node TabRail() => Row(

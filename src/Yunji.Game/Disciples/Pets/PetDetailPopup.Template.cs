@@ -40,7 +40,7 @@ public partial class PetDetailPopup
                     Icon("HeroType", Enum.IsDefined(pet.type) ? "Icons/Panel/" + pet.type : null, 19),
                     Label("FiveElement", pet.GetExt()),
                     Label("PetName", "", 15),
-                    Label("PetLevel", "", 11, Palette.Accent))
+                    Label("PetLevel", "", 12, Palette.Accent))
                 .Pad(8, 3, 12, 3).Spaced(5).Skinned(Skins.Pill).At(Anchor.TopLeft, 5, -6),
             Column(pet.skills.Take(2).Select(SkillCell)).At(Anchor.BottomLeft, 7, 7),
             Column(
@@ -54,7 +54,7 @@ public partial class PetDetailPopup
             .With(_ => (cell.showLock, cell.item) = (false, gm.myInventory.BuildItem(skill, 1)));
 
     static Node AttrCell() => Column("Attr",
-        Label("Key", "", 11, Palette.Muted).FillWidth(), Label("Val", "", 12, Palette.Accent).FillWidth()).Spaced(-1).High(31);
+        Label("Key", "", 12, Palette.Muted).FillWidth(), Label("Val", "", 12, Palette.Accent).FillWidth()).Spaced(-1).High(31);
 
     static Node GrowthPage(string name, params Node[] children) =>
         Well(name, children).FillWidth().High(PageHeight).Pad(12, 8).Spaced(12).Justified(Justify.Center);
@@ -62,14 +62,14 @@ public partial class PetDetailPopup
     static Node Gauge(Color color, Node? beside = null) =>
         Column("LevelInfo", Row(Label("Level", "", 15).FillWidth().Left(), beside), Bar("Slider", color, 16)).FillWidth().Spaced(5);
 
-    static Node Supply(string name) => Column(name, ItemCell(), Label("Name", "", 11)).Spaced(2);
+    static Node Supply(string name) => Column(name, ItemCell(), Label("Name", "", 12)).Spaced(2);
 
     Node ExpPage() => GrowthPage("ExpWrapper",
         Gauge(Palette.Jade, Button("ResetAptitudeBtn", "洗炼", AskResetAptitude, Tone.Dark).Small()),
         ExpPillBox().Spaced(12),
         Actions(
-            Button("BatchUpgradeBtn", "", () => Grow(PetGrowth.BatchUpgrade(pet)), Tone.Jade).As(out batchUpgradeBtn),
-            Button("UpgradeBtn", "升级", () => Grow(PetGrowth.DoUpgrade(pet))).Large())).As(out expWrapper);
+            Button("UpgradeBtn", "升级", () => Grow(PetGrowth.DoUpgrade(pet))).Large(),
+            Button("BatchUpgradeBtn", "", () => Grow(PetGrowth.BatchUpgrade(pet)), Tone.Jade).As(out batchUpgradeBtn))).As(out expWrapper);
 
     Node LoyaltyPage() => GrowthPage("LoyaltyWrapper",
         Gauge(Palette.Cinnabar),
@@ -89,8 +89,8 @@ public partial class PetDetailPopup
             .High(28).Pad(4, 0)).FillWidth().High(TalentPageHeight).Spaced(4).As(out talentBox);
 
     static Node TalentCard() => Column("Talent",
-            new Button("Top", Label("StateName", "", 12, Palette.GoldLight), Label("Level", "", 11)) { Flow = Flow.Column }.FillWidth(),
-            new Button("Btn", Label("Val", "", 11), Label("Full", "已圆满", 11, Palette.Gold)).FillWidth().High(23).Skinned(Skins.DarkPlaque))
+            new Button("Top", Label("StateName", "", 12, Palette.GoldLight), Label("Level", "", 12)) { Flow = Flow.Column }.FillWidth(),
+            new Button("Btn", Label("Val", "", 12), Label("Full", "已圆满", 12, Palette.Gold)).FillWidth().High(23).Skinned(Skins.DarkPlaque))
         .FillWidth().High(61).Pad(5, 3).Spaced(1);
 
     Node ExtendPage() => GrowthPage("ExtendBox",

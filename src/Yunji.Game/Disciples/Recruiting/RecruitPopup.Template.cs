@@ -25,7 +25,7 @@ public partial class RecruitPopup
             Stack(
                 Glow(Palette.Gold, 200, 90).At(Anchor.Center),
                 DrawButton("BatchRecruit", HandleBatchRecruit).As(out batchRecruitBtn),
-                Seal("Tag", "十连", 11).At(Anchor.TopRight, -4, 7))).Pad(0, 2, 0, 18))
+                Seal("Tag", "十连", 12).At(Anchor.TopRight, -4, 7))).Pad(0, 2, 0, 18))
         .WithHelp("聚仙阵说明", Help);
 
     static Button DrawButton(string name, Action onClick) =>

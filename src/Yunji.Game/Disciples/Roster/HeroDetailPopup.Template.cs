@@ -12,7 +12,7 @@ public partial class HeroDetailPopup
                 BaseAttrGrid().Pad(6, 10).Skinned(Skins.Well)).FillWidth()).Spaced(10).Pad(4, 0),
         Section("SkillBox", "绝学", () => BookCell(52)),
         Section("TalentStateBox", "天赋", InnateStateChip),
-        Section("EquipmentBox", "装备", () => ItemCell(out var cell, 56).With(_ => cell.showLock = false)));
+        Section("EquipmentBox", "装备", () => LevelledCell(out var cell, 56).With(_ => cell.showLock = false)));
 
     static Node Section(string name, string title, Func<Node> entry) =>
         Column(name, Heading(title), Row("Box").Of(entry).Spaced(10), Note("暂无" + title, 12).Pad(0, 8)).FillWidth();

@@ -22,7 +22,7 @@ public sealed class HeroFilterBar(HeroFilter filter, Action onChanged) : View
 
     Node BuildTypeItem(string name, string caption) => new Button(name,
             Icon("Icon", "Icons/Panel/" + name, 28).At(Anchor.Top, 0, -1),
-            Label("Text", caption, 10).At(Anchor.Bottom, 0, 1),
+            Label("Text", caption, 12).At(Anchor.Bottom, 0, 1),
             Selection())
         .Sized(36, 42).Tapped(() => Choose(Filter with { type = name }));
 

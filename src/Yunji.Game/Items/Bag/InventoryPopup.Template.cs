@@ -31,7 +31,7 @@ public partial class InventoryPopup
         .With(tabs => tabs.Selected = Array.FindIndex(Kinds, tab => tab.Kind == type));
 
     Node Footer() => Stack("Opt",
-            Row(Icon("", "Icons/Nav/MyInventory", 24), Pill("Num").As(out num)).Spaced(3).At(Anchor.Left, 4),
+            Row(Selecting ? null : Icon("", "Icons/Nav/MyInventory", 24), Pill("Num").As(out num)).Spaced(3).At(Anchor.Left, 4),
             Selecting ? Button("Btn", submitText, () => submitAction?.Invoke([.. selectedList])) : null,
             Button("FilterBtn", "筛选", ShowFilterPopup, Tone.Jade).Small().At(Anchor.Right, -4).As(out filterBtn))
         .FillWidth().High(Selecting ? 36 : 28);

@@ -47,7 +47,8 @@ public sealed partial class InventoryPopup : View
         if (sort is not null) shown = [.. shown.Order(Comparer<InventoryItem>.Create(sort))];
         grid.ShowRows(shown, ShowEntry);
         num.Active = ShowsPieces || Selecting;
-        num.Text = Selecting ? $"{selectedList.Count}/{maxSelectNum}" : $"{shown.Count}/{gm.myInventory.maxCapacity}";
+        // The bag's own mark goes with its room; what is chosen reads as on the disciple picker.
+        num.Text = Selecting ? $"已选 {selectedList.Count}/{maxSelectNum}" : $"{shown.Count}/{gm.myInventory.maxCapacity}";
         filterBtn.Toned(shown.Count < offered.Count ? Tone.Gold : Tone.Jade).Active = ShowsPieces;
         footer.Active = num.Active;
         // Without the footer the grid would run on into the frame's corners.

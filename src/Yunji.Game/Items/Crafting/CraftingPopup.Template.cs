@@ -35,18 +35,18 @@ public partial class CraftingPopup
             Image("Furnace").Sized(120, 138).At(Anchor.Bottom, 0, 4).As(out furnace),
             new WalletStrip(WalletStrip.FairyStone).Build().At(Anchor.TopLeft, 6, -6),
             Column("Preview",
-                    Glow(Palette.Gold.Faded(0.7f), 110, 110).At(Anchor.Center), ItemCell(out preview, 54), Pill("Product", "", 11))
+                    Glow(Palette.Gold.Faded(0.7f), 110, 110).At(Anchor.Center), ItemCell(out preview, 54), Pill("Product", "", 12))
                 .Wide(96).Spaced(3).At(Anchor.Right, -8, 14))
         .FillHeight();
 
     static Node InitTypeItem() =>
-        new Button("", Icon("Img", null, 32), Label("Name", "", 11), Selection().Named("Select")) { Flow = Flow.Column }
+        new Button("", Icon("Img", null, 32), Label("Name", "", 12), Selection().Named("Select")) { Flow = Flow.Column }
             .FillWidth().Pad(0, 3).Skinned(Skins.Card);
 
-    static Node Tier() => PageTab(Label("Level", "", 12), Label("Num", "", 10)).FillWidth();
+    static Node Tier() => PageTab(Label("Level", "", 12), Label("Num", "", 12)).FillWidth();
 
     static Node Slot(string name) =>
-        Column(name, ItemCell(size: 44).Holding(Sign(SignSkin.Plus, 18).Named("Plus")), Label("Num", "", 11)).Wide(100).Spaced(2);
+        Column(name, ItemCell(size: 44).Holding(Sign(SignSkin.Plus, 18).Named("Plus")), Label("Num", "", 12)).Wide(100).Spaced(2);
 
     IEnumerable<Node> InitQualitys() => Enumerable.Range(1, Qualities.Red).Select(QualityToggle);
 

@@ -54,7 +54,7 @@ public partial class LiveSkillPopup
             ItemCell(size: 44),
             Column(
                     Row(Label("Name", "", 14), Stack("Level", Seal("Label"))),
-                    Row(Label("Income", "", 11, Palette.Accent), Label("Add", "", 11)).Spaced(10),
+                    Row(Label("Income", "", 12, Palette.Accent), Label("Add", "", 12)).Spaced(10),
                     Bar("Progress", Palette.Jade, 5))
                 .FillWidth().Left().Spaced(2),
             Button("Delete", "召回", tone: Tone.Dark).Small())

@@ -12,8 +12,9 @@ public partial class ShopPopup
     protected override Node Template() => PopupFrame("坊市",
             Vignette("Scenes/Popup/Market", 122,
                 Keeper().At(Anchor.BottomLeft, 14, -2),
-                Speech("Remark", "奇珍异宝，童叟无欺！", 154).At(Anchor.TopLeft, 92, -24).As(out remark),
-                new WalletStrip(WalletStrip.Jade, WalletStrip.FairyStone).Build().At(Anchor.BottomRight, -5, 5)),
+                // The wallet and the keeper's word stand high in the banner: a toast rests over its foot.
+                new WalletStrip(WalletStrip.Jade, WalletStrip.FairyStone).Build().At(Anchor.TopRight, -5, -5),
+                Speech("Remark", "奇珍异宝，童叟无欺！", 154).At(Anchor.TopLeft, 92, -33).As(out remark)),
             Scroll(Grid("Wrapper", 3, Offer).As(out wrapper), empty: "掌柜正在摆货").Pad(0),
             Row("Opt",
                     Label("Times", "", 12, Palette.Muted).FillWidth().Left(),
@@ -33,6 +34,6 @@ public partial class ShopPopup
                     new Button("Btn", PriceTag("Price", size: 12)).Sized(86, 26).Skinned(Skins.DarkPlaque),
                     Stamp("Sellout", "已售罄", 13, degrees: 7).Pad(8, 2))
                 .High(26),
-            Seal("Discount", "", 11).At(Anchor.TopRight, -3, -22))
+            Seal("Discount", "", 12).At(Anchor.TopRight, -3, -22))
         .FillWidth().Pad(4, 6).Spaced(4).Skinned(Skins.Card);
 }

@@ -19,7 +19,7 @@ public partial class ResolvePopup
                 Text("按品质全选", 12, Palette.Muted),
                 Row("QualityBox", Enumerable.Range(1, Qualities.Red).Select(QualityButton)).As(out qualityBox)).Pad(3, 0),
             Vignette("Scenes/Popup/Boss", 104,
-                Column("Hint", Icon("", "UI/Taiji", 54), Pill("", "万物归虚 · 轻点选择，长按查看", 11)).Spaced(4),
+                Column("Hint", Icon("", "UI/Taiji", 54), Pill("", "万物归虚 · 轻点选择，长按查看", 12)).Spaced(4),
                 Row("ResultBox").Spaced(14).Of(() => NamedItemCell().Pad(8, 6, 8, 3).Skinned(Skins.Smoke)).As(out resultBox)),
             Button("ResolveBtn", "", HandleResolve, Tone.Red).Large().As(out resolveBtn))
         .Tall(600).WithHelp("归虚石说明", Help).With(frame => title = frame.Title);

@@ -30,7 +30,12 @@ public sealed class AchievementInfo(AchievementGoal goal, AchievementReceiveItem
     public static List<InventoryItem> awardList =>
         [Entry(new Jade(), 300), Entry(new FairyStone(), 30000)];
 
-    public string GetTitle() => goal.title + Util.GetRomanNum(targetIndex + 1);
+    public string GetTitle() => goal.title + Tier;
+
+    public string Name => goal.title;
+
+    /// <summary>The current tier as a Roman numeral.</summary>
+    public string Tier => Util.GetRomanNum(targetIndex + 1);
 
     public string GetDesc() => string.Format(null, goal.desc, Util.FormatNum(targetValue));
 }

@@ -14,7 +14,8 @@ public sealed class AchievementPopup : View
 
     static Node Achievement() => Card("Achievement",
         Stack(Icon("Emblem", null, 34)).Sized(46).Skinned(Skins.Medal),
-        Column(Title("Title", "", 15), Label("Desc", "", 11, Palette.Muted), Bar("Progress", Palette.Jade, 14))
+        // A numeral set straight after the name, "I" above all, reads as a stray stroke: the tier stands on a seal.
+        Column(Row(Title("Title", "", 15), Seal("Tier")).Spaced(5), Label("Desc", "", 12, Palette.Muted), Bar("Progress", Palette.Jade, 14))
             .FillWidth().Left().Spaced(3),
         Column(Row("Award").Spaced(3).Of(() => ItemCell(size: 36)), Button("ReceiveBtn", "").Small().Wide(75)).Spaced(3));
 
@@ -39,7 +40,8 @@ public sealed class AchievementPopup : View
     {
         (row.Name, row.Skin) = (info.type.ToString(), info.Claimable ? Skins.ChosenCard : Skins.Card);
         row.SetSprite("Emblem", info.Emblem);
-        row.SetText("Title", info.GetTitle());
+        row.SetText("Title", info.Name);
+        row.SetText("Tier", info.Tier);
         row.SetText("Desc", info.GetDesc());
         row.SetText("Progress", $"{Util.FormatNum(info.currentValue)}/{Util.FormatNum(info.targetValue)}");
         row.Get<Bar>("Progress").Value = info.ShareDone;

@@ -43,11 +43,11 @@ public partial class HallSystem
         Note("秘法加成对所有弟子生效")).Fill();
 
     static Node Art() => Card("Art",
-        Stack(Icon("Icon", size: 50), Pill("Level", "", 10).Pad(6, 0).At(Anchor.Bottom, 0, -8)).Inset(bottom: 8),
+        Stack(Icon("Icon", size: 50), Pill("Level", "", 12).Pad(6, 0).At(Anchor.Bottom, 0, -8)).Inset(bottom: 8),
         Column(
             Label("Val", "", 12, Palette.Accent).FillWidth(),
             Button("Btn", "").Small().Wide(76).Inset(bottom: 15).With(button => button["Text"].Name = "Label")
-                .Holding(Label("Consume", "", 10, Palette.Muted).At(Anchor.Bottom, 0, -16))).FillWidth().Spaced(5)).Pad(6, 7).Spaced(3);
+                .Holding(Label("Consume", "", 12, Palette.Muted).At(Anchor.Bottom, 0, -16))).FillWidth().Spaced(5)).Pad(6, 7).Spaced(3);
 
     Node QuestBox() => Column("QuestBox",
         Row([Note("每项委托可得", 12), .. Commissions.Reward.Select(award => PriceTag("", award.detail.icon, Util.FormatNum(award.count), 12))])

@@ -15,7 +15,7 @@ public sealed class EmailDetail(EmailItem mail, Action changed) : View
                 Divider(),
                 Scroll(Prose("Content", RichText.Literal(mail.content), 14, Palette.Ink).Pad(0, 14)).UpTo(190),
                 Label("From", RichText.Literal(mail.fromUserName), 13, Palette.Ink),
-                Label("Date", Date, 11, Palette.Bronze))
+                Label("Date", Date, 12, Palette.Bronze))
             .FillWidth().Aligned(Align.End).Pad(14, 12).Spaced(4).Skinned(Skins.Speech),
         mail.extList.Count > 0 ? Heading("附件") : null,
         Scroll(Grid("ExtList", 5, mail.extList.Select(Attachment)).Justified(Justify.Center).As(out extList)).UpTo(170),
@@ -25,11 +25,12 @@ public sealed class EmailDetail(EmailItem mail, Action changed) : View
 
     static Node Attachment(InventoryItem item)
     {
-        var node = ItemCell(out var cell, 48);
-        cell.showLock = false;
-        cell.item = item;
-        return node.Holding(Stack("ReceiveFlag", Sign(SignSkin.Tick, 26, Palette.Good))
+        var node = NamedItemCell(48);
+        node.Get<InventoryItemPrefab>().showLock = false;
+        node.ShowNamedItem(item);
+        node.Get<InventoryItemPrefab>().Node.Add(Stack("ReceiveFlag", Sign(SignSkin.Tick, 26, Palette.Good))
             .Cover().With(shade => shade.Background = Palette.Veil));
+        return node;
     }
 
     void UpdateView()

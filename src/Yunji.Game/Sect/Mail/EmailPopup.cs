@@ -25,7 +25,7 @@ public sealed class EmailPopup : View
         Icon("Image", null, 44),
         Column(
             Label("Title", "", 14).FillWidth().Left(),
-            Row(Label("From", "", 11, Palette.Muted).FillWidth().Left(), Label("Expire", "", 11, Palette.Muted))).FillWidth().Spaced(3),
+            Row(Label("From", "", 12, Palette.Muted).FillWidth().Left(), Label("Expire", "", 12, Palette.Muted))).FillWidth().Spaced(3),
         Icon("Ext", "Icons/Menu/Gift", 30)).Badged();
 
     void UpdateView()

@@ -15,7 +15,7 @@ public sealed class QuestSystem : View
                 Stack(Glow(Palette.GoldLight, 96, 96).At(Anchor.Center).As(out light), Icon("", "Icons/Menu/Quest", 42)),
                 Column(
                     Label("Line", size: 14).FillWidth().Left().As(out line),
-                    Row("Awards").Of(() => PriceTag("Award", size: 11)).Spaced(8).As(out awards)).FillWidth().Left().Spaced(1),
+                    Row("Awards").Of(() => PriceTag("Award", size: 12)).Spaced(8).As(out awards)).FillWidth().Left().Spaced(1),
                 Label("Verb").Sized(58, 28).As(out verb))
         { Flow = Flow.Row }
             .Sized(312, 48).Pad(4, 0, 8, 0).Spaced(5).Skinned(Skins.Smoke).Tapped(HandleTap));

@@ -14,7 +14,7 @@ public partial class TravelPopup
     protected override Node Template() => PopupFrame("游历",
         Vignette("Scenes/Popup/Travel", 170,
             Stack("Road").Cover().Of(Wayfarer).As(out road),
-            Pill("SupTime", "", 11).At(Anchor.TopLeft, 5, -5).As(out supTime)),
+            Pill("SupTime", "", 12).At(Anchor.TopLeft, 5, -5).As(out supTime)),
         Scroll(Rows("Wrapper", Trip).Spaced(4).As(out wrapper), empty: "读万卷书，行万里路，派弟子去游历吧").Pad(0),
         Tabs("Types", ChooseKind, ("Hero", "弟子"), ("Pet", "宠物")),
         Actions(
@@ -28,6 +28,6 @@ public partial class TravelPopup
 
     static Node Trip() => Card("Trip",
         ItemCell(size: 44).Named("Traveller"),
-        Column(Label("Name"), Label("Income", "", 11, Palette.Muted), Bar("Way", Palette.Spirit, 6)).FillWidth().Left().Spaced(2),
+        Column(Label("Name"), Label("Income", "", 12, Palette.Muted), Bar("Way", Palette.Spirit, 6)).FillWidth().Left().Spaced(2),
         Row("Award").Spaced(3).Wide(126).Justified(Justify.End).Of(() => ItemCell(size: 40))).Pad(6, 5);
 }

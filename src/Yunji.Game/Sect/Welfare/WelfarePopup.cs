@@ -12,7 +12,7 @@ public sealed class WelfarePopup : View
             Icon("", "Icons/Menu/Gift", 50).At(Anchor.Bottom, -58, 3),
             Icon("", "Icons/Menu/Welfare", 50).At(Anchor.Bottom, 58, 3),
             Icon("", "UI/ChestOpen", 84).At(Anchor.Bottom, 0, 2),
-            Pill("Tally", "", 11).At(Anchor.TopLeft, 5, -5).As(out tally)),
+            Pill("Tally", "", 12).At(Anchor.TopLeft, 5, -5).As(out tally)),
         Grid("WelfareBox", 2, Gift).With(box => box.MinSize = new(0, 290)).As(out welfareBox),
         Note("福利每日0点刷新"));
 

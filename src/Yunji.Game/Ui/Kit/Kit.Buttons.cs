@@ -48,7 +48,7 @@ public static partial class Kit
     public static Button MenuButton(string name, string caption, string icon, Action? onClick = null, float size = 38) =>
         new Button(name,
                 Stack(Icon("Icon", icon, size * 0.72f)).Sized(size).Skinned(Skins.Medal),
-                Label("Text", caption, 11).Outlined())
+                Label("Text", caption, 12).Outlined())
         { OnClick = onClick, Flow = Flow.Column, Gap = -5 }.Badged();
 
     /// <summary>
@@ -70,7 +70,7 @@ public static partial class Kit
 
     /// <summary>The hidden red dot "RedPoint", with a label for a count.</summary>
     public static Node Badge() =>
-        Stack("RedPoint", Label("Count", "", 7).Pad(2, 0)).Skinned(Skins.Dot).With(dot => dot.MinSize = new(10, 10)).Hidden();
+        Stack("RedPoint", Label("Count", "", 12).Pad(2, 0)).Skinned(Skins.Dot).With(dot => dot.MinSize = new(10, 10)).Hidden();
 
     public static T Badged<T>(this T node) where T : Node => node.Holding(Badge().At(Anchor.TopRight, 2, 2));
 

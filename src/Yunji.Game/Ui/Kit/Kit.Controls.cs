@@ -7,7 +7,7 @@ public static partial class Kit
     /// <summary>A bar across the full width, with a label on it.</summary>
     public static Bar Bar(string name, Color? color = null, float height = 13, string label = "Text") =>
         new Bar(name, Skins.Filling(color ?? Palette.GoldDeep)).FillWidth().High(height).Skinned(Skins.Pill)
-            .Holding(Label(label, "", 10).Outlined().At(Anchor.Center));
+            .Holding(Label(label, "", 12).Outlined().At(Anchor.Center));
 
     public static Slider Slider(string name, Action<float>? onChanged = null) =>
         new Slider(name, new Bar("Track", Skins.Filling(Palette.Gold)).High(7).Skinned(Skins.Pill),

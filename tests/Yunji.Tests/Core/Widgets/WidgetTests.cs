@@ -78,7 +78,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData("LibraryBtn")]
     [InlineData("RecruitBtn")]
-    public void FlavourBubblesStandWhollyInTheirPictureAndNeverSayALineTwiceAtOnce(string screen)
+    public void FlavourBubblesStandWhollyInTheirPictureApartAndNeverSayALineTwiceAtOnce(string screen)
     {
         game.Tap(screen);
         var picture = game.Find("Vignette");
@@ -89,9 +89,22 @@ public sealed class WidgetTests : IDisposable
             var bubbles = picture.Descendants().OfType<Label>().Where(label => label.Name == "Bubble" && label.Visible).ToList();
             Assert.Equal(bubbles.Count, bubbles.Select(bubble => bubble.Text).Distinct().Count());
             Assert.All(bubbles, bubble => Assert.True(picture.Bounds.Contains(bubble.Bounds), $"{bubble.Text} at {bubble.Bounds} is cut."));
+            foreach (var (one, other) in bubbles.SelectMany(one => bubbles.Where(other => other != one).Select(other => (one, other))))
+            {
+                var apart = SKRect.Inflate(one.Bounds, 0, 4);
+                Assert.False(apart.IntersectsWith(other.Bounds), $"{one.Text} at {one.Bounds} crowds {other.Text} at {other.Bounds}.");
+            }
             said.UnionWith(bubbles.Select(bubble => bubble.Text));
         }
         Assert.True(said.Count > 5);
+    }
+
+    [Fact]
+    public void TheStaminaOnTheTopBarStandsClearOfItsPlusSign()
+    {
+        var (sum, plus) = (game.Find("MyAsset/Energy").Get<Label>("Val"), game.Find("MyAsset/Energy")["Sign"].Parent!.Bounds);
+        var right = sum.Bounds.MidX + sum.Measure(float.PositiveInfinity).X / 2;
+        Assert.True(plus.Left - right >= 3, $"{sum.PlainText} ends at {right}, its plus begins at {plus.Left}.");
     }
 
     [Fact]

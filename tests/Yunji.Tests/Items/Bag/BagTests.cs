@@ -35,6 +35,14 @@ public sealed class BagTests : IDisposable
     }
 
     [Fact]
+    public void APickersCounterSaysWhatIsChosenWithoutTheBagsMark()
+    {
+        game.Do(() => new InventoryPopup { type = typeof(Equipment), submitAction = _ => { } }.Open());
+        Assert.StartsWith("已选 0/", game.TextOf("InventoryPopup/Num"), StringComparison.Ordinal);
+        Assert.DoesNotContain(game.Find("InventoryPopup/Opt").Descendants(), node => node is Image { Sprite: "Icons/Nav/MyInventory" });
+    }
+
+    [Fact]
     public void AFilterNarrowsItsOwnTabUntilTheOtherIsSubmitted()
     {
         var rings = gm.myInventory.EquipmentList.FindAll(piece => piece.type == EquipmentType.Ring);

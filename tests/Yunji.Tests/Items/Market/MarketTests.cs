@@ -63,6 +63,16 @@ public sealed class MarketTests : IDisposable
         Assert.Equal(9, game.FindAll("Offer/Btn").Count);
     }
 
+    [Fact]
+    public void ThePurchasesToastLeavesTheWalletThatPaidInSight()
+    {
+        Hold(1_000_000);
+        game.Tap("ShopBtn");
+        game.Tap("Offer/Btn");
+        var (toast, wallet) = (game.Find("Msg").Bounds, game.Find("ShopPopup/Wallet").Bounds);
+        Assert.False(toast.IntersectsWith(wallet), $"The toast at {toast} covers the wallet at {wallet}.");
+    }
+
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(121, 4, 5)]

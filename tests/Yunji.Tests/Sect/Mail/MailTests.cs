@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 public sealed class MailTests : IDisposable
@@ -111,6 +113,32 @@ public sealed class MailTests : IDisposable
         game.Tap("EmailDetail/Receive");
         Assert.Equal(150, gm.myInventory.BookCount);
         Assert.Equal([false, true], gm.email.list.Select(mail => mail.Claimable));
+    }
+
+    [Fact]
+    public void AMailNamesWhatItHoldsAndLiesDimmedUnderTheGiftOnceReceived()
+    {
+        List<InventoryItem> gifts = [];
+        game.Do(() =>
+        {
+            gifts = [gm.myInventory.BuildItem(new Jade(), 70), gm.myInventory.BuildItem(new RecruitTicket(4), 5)];
+            gm.email.Add(gifts, "赠礼", "仙玉若干，招募券五张。");
+        });
+        game.Tap("EmailBtn");
+        game.Tap("赠礼");
+        var names = game.FindAll("EmailDetail/ExtList/Name").Select(name => name.Get<Label>().Text);
+        Assert.Equal(gifts.Select(gift => gift.detail.name), names);
+
+        game.Tap("EmailDetail/Receive");
+        game.Wait(1);
+        var letter = game.Find("EmailDetail/Letter").Bounds;
+        using var surface = Driver.NewSurface();
+        game.Draw(surface.Canvas);
+        using var screen = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(screen);
+        var scale = pixels.Width / Stage.Width;
+        var paper = pixels.GetPixel((int)((letter.Left + 20) * scale), (int)((letter.Top + 20) * scale));
+        Assert.True(Math.Max(paper.Red, Math.Max(paper.Green, paper.Blue)) < 50, $"The letter under the gift shows as {paper}.");
     }
 
     [Fact]

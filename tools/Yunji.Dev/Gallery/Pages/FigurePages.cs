@@ -59,7 +59,7 @@ sealed class FigurePages : IGalleryPages
     static Node MonsterPortrait(MonsterType kind) => MonsterWrapper.Portrait("", out var figure, 54).With(_ => figure.monsterType = kind);
 
     static IEnumerable<Node> Strip(Clip clip, Func<Node> figure) => Moments.Select(moment => Posed(figure(), clip, moment)
-        .Holding(new Label { Text = moment == Moments[0] ? clip.Name : "", FontSize = 9, Wraps = false }.At(Anchor.BottomLeft, 0, -12)));
+        .Holding(new Label { Text = moment == Moments[0] ? clip.Name : "", FontSize = 12, Wraps = false }.At(Anchor.BottomLeft, 0, -12)));
 
     /// <summary>Starts the state so that it has come this far when the picture is taken, three seconds on.</summary>
     static Node Posed(Node figure, Clip clip, float progress)

@@ -63,6 +63,6 @@ sealed class KitPages : IGalleryPages
 
     static Node Entry() => Card("Entry",
         ItemCell(size: 46),
-        Column(Label("Name", size: 14), Prose("Desc", size: 11, color: Palette.Muted)).FillWidth().Left().Spaced(1),
+        Column(Label("Name", size: 14), Prose("Desc", size: 12, color: Palette.Muted)).FillWidth().Left().Spaced(1),
         Button("Take", "领取").Small());
 }

@@ -9,8 +9,8 @@ public static partial class Kit
     public static Node BookCell(float size) => new Button("Book",
         Icon("Icon", null, size),
         Stack("Add", Sign(SignSkin.Plus, size * 0.4f)).Sized(size).Skinned(Skins.Medal).Hidden(),
-        Stack("Type", Label("Val", size: 10).Outlined()).Pad(5, 1),
-        Label("Name", size: 11, color: Palette.Muted).Wide(size + 14).Inset(top: 9))
+        Stack("Type", Label("Val", size: 12).Outlined()).Pad(5, 1),
+        Label("Name", size: 12, color: Palette.Muted).Wide(size + 14).Inset(top: 9))
     { Flow = Flow.Column, Gap = -7 };
 
     /// <summary>A tap shows what the book does.</summary>

@@ -20,7 +20,7 @@ public static partial class Kit
     public static Node HeroCell(float size) => Column(
         ItemCell(out var cell, size).With(_ => (cell.showTips, cell.longPressable) = (false, true))
             .Holding(GoldSign(SignSkin.Tick, 11, 18).Named("Chosen").At(Anchor.Right, 6)),
-        Label("Name", size: 11).Wide(size)).Spaced(2);
+        Label("Name", size: 12).Wide(size)).Spaced(2);
 
     /// <summary>Fills a <see cref="HeroCell"/> and names it with the fighter's id.</summary>
     public static void ShowHero(this Node cell, HeroInfo hero, Action onClick)

@@ -22,6 +22,16 @@ public static partial class Kit
     public static Node NamedItemCell(float size = CellSize, string caption = "Name") =>
         Column("Item", CaptionedCell(size).With(Ticked), Label(caption, "", 12).Wide(size + 4).With(name => name.Wraps = true)).Spaced(1);
 
+    /// <summary>
+    /// An item cell with the item's level beneath it. A piece of equipment fills three corners, and in a small cell its element
+    /// and its "+" run together above while the level covers its picture.
+    /// </summary>
+    public static Node LevelledCell(out InventoryItemPrefab cell, float size = CellSize)
+    {
+        var node = ItemCell(out cell, size);
+        return Column("Levelled", node, cell.levelBelow = Label("LevelBelow", "", 12).Outlined()).Spaced(1);
+    }
+
     /// <summary>An item cell for a template that shows the item's name itself.</summary>
     public static Node CaptionedCell(float size = CellSize, InventoryItem? item = null) =>
         ItemCell(out var cell, size).With(_ => (cell.captioned, cell.item) = (true, item));
