@@ -170,6 +170,20 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Assert.False(game.Has("NextBtn"));
     }
 
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u3000\u3000")] // full-width spaces, as a Chinese input method types them
+    [InlineData(" \t\u3000")]
+    public void ADiscipleKeepsItsNameWhenGivenOneOfSpaces(string blank)
+    {
+        Open();
+        game.Tap("EditNameBtn");
+        game.Type("Input", blank);
+        game.Tap("SubmitBtn");
+        Restart();
+        Assert.Equal("叶青竹", Pupil.name);
+    }
+
     [Fact]
     public void TheNameTheLockAndTheOrderOfSkillsAreKept()
     {
