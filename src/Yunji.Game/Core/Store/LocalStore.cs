@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Yunji.Game;
@@ -13,11 +15,15 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     public const string UnreadablePrefix = "unreadable:";
 
     readonly Dictionary<string, object?> deferred = [];
+    readonly Dictionary<string, byte[]> digests = [];
     readonly Parsed<UserInfo> account = new();
     readonly Parsed<List<string>> keyList = new();
     bool settleAsked;
     bool flushAsked;
     bool setAside;
+
+    /// <summary>The full key of an entry whose content a write has changed. Writing again what it holds changes nothing.</summary>
+    public Signal<string> Changed { get; } = new();
 
     /// <summary>The stored account record. It is shared: hand out copies only.</summary>
     internal UserInfo? Account => ReadCached(AccountKey, account);
@@ -36,6 +42,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     {
         if (key == AccountKey) FinishDeferred();
         deferred.Remove(key);
+        digests.Remove(key);
         preferences.Set(key, text);
         SettleNextFrame();
     }
@@ -71,9 +78,13 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
 
     public void Write(string key, object? value)
     {
-        var text = Util.Encode(Util.ToUtf8Json(value));
+        var json = Util.ToUtf8Json(value);
+        var digest = SHA256.HashData(json);
+        var changed = !digest.AsSpan().SequenceEqual(digests.GetValueOrDefault(key) ?? StoredDigest(key));
         ListKey(key);
-        SetText(key, text);
+        SetText(key, Util.Encode(json));
+        digests[key] = digest;
+        if (changed) Changed.Raise(key);
     }
 
     /// <summary>Writes the value as it is at the start of the next frame, once however often this is asked.</summary>
@@ -115,6 +126,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     public void Clear()
     {
         deferred.Clear();
+        digests.Clear();
         preferences.DeleteAll();
         SettleNextFrame();
     }
@@ -137,6 +149,18 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
         finally
         {
             settleAsked = flushAsked = false;
+        }
+    }
+
+    byte[] StoredDigest(string key)
+    {
+        try
+        {
+            return SHA256.HashData(Encoding.UTF8.GetBytes(Util.Decode(preferences.Get(key))));
+        }
+        catch (FormatException)
+        {
+            return [];
         }
     }
 

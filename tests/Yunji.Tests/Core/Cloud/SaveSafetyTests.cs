@@ -37,7 +37,7 @@ public sealed class SaveSafetyTests : IDisposable
         away.ChooseRole();
         foreach (var (leaving, coming, jade) in new[] { (away, home, 10), (home, away, 20), (away, home, 30) })
         {
-            leaving.Grant("Jade", 10);
+            Play(leaving, 10);
             leaving.Quit();
             coming.Start().WaitUntil(() => coming.Scene == "Login", 3);
             coming.SignIn();
@@ -59,7 +59,7 @@ public sealed class SaveSafetyTests : IDisposable
         home.Network.Mend();
         var away = Elsewhere(home);
         away.ChooseRole();
-        away.Grant("Jade", 7);
+        Play(away, 7);
         away.Quit();
         // Its sign-in has ended, so what this start uploads must not replace the other computer's copy.
         home.Start().Pause();
@@ -73,6 +73,27 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void OnlyPlayMovesTheStampNotAStartAPauseOrAFailedUpload()
+    {
+        var home = world.NewGame();
+        home.Restart(TimeSpan.FromHours(3));
+        home.Wait(30);
+        var stamp = home.Stored(SaveStamp.StoreKey);
+        home.Tap("MyAsset/Energy");
+        home.Escape();
+        home.Pause();
+        home.Network.ServerDown = true;
+        home.Wait(700);
+        home.Pause();
+        home.Network.Mend();
+        Assert.Equal(stamp, home.Stored(SaveStamp.StoreKey));
+
+        home.Tap("领奖");
+        home.Wait(1);
+        Assert.NotEqual(stamp, home.Stored(SaveStamp.StoreKey));
+    }
+
+    [Fact]
     public void PlayOfTheFirstSecondsIsNotReplacedUnasked()
     {
         var home = world.NewGame();
@@ -82,7 +103,7 @@ public sealed class SaveSafetyTests : IDisposable
         var away = Elsewhere(home);
         home.AwaitPush();
         away.ChooseRole();
-        away.Grant("Jade", 7);
+        Play(away, 7);
         away.Quit();
 
         home.SignIn();
@@ -127,7 +148,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         var game = world.NewGame();
         game.Restart();
-        game.Grant("Jade", 50);
+        Play(game, 50);
         game.Quit();
         File.WriteAllText(SaveLocation.Of(game.Settings.Data, null, offline: false), "This is no database at all.");
         game.Start().WaitFor("存档已损坏", 2);
@@ -198,6 +219,14 @@ public sealed class SaveSafetyTests : IDisposable
         game.Restart();
         game.SignIn();
         Assert.Equal(("Home", 50), (game.Scene, Jade));
+    }
+
+    /// <summary>Plays as a player does, from a first tap, and gains jade by it.</summary>
+    static void Play(Driver game, int jade)
+    {
+        game.Tap("EmailBtn");
+        game.Escape();
+        game.Grant("Jade", jade);
     }
 
     /// <summary>Signs in to the same account on a second computer.</summary>
