@@ -94,6 +94,32 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void TheCopiesToChooseFromDifferOnScreenInWhatEachAloneHolds()
+    {
+        var home = world.NewGame();
+        var (leader, jade) = (gm.myHero.list[0].name, Jade);
+        home.Pause();
+        home.Network.ServerDown = true;
+        Play(home, 50);
+        home.Quit();
+        home.Network.Mend();
+        var away = Elsewhere(home);
+        away.ChooseRole();
+        away.Wait(120);
+        away.Taps("Nav/Follower", "Wrapper/" + leader, "EditNameBtn");
+        away.Type("Input", "云游子");
+        away.Tap("SubmitBtn");
+        away.Quit();
+
+        home.Start().WaitUntil(() => home.Scene == "Login", 3);
+        home.SignIn();
+        home.Tap("Role/Btn");
+        Assert.Equal($"独有：弟子名“{leader}”、仙玉{jade + 50}", home.TextOf("SaveChoicePopup/Local/Beyond"));
+        Assert.Equal("独有：弟子名“云游子”", home.TextOf("SaveChoicePopup/Cloud/Beyond"));
+        Assert.NotEqual(home.TextOf("SaveChoicePopup/Local/Time"), home.TextOf("SaveChoicePopup/Cloud/Time"));
+    }
+
+    [Fact]
     public void PlayOfTheFirstSecondsIsNotReplacedUnasked()
     {
         var home = world.NewGame();
