@@ -69,7 +69,11 @@ sealed class SignInPages : IGalleryPages
         var local = new SaveSummary { time = Util.Now.AddDays(-2), level = 86, stageIndex = 41, jade = 5_200, disciples = [pupil] };
         var cloud = new SaveSummary
         {
-            time = Util.Now.AddMinutes(-3), level = 112, stageIndex = 58, jade = 4_800, pets = 3,
+            time = Util.Now.AddMinutes(-3),
+            level = 112,
+            stageIndex = 58,
+            jade = 4_800,
+            pets = 3,
             disciples = [new HeroInfo { id = "pupil", name = "青竹仙子", level = 60 }, new HeroInfo { id = "new", name = "小石头" }],
         };
         game.Do(() => new SaveChoicePopup(local, cloud, () => { }, () => { }).Open());
