@@ -12,9 +12,8 @@ public sealed class SyncData : Component
     IObjectClient? client;
     bool loading;
 
-    // Entries that starts, uploads and the passing of time write, with nothing of the player's doing.
-    static readonly string[] Bookkeeping =
-        [SaveStamp.StoreKey, "syncTime", "now", "checkVersionTime", "logoutFlag", MyAssetTask.EnergyTimeKey, MyAssetTask.BossTimeKey];
+    // Entries that starts, sign-ins and uploads write, with nothing of the player's doing.
+    static readonly string[] Bookkeeping = [SaveStamp.StoreKey, "syncTime", "now", "checkVersionTime", "logoutFlag"];
 
     // The stamp held now may lie in a cloud copy already, so the next play must come with a newer one.
     bool stampSpent = true;

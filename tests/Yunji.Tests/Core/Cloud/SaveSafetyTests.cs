@@ -79,11 +79,13 @@ public sealed class SaveSafetyTests : IDisposable
         home.Restart(TimeSpan.FromHours(3));
         home.Wait(30);
         var stamp = home.Stored(SaveStamp.StoreKey);
+        home.Do(() => gm.myAsset.energy = 100);
         home.Tap("MyAsset/Energy");
         home.Escape();
         home.Pause();
         home.Network.ServerDown = true;
-        home.Wait(700);
+        home.Wait(700); // two points of energy come back meanwhile
+        Assert.Equal(102, gm.myAsset.energy);
         home.Pause();
         home.Network.Mend();
         Assert.Equal(stamp, home.Stored(SaveStamp.StoreKey));
