@@ -28,7 +28,7 @@ public static unsafe class DesktopProgram
         {
             Console.Error.WriteLine(refusal.Message);
             // Started from a menu, the game has no terminal to write to.
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, refusal.Message, null);
+            RefusalBox.Show(refusal.Message);
             return 1;
         }
     }

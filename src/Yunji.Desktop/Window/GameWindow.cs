@@ -101,7 +101,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    internal static void StartVideo()
     {
         SDL_SetAppMetadata(Title, null, Name);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

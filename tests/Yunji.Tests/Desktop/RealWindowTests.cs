@@ -80,9 +80,10 @@ public class RealWindowTests
         using var folder = new ScratchFolder();
         using var held = new DataFolder(folder.Path);
         using var second = display.Start("dotnet", [typeof(WindowProbe).Assembly.Location, "window", "--data", folder.Path]);
-        // The box's title is the game's, in an encoding of its own that xdotool cannot search.
         var box = Eventually(() => display.Run("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", "")?.Split('\n')
             .FirstOrDefault(found => display.Run("xprop", "-id", found, "_NET_WM_WINDOW_TYPE")?.EndsWith("_DIALOG") == true));
+        // The game draws the box itself, in its own typeface, as the X server's fonts seldom hold Chinese.
+        Assert.Equal("WM_CLASS(STRING) = \"yunji\", \"yunji\"", display.Run("xprop", "-id", box, "WM_CLASS"));
         display.Xdotool("windowfocus", "--sync", box);
         display.Xdotool("key", "Return");
         Assert.True(second.WaitForExit(Patience));
