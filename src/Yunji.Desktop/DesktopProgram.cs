@@ -19,13 +19,16 @@ public static unsafe class DesktopProgram
             Play(Settings.Load(arguments), prepare);
             return 0;
         }
+        catch (AlreadyRunningException running) when (Summons.Call(running.Folder))
+        {
+            // The game that plays there comes to the front, which is what the player started this one for.
+            return 0;
+        }
         catch (CannotStartException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
-            // Started from a menu, the game has no terminal to write to. The box writes in the X server's own fonts, which seldom hold
-            // Chinese, so there the game goes by its code name; the box's title bar, drawn by the window manager, reads as always.
-            var told = refusal.Message.Replace(GameWindow.Title, "Yunji", StringComparison.Ordinal);
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, told, null);
+            // Started from a menu, the game has no terminal to write to.
+            RefusalBox.Show(refusal.Message);
             return 1;
         }
     }
@@ -38,6 +41,7 @@ public static unsafe class DesktopProgram
         using var server = settings.Server is null ? Embed(data, clock) : null;
         if (!Fonts.HasChinese) throw new CannotStartException("No Chinese font is installed. On Debian: apt-get install fonts-lxgw-wenkai");
         using var window = new GameWindow(settings.Renderer, data[WindowPlace.FileName]);
+        using var summons = new Summons(data.Path, window.CallForward);
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, window);
@@ -47,7 +51,7 @@ public static unsafe class DesktopProgram
         var around = new Surroundings(clock, new Random(), new Random(), route, window, mixer, stage => new BackgroundErrands(stage.Post));
         using var session = new GameSession(settings, data, around);
         mixer.Failed += error => session.Stage.Log($"A sound cannot be played: {error.Message}");
-        session.Stage.Log($"Started; renderer: {window.Renderer}, sound: {mixer.Heard}");
+        session.Stage.Log($"Started; renderer: {window.Renderer}, sound: {speaker.State}");
         prepare?.Invoke(session, window);
         session.Start();
         new GameLoop(window, session.Stage) { PutAway = speaker.Pause }.Run();

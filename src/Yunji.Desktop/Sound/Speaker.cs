@@ -19,12 +19,22 @@ sealed unsafe class Speaker : IDisposable
         this.mixer = mixer;
         handle = GCHandle.Alloc(mixer);
         // ALSA prints a page of complaints when it finds no card.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        var noCard = OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd");
+        if (noCard) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
-        mixer.Heard = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            Silence = noCard ? $"no sound card, and no sound server answers ({SDL_GetError()})" : $"no sound system starts ({SDL_GetError()})";
+        else if ((stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle))) is null)
+            Silence = $"no sound device opens ({SDL_GetError()})";
+        else if (!SDL_ResumeAudioStreamDevice(stream)) Silence = $"the sound device does not play ({SDL_GetError()})";
+        mixer.Heard = Silence is null;
     }
+
+    /// <summary>Why nothing is heard, in the log's words; none while the sound plays.</summary>
+    public string? Silence { get; }
+
+    /// <summary>How the log names the sound.</summary>
+    public string State => Silence is null ? "on" : "off: " + Silence;
 
     /// <summary>Music and effects rest while the window is put away, as on a phone, and go on where they were.</summary>
     public void Pause(bool away)

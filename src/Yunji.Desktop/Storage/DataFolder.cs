@@ -18,7 +18,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(this["lock"]))
         {
-            throw new CannotStartException($"云笈册 is already running on {folder}. Close it, or name another folder with --data.");
+            throw new AlreadyRunningException(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -26,8 +26,10 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    public string Path => folder;
+
     /// <summary>The path of a file or folder inside.</summary>
-    public string this[string name] => Path.Combine(folder, name);
+    public string this[string name] => System.IO.Path.Combine(folder, name);
 
     public void Dispose() => hold.Dispose();
 }

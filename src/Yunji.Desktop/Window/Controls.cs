@@ -68,7 +68,9 @@ sealed class Controls(GameWindow window, Stage stage)
         if (!(commanding ? Shortcuts : Keys).TryGetValue(press.key, out var key)) return;
         // A held Esc closes one popup, not all of them.
         if (press.repeat && key is Key.Escape or Key.Enter) return;
-        stage.Keyboard.Press(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+        // With nothing left to go back from, Esc gives the desktop back, as it does in most programs that fill the screen.
+        if (key == Key.Escape && !stage.Keyboard.GoBack() && window.FullScreen) window.ToggleFullScreen();
+        else if (key != Key.Escape) stage.Keyboard.Press(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
     }
 
     static bool TogglesFullScreen(SDL_KeyboardEvent press) =>

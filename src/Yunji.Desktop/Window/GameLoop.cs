@@ -70,6 +70,7 @@ public sealed unsafe class GameLoop(GameWindow window, Stage stage)
 
     void GiveNotices()
     {
+        window.AnswerCall();
         if (focused != window.Focused)
         {
             focused = !focused;

@@ -13,6 +13,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
 
     readonly SDL_Window* window;
     readonly IScreen screen;
+    volatile bool called;
 
     /// <param name="placeFile">Where the window's place is kept from one start to the next.</param>
     public GameWindow(Renderer renderer, string placeFile)
@@ -78,6 +79,21 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
 
     public void Quit() => QuitAsked = true;
 
+    /// <summary>Asks, from any thread, that the window come to the front at the next frame.</summary>
+    public void CallForward() => called = true;
+
+    /// <summary>Brings the window back and to the front, if it has been called.</summary>
+    public void AnswerCall()
+    {
+        if (!called) return;
+        called = false;
+        if (Is(SDL_WindowFlags.SDL_WINDOW_HIDDEN)) SDL_ShowWindow(window);
+        if (Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(window);
+        // The player asked for it, so the window may take the focus from whatever has it.
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, "1");
+        SDL_RaiseWindow(window);
+    }
+
     public void Dispose()
     {
         screen.Dispose();
@@ -85,7 +101,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    internal static void StartVideo()
     {
         SDL_SetAppMetadata(Title, null, Name);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

@@ -29,8 +29,20 @@ public sealed class Keyboard(Stage stage)
     public void Press(Key key, bool shift = false) => stage.Guard(() =>
     {
         if (key != Key.Escape) Focus?.Press(key, shift);
-        else if (Focus is not { Composition.Length: > 0 }) stage.Pointer.BackdropOnTop?.Click();
+        else GoBack();
     });
+
+    /// <summary>
+    /// What Esc does: it leaves the input method's unfinished text to the input method, or closes the popup on top, or else takes the
+    /// screen's way back. False when there is nothing to go back from.
+    /// </summary>
+    public bool GoBack()
+    {
+        if (Focus is { Composition.Length: > 0 }) return true;
+        if ((stage.Pointer.BackdropOnTop ?? stage.Pointer.BackOnTop) is not { } back) return false;
+        stage.Guard(back.Click);
+        return true;
+    }
 
     internal void DropHiddenFocus()
     {

@@ -31,6 +31,9 @@ public partial class Node
     /// <summary>Marks what Esc taps when it lies on top.</summary>
     public bool IsBackdrop { get; set; }
 
+    /// <summary>Marks a screen's way back, which Esc takes when no backdrop lies on top and nothing covers it.</summary>
+    public bool IsBack { get; set; }
+
     /// <summary>A node that is not touchable lets touches through, to its parent or to what lies behind.</summary>
     public virtual bool Touchable => Blocks || (OnClick ?? OnHold ?? OnRelease) is not null || OnPress is not null || OnDrag is not null;
 

@@ -40,6 +40,9 @@ public sealed class Pointer(Stage stage)
     /// </summary>
     public Node? BackdropOnTop => HitsAt(new SKPoint(0.5f, Stage.Height / 2)) is [{ IsBackdrop: true } backdrop, ..] ? backdrop : null;
 
+    /// <summary>The screen's way back, if a finger could tap it now.</summary>
+    public Node? BackOnTop => stage.Root.Descendants().FirstOrDefault(node => node.IsBack && HitAt(Middle(node.Bounds)) == node);
+
     public void Down(SKPoint point)
     {
         Cancel();
@@ -92,6 +95,8 @@ public sealed class Pointer(Stage stage)
 
     // Beside the canvas, in the bars of a window of another shape, a press lands on what lies around every panel.
     Node? Under(SKPoint point) => OnCanvas(point) ? HitAt(point) : BackdropOnTop;
+
+    static SKPoint Middle(SKRect bounds) => new(bounds.MidX, bounds.MidY);
 
     static bool OnCanvas(SKPoint point) => SKRect.Create(Stage.Width, Stage.Height).Contains(point);
 

@@ -28,7 +28,7 @@ public sealed partial class CombatSystem
             .FillWidth().High(66).Skinned(Skins.TopRail).At(Anchor.Top),
         Title("Round", "", 15).Pad(34, 4).Skinned(Skins.Ribbon).At(Anchor.Top, 0, -72).As(out round),
         Stack("Opt",
-                SignButton("BackBtn", SignSkin.Left, HandleBack, 36).At(Anchor.Left, 12),
+                BackButton(HandleBack, 36).At(Anchor.Left, 12),
                 Button("SkipBtn", "跳过战斗", HandleSkip).Hidden().As(out skipBtn),
                 new Button("TimeScaleBtn", Title("Text", "", 16)) { OnClick = HandleTimeScale }
                     .Sized(38).Skinned(Skins.Medal).At(Anchor.Right, -12).As(out timeScaleBtn))

@@ -34,7 +34,7 @@ public sealed class ProgramTests : IDisposable
     public void ASecondCopyIsRefusedUntilTheFirstEnds()
     {
         using (new DataFolder(folder.Path))
-            Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(folder.Path)).Message);
+            Assert.Contains("云笈册已经在用数据文件夹", Assert.Throws<AlreadyRunningException>(() => new DataFolder(folder.Path)).Message);
         new DataFolder(folder.Path).Dispose();
     }
 

@@ -61,18 +61,70 @@ public class RealWindowTests
     }
 
     [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
-    public void ASecondStartOnTheSameFolderSaysSoInAWindow()
+    public void ASecondStartBringsTheMinimisedGameToTheFront()
     {
-        using var window = new WindowDriver(WindowProbe.InputScene);
+        using var window = new WindowDriver(windowManager: true, sound: false, WindowProbe.InputScene);
+        window.Display.Xdotool("windowminimize", "--sync", window.Window);
+        window.Expect("[paused]");
         using var second = window.StartAnother();
-        // The box's title is the game's, in an encoding of its own that xdotool cannot search.
-        var box = Eventually(() => window.Display.Run("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", "")?.Split('\n')
-            .FirstOrDefault(found => window.Display.Run("xprop", "-id", found, "_NET_WM_WINDOW_TYPE")?.EndsWith("_DIALOG") == true));
-        window.Display.Xdotool("windowfocus", "--sync", box);
-        window.Display.Xdotool("key", "Return");
+        Assert.True(second.WaitForExit(Patience));
+        Assert.Equal(0, second.ExitCode);
+        Eventually(() => window.Display.Run("xprop", "-id", window.Window, "WM_STATE")?.Contains("Normal") == true ? "shown" : null);
+        window.Close();
+    }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void ASecondStartThatFindsNoGameToCallSaysSoInAWindow()
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        using var held = new DataFolder(folder.Path);
+        using var second = display.Start("dotnet", [typeof(WindowProbe).Assembly.Location, "window", "--data", folder.Path]);
+        var box = Eventually(() => display.Run("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", "")?.Split('\n')
+            .FirstOrDefault(found => display.Run("xprop", "-id", found, "_NET_WM_WINDOW_TYPE")?.EndsWith("_DIALOG") == true));
+        // The game draws the box itself, in its own typeface, as the X server's fonts seldom hold Chinese.
+        Assert.Equal("WM_CLASS(STRING) = \"yunji\", \"yunji\"", display.Run("xprop", "-id", box, "WM_CLASS"));
+        display.Xdotool("windowfocus", "--sync", box);
+        display.Xdotool("key", "Return");
         Assert.True(second.WaitForExit(Patience));
         Assert.Equal(1, second.ExitCode);
+    }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void EscTakesTheScreensWayBackAndThenLeavesFullScreen()
+    {
+        using var window = new WindowDriver(windowManager: true, sound: false);
+        window.Resize(500, 800);
+        window.Press("F11");
+        window.Ask("size", $"{VirtualDisplay.Width} {VirtualDisplay.Height}");
+        window.Click("LoginBtn");
+        window.Click("AgreeBtn");
+        window.Expect("点击任意处继续");
+        window.Click("TextWrapper");
+        window.Click("SubmitBtn");
+        window.ExpectScene("Home");
+        window.Click("CurrentQuest");
+        window.Expect("恭喜您获得");
+        window.Press("Escape");
+        window.Click("Nav/Follower");
+        window.Click("HeroItem");
+        window.ExpectScene("HeroPanel");
+        window.Press("Escape");
+        window.ExpectScene("Follower");
+        window.Ask("size", $"{VirtualDisplay.Width} {VirtualDisplay.Height}");
+        window.Press("Escape");
+        window.Ask("size", "500 800");
+        window.ExpectScene("Follower");
         window.Close();
+    }
+
+    [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]
+    public void WithoutSoundTheLogSaysWhyOnce()
+    {
+        using var window = new WindowDriver(WindowProbe.InputScene);
+        window.Close();
+        var told = File.ReadAllLines(window.Data[LogFile.Name]).Where(line => line.Contains("sound:", StringComparison.Ordinal));
+        Assert.Matches("sound: off: (no sound card, and no sound server answers|no sound system starts) \\(.+\\)$", Assert.Single(told));
     }
 
     [Fact(SkipUnless = nameof(OnLinux), Skip = "Xvfb is Linux's.")]

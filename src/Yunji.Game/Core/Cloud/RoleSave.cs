@@ -8,10 +8,10 @@ public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
     /// <summary>The account record that a cloud copy was made under.</summary>
     public UserInfo? Account => Read<UserInfo>(LocalStore.AccountKey);
 
-    public SaveStamp Stamp => Read<SaveStamp>($"{roleId}:{SaveStamp.StoreKey}") ?? new SaveStamp();
+    public SaveStamp Stamp => Own<SaveStamp>(SaveStamp.StoreKey) ?? new SaveStamp();
 
     /// <summary>Until the sect has a master there is nothing to lose.</summary>
-    public bool HasProgress => Read<List<object>>($"{roleId}:{MyHero.StoreKey}") is { Count: > 0 };
+    public bool HasProgress => Own<List<object>>(MyHero.StoreKey) is { Count: > 0 };
 
     public static RoleSave OnThisComputer(int roleId)
     {
@@ -30,6 +30,9 @@ public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
             Util.SaveStoreKey(ownKey);
         }
     }
+
+    /// <summary>One of the role's own entries, by the key that the game stores it under.</summary>
+    public T? Own<T>(string key) => Read<T>($"{roleId}:{key}");
 
     T? Read<T>(string key)
     {

@@ -12,8 +12,12 @@ public sealed class SyncData : Component
     IObjectClient? client;
     bool loading;
 
+    // Entries that starts, sign-ins and uploads write, with nothing of the player's doing.
+    static readonly string[] Bookkeeping = [SaveStamp.StoreKey, "syncTime", "now", "checkVersionTime", "logoutFlag"];
+
     // The stamp held now may lie in a cloud copy already, so the next play must come with a newer one.
     bool stampSpent = true;
+    bool tapped, played, stampAsked;
 
     /// <summary>Uploads the store as it is now. A signed-out role uploads nothing, which counts as done.</summary>
     public void Sync(Action<bool>? callback = null)
@@ -64,21 +68,41 @@ public sealed class SyncData : Component
         if (secondsLeft > 0) InitClient(sts!);
         else GetSts();
         Run(RefreshToken(secondsLeft > 0 ? secondsLeft : RenewalSeconds));
-        Every(StampSeconds, () =>
-        {
-            if (Stage.SceneName != "Roles") Stamp();
-        });
-        // Play begins with a tap, and is stamped there: a sign-out before the next timed stamp must not leave it looking as
-        // though the cloud copy held it.
-        Listen(Stage.Pointer.ButtonClicked, _ =>
-        {
-            if (stampSpent && Stage.SceneName != "Roles") stampSpent = !Stamp();
-        });
+        Every(StampSeconds, () => Stamp());
+        Listen(Stage.Pointer.ButtonClicked, _ => tapped |= InPlay);
+        Listen(RunningGame.Current.Store.Changed, NoteChange);
     }
 
-    static bool Stamp()
+    static bool InPlay => Stage.Current.SceneName is not ("Login" or "Roles");
+
+    // Play begins with a tap: before it, a start only catches up with the time away.
+    void NoteChange(string key)
     {
-        if (!onlineFlag || Util.logoutFlag) return false;
+        if (!tapped || !InPlay || !IsPlayEntry(key)) return;
+        played = true;
+        // A sign-out before the next timed stamp must not leave this play looking as though the cloud copy held it.
+        if (stampSpent && !stampAsked)
+        {
+            stampAsked = true;
+            Stage.Post(() =>
+            {
+                stampAsked = false;
+                if (!Destroyed) stampSpent = !Stamp();
+            });
+        }
+    }
+
+    static bool IsPlayEntry(string key)
+    {
+        var store = RunningGame.Current.Store;
+        return key.StartsWith(store.AccountScoped(""), StringComparison.Ordinal) && !Bookkeeping.Any(entry => key == store.AccountScoped(entry));
+    }
+
+    /// <summary>Notes new play, if there has been any since the last stamp.</summary>
+    bool Stamp()
+    {
+        if (!played || !onlineFlag || Util.logoutFlag) return false;
+        played = false;
         SaveStamp.Advance();
         return true;
     }

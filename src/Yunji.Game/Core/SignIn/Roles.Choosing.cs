@@ -48,7 +48,7 @@ public partial class Roles
         if (!local.HasProgress) takeCloud();
         else if (!copy.HasProgress || local.Stamp.Includes(copy.Stamp)) keepLocal();
         else if (local.Stamp.steps.Count > 0 && copy.Stamp.Includes(local.Stamp)) takeCloud();
-        else new SaveChoicePopup(local.Stamp, copy.Stamp, keepLocal, takeCloud).Open();
+        else new SaveChoicePopup(SaveSummary.Of(local), SaveSummary.Of(copy), keepLocal, takeCloud).Open();
     }
 
     void DoLogin(RoleSave? copy, UserBattleArray role, UserInfo target)

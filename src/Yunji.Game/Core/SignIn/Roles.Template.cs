@@ -17,7 +17,7 @@ public partial class Roles
                 Button("LogoutBtn", "返回登录", HandleLogout, Tone.Dark),
                 Button("RetryBtn", "重新获取", GetLinkUserList, Tone.Jade).Hidden().As(out retryBtn),
                 Button("LocalBtn", "使用本机存档", ConfirmLocalData, Tone.Jade).Hidden().As(out localBtn),
-                Util.logoutFlag ? null : Button("BackBtn", "返回宗门", KeepLocalData, Tone.Jade))
+                Util.logoutFlag ? null : GoesBack(Button("BackBtn", "返回宗门", KeepLocalData, Tone.Jade)))
             .At(Anchor.Bottom, 0, 32));
 
     static Node RoleRow() => Card("Role",

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Yunji.Game;
@@ -12,12 +14,19 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     public const string KeyListKey = "userGameData";
     public const string UnreadablePrefix = "unreadable:";
 
-    readonly Dictionary<string, object?> deferred = [];
+    readonly Dictionary<string, (object? Value, bool Played)> deferred = [];
+    readonly Dictionary<string, byte[]> digests = [];
     readonly Parsed<UserInfo> account = new();
     readonly Parsed<List<string>> keyList = new();
     bool settleAsked;
     bool flushAsked;
     bool setAside;
+    int timeAlone;
+
+    /// <summary>
+    /// The full key of an entry whose content a write has changed, other than by time alone. Writing again what it holds changes nothing.
+    /// </summary>
+    public Signal<string> Changed { get; } = new();
 
     /// <summary>The stored account record. It is shared: hand out copies only.</summary>
     internal UserInfo? Account => ReadCached(AccountKey, account);
@@ -27,7 +36,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     /// <summary>The entry as it is stored, still encoded.</summary>
     public string GetText(string key)
     {
-        if (deferred.Remove(key, out var value)) Write(key, value);
+        if (deferred.Remove(key, out var entry)) Write(key, entry.Value, entry.Played);
         return preferences.Get(key);
     }
 
@@ -36,6 +45,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     {
         if (key == AccountKey) FinishDeferred();
         deferred.Remove(key);
+        digests.Remove(key);
         preferences.Set(key, text);
         SettleNextFrame();
     }
@@ -69,18 +79,38 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
         return StorageTrouble.EntrySetAside;
     }
 
-    public void Write(string key, object? value)
+    public void Write(string key, object? value) => Write(key, value, played: timeAlone == 0);
+
+    /// <summary>Runs the writes of what time brings on its own, such as refilled energy: they change the save, but by nobody's play.</summary>
+    public void ByTimeAlone(Action writes)
     {
-        var text = Util.Encode(Util.ToUtf8Json(value));
+        timeAlone++;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            timeAlone--;
+        }
+    }
+
+    void Write(string key, object? value, bool played)
+    {
+        var json = Util.ToUtf8Json(value);
+        var digest = SHA256.HashData(json);
+        var changed = !digest.AsSpan().SequenceEqual(digests.GetValueOrDefault(key) ?? StoredDigest(key));
         ListKey(key);
-        SetText(key, text);
+        SetText(key, Util.Encode(json));
+        digests[key] = digest;
+        if (changed && played) Changed.Raise(key);
     }
 
     /// <summary>Writes the value as it is at the start of the next frame, once however often this is asked.</summary>
     public void WriteLater(string key, object? value)
     {
         ListKey(key);
-        deferred[key] = value;
+        deferred[key] = (value, timeAlone == 0 || (deferred.TryGetValue(key, out var earlier) && earlier.Played));
         SettleNextFrame();
     }
 
@@ -95,7 +125,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
 
     public void FinishDeferred()
     {
-        foreach (var (key, value) in deferred.ToList()) Write(key, value);
+        foreach (var (key, (value, played)) in deferred.ToList()) Write(key, value, played);
     }
 
     /// <summary>Puts everything into storage and waits for it.</summary>
@@ -115,6 +145,7 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
     public void Clear()
     {
         deferred.Clear();
+        digests.Clear();
         preferences.DeleteAll();
         SettleNextFrame();
     }
@@ -137,6 +168,18 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
         finally
         {
             settleAsked = flushAsked = false;
+        }
+    }
+
+    byte[] StoredDigest(string key)
+    {
+        try
+        {
+            return SHA256.HashData(Encoding.UTF8.GetBytes(Util.Decode(preferences.Get(key))));
+        }
+        catch (FormatException)
+        {
+            return [];
         }
     }
 

@@ -22,6 +22,9 @@ public static partial class Util
     /// <summary>Stores the value one frame later, so that a burst of changes to a large list costs one write.</summary>
     public static void SetStoreAsync<T>(string key, T value, bool scopeFlag = true) => Store.WriteLater(GetStoreKey(key, scopeFlag), value);
 
+    /// <summary>Stores what time brings on its own, which is no play to keep a copy of the save for.</summary>
+    public static void ByTimeAlone(Action writes) => Store.ByTimeAlone(writes);
+
     public static void FlushStore() => Store.Flush();
 
     public static void ClearStore() => Store.Clear();

@@ -1,7 +1,7 @@
 namespace Yunji.Game;
 
 /// <summary>Asks for one line of text, and hands it to the opener unless it holds a stop word. An empty text is handed on too, and
-/// the opener keeps the name it had.</summary>
+/// the opener keeps the name it had; so is a text of spaces alone, as empty, since it would show as no name.</summary>
 public sealed class ChangeNamePopup : View
 {
     public string title = "修改名称";
@@ -18,14 +18,15 @@ public sealed class ChangeNamePopup : View
 
     void HandleSubmit()
     {
+        var text = string.IsNullOrWhiteSpace(input.Text) ? "" : input.Text;
         // Every stop word holds the empty text, which is still no word.
-        if (input.Text != "" && Validate.HasStopWord(input.Text))
+        if (text != "" && Validate.HasStopWord(text))
         {
             gm.ShowMsg("包含敏感字符，请重新输入");
             input.Text = "";
             return;
         }
-        submitAction?.Invoke(input.Text);
+        submitAction?.Invoke(text);
         Close();
     }
 }

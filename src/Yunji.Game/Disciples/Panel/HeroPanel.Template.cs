@@ -74,7 +74,7 @@ public partial class HeroPanel
     }
 
     Node TabRail() => Row(
-            SignButton("BackBtn", SignSkin.Left, Leave, 38).Skinned(Skins.RedMedal),
+            BackButton(Leave, 38).Skinned(Skins.RedMedal),
             Tabs("Types", index => ShowTab(TabList[index].Name), TabList).Roomy().FillWidth())
         .FillWidth().High(TabRailHeight).Pad(8, 2, 8, 0).Spaced(8).Skinned(Skins.BottomRail).At(Anchor.Bottom);
 }

@@ -104,7 +104,7 @@ public partial class LiveSkillTask
     {
         do yield return 1;
         while (gm.now <= 0 || Stage.SceneName != "Home");
-        ShowOfflineIncome();
+        Util.ByTimeAlone(ShowOfflineIncome);
         foreach (var task in tasks) Run(StartLiveSkill(task));
     }
 
@@ -113,7 +113,7 @@ public partial class LiveSkillTask
         yield return PollSeconds;
         while (tasks.Contains(task))
         {
-            CheckIncome(task);
+            Util.ByTimeAlone(() => CheckIncome(task));
             yield return PollSeconds;
         }
     }

@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>The player's spirit pets, in the order of their arrival.</summary>
 public class MyPet
 {
-    const string StoreKey = "myPetList";
+    public const string StoreKey = "myPetList";
 
     public readonly EncryptInt maxCapacity = 100;
     public List<HeroInfo> list = [];

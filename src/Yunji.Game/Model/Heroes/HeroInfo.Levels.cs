@@ -49,6 +49,7 @@ public partial class HeroInfo
     void GainLevel()
     {
         level += 1;
-        if (isPet) PetUtil.SetTalentPoint(this, level);
+        // Disciples (aptitude 1) earn 10 of each every 10 levels, as pets do.
+        PetUtil.SetTalentPoint(this, level);
     }
 }

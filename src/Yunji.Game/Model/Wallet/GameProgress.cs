@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>The counters that quests, achievements and the challenges read.</summary>
 public class GameProgress() : SelfStoringEntity(StoreKey)
 {
-    const string StoreKey = "gameProgress";
+    public const string StoreKey = "gameProgress";
 
     EncryptInt maskedStageIndex, maskedQuestIndex, maskedTowerIndex, maskedChallengeIndex, maskedArenaMaxRank = 1000;
     EncryptInt maskedRecruitTimes, maskedRealizeTimes, maskedArenaTimes, maskedInvadeTimes, maskedTravelTimes;

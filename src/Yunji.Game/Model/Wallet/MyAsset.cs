@@ -3,7 +3,7 @@ namespace Yunji.Game;
 /// <summary>The wallet, with the sect master's own level. No amount goes below zero; whether it is enough is the spender's test.</summary>
 public class MyAsset() : SelfStoringEntity(StoreKey)
 {
-    const string StoreKey = "myAsset";
+    public const string StoreKey = "myAsset";
 
     public List<LiveSkill> liveSkills = [];
     [Within(1, Limits.MostSteps)] public EncryptInt level = 1;

@@ -24,8 +24,8 @@ public class MyAssetTask : Component
     {
         do yield return 1f;
         while (!ClockTrusted);
-        CatchUpEnergy();
-        UpdateBossTimes();
+        Util.ByTimeAlone(CatchUpEnergy);
+        Util.ByTimeAlone(UpdateBossTimes);
         Run(RefillBossTimes());
     }
 
@@ -47,8 +47,11 @@ public class MyAssetTask : Component
         for (var wait = firstWait; ; wait = energyInterval)
         {
             yield return wait;
-            GainEnergy(1);
-            Util.SetStore(EnergyTimeKey, Util.UnixNow);
+            Util.ByTimeAlone(() =>
+            {
+                GainEnergy(1);
+                Util.SetStore(EnergyTimeKey, Util.UnixNow);
+            });
         }
     }
 
@@ -63,7 +66,7 @@ public class MyAssetTask : Component
         while (true)
         {
             yield return BossPollSeconds;
-            if (ClockTrusted) UpdateBossTimes();
+            if (ClockTrusted) Util.ByTimeAlone(UpdateBossTimes);
         }
     }
 

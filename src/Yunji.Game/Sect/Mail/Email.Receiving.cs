@@ -2,8 +2,8 @@ namespace Yunji.Game;
 
 public partial class Email
 {
-    /// <summary>Grants the attachments of the mails, all of them or none when the bag cannot take them, and shows those that
-    /// reached the player.</summary>
+    /// <summary>Grants the attachments of the mails and shows them: all of them, or none when the bag or the pet list cannot take
+    /// them.</summary>
     public void Receive(params IEnumerable<EmailItem> mails)
     {
         var claimable = mails.Where(mail => mail.Claimable).ToList();
@@ -11,19 +11,10 @@ public partial class Email
         if (awards.Count == 0 || !Valid(awards)) return;
         foreach (var mail in claimable) mail.readFlag = mail.receiveFlag = true;
 
-        // The mail keeps its own record of what it held, whatever becomes of the item.
-        List<InventoryItem> granted = [];
-        foreach (var award in awards)
-        {
-            if (!IsTurnedBack(award)) granted.Add(award);
-            gm.myInventory.Add(award.detail, award.count);
-        }
+        foreach (var award in awards) gm.myInventory.Add(award.detail, award.count);
         Store();
-        if (granted.Count > 0) gm.ShowAward(granted);
+        gm.ShowAward(awards);
     }
-
-    /// <summary>A pet that finds the pet list full goes back into a mail of its own.</summary>
-    static bool IsTurnedBack(InventoryItem award) => award.detail is HeroInfo { CountsAsPet: true } && gm.myPet.IsFull;
 
     /// <summary>Removes the mails that have nothing more to offer.</summary>
     public void RemoveFinished()
@@ -37,6 +28,10 @@ public partial class Email
         var bag = gm.myInventory;
         bool Fits<T>(int held) => items.Count(item => item.detail is T) is var coming && (coming == 0 || held + coming <= bag.maxCapacity);
 
-        return (Fits<Equipment>(bag.EquipmentCount) && Fits<Book>(bag.BookCount)) || gm.Refuse("包裹空间不足");
+        if (!Fits<Equipment>(bag.EquipmentCount) || !Fits<Book>(bag.BookCount)) return gm.Refuse("包裹空间不足");
+
+        // A pet without room stays in its mail, which a second mail of its own would only crowd.
+        var pets = items.Count(item => item.detail is HeroInfo { CountsAsPet: true });
+        return pets == 0 || gm.myPet.list.Count + pets <= gm.myPet.maxCapacity || gm.Refuse("宠物栏已满，请先清理宠物栏");
     }
 }

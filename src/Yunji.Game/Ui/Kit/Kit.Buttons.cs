@@ -38,6 +38,16 @@ public static partial class Kit
     public static Button SignButton(string name, string sign, Action? onClick = null, float size = 28) =>
         new Button(name, Sign(sign, size / 2, Palette.GoldLight)) { OnClick = onClick }.Sized(size).Skinned(Skins.Medal);
 
+    /// <summary>A screen's "BackBtn", which Esc also presses.</summary>
+    public static Button BackButton(Action back, float size) => GoesBack(SignButton("BackBtn", SignSkin.Left, back, size));
+
+    /// <summary>Lets Esc press the button when no popup is open.</summary>
+    public static Button GoesBack(Button button)
+    {
+        button.IsBack = true;
+        return button;
+    }
+
     public static Button CloseButton(Action? onClick = null) => SignButton("CloseBtn", SignSkin.Cross, onClick).Skinned(Skins.RedMedal);
 
     public static Button HelpButton(string text, string title = HelpBox.PlainTitle) => HelpButton(() => new HelpBox(text, title).Open());

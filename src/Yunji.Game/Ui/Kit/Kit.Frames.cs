@@ -18,7 +18,7 @@ public static partial class Kit
     /// <summary>The rail across the top of a scene: "BackBtn", the "Title", and whatever stands at its right.</summary>
     public static Node TitleRail(string title, Action? back, params IEnumerable<Node?> atRight) =>
         Stack("Top",
-                back is null ? null : SignButton("BackBtn", SignSkin.Left, back, 32).At(Anchor.Left, 8),
+                back is null ? null : BackButton(back, 32).At(Anchor.Left, 8),
                 Title("Title", title, 20),
                 Row(atRight).At(Anchor.Right, -8))
             .AsTopRail();

@@ -37,7 +37,7 @@ public sealed class SaveSafetyTests : IDisposable
         away.ChooseRole();
         foreach (var (leaving, coming, jade) in new[] { (away, home, 10), (home, away, 20), (away, home, 30) })
         {
-            leaving.Grant("Jade", 10);
+            Play(leaving, 10);
             leaving.Quit();
             coming.Start().WaitUntil(() => coming.Scene == "Login", 3);
             coming.SignIn();
@@ -59,7 +59,7 @@ public sealed class SaveSafetyTests : IDisposable
         home.Network.Mend();
         var away = Elsewhere(home);
         away.ChooseRole();
-        away.Grant("Jade", 7);
+        Play(away, 7);
         away.Quit();
         // Its sign-in has ended, so what this start uploads must not replace the other computer's copy.
         home.Start().Pause();
@@ -73,6 +73,55 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void OnlyPlayMovesTheStampNotAStartAPauseOrAFailedUpload()
+    {
+        var home = world.NewGame();
+        home.Restart(TimeSpan.FromHours(3));
+        home.Wait(30);
+        var stamp = home.Stored(SaveStamp.StoreKey);
+        home.Do(() => gm.myAsset.energy = 100);
+        home.Tap("MyAsset/Energy");
+        home.Escape();
+        home.Pause();
+        home.Network.ServerDown = true;
+        home.Wait(700); // two points of energy come back meanwhile
+        Assert.Equal(102, gm.myAsset.energy);
+        home.Pause();
+        home.Network.Mend();
+        Assert.Equal(stamp, home.Stored(SaveStamp.StoreKey));
+
+        home.Tap("领奖");
+        home.Wait(1);
+        Assert.NotEqual(stamp, home.Stored(SaveStamp.StoreKey));
+    }
+
+    [Fact]
+    public void TheCopiesToChooseFromDifferOnScreenInWhatEachAloneHolds()
+    {
+        var home = world.NewGame();
+        var (leader, jade) = (gm.myHero.list[0].name, Jade);
+        home.Pause();
+        home.Network.ServerDown = true;
+        Play(home, 50);
+        home.Quit();
+        home.Network.Mend();
+        var away = Elsewhere(home);
+        away.ChooseRole();
+        away.Wait(120);
+        away.Taps("Nav/Follower", "Wrapper/" + leader, "EditNameBtn");
+        away.Type("Input", "云游子");
+        away.Tap("SubmitBtn");
+        away.Quit();
+
+        home.Start().WaitUntil(() => home.Scene == "Login", 3);
+        home.SignIn();
+        home.Tap("Role/Btn");
+        Assert.Equal($"独有：弟子名“{leader}”、仙玉{jade + 50}", home.TextOf("SaveChoicePopup/Local/Beyond"));
+        Assert.Equal("独有：弟子名“云游子”", home.TextOf("SaveChoicePopup/Cloud/Beyond"));
+        Assert.NotEqual(home.TextOf("SaveChoicePopup/Local/Time"), home.TextOf("SaveChoicePopup/Cloud/Time"));
+    }
+
+    [Fact]
     public void PlayOfTheFirstSecondsIsNotReplacedUnasked()
     {
         var home = world.NewGame();
@@ -82,7 +131,7 @@ public sealed class SaveSafetyTests : IDisposable
         var away = Elsewhere(home);
         home.AwaitPush();
         away.ChooseRole();
-        away.Grant("Jade", 7);
+        Play(away, 7);
         away.Quit();
 
         home.SignIn();
@@ -127,7 +176,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         var game = world.NewGame();
         game.Restart();
-        game.Grant("Jade", 50);
+        Play(game, 50);
         game.Quit();
         File.WriteAllText(SaveLocation.Of(game.Settings.Data, null, offline: false), "This is no database at all.");
         game.Start().WaitFor("存档已损坏", 2);
@@ -198,6 +247,14 @@ public sealed class SaveSafetyTests : IDisposable
         game.Restart();
         game.SignIn();
         Assert.Equal(("Home", 50), (game.Scene, Jade));
+    }
+
+    /// <summary>Plays as a player does, from a first tap, and gains jade by it.</summary>
+    static void Play(Driver game, int jade)
+    {
+        game.Tap("EmailBtn");
+        game.Escape();
+        game.Grant("Jade", jade);
     }
 
     /// <summary>Signs in to the same account on a second computer.</summary>

@@ -144,6 +144,21 @@ public sealed class WidgetTests : IDisposable
         Assert.True(gm.myInventory.list[0].detail is { name: "天外飞仙", lockFlag: true });
     }
 
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u3000\u3000")] // full-width spaces, as a Chinese input method types them
+    [InlineData(" \t\u3000")]
+    public void ABookKeepsItsNameWhenGivenOneOfSpaces(string blank)
+    {
+        OpenTip(SkillBuilder.RandomSkill(new HeroBuilderConfig()));
+        string name = gm.myInventory.list[0].detail.name!;
+        game.Tap("DescTip/Edit");
+        game.Type("ChangeNamePopup/Input", blank);
+        game.Tap("ChangeNamePopup/SubmitBtn");
+        game.Restart();
+        Assert.Equal(name, gm.myInventory.list[0].detail.name);
+    }
+
     [Fact]
     public void ANameTakesOnlyWhatCanBeSeenSoNoStopWordHidesInIt()
     {

@@ -23,7 +23,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         game.WaitFor("突破失败");
         Assert.Contains("\"advanceFailTimes\":-90", game.Stored(MyHero.StoreKey));
         Restart();
-        Assert.Equal<int>([30, 0, 0], [Pupil.level, Pupil.talentPoint, Pupil.potencyPoint]); // points are a pet's alone
+        Assert.Equal<int>([30, 30, 30], [Pupil.level, Pupil.talentPoint, Pupil.potencyPoint]); // 10 of each at levels 10, 20 and 30
 
         Pupil.advanceFailTimes = 12; // 102% on paper
         Open();
@@ -168,6 +168,20 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Assert.False(game.Has("PrevBtn"));
         TapAndRead("NextBtn", "小石头");
         Assert.False(game.Has("NextBtn"));
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u3000\u3000")] // full-width spaces, as a Chinese input method types them
+    [InlineData(" \t\u3000")]
+    public void ADiscipleKeepsItsNameWhenGivenOneOfSpaces(string blank)
+    {
+        Open();
+        game.Tap("EditNameBtn");
+        game.Type("Input", blank);
+        game.Tap("SubmitBtn");
+        Restart();
+        Assert.Equal("叶青竹", Pupil.name);
     }
 
     [Fact]

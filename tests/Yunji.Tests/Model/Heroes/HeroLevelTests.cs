@@ -23,7 +23,7 @@ public class HeroLevelTests
         gm.myHero.Add(hero);
         hero.AddExp(int.MaxValue);
         hero.AddExp(int.MaxValue);
-        Assert.Equal<(int, int, int)>((30, 1500, 0), (hero.level, hero.exp, hero.talentPoint)); // points are a pet's alone
+        Assert.Equal<(int, int, int)>((30, 1500, 30), (hero.level, hero.exp, hero.talentPoint));
 
         hero.Advance();
         game.RestartHub();

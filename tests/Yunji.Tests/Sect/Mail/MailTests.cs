@@ -141,10 +141,12 @@ public sealed class MailTests : IDisposable
         Assert.True(Math.Max(paper.Red, Math.Max(paper.Green, paper.Blue)) < 50, $"The letter under the gift shows as {paper}.");
     }
 
-    [Fact]
-    public void APetWithoutRoomGoesBackToTheMailAndIsNotShownAsWon()
+    [Theory]
+    [InlineData("EmailDetail/Receive")]
+    [InlineData("BatchReceiveBtn")]
+    public void APetWithoutRoomLeavesItsMailAsItWas(string receive)
     {
-        var pet = PetBuilder.RandomPet(new HeroBuilderConfig());
+        var (pet, jade) = (PetBuilder.RandomPet(new HeroBuilderConfig()), gm.myAsset.jade);
         game.Do(() =>
         {
             while (gm.myPet.list.Count < gm.myPet.maxCapacity) gm.myPet.Add(PetBuilder.RandomPet(new HeroBuilderConfig()));
@@ -152,14 +154,20 @@ public sealed class MailTests : IDisposable
             gm.email.Add([gm.myInventory.BuildItem(pet, 1), gm.myInventory.BuildItem(new Jade(), 70)], "赠礼", "");
         });
         game.Tap("EmailBtn");
-        game.Tap("赠礼");
-        game.Tap("EmailDetail/Receive");
-        game.Expect("宠物栏已满，宠物已暂存在邮件中");
-        game.ExpectNo("邮件空间已满");
+        if (receive.StartsWith("EmailDetail")) game.Tap("赠礼");
+        for (var tries = 0; tries < 3; tries++)
+        {
+            game.Tap(receive);
+            game.Expect("宠物栏已满");
+        }
         game.Wait(1);
-        Assert.Equal(["仙玉"], game.FindAll("AwardPanel/Wrapper/Name").Select(name => name.Get<Label>().Text));
-        Assert.Equal(101, gm.email.list.Count);
+        Assert.False(game.Has("AwardPanel"));
+        game.Restart();
+        Assert.Equal((100, 100, jade), (gm.email.list.Count, gm.myPet.list.Count, gm.myAsset.jade));
+        Assert.True(gm.email.list[0] is { title: "赠礼", Claimable: true });
         Assert.Equal(pet.id, gm.email.list[0].extList[0].detail.id);
+        game.Tap("EmailBtn");
+        game.Expect("100/100");
     }
 
     [Fact]

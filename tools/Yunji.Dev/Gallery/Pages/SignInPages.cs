@@ -65,8 +65,17 @@ sealed class SignInPages : IGalleryPages
     static void ShowSaveChoice(Driver game)
     {
         game.Load("Roles");
-        var local = new SaveStamp { time = Util.Now.AddDays(-2), level = 86, stageIndex = 41 };
-        var cloud = new SaveStamp { time = Util.Now, level = 112, stageIndex = 58 };
+        var pupil = new HeroInfo { id = "pupil", name = "叶青竹", level = 60 };
+        var local = new SaveSummary { time = Util.Now.AddDays(-2), level = 86, stageIndex = 41, jade = 5_200, disciples = [pupil] };
+        var cloud = new SaveSummary
+        {
+            time = Util.Now.AddMinutes(-3),
+            level = 112,
+            stageIndex = 58,
+            jade = 4_800,
+            pets = 3,
+            disciples = [new HeroInfo { id = "pupil", name = "青竹仙子", level = 60 }, new HeroInfo { id = "new", name = "小石头" }],
+        };
         game.Do(() => new SaveChoicePopup(local, cloud, () => { }, () => { }).Open());
     }
 
