@@ -55,11 +55,15 @@ static class Schema
             role INTEGER NOT NULL, code TEXT NOT NULL, attempt TEXT NOT NULL, awards TEXT NOT NULL, PRIMARY KEY (role, code)) WITHOUT ROWID;
 
         CREATE TABLE IF NOT EXISTS season (id INTEGER PRIMARY KEY CHECK (id = 1), ends INTEGER NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS open_ids (       -- digests of the other open ids of an account, such as those of a new address
+            id BLOB PRIMARY KEY, account BLOB NOT NULL) WITHOUT ROWID;
         """;
 
     /// <summary>Columns that came after their tables, which a database made before them lacks.</summary>
     public static readonly (string Table, string Column, string Type)[] Added =
     [
         ("mails", "key", "TEXT"),                   // names the mail to the game; rows made before it have none
+        ("roles", "per_server", "INTEGER NOT NULL DEFAULT 0"), // 1 when made by a game that gives each server an open id of its own
     ];
 }
