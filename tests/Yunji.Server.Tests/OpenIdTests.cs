@@ -19,8 +19,9 @@ public class OpenIdTests
         Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } })).Id);
         Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = None })).Id);
         Assert.Equal("id-at-new-address", (string)(await SignIn(host, new { openId = "id-at-new-address" }))["openId"]!);
-        // An id that another account answers to is never taken from it, and the player's own comes first.
-        Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-of-another" } })).Id);
+        // An id that another account answers to is never taken from it.
+        Assert.Equal(other.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-of-another" } })).Id);
+        Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address" })).Id);
         Assert.Equal(other.Id, (await SignIn(host, new { openId = "id-of-another" })).Id);
     }
 

@@ -26,7 +26,8 @@ sealed class Accounts(
             throw Refusal.BadInput("登录信息有误");
         if (area < 1 || area > areas) throw Refusal.BadInput("区服不存在");
         var name = Check.Name(user.NickName);
-        var ids = (string[])[openId, .. formerIds];
+        // The game names first the id that its save was made with, so that an account made by mistake under a new id hides nothing.
+        var ids = (string[])[.. formerIds, openId];
         var (role, existed) = db.Transact<(Role?, bool)>(() =>
         {
             var found = ids.Select(Owner).FirstOrDefault(account => account is not null);
@@ -95,9 +96,11 @@ sealed class Accounts(
         reply.Password = PasswordOf(role.Username);
         reply.Token = sessions.Begin(role);
         reply.ExistFlag = existed;
-        // The game stores the reply in place of its own record. The server has only a digest of the open id, so it echoes it.
-        if (sent.OpenId is not null && AccountOf(sent.OpenId).SequenceEqual(role.Account))
-            (reply.OpenId, reply.Platform) = (sent.OpenId, sent.Platform);
+        // The game stores the reply in place of its own record. The server has only digests of open ids, so it echoes the one that
+        // leads to the account: the game's id here unless another account answers to that.
+        var echoed = ((string?[])[sent.OpenId, .. sent.FormerIds ?? []])
+            .FirstOrDefault(id => id is not null && AccountOf(id).SequenceEqual(role.Account));
+        if (echoed is not null) (reply.OpenId, reply.Platform) = (echoed, sent.Platform);
         return reply;
     }
 

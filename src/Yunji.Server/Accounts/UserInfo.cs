@@ -15,7 +15,10 @@ sealed class UserInfo
     public int Area { get; set; }
     public bool ExistFlag { get; set; }
 
-    /// <summary>Other open ids of the same player on this server, such as those of its old addresses. Older games send none.</summary>
+    /// <summary>
+    /// Other open ids of the same player on this server, such as those of its old addresses, tried before the open id itself.
+    /// Older games send none.
+    /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public List<string>? FormerIds { get; set; }
 

@@ -110,17 +110,33 @@ public sealed partial class Login : View
         if (failedBefore) record = new UserInfo { openId = record.openId, platform = Common.Current.platform };
         if (profile is not null)
             (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
+        AskFormerAddresses((vouched, silent) => SendLogin(WithFormerIds(record, vouched, silent), silent));
+    }
+
+    void SendLogin(UserInfo record, List<string> silent)
+    {
         HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
         {
-            if (reply is { token: not "" }) Admit(reply.OnDeviceOf(record));
-            else ShowMsg(HttpUtil.Unreachable);
+            if (reply is not { token: not "" })
+            {
+                if (record.findOnly || record.secretWithheld) FoundNothing(record, silent);
+                else NotAdmitted(HttpUtil.Unreachable);
+                return;
+            }
+            if (reply.openId == record.openId && OpenIds.Secret is { } secret) AccountSecrets.Retire(secret, Common.Current.remoteUrl);
+            Admit(reply.OnDeviceOf(record));
             HideLoading();
         }, error =>
         {
             failedBefore = true;
-            HideLoading();
-            ShowMsg(error == "" ? HttpUtil.Unreachable : error);
+            NotAdmitted(error == "" ? HttpUtil.Unreachable : error);
         });
+    }
+
+    void NotAdmitted(string reason)
+    {
+        HideLoading();
+        ShowMsg(reason);
     }
 
     void ToNext(UserInfo userToken, RoleSave? inherited = null)
