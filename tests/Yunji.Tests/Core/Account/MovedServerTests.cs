@@ -42,6 +42,19 @@ public sealed class MovedServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AnAddressWrittenAnotherWayKeepsTheSignIn()
+    {
+        await Serve("one", [Old]);
+        var home = At(Old, folder["home"]).PlayOpening();
+        var (id, token) = (Util.GetUserInfo().id, Util.GetUserInfo().token);
+        home.Quit();
+
+        var again = At(Old.Replace("http://", "HTTP://"), folder["home"]);
+        Assert.Equal(("Home", id, token), (again.Scene, Util.GetUserInfo().id, Util.GetUserInfo().token));
+        again.Quit();
+    }
+
+    [Fact]
     public async Task AServerThatClaimsAnotherAddressIsToldNothingOfTheSignInThere()
     {
         await Serve("honest", [Old], Old);
