@@ -10,22 +10,30 @@ public partial class Login
     /// <summary>A server names its present address and a few old ones; more are not asked about.</summary>
     const int MostFormerAddresses = 8;
 
-    /// <summary>Finds which of the server's old addresses vouch for it, and which of them did not answer.</summary>
-    void AskFormerAddresses(Action<List<string>, List<string>> done)
+    /// <summary>The server's old addresses that named it back, and those that did not answer.</summary>
+    sealed record OldAddresses(List<string> Vouched, List<string> Silent)
+    {
+        public static OldAddresses None => new([], []);
+
+        /// <summary>A login kept for an old address that did not answer says that the player has a sect that no new one should hide.</summary>
+        public bool HideASect => Silent.Any(address => AccountSecrets.KeptAt(address).Any());
+    }
+
+    void AskFormerAddresses(Action<OldAddresses> done)
     {
         var here = OpenIds.Address(Common.Current.remoteUrl);
         HttpUtil.Download<List<string>>(this, here + AddressesPath, listed =>
         {
             var claimed = Readable(listed).Where(address => address != here).Distinct().Take(MostFormerAddresses).ToList();
             AskEach(claimed, here, done);
-        }, _ => done([], []), missing: () => done([], []));
+        }, _ => done(OldAddresses.None), missing: () => done(OldAddresses.None));
     }
 
-    void AskEach(List<string> claimed, string here, Action<List<string>, List<string>> done)
+    void AskEach(List<string> claimed, string here, Action<OldAddresses> done)
     {
         List<string> vouched = [], silent = [];
         var waiting = claimed.Count;
-        if (waiting == 0) done(vouched, silent);
+        if (waiting == 0) done(OldAddresses.None);
         foreach (var address in claimed)
         {
             HttpUtil.Download<List<string>>(this, address + AddressesPath, listed =>
@@ -41,7 +49,7 @@ public partial class Login
 
         void Answered()
         {
-            if (--waiting == 0) done([.. vouched.OrderBy(claimed.IndexOf)], silent);
+            if (--waiting == 0) done(new([.. vouched.OrderBy(claimed.IndexOf)], silent));
         }
     }
 
@@ -51,18 +59,17 @@ public partial class Login
     /// The record to sign in with: this server's own open id, and the others that it may know the player by. A role made before
     /// servers had ids of their own was made with the secret, which goes once more to the server that the login was kept for.
     /// </summary>
-    static UserInfo WithFormerIds(UserInfo record, List<string> vouched, List<string> silent)
+    static UserInfo WithFormerIds(UserInfo record, OldAddresses old)
     {
         var here = Common.Current.remoteUrl;
         var secret = OpenIds.Secret;
         var given = record.openId;
         if (secret is not null) record.openId = OpenIds.ForServer(secret, here);
-        var kept = vouched.Prepend(here).SelectMany(AccountSecrets.KeptAt).Select(login => login.openId).ToList();
-        var theirs = secret is null ? [] : vouched.Select(address => OpenIds.ForServer(secret, address));
+        var kept = old.Vouched.Prepend(here).SelectMany(AccountSecrets.KeptAt).Select(login => login.openId).ToList();
+        var theirs = secret is null ? [] : old.Vouched.Select(address => OpenIds.ForServer(secret, address));
         // The id that the save was made with comes first: the server takes the first that it knows.
         record.formerIds = [.. kept.Prepend(given).Concat(theirs).Where(id => id != "" && id != record.openId).Distinct()];
-        // A login kept for an old address that did not answer says that the player has a sect that no new one should hide.
-        record.findOnly = silent.Any(address => AccountSecrets.KeptAt(address).Any());
+        record.findOnly = old.HideASect;
         // A secret that the player brought from another computer may have made a role before servers had ids of their own.
         record.secretWithheld = kept.Count == 0 && Common.Current.openId is not null;
         return record;
@@ -72,19 +79,19 @@ public partial class Login
     /// The server knows none of the ids. Where it says that older games made roles, the secret that the player named goes to it,
     /// the server that the player named too, and only then.
     /// </summary>
-    void FoundNothing(UserInfo record, List<string> silent)
+    void FoundNothing(UserInfo record, OldAddresses old)
     {
         if (record.secretWithheld && Common.Current.openId is { } secret)
         {
             record.formerIds = [.. record.formerIds ?? [], secret];
             record.secretWithheld = false;
-            SendLogin(record, silent);
+            SendLogin(record, old);
             return;
         }
         HideLoading();
         new Dialog
         {
-            content = $"本服已迁往这里，但旧地址 {RichText.Literal(silent.FirstOrDefault() ?? "")} 暂时没有应答，" +
+            content = $"本服已迁往这里，但旧地址 {RichText.Literal(old.Silent.FirstOrDefault() ?? "")} 暂时没有应答，" +
                 "还找不到你在那里的门派。\n可以稍后再试，也可以在这里重新开始。",
             submitText = "稍后再试",
             cancelText = "重新开始",
@@ -92,8 +99,16 @@ public partial class Login
             {
                 record.findOnly = false;
                 ShowLoading();
-                SendLogin(record, silent);
+                SendLogin(record, old);
             },
         }.Open();
+    }
+
+    /// <summary>The server now knows the account by the ids of this address and of the old ones, so the secret goes there no more.</summary>
+    static void RetireSecret(UserInfo reply, UserInfo sent, OldAddresses old)
+    {
+        if (reply.openId != sent.openId || OpenIds.Secret is not { } secret) return;
+        foreach (var address in old.Vouched.Prepend(Common.Current.remoteUrl))
+            AccountSecrets.Retire(secret, address);
     }
 }

@@ -110,20 +110,20 @@ public sealed partial class Login : View
         if (failedBefore) record = new UserInfo { openId = record.openId, platform = Common.Current.platform };
         if (profile is not null)
             (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
-        AskFormerAddresses((vouched, silent) => SendLogin(WithFormerIds(record, vouched, silent), silent));
+        AskFormerAddresses(old => SendLogin(WithFormerIds(record, old), old));
     }
 
-    void SendLogin(UserInfo record, List<string> silent)
+    void SendLogin(UserInfo record, OldAddresses old)
     {
         HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
         {
             if (reply is not { token: not "" })
             {
-                if (record.findOnly || record.secretWithheld) FoundNothing(record, silent);
+                if (record.findOnly || record.secretWithheld) FoundNothing(record, old);
                 else NotAdmitted(HttpUtil.Unreachable);
                 return;
             }
-            if (reply.openId == record.openId && OpenIds.Secret is { } secret) AccountSecrets.Retire(secret, Common.Current.remoteUrl);
+            RetireSecret(reply, record, old);
             Admit(reply.OnDeviceOf(record));
             HideLoading();
         }, error =>

@@ -30,7 +30,7 @@ public sealed class MovedServerTests : IAsyncLifetime
         moved.SignIn();
         moved.ChooseRole();
         Assert.Equal((id, 777, leader), (Util.GetUserInfo().id, (int)gm.myAsset.jade, gm.myHero.Leader!.id));
-        var sent = SignIns(moved).Last();
+        var sent = OpenIdTests.Sent(moved).Last();
         Assert.Equal(OpenIds.ForServer(secret, New), sent.openId);
         Assert.Equal([OpenIds.ForServer(secret, Old)], sent.formerIds!);
         moved.Quit();
@@ -39,6 +39,28 @@ public sealed class MovedServerTests : IAsyncLifetime
         away.SignIn();
         Assert.Equal(("Roles", id), (away.Scene, Util.GetUserInfo().id));
         away.Quit();
+    }
+
+    [Fact]
+    public async Task ARoleMadeWithTheSecretAtTheOldAddressSendsItOnceToTheNew()
+    {
+        await Serve("moved", [Old, New], New, Old);
+        var home = At(Old, folder["home"]);
+        home.Do(() => Platform.Current.Secrets[OpenIds.SecretName] = "secret-of-an-older-game");
+        var made = OpenIdTests.SignInAsBefore(home, "secret-of-an-older-game");
+        var kept = Util.ToJson(new AccountSecrets(made.password, made.token, "secret-of-an-older-game"));
+        home.Do(() => Platform.Current.Secrets[$"login {made.id} {Old}"] = kept);
+        home.Quit();
+
+        var moved = At(New, folder["home"]);
+        foreach (var sendsSecret in new[] { true, false })
+        {
+            moved.Do(() => Util.Logout());
+            moved.Network.Calls.Clear();
+            moved.SignIn();
+            Assert.Equal((made.id, sendsSecret), (Util.GetUserInfo().id, Assert.Single(OpenIdTests.Sent(moved)).formerIds!.Contains("secret-of-an-older-game")));
+        }
+        moved.Quit();
     }
 
     [Fact]
@@ -68,7 +90,7 @@ public sealed class MovedServerTests : IAsyncLifetime
         fooled.SignIn();
         Assert.Equal("Intro", fooled.Scene);
         Assert.Contains(fooled.Network.Calls, call => call.Url == $"{Old}/ys/public/addresses" && !call.Headers.ContainsKey("token"));
-        var sent = Assert.Single(SignIns(fooled));
+        var sent = Assert.Single(OpenIdTests.Sent(fooled));
         Assert.Equal(OpenIds.ForServer(secret, impostor), sent.openId);
         Assert.Empty(sent.formerIds!);
         fooled.Quit();
@@ -123,9 +145,6 @@ public sealed class MovedServerTests : IAsyncLifetime
         worlds.Add(world);
         return world.Install(settings: settings => settings with { Data = data, OpenId = secret }).Start();
     }
-
-    static List<UserInfo> SignIns(Driver game) => [.. game.Network.Calls.Where(call => call.Url.Contains("/user/login"))
-        .Select(call => Util.FromJson<UserInfo>(Util.Decode(call.Body!))!)];
 
     static int FreePort()
     {

@@ -10,7 +10,8 @@ public sealed class OpenIdTests : IDisposable
 
     string Server => InGame(() => Common.Current.remoteUrl);
 
-    static List<UserInfo> Sent(Driver player) => [.. player.Network.Calls.Where(call => call.Url.Contains("/user/login"))
+    /// <summary>The records that the game has signed in with.</summary>
+    internal static List<UserInfo> Sent(Driver player) => [.. player.Network.Calls.Where(call => call.Url.Contains("/user/login"))
         .Select(call => Util.FromJson<UserInfo>(Util.Decode(call.Body!))!)];
 
     [Fact]
@@ -91,7 +92,7 @@ public sealed class OpenIdTests : IDisposable
     }
 
     /// <summary>Every server was once sent the secret itself.</summary>
-    static UserInfo SignInAsBefore(Driver player, string secret)
+    internal static UserInfo SignInAsBefore(Driver player, string secret)
     {
         var body = Util.Encode(Util.ToJson(new UserInfo { openId = secret }));
         HttpReply? reply = null;
