@@ -50,11 +50,12 @@ public sealed record AccountSecrets(string password, string token, string openId
                 storage[login.Name] = Util.ToJson(kept with { openId = ownId });
     }
 
+    /// <summary>Under the name that this version gives it, or else under another way of writing the address.</summary>
     static AccountSecrets? Kept(UserInfo account)
     {
         if (Storage is not { } storage) return null;
-        var name = Logins(storage).Where(login => login.Id == account.id && login.Here).Select(login => login.Name)
-            .OrderBy(found => found == NameOf(account) ? 0 : 1).FirstOrDefault();
+        var name = NameOf(account);
+        if (storage[name] is null) name = Logins(storage).FirstOrDefault(login => login.Id == account.id && login.Here)?.Name;
         return Read(storage, name);
     }
 
@@ -63,7 +64,21 @@ public sealed record AccountSecrets(string password, string token, string openId
     // Servers number their roles alike.
     static string NameOf(UserInfo account) => $"{LoginPrefix}{account.id} {Here}";
 
-    static string Here => onlineFlag ? OpenIds.Address(Common.Current.remoteUrl) : Offline;
+    // The account is read often, and the address seldom changes. Games side by side each replace the whole pair.
+    static string Here
+    {
+        get
+        {
+            if (!onlineFlag) return Offline;
+            var url = Common.Current.remoteUrl;
+            if (here?.Url != url) here = new(url, OpenIds.Address(url));
+            return here.Address;
+        }
+    }
+
+    static Written? here;
+
+    sealed record Written(string Url, string Address);
 
     static IEnumerable<Login> Logins(ISecrets storage)
     {
