@@ -17,9 +17,9 @@ public sealed class LocalGameStore(Settings settings, SecretsFile secrets, IErra
     {
         try
         {
-            var secret = settings.OpenId ?? secrets.GetOrMake("openId", () => RandomNumberGenerator.GetHexString(32, lowercase: true));
-            // A role made here before servers had ids of their own was made with the secret itself, and a lost save does not change that.
-            var openId = AccountSecrets.OpenIdsKept(secrets, server).Contains(secret) ? secret : OpenIds.ForServer(secret, server);
+            var secret = settings.OpenId ?? secrets.GetOrMake(OpenIds.SecretName, () => RandomNumberGenerator.GetHexString(32, lowercase: true));
+            // A role made before servers had ids of their own was made with the secret itself: the sign-in tells the server once.
+            var openId = OpenIds.ForServer(secret, server);
             errands.Post(() => done(new(openId, ProfileName(openId))));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

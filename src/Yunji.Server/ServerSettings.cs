@@ -16,6 +16,12 @@ public sealed record ServerSettings
 
     public int Areas { get; init; } = 1;
 
+    /// <summary>
+    /// The addresses at which players reach the server, such as "https://game.example.com", the present one first and then those
+    /// that it had before. A game at a new address finds its account by those that it had at the old ones.
+    /// </summary>
+    public string[] Addresses { get; init; } = [];
+
     /// <summary>How many new accounts one address may make in an hour. No limit when null.</summary>
     public int? NewAccountsPerHour { get; init; } = 10;
 

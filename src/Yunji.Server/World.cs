@@ -11,6 +11,7 @@ sealed class World : IAsyncDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(settings.Areas, 1);
         Founding.Checked(settings.NewAccountsPerHour);
         var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
+        Addresses = new Addresses(settings.Addresses);
         var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
         PrivateFile.Folder(settings.DataFolder);
         var (keyFile, dbFile) = (Path.Combine(settings.DataFolder, "server.key"), Path.Combine(settings.DataFolder, "server.db"));
@@ -25,7 +26,7 @@ sealed class World : IAsyncDisposable
         Sessions = new Sessions(db, key);
         Chat = new ChatRoom(Sessions, clock);
         founding = new Founding(db, clock, settings.NewAccountsPerHour);
-        Accounts = new Accounts(db, key, Sessions, clock, settings.Areas, founding);
+        Accounts = new Accounts(db, key, Sessions, clock, settings.Areas, founding, Addresses);
         Mailbox = new Mailbox(db, clock);
         GiftCodes = new GiftCodes(db, gifts);
         LineUps = new LineUps(db);
@@ -41,6 +42,7 @@ sealed class World : IAsyncDisposable
     public ServerSettings Settings { get; }
     public TimeProvider Clock { get; }
     public Sessions Sessions { get; }
+    public Addresses Addresses { get; }
     public ChatRoom Chat { get; }
     public Accounts Accounts { get; }
     public Mailbox Mailbox { get; }

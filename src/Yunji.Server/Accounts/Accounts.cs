@@ -3,27 +3,46 @@ using System.Security.Cryptography;
 
 namespace Yunji.Server;
 
-/// <summary>An account is a store sign-in (an open id) and the roles made under it.</summary>
-sealed class Accounts(Database db, ServerKey key, Sessions sessions, TimeProvider clock, int areas, Founding founding)
+/// <summary>
+/// An account is a store sign-in and the roles made under it. It is named by the digest of the open id that made it, and any other
+/// open ids that the player has shown to be theirs lead to it too.
+/// </summary>
+sealed class Accounts(
+    Database db, ServerKey key, Sessions sessions, TimeProvider clock, int areas, Founding founding, Addresses addresses)
 {
-    const int MaxAvatarLength = 2048;
+    const int MaxAvatarLength = 2048, MaxOpenIdLength = 256;
+
+    /// <summary>A game sends the ids of its own old addresses and of roles made before ids were given per server; a few do.</summary>
+    const int MostFormerIds = 16;
+
+    bool? olderGamesMadeRoles;
 
     /// <param name="area">When not given: that of the role used last, or else the newest.</param>
     /// <param name="client">Where the player is, which limits how many new accounts it can make.</param>
     public UserInfo SignInByOpenId(UserInfo user, int? area, IPAddress? client)
     {
-        if (string.IsNullOrWhiteSpace(user.OpenId) || user.OpenId.Length > 256) throw Refusal.BadInput("登录信息有误");
+        var formerIds = user.FormerIds ?? [];
+        if (user.OpenId is not { } openId || formerIds.Count > MostFormerIds || !formerIds.Prepend(openId).All(IsOpenId))
+            throw Refusal.BadInput("登录信息有误");
         if (area < 1 || area > areas) throw Refusal.BadInput("区服不存在");
         var name = Check.Name(user.NickName);
-        var account = AccountOf(user.OpenId);
-        var (role, existed) = db.Transact(() =>
+        // The game names first the id that its save was made with, so that an account made by mistake under a new id hides nothing.
+        var ids = (string[])[.. formerIds, openId];
+        var (role, existed) = db.Transact<(Role?, bool)>(() =>
         {
+            var found = ids.Select(Owner).FirstOrDefault(account => account is not null);
+            if (found is null && (user.FindOnly || user.SecretWithheld && OlderGamesMadeRoles())) return (null, false);
+            var account = found ?? AccountOf(openId);
+            // An older game sends the secret that it was made with, from which the ids of the listed addresses follow.
+            foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null ? [] : ids)
+                Bind(id, account);
             var owned = RolesOf(account);
             if (owned.Count == 0) founding.Admit(client);
-            var chosen = owned.Find(role => area is null || role.Area == area) ?? Create(account, area ?? areas, name);
+            var chosen = owned.Find(role => area is null || role.Area == area)
+                ?? Create(account, area ?? areas, name, perServer: user.FormerIds is not null);
             return (chosen, owned.Count > 0);
         });
-        return Admit(role, user, existed);
+        return role is null ? new UserInfo() : Admit(role, user, existed);
     }
 
     public UserInfo SignInByPassword(UserInfo user)
@@ -61,11 +80,13 @@ sealed class Accounts(Database db, ServerKey key, Sessions sessions, TimeProvide
     /// <summary>The one used last comes first.</summary>
     public List<Role> RolesOf(byte[] account) => db.Query($"{Role.Select} WHERE account = ?1 ORDER BY last_used DESC", Role.Read, account);
 
-    Role Create(byte[] account, int area, string name)
+    Role Create(byte[] account, int area, string name, bool perServer)
     {
-        db.Execute("INSERT INTO roles (account, area, username, created, nick_name, points) VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
+        db.Execute(
+            "INSERT INTO roles (account, area, username, created, nick_name, points, per_server) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7)",
             account, area, RandomNumberGenerator.GetHexString(16, lowercase: true), clock.GetUtcNow().ToUnixTimeSeconds(),
-            name is "" ? "无名掌门" : name, Arena.StartingPoints);
+            name is "" ? "无名掌门" : name, Arena.StartingPoints, perServer);
+        olderGamesMadeRoles |= !perServer;
         return RolesOf(account).Single(role => role.Area == area);
     }
 
@@ -76,16 +97,43 @@ sealed class Accounts(Database db, ServerKey key, Sessions sessions, TimeProvide
         reply.Password = PasswordOf(role.Username);
         reply.Token = sessions.Begin(role);
         reply.ExistFlag = existed;
-        // The game stores the reply in place of its own record. The server has only a digest of the open id, so it echoes it.
-        if (sent.OpenId is not null && AccountOf(sent.OpenId).SequenceEqual(role.Account))
-            (reply.OpenId, reply.Platform) = (sent.OpenId, sent.Platform);
+        // The game stores the reply in place of its own record. The server has only digests of open ids, so it echoes the one that
+        // leads to the account: the game's id here unless another account answers to that.
+        var echoed = ((string?[])[sent.OpenId, .. sent.FormerIds ?? []])
+            .FirstOrDefault(id => id is not null && AccountOf(id).SequenceEqual(role.Account));
+        if (echoed is not null) (reply.OpenId, reply.Platform) = (echoed, sent.Platform);
         return reply;
     }
 
     static UserInfo Profile(Role role) =>
         new() { Id = role.Id, NickName = role.NickName, Avatar = role.Avatar, Area = role.Area, CreateTime = role.Created };
 
-    byte[] AccountOf(string openId) => key.Digest("account", openId);
+    /// <summary>Whether some role may have been made with a secret that games no longer send. Once so, always so.</summary>
+    bool OlderGamesMadeRoles() => olderGamesMadeRoles ??= db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE NOT per_server)") == 1;
+
+    /// <summary>The account that an open id leads to, whether it has roles yet or not.</summary>
+    byte[] AccountOf(string openId)
+    {
+        var digest = key.Digest("account", openId);
+        return db.First("SELECT account FROM open_ids WHERE id = ?1", row => (byte[])row[0], digest) ?? digest;
+    }
+
+    /// <summary>The account of an open id that has roles.</summary>
+    byte[]? Owner(string openId)
+    {
+        var account = AccountOf(openId);
+        return db.Number("SELECT count(*) FROM roles WHERE account = ?1", account) > 0 ? account : null;
+    }
+
+    /// <summary>Leads an open id that leads nowhere yet to the account. One that another account answers to stays with it.</summary>
+    void Bind(string openId, byte[] account)
+    {
+        var digest = key.Digest("account", openId);
+        if (!digest.AsSpan().SequenceEqual(account) && Owner(openId) is null)
+            db.Execute("INSERT OR REPLACE INTO open_ids (id, account) VALUES (?1, ?2)", digest, account);
+    }
+
+    static bool IsOpenId(string? openId) => !string.IsNullOrWhiteSpace(openId) && openId.Length <= MaxOpenIdLength;
 
     string PasswordOf(string username) => key.Derive("password", username);
 }

@@ -15,6 +15,24 @@ sealed class UserInfo
     public int Area { get; set; }
     public bool ExistFlag { get; set; }
 
+    /// <summary>
+    /// Other open ids of the same player on this server, such as those of its old addresses, tried before the open id itself.
+    /// Older games send none.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<string>? FormerIds { get; set; }
+
+    /// <summary>Asks only whether the account exists: when it does not, the reply has no token and nothing is made.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool FindOnly { get; set; }
+
+    /// <summary>
+    /// The game holds back the secret that older games signed in with. Where older games made roles, an account that is not found
+    /// may have been made with it, so the reply has no token and nothing is made; the game may then send it.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool SecretWithheld { get; set; }
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
     public DateTimeOffset CreateTime { get; set; }
 }

@@ -20,6 +20,7 @@ sealed class Api
         {
             ["/ys/public/now"] = Open(Get(_ => world.Clock.GetUtcNow().ToUnixTimeSeconds())),
             ["/ys/public/getLastArea"] = Open(Get(_ => world.Settings.Areas)),
+            ["/ys/public/addresses"] = Open(Get(_ => world.Addresses.All)),
             ["/ys/appInfo/last"] = Open(Get(_ => world.Settings.LatestApp)),
             ["/ys/user/login"] = Open(Post<UserInfo>(SignIn)),
             ["/ys/user/getLinkUserList"] = Get(call => world.Accounts.LinkedRoles(call.Role)),

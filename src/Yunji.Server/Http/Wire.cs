@@ -7,6 +7,7 @@ namespace Yunji.Server;
 
 /// <summary>The closed list of what travels between game and server.</summary>
 [JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(string[]))]
 [JsonSerializable(typeof(AppInfo))]
 [JsonSerializable(typeof(UserInfo))]
 [JsonSerializable(typeof(List<UserBattleArray>))]

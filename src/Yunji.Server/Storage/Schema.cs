@@ -60,6 +60,9 @@ static class Schema
         CREATE INDEX IF NOT EXISTS foundings_by_time ON foundings (time);
 
         CREATE TABLE IF NOT EXISTS season (id INTEGER PRIMARY KEY CHECK (id = 1), ends INTEGER NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS open_ids (       -- digests of the other open ids of an account, such as those of a new address
+            id BLOB PRIMARY KEY, account BLOB NOT NULL) WITHOUT ROWID;
         """;
 
     /// <summary>Columns that came after their tables, which a database made before them lacks.</summary>
@@ -67,5 +70,6 @@ static class Schema
     [
         ("mails", "key", "TEXT"),                   // names the mail to the game; rows made before it have none
         ("fights", "day", "INTEGER"),               // the start of the server's day that the fight counts for; older rows count by time
+        ("roles", "per_server", "INTEGER NOT NULL DEFAULT 0"), // 1 when made by a game that gives each server an open id of its own
     ];
 }

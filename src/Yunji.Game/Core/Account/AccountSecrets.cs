@@ -3,6 +3,8 @@ namespace Yunji.Game;
 /// <summary>An account's password, token and open id lie in protected storage, so that a copied save lets nobody in.</summary>
 public sealed record AccountSecrets(string password, string token, string openId)
 {
+    const string LoginPrefix = "login ", Offline = "offline";
+
     static ISecrets? Storage => RunningGame.Current.HasPlatform ? Platform.Current.Secrets : null;
 
     /// <summary>A login kept from before the settings named another account no longer counts.</summary>
@@ -13,7 +15,11 @@ public sealed record AccountSecrets(string password, string token, string openId
     {
         if (Storage is not { } storage) return account;
         var text = Util.ToJson(new AccountSecrets(account.password, account.token, account.openId));
-        if (storage[NameOf(account)] != text) storage[NameOf(account)] = text;
+        var name = NameOf(account);
+        if (storage[name] != text) storage[name] = text;
+        // What an older version kept under another way of writing the address would be sent again.
+        foreach (var other in Logins(storage).Where(login => login.Id == account.id && login.Name != name && login.Here).ToList())
+            storage[other.Name] = null;
         return account.WithoutSecrets();
     }
 
@@ -21,18 +27,73 @@ public sealed record AccountSecrets(string password, string token, string openId
     internal static UserInfo Join(UserInfo saved)
     {
         var account = saved.Copy();
-        if (account.token == "" && Util.FromJsonOrDefault<AccountSecrets>(Storage?[NameOf(account)]) is { IsWanted: true } kept)
+        if (account.token == "" && Kept(account) is { IsWanted: true } kept)
             (account.password, account.token, account.openId) = (kept.password ?? "", kept.token ?? "", kept.openId ?? "");
         return account;
     }
 
-    /// <summary>The open ids of the logins kept for a server, whatever became of the saves that they belong to.</summary>
-    public static IEnumerable<string> OpenIdsKept(ISecrets secrets, string server) => secrets.Names
-        .Where(name => name.StartsWith(LoginPrefix, StringComparison.Ordinal) && name.EndsWith($" {server}", StringComparison.Ordinal))
-        .Select(name => Util.FromJsonOrDefault<AccountSecrets>(secrets[name])?.openId).OfType<string>();
+    /// <summary>The logins of the present secret kept for a server, whatever became of the saves that they belong to.</summary>
+    public static IEnumerable<AccountSecrets> KeptAt(string server) => Storage is { } storage
+        ? Logins(storage).Where(login => login.Address == OpenIds.Address(server))
+            .Select(login => Read(storage, login.Name))
+            .Where(kept => kept?.openId is { } openId && (OpenIds.Secret is not { } secret || OpenIds.StandsFor(secret, openId, server)))
+            .OfType<AccountSecrets>()
+        : [];
 
-    const string LoginPrefix = "login ";
+    /// <summary>Once the server knows the account by its own id, the secret that made the account need not go there again.</summary>
+    public static void Retire(string secret, string server)
+    {
+        if (Storage is not { } storage) return;
+        var ownId = OpenIds.ForServer(secret, server);
+        foreach (var login in Logins(storage).Where(login => login.Address == OpenIds.Address(server)).ToList())
+            if (Read(storage, login.Name) is { } kept && kept.openId == secret)
+                storage[login.Name] = Util.ToJson(kept with { openId = ownId });
+    }
+
+    /// <summary>Under the name that this version gives it, or else under another way of writing the address.</summary>
+    static AccountSecrets? Kept(UserInfo account)
+    {
+        if (Storage is not { } storage) return null;
+        var name = NameOf(account);
+        if (storage[name] is null) name = Logins(storage).FirstOrDefault(login => login.Id == account.id && login.Here)?.Name;
+        return Read(storage, name);
+    }
+
+    static AccountSecrets? Read(ISecrets storage, string? name) => name is null ? null : Util.FromJsonOrDefault<AccountSecrets>(storage[name]);
 
     // Servers number their roles alike.
-    static string NameOf(UserInfo account) => $"{LoginPrefix}{account.id} {(onlineFlag ? Common.Current.remoteUrl : "offline")}";
+    static string NameOf(UserInfo account) => $"{LoginPrefix}{account.id} {Here}";
+
+    // The account is read often, and the address seldom changes. Games side by side each replace the whole pair.
+    static string Here
+    {
+        get
+        {
+            if (!onlineFlag) return Offline;
+            var url = Common.Current.remoteUrl;
+            if (here?.Url != url) here = new(url, OpenIds.Address(url));
+            return here.Address;
+        }
+    }
+
+    static Written? here;
+
+    sealed record Written(string Url, string Address);
+
+    static IEnumerable<Login> Logins(ISecrets storage)
+    {
+        foreach (var name in storage.Names)
+        {
+            if (!name.StartsWith(LoginPrefix, StringComparison.Ordinal)) continue;
+            var parts = name[LoginPrefix.Length..].Split(' ', 2);
+            if (parts.Length == 2 && int.TryParse(parts[0], out var id))
+                yield return new(name, id, parts[1] == Offline ? Offline : OpenIds.AddressOrNone(parts[1]));
+        }
+    }
+
+    /// <param name="Address">As <see cref="OpenIds.Address"/> writes it; older versions kept the text of the setting.</param>
+    sealed record Login(string Name, int Id, string? Address)
+    {
+        public bool Here => Address == AccountSecrets.Here;
+    }
 }

@@ -28,6 +28,18 @@ public sealed class UserInfo : IJsonOnDeserialized
     /// <summary>Set by the server when the store account already owns roles.</summary>
     public bool existFlag;
 
+    /// <summary>Sent with a sign-in: the player's other open ids on this server, such as those of the addresses that it had before.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<string>? formerIds;
+
+    /// <summary>Sent with a sign-in that must make no new account: the server then answers without a token.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool findOnly;
+
+    /// <summary>Sent while the game holds back a secret that older games signed in with, which the server may know the player by.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool secretWithheld;
+
     public Avatar? GetAvatar() => Util.FromJsonOrDefault<Avatar>(avatar);
 
     public UserInfo Copy() => (UserInfo)MemberwiseClone();
@@ -44,6 +56,7 @@ public sealed class UserInfo : IJsonOnDeserialized
     {
         var copy = Copy();
         copy.password = copy.token = copy.openId = "";
+        (copy.formerIds, copy.findOnly, copy.secretWithheld) = (null, false, false);
         return copy;
     }
 

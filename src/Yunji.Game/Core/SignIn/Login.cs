@@ -110,17 +110,33 @@ public sealed partial class Login : View
         if (failedBefore) record = new UserInfo { openId = record.openId, platform = Common.Current.platform };
         if (profile is not null)
             (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
+        AskFormerAddresses(old => SendLogin(WithFormerIds(record, old), old));
+    }
+
+    void SendLogin(UserInfo record, OldAddresses old)
+    {
         HttpUtil.Post<UserInfo>(this, $"/user/login?code=&area={(checkedFlag ? area : "")}", record, reply =>
         {
-            if (reply is { token: not "" }) Admit(reply.OnDeviceOf(record));
-            else ShowMsg(HttpUtil.Unreachable);
+            if (reply is not { token: not "" })
+            {
+                if (record.findOnly || record.secretWithheld) FoundNothing(record, old);
+                else NotAdmitted(HttpUtil.Unreachable);
+                return;
+            }
+            RetireSecret(reply, record, old);
+            Admit(reply.OnDeviceOf(record));
             HideLoading();
         }, error =>
         {
             failedBefore = true;
-            HideLoading();
-            ShowMsg(error == "" ? HttpUtil.Unreachable : error);
+            NotAdmitted(error == "" ? HttpUtil.Unreachable : error);
         });
+    }
+
+    void NotAdmitted(string reason)
+    {
+        HideLoading();
+        ShowMsg(reason);
     }
 
     void ToNext(UserInfo userToken, RoleSave? inherited = null)

@@ -1,0 +1,81 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Yunji.Server.Tests;
+
+/// <summary>How an account is found by the open ids of a player who has moved with the server, or whose game is older.</summary>
+public class OpenIdTests
+{
+    static readonly string[] None = [];
+
+    [Fact]
+    public async Task AnAccountIsFoundByAFormerIdAndThenByTheNewOneAlone()
+    {
+        await using var host = await Host.Start();
+        var old = await SignIn(host, new { openId = "id-at-old-address", formerIds = None });
+        var other = await SignIn(host, new { openId = "id-of-another", formerIds = None });
+
+        Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } })).Id);
+        Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = None })).Id);
+        Assert.Equal("id-at-new-address", (string)(await SignIn(host, new { openId = "id-at-new-address" }))["openId"]!);
+        // An id that another account answers to is never taken from it.
+        Assert.Equal(other.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-of-another" } })).Id);
+        Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address" })).Id);
+        Assert.Equal(other.Id, (await SignIn(host, new { openId = "id-of-another" })).Id);
+    }
+
+    [Fact]
+    public async Task AGameThatMayNotMakeAnAccountIsToldThatThereIsNone()
+    {
+        await using var host = await Host.Start();
+        var asked = await SignIn(host, new { openId = "nobody", formerIds = None, findOnly = true });
+        Assert.Null(asked["token"]);
+        Assert.False((bool)(await SignIn(host, new { openId = "nobody", formerIds = None }))["existFlag"]!);
+
+        // Where only games that give each server its own id made roles, no role can have been made with a withheld secret.
+        Assert.NotNull((await SignIn(host, new { openId = "newcomer", formerIds = None, secretWithheld = true }))["token"]);
+        var older = await SignIn(host, new { openId = "secret-of-an-older-game" });
+        Assert.Null((await SignIn(host, new { openId = "id-here", formerIds = None, secretWithheld = true }))["token"]);
+        Assert.Equal(older.Id, (await SignIn(host, new { openId = "id-here", formerIds = new[] { "secret-of-an-older-game" } })).Id);
+    }
+
+    [Fact]
+    public async Task AnOlderGameThatSendsItsSecretIsGivenTheIdsOfTheListedAddresses()
+    {
+        await using var host = new Host();
+        host.Settings = host.Settings with { Addresses = ["HTTPS://Game.Example.com/", "http://203.0.113.7:8080", "http://example.net:80"] };
+        await host.Restart();
+        string[] listed = ["https://game.example.com", "http://203.0.113.7:8080", "http://example.net"];
+        Assert.Equal(listed, (await host.Stranger().Get("/public/addresses")).Data.AsArray().Select(address => (string)address!));
+
+        var older = await SignIn(host, new { openId = "secret" });
+        foreach (var address in listed)
+            Assert.Equal(older.Id, (await SignIn(host, new { openId = IdAt(address, "secret"), formerIds = None, findOnly = true })).Id);
+        Assert.Null((await SignIn(host, new { openId = IdAt("https://elsewhere.example", "secret"), formerIds = None, findOnly = true }))["token"]);
+
+        host.Settings = host.Settings with { Addresses = ["game.example.com"] };
+        Assert.Contains("addresses", (await Assert.ThrowsAsync<ArgumentException>(() => host.Restart())).Message);
+    }
+
+    [Fact]
+    public async Task FormerIdsAreFewAndShort()
+    {
+        await using var host = await Host.Start();
+        foreach (var formerIds in new[] { Enumerable.Range(0, 17).Select(i => $"id-{i}").ToArray(), [new string('x', 257)], [""] })
+            Assert.Equal(400, (await host.Stranger().Post("/user/login?code=&area=1", new { openId = "player", formerIds })).Status);
+    }
+
+    /// <summary>As the game works it out.</summary>
+    static string IdAt(string address, string secret) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(address)), 0, 16);
+
+    static async Task<Admitted> SignIn(Host host, object body) => new((await host.Stranger().Post("/user/login?code=&area=1", body)).Data);
+
+    sealed record Admitted(JsonNode User)
+    {
+        public int Id => (int)User["id"]!;
+
+        public JsonNode? this[string member] => User[member];
+    }
+}

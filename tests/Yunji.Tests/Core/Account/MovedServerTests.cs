@@ -1,0 +1,155 @@
+using System.Net;
+using System.Net.Sockets;
+using Yunji.Server;
+
+namespace Yunji.Tests;
+
+/// <summary>A server on loopback that answers at an old and a new address, and games that follow it from one to the other.</summary>
+public sealed class MovedServerTests : IAsyncLifetime
+{
+    readonly ScratchFolder folder = new();
+    readonly List<GameServer> servers = [];
+    readonly List<World> worlds = [];
+
+    string Old { get; } = $"http://127.0.0.1:{FreePort()}";
+    string New { get; } = $"http://127.0.0.1:{FreePort()}";
+
+    public ValueTask InitializeAsync() => default;
+
+    [Fact]
+    public async Task AGameAtTheNewAddressFindsItsSectOnItsOwnComputerAndOnANewOne()
+    {
+        await Serve("moved", [Old, New], New, Old);
+        var home = At(Old, folder["home"]).PlayOpening();
+        home.Grant("Jade", 777);
+        var (id, leader) = (Util.GetUserInfo().id, gm.myHero.Leader!.id);
+        var secret = OpenIds.Secret!;
+        home.Quit();
+
+        var moved = At(New, folder["home"]);
+        moved.SignIn();
+        moved.ChooseRole();
+        Assert.Equal((id, 777, leader), (Util.GetUserInfo().id, (int)gm.myAsset.jade, gm.myHero.Leader!.id));
+        var sent = OpenIdTests.Sent(moved).Last();
+        Assert.Equal(OpenIds.ForServer(secret, New), sent.openId);
+        Assert.Equal([OpenIds.ForServer(secret, Old)], sent.formerIds!);
+        moved.Quit();
+
+        var away = At(New, folder["away"], secret);
+        away.SignIn();
+        Assert.Equal(("Roles", id), (away.Scene, Util.GetUserInfo().id));
+        away.Quit();
+    }
+
+    [Fact]
+    public async Task ARoleMadeWithTheSecretAtTheOldAddressSendsItOnceToTheNew()
+    {
+        await Serve("moved", [Old, New], New, Old);
+        var home = At(Old, folder["home"]);
+        home.Do(() => Platform.Current.Secrets[OpenIds.SecretName] = "secret-of-an-older-game");
+        var made = OpenIdTests.SignInAsBefore(home, "secret-of-an-older-game");
+        var kept = Util.ToJson(new AccountSecrets(made.password, made.token, "secret-of-an-older-game"));
+        home.Do(() => Platform.Current.Secrets[$"login {made.id} {Old}"] = kept);
+        home.Quit();
+
+        var moved = At(New, folder["home"]);
+        foreach (var sendsSecret in new[] { true, false })
+        {
+            moved.Do(() => Util.Logout());
+            moved.Network.Calls.Clear();
+            moved.SignIn();
+            Assert.Equal((made.id, sendsSecret), (Util.GetUserInfo().id, Assert.Single(OpenIdTests.Sent(moved)).formerIds!.Contains("secret-of-an-older-game")));
+        }
+        moved.Quit();
+    }
+
+    [Fact]
+    public async Task AnAddressWrittenAnotherWayKeepsTheSignIn()
+    {
+        await Serve("one", [Old]);
+        var home = At(Old, folder["home"]).PlayOpening();
+        var (id, token) = (Util.GetUserInfo().id, Util.GetUserInfo().token);
+        home.Quit();
+
+        var again = At(Old.Replace("http://", "HTTP://"), folder["home"]);
+        Assert.Equal(("Home", id, token), (again.Scene, Util.GetUserInfo().id, Util.GetUserInfo().token));
+        again.Quit();
+    }
+
+    [Fact]
+    public async Task AServerThatClaimsAnotherAddressIsToldNothingOfTheSignInThere()
+    {
+        await Serve("honest", [Old], Old);
+        var impostor = $"http://127.0.0.1:{FreePort()}";
+        await Serve("impostor", [impostor], impostor, Old);
+        var home = At(Old, folder["home"]).PlayOpening();
+        var secret = OpenIds.Secret!;
+        home.Quit();
+
+        var fooled = At(impostor, folder["home"]);
+        fooled.SignIn();
+        Assert.Equal("Intro", fooled.Scene);
+        Assert.Contains(fooled.Network.Calls, call => call.Url == $"{Old}/ys/public/addresses" && !call.Headers.ContainsKey("token"));
+        var sent = Assert.Single(OpenIdTests.Sent(fooled));
+        Assert.Equal(OpenIds.ForServer(secret, impostor), sent.openId);
+        Assert.Empty(sent.formerIds!);
+        fooled.Quit();
+    }
+
+    [Fact]
+    public async Task AGameWhoseOldAddressIsSilentMakesNoNewSectUnlessAsked()
+    {
+        await Serve("moved", [Old], Old);
+        var home = At(Old, folder["home"]).PlayOpening();
+        var id = Util.GetUserInfo().id;
+        home.Quit();
+        await servers[0].DisposeAsync();
+        await Serve("moved", [New], New, Old);
+
+        var moved = At(New, folder["home"]);
+        moved.SignIn();
+        moved.Expect("暂时没有应答");
+        moved.Tap("稍后再试");
+        Assert.Equal("Login", moved.Scene);
+        moved.Quit();
+
+        // The README asks the operator to keep the old address answering while players move.
+        await servers[1].DisposeAsync();
+        await Serve("moved", [New, Old], New, Old);
+        moved = At(New, folder["home"]);
+        moved.SignIn();
+        Assert.Equal(("Roles", id), (moved.Scene, Util.GetUserInfo().id));
+        moved.Quit();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        foreach (var world in worlds) world.Dispose();
+        foreach (var server in servers) await server.DisposeAsync();
+        folder.Dispose();
+    }
+
+    /// <summary>A server that listens at some addresses and lists others.</summary>
+    async Task Serve(string name, string[] listens, params string[] listed) => servers.Add(await GameServer.StartAsync(new ServerSettings
+    {
+        DataFolder = folder[name],
+        Urls = string.Join(';', listens),
+        Addresses = listed,
+        NewAccountsPerHour = null,
+    }, TimeProvider.System));
+
+    /// <summary>A game started on a data folder with the server at an address.</summary>
+    Driver At(string server, string data, string? secret = null)
+    {
+        var world = new World(server);
+        worlds.Add(world);
+        return world.Install(settings: settings => settings with { Data = data, OpenId = secret }).Start();
+    }
+
+    static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+}
