@@ -11,7 +11,9 @@ public class GalleryTests
         Parallel.ForEach(Gallery.Pages, new ParallelOptions { MaxDegreeOfParallelism = 4 }, page =>
         {
             using var game = Gallery.Open(page);
-            foreach (var fault in game.Sight.CrampedControls().Concat(game.Sight.TinyTexts())) faults.Add($"{page.Name}: {fault}");
+            var sight = game.Sight;
+            var all = sight.CrampedControls().Concat(sight.TinyTexts()).Concat(sight.MisshapenBadges());
+            foreach (var fault in all) faults.Add($"{page.Name}: {fault}");
         });
         Assert.Empty(faults.Order());
     }
