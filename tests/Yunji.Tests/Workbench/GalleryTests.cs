@@ -12,7 +12,7 @@ public class GalleryTests
         {
             using var game = Gallery.Open(page);
             var sight = game.Sight;
-            var all = sight.CrampedControls().Concat(sight.TinyTexts()).Concat(sight.MisshapenBadges());
+            var all = sight.CrampedControls().Concat(sight.TinyTexts()).Concat(sight.MisshapenBadges()).Concat(sight.CutNames());
             foreach (var fault in all) faults.Add($"{page.Name}: {fault}");
         });
         Assert.Empty(faults.Order());

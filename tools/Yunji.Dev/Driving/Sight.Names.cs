@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Yunji.Game;
 
 namespace Yunji.Dev;
@@ -15,4 +16,19 @@ public sealed partial class Sight
         let digits = badge.Find("Count") is Label { Active: true } count ? count.PlainText.Length : 0
         where size.Y > size.X + 0.5f || (digits < 2 && size.X > size.Y + 0.5f)
         select $"{badge.Path}, {size.X:0.#} × {size.Y:0.#}";
+
+    /// <summary>
+    /// Each shown name that does not read whole: a label so named that ends in "…" or whose lines reach past its height, and a
+    /// cell's side text, which names a book, where it runs out of the cell.
+    /// </summary>
+    public IEnumerable<string> CutNames() =>
+        from shown in Texts
+        where shown.Node is Label && !Faded(shown.Node)
+        let label = (Label)shown.Node
+        let cell = label.Name == "Ext" ? label.Lineage().FirstOrDefault(around => around.Components.Any(part => part is InventoryItemPrefab)) : null
+        where (label.Name.EndsWith("Name", StringComparison.Ordinal) && label.IsCut) || (cell is not null && !Inside(label.Bounds, cell.Bounds))
+        select $"{label.Path} \"{shown.Text.ReplaceLineEndings(@"\n")}\" in {label.Size.X:0.#} × {label.Size.Y:0.#}";
+
+    static bool Inside(SKRect inner, SKRect outer) =>
+        inner.Left >= outer.Left - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Top >= outer.Top - 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
 }
