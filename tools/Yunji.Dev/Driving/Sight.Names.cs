@@ -18,15 +18,18 @@ public sealed partial class Sight
         select $"{badge.Path}, {size.X:0.#} × {size.Y:0.#}";
 
     /// <summary>
-    /// Each shown name that does not read whole: a label so named that ends in "…" or whose lines reach past its height, and a
-    /// cell's side text, which names a book, where it runs out of the cell.
+    /// Each shown name that does not read whole: a label so named that ends in "…", whose lines reach past its height, or that
+    /// runs off the screen where it is neither in a list nor fading in or out; and a cell's side text, which names a book, where it runs out of the cell.
     /// </summary>
     public IEnumerable<string> CutNames() =>
         from shown in Texts
         where shown.Node is Label && !Faded(shown.Node)
         let label = (Label)shown.Node
         let cell = label.Name == "Ext" ? label.Lineage().FirstOrDefault(around => around.Components.Any(part => part is InventoryItemPrefab)) : null
-        where (label.Name.EndsWith("Name", StringComparison.Ordinal) && label.IsCut) || (cell is not null && !Inside(label.Bounds, cell.Bounds))
+        let named = label.Name.EndsWith("Name", StringComparison.Ordinal)
+        let settled = label.Lineage().All(around => around.Alpha >= 1 && !around.Clips)
+        let offScreen = settled && !Inside(label.Bounds, SKRect.Create(Stage.Width, Stage.Height))
+        where (named && (label.IsCut || offScreen)) || (cell is not null && !Inside(label.Bounds, cell.Bounds))
         select $"{label.Path} \"{shown.Text.ReplaceLineEndings(@"\n")}\" in {label.Size.X:0.#} × {label.Size.Y:0.#}";
 
     static bool Inside(SKRect inner, SKRect outer) =>
