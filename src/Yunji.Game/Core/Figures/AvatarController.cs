@@ -7,7 +7,7 @@ public sealed partial class AvatarController : Puppet
 
     /// <summary>
     /// The seal's character is drawn no smaller than a phone can show. Below this height a figure carries none, since a seal
-    /// that large would crowd it; such figures stand where their names are written out.
+    /// that large would crowd it.
     /// </summary>
     const float SealedHeight = 80, SealCharacter = 17;
 
