@@ -51,6 +51,17 @@ public class Label(string name = "") : Node(name)
         }
     }
 
+    /// <summary>Whether some of the text is not shown whole: a line ends in "…", or the lines reach past the label's height.</summary>
+    public bool IsCut
+    {
+        get
+        {
+            var room = Size - Padding.Total;
+            var (paragraph, scale, _) = Fit(room.X);
+            return paragraph.Size.X < Typeset(room.X).Size.X - 0.01f || paragraph.Size.Y * scale > room.Y + 0.5f;
+        }
+    }
+
     float SetSize => Math.Max(FontSize, LegibleSize);
 
     protected override Vector2 MeasureContent(float within)

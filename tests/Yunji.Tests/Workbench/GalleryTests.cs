@@ -11,8 +11,10 @@ public class GalleryTests
         Parallel.ForEach(Gallery.Pages, new ParallelOptions { MaxDegreeOfParallelism = 4 }, page =>
         {
             using var game = Gallery.Open(page);
-            var found = game.Sight.CrampedControls().Concat(game.Sight.TinyTexts()).Concat(game.Sight.RaisedSizes());
-            foreach (var fault in found) faults.Add($"{page.Name}: {fault}");
+            var sight = game.Sight;
+            var all = sight.CrampedControls().Concat(sight.TinyTexts()).Concat(sight.RaisedSizes()).Concat(sight.MisshapenBadges())
+                .Concat(sight.CutNames());
+            foreach (var fault in all) faults.Add($"{page.Name}: {fault}");
         });
         Assert.Empty(faults.Order());
     }

@@ -33,6 +33,9 @@ public sealed partial class Driver
             hero.equipments =
                 [.. Enum.GetValues<EquipmentType>().Select(type => EquipmentBuilder.RandomEquipment(type, LateLevel, ValueMode.Max))];
         }
+        // Renamed as far as the rename field allows, and alike up to their last characters, as players' names can be.
+        foreach (var (hero, name) in gm.myHero.list.Zip(["欧阳剑心大漠孤烟直上", "欧阳剑心大江东去不回"])) hero.name = hero.avatar.heroName = name;
+        (gm.myPet.list[0].name, gm.myPet.list[1].name) = ("九天十地吞云吐雾神兽", "九天十地吞云吐雾灵兽");
         MyHero.StoreBattleArray(gm.myHero.list.Take(MyHero.PetSlot).Append(gm.myPet.list[0]));
     }
 

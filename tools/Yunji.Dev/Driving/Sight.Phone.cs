@@ -33,12 +33,11 @@ public sealed partial class Sight
 
     /// <summary>
     /// Each shown text whose smallest letter is drawn smaller than a phone can show, with that size. The size is the lasting one:
-    /// a text that springs up or floats away is read as it stands once its motion is over. The character on a figure's seal is part
-    /// of the figure's picture, drawn at the figure's size, and no text to read.
+    /// a text that springs up or floats away is read as it stands once its motion is over.
     /// </summary>
     public IEnumerable<string> TinyTexts() =>
         from shown in Texts
-        where shown.Node is Label && !Faded(shown.Node) && !shown.Node.Lineage().Any(node => node.Components.Any(part => part is Puppet))
+        where shown.Node is Label && !Faded(shown.Node)
         let label = (Label)shown.Node
         let size = label.ShownSize * label.Lineage().Aggregate(1f, (zoom, node) => zoom * node.Zoom)
         where size < Label.LegibleSize - 0.05f

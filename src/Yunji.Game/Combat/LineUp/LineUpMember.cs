@@ -24,6 +24,14 @@ public static class LineUpMember
         place["HeroType"].Active = !member.isPet;
         place.SetSprite("HeroType", "Icons/Panel/" + member.type);
         place.SetText("FiveElement", member.GetExt());
-        place.SetText("HeroName", member.GetHeroName());
+        ShowName(place.Get<Label>("HeroName"), member.GetHeroName());
+    }
+
+    /// <summary>A name longer than five characters takes two lines, so that its tag stays under its stand and on the screen.</summary>
+    static void ShowName(Label name, string text)
+    {
+        const float Room = 5 * Engine.Label.LegibleSize;
+        (name.Text, name.Wraps, name.Width) = (text, false, Length.Auto);
+        if (name.Measure(float.PositiveInfinity).X > Room) (name.Wraps, name.Width) = (true, Room);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class AvatarController
         Collage.Of([look.BackHair, look.Pack, .. look.Trunk, .. look.Arm("Left"), .. look.Arm("Right"), .. look.Head(eyesShut: false)])
             ?.Through(HeadAndShoulders, Round);
 
+    // Grown from its corner at the figure's feet, so that a larger seal still stands clear of the figure's middle.
     static Node Seal(out Label character) => Piece(Collage.Of(Collage.Plain("Figures/Seal")))
-        .Holding(character = new Label("Character") { FontSize = 17, Wraps = false, Color = 0xFFFFF0BD })
-        .Named("Seal").At(Anchor.BottomRight, 0, -2);
+        .Holding(character = new Label("Character") { FontSize = SealCharacter, Wraps = false, Color = 0xFFFFF0BD })
+        .Named("Seal").At(Anchor.BottomRight, 0, -2).With(seal => seal.Pivot = new Vector2(1, 0));
 }

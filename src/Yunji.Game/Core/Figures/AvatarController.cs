@@ -5,6 +5,12 @@ public sealed partial class AvatarController : Puppet
 {
     const float BlinkSeconds = 0.3f;
 
+    /// <summary>
+    /// The seal's character is drawn no smaller than a phone can show. Below this height a figure carries none, since a seal
+    /// that large would crowd it.
+    /// </summary>
+    const float SealedHeight = 80, SealCharacter = 17;
+
     static readonly string[] RandomActions = ["Idle", "Hello", "Jump", "Fly", "Success"];
 
     /// <summary>Whether the figure plays a random action every few seconds.</summary>
@@ -50,7 +56,9 @@ public sealed partial class AvatarController : Puppet
         if (toStaticImage) return;
         var characters = (avatar.heroName ?? "").EnumerateRunes().ToList();
         seal ??= Beside(Seal(out heroName));
-        seal.Active = characters.Count > 0;
+        var zoom = seal.Parent!.Zoom;
+        seal.Zoom = Math.Max(1, Engine.Label.LegibleSize / (SealCharacter * zoom));
+        seal.Active = characters.Count > 0 && zoom * SpaceHeight >= SealedHeight;
         heroName!.Text = seal.Active ? characters[Stage.Cosmetic.Next(characters.Count)].ToString() : "";
     }
 

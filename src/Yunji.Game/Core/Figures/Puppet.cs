@@ -5,7 +5,7 @@ namespace Yunji.Game;
 /// <summary>What disciples and monsters have in common: a jointed figure that plays named states, or a still portrait.</summary>
 public abstract class Puppet : Component
 {
-    const float SpaceWidth = 144, SpaceHeight = 180;
+    protected const float SpaceWidth = 144, SpaceHeight = 180;
 
     Node? body;
     Animator? animator;

@@ -24,9 +24,8 @@ public partial class Roles
             Title("Rank", "", 17).Wide(16),
             Stack(RoundPortrait("AvatarRound", out _, 56), Seal("Current", "当前").At(Anchor.Bottom, 0, -4)),
             Column(
-                    Label("Name", "", 14).FillWidth().Left(),
-                    Label("Power", "", 12, Palette.Accent).FillWidth().Left(),
-                    Label("Area", "", 12, Palette.Muted).FillWidth().Left())
+                    Prose("Name", "", 14),
+                    Label("Power", "", 12, Palette.Accent).FillWidth().Left())
                 .FillWidth().Spaced(2),
             Button("Btn", "进入").Small())
         .High(76);

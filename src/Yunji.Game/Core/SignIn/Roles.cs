@@ -29,7 +29,6 @@ public sealed partial class Roles : View
             row.SetText("Rank", $"{entry.Index + 1}");
             row.SetText("Name", $"{Util.NameAndLevel(role.nickName, role.level)} <color=red>{role.area}区</color>");
             row.SetText("Power", Util.PowerText(role.power));
-            row.SetText("Area", Login.GetAreaName(role.area));
             row["Current"].Active = own;
             row.Skin = own ? Skins.ChosenCard : Skins.Card;
             row.Get<Button>("Btn").Toned(own ? Tone.Gold : Tone.Jade).OnClick = own ? () => ChooseOwn(role) : () => ChooseOther(role);

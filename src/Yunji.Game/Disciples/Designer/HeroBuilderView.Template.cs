@@ -58,7 +58,7 @@ public partial class HeroBuilderView
                 .Spaced(3))).Pad(16, 15).Spaced(7);
 
     static Node Section(string name, string title, Func<Node> cell) =>
-        Row(name, Title("", title, 13), Row("Box").Of(cell).FillWidth().Justified(Justify.Center)).Spaced(8);
+        Row(name, Title("", title, 13), Row("Box").Of(cell).FillWidth().Justified(Justify.Center).Aligned(Align.Start)).Spaced(8);
 
     static Node ElixirChip() =>
         new Button("Grade", Label("Val", size: 13), Label("Used", size: 12, color: Palette.Muted)) { Flow = Flow.Column }

@@ -95,9 +95,9 @@ public partial class PetDetailPopup
 
     Node ExtendPage() => GrowthPage("ExtendBox",
         Row(
-            Column("Origial", ItemCell(size: 60), Label("Name", "", 12)).Wide(110).Spaced(3),
+            Column("Origial", ItemCell(size: 60), Label("Name", "", 12).With(name => (name.Wraps, name.Balances) = (true, true))).Wide(110).Spaced(3),
             Sign(SignSkin.Arrow, 24).Inset(bottom: 18),
-            Column("Target", SeatCell(60, PickHeir).Named("TargetBtn"), Label("Name", "", 12)).Wide(110).Spaced(3)),
+            Column("Target", SeatCell(60, PickHeir).Named("TargetBtn"), Label("Name", "", 12).With(name => (name.Wraps, name.Balances) = (true, true))).Wide(110).Spaced(3)),
         Note("等级与忠诚度将传给红色灵宠，原灵宠回到1级"),
         Actions(
             Row(ItemCell(out var stone, 38).Named("Expend"), Label("ExpendNum"))

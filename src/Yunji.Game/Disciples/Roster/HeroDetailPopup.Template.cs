@@ -15,5 +15,5 @@ public partial class HeroDetailPopup
         Section("EquipmentBox", "装备", () => LevelledCell(out var cell, 56).With(_ => cell.showLock = false)));
 
     static Node Section(string name, string title, Func<Node> entry) =>
-        Column(name, Heading(title), Row("Box").Of(entry).Spaced(10), Note("暂无" + title, 12).Pad(0, 8)).FillWidth();
+        Column(name, Heading(title), Row("Box").Of(entry).Spaced(10).Aligned(Align.Start), Note("暂无" + title, 12).Pad(0, 8)).FillWidth();
 }

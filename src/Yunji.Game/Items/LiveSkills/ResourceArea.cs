@@ -29,7 +29,7 @@ public sealed class ResourceArea : View
         (foreman.showTips, foreman.onClick) = (false, post.OnClick);
 
         // In a cell this small the corner texts would hide the face.
-        foreach (var corner in foreman.Node.Children.OfType<Label>()) corner.Active = false;
+        foreach (var corner in foreman.Node.Descendants().OfType<Label>()) corner.Active = false;
         return post;
     }
 

@@ -32,7 +32,7 @@ public sealed partial class RedPointSystem : Component
         {
             if (GetRedPointObj(path) is not { } badge) continue;
             badge.Active = redPoints.Any(other => other.remindFlag && other.tracks.Contains(path));
-            if (index > 0) badge.First<Label>()?.Text = redPoint.unreadCount > 0 ? redPoint.unreadCount.ToString() : "";
+            if (index > 0) badge.ShowCount(redPoint.unreadCount);
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Yunji.Game;
 
 /// <summary>Gold is a screen's main action, Jade any other, Red one that destroys, Dark a way out or a minor option.</summary>
@@ -5,6 +7,8 @@ public enum Tone { Gold, Jade, Red, Dark }
 
 public static partial class Kit
 {
+    const float DotSize = 10;
+
     /// <summary>A plaque with the caption "Text". It grows with its caption.</summary>
     public static Button Button(string name, string caption, Action? onClick = null, Tone tone = Tone.Gold) =>
         new Button(name, Label("Text", caption, 15)) { OnClick = onClick, MinSize = new(96, 34) }.Pad(16, 0).Toned(tone);
@@ -78,9 +82,17 @@ public static partial class Kit
         return place;
     }
 
-    /// <summary>The hidden red dot "RedPoint", with a label for a count.</summary>
+    /// <summary>The hidden red dot "RedPoint", with a label for a count that shows only while there is one.</summary>
     public static Node Badge() =>
-        Stack("RedPoint", Label("Count", "", 12).Pad(2, 0)).Skinned(Skins.Dot).With(dot => dot.MinSize = new(10, 10)).Hidden();
+        Stack("RedPoint", Label("Count", "").Pad(2, 0).Hidden()).Skinned(Skins.Dot).With(dot => dot.MinSize = new(DotSize)).Hidden();
+
+    /// <summary>A count in the badge, in a disc as high as its line; none leaves the plain dot.</summary>
+    public static void ShowCount(this Node badge, int count)
+    {
+        var label = badge.Get<Label>("Count");
+        (label.Text, label.Active) = (count > 0 ? count.ToString(CultureInfo.InvariantCulture) : "", count > 0);
+        badge.MinSize = new(count > 0 ? MathF.Ceiling(label.Measure(float.PositiveInfinity).Y) : DotSize);
+    }
 
     public static T Badged<T>(this T node) where T : Node => node.Holding(Badge().At(Anchor.TopRight, 2, 2));
 

@@ -47,6 +47,7 @@ public sealed class BadgeTests : IDisposable
             Assert.True(IsLitAfter(enough, kind), $"{kind} stays dark");
         }
         Assert.Equal("3", gm.redPointSystem.GetRedPointObj("Home.Home.ChatBtn")?.First<Label>()?.Text);
+        Assert.Empty(game.Sight.MisshapenBadges());
 
         static void Stock(RawMaterialType type, int count) => gm.myInventory.Add(gm.liveSkillTask.GetRawMaterial(type), count);
 

@@ -10,8 +10,13 @@ sealed class RosterPages : IGalleryPages
         Page.InGame("roster/late", game => game.GrowLate().Tap("Nav/Follower")),
         Page.InGame("roster/line-up-late", game => game.GrowLate().Taps("Nav/Follower", "BattleArrayBtn")),
         Page.Tapped("roster/recruit-new", "RecruitBtn"),
+        // One of the books renamed as far as the rename field allows.
         Page.InGame("roster/details", game => Grown(game).Do(() =>
-            new HeroDetailPopup { heroInfo = gm.myHero.list[^1], showLock = true }.Open())),
+        {
+            var hero = gm.myHero.list[^1];
+            hero.skills[0].name = "太极印法之九天玄雷诀";
+            new HeroDetailPopup { heroInfo = hero, showLock = true }.Open();
+        })),
         Page.InGame("roster/picker", game => Grown(game).Do(() =>
             new HeroPopup { maxNum = 3, selectedHeroList = gm.myHero.list[1..3] }.Open())),
         Page.InGame("roster/picker-empty", game => game.Do(() => new HeroPopup { isPet = true }.Open())),

@@ -5,12 +5,15 @@ public static partial class Kit
 {
     static readonly Color ActiveBook = 0xFFCC4040, PassiveBook = 0xFF40CC40;
 
-    /// <summary>A book's cover over its kind and name.</summary>
+    /// <summary>
+    /// A book's cover over its kind and name. A renamed book's long name takes a second line, so a row of these cells stands
+    /// on a common top, to keep the covers in line.
+    /// </summary>
     public static Node BookCell(float size) => new Button("Book",
         Icon("Icon", null, size),
         Stack("Add", Sign(SignSkin.Plus, size * 0.4f)).Sized(size).Skinned(Skins.Medal).Hidden(),
         Stack("Type", Label("Val", size: 12).Outlined()).Pad(5, 1),
-        Label("Name", size: 12, color: Palette.Muted).Wide(size + 14).Inset(top: 9))
+        Label("Name", size: 12, color: Palette.Muted).Wide(size + 14).Inset(top: 9).With(name => name.Wraps = true))
     { Flow = Flow.Column, Gap = -7 };
 
     /// <summary>A tap shows what the book does.</summary>

@@ -15,12 +15,13 @@ public static partial class Kit
 
     /// <summary>
     /// A fighter to choose: a portrait with its name below. A long press opens its details. The tick of a chosen one stands
-    /// on the right edge, clear of the corners that hold the level, the element and the stars.
+    /// on the right edge, clear of the corners that hold the level, the element and the stars. The name may reach into the
+    /// gaps beside the cell, room for five characters below the smallest cell; a longer one takes two lines.
     /// </summary>
     public static Node HeroCell(float size) => Column(
         ItemCell(out var cell, size).With(_ => (cell.showTips, cell.longPressable) = (false, true))
             .Holding(GoldSign(SignSkin.Tick, 11, 18).Named("Chosen").At(Anchor.Right, 6)),
-        Label("Name", size: 12).Wide(size)).Spaced(2);
+        Label("Name", size: 12).Wide(size + 8).With(name => name.Wraps = true)).Spaced(2);
 
     /// <summary>Fills a <see cref="HeroCell"/> and names it with the fighter's id.</summary>
     public static void ShowHero(this Node cell, HeroInfo hero, Action onClick)

@@ -1,0 +1,37 @@
+using SkiaSharp;
+using Yunji.Game;
+
+namespace Yunji.Dev;
+
+// What a player must tell apart at a glance: a badge that is a dot, and names that read whole.
+public sealed partial class Sight
+{
+    /// <summary>
+    /// Each shown badge that is not round. A count of several digits may draw its disc out sideways, never upward.
+    /// </summary>
+    public IEnumerable<string> MisshapenBadges() =>
+        from badge in Nodes
+        where badge.Name == "RedPoint" && badge.Skin == Skins.Dot
+        let size = badge.Size
+        let digits = badge.Find("Count") is Label { Active: true } count ? count.PlainText.Length : 0
+        where size.Y > size.X + 0.5f || (digits < 2 && size.X > size.Y + 0.5f)
+        select $"{badge.Path}, {size.X:0.#} × {size.Y:0.#}";
+
+    /// <summary>
+    /// Each shown name that does not read whole: a label so named that ends in "…", whose lines reach past its height, or that
+    /// runs off the screen where it is neither in a list nor fading in or out; and a cell's side text, which names a book, where it runs out of the cell.
+    /// </summary>
+    public IEnumerable<string> CutNames() =>
+        from shown in Texts
+        where shown.Node is Label && !Faded(shown.Node)
+        let label = (Label)shown.Node
+        let cell = label.Name == "Ext" ? label.Lineage().FirstOrDefault(around => around.Components.Any(part => part is InventoryItemPrefab)) : null
+        let named = label.Name.EndsWith("Name", StringComparison.Ordinal)
+        let settled = label.Lineage().All(around => around.Alpha >= 1 && !around.Clips)
+        let offScreen = settled && !Inside(label.Bounds, SKRect.Create(Stage.Width, Stage.Height))
+        where (named && (label.IsCut || offScreen)) || (cell is not null && !Inside(label.Bounds, cell.Bounds))
+        select $"{label.Path} \"{shown.Text.ReplaceLineEndings(@"\n")}\" in {label.Size.X:0.#} × {label.Size.Y:0.#}";
+
+    static bool Inside(SKRect inner, SKRect outer) =>
+        inner.Left >= outer.Left - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Top >= outer.Top - 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
+}
