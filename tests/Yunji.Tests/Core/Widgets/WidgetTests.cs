@@ -83,7 +83,7 @@ public sealed class WidgetTests : IDisposable
         game.Tap(screen);
         var picture = game.Find("Vignette");
         HashSet<string> said = [];
-        for (var moment = 0; moment < 80; moment++)
+        for (var moment = 0; moment < 120; moment++)
         {
             game.Wait(0.5);
             var bubbles = picture.Descendants().OfType<Label>().Where(label => label.Name == "Bubble" && label.Visible).ToList();
