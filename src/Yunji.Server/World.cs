@@ -33,7 +33,7 @@ sealed class World : IAsyncDisposable
         Bosses = new Bosses(db, Mailbox, clock);
         Cloud = settings.ObjectStore is { } outside
             ? new OutsideStore(outside, Accounts, log)
-            : new OwnStore(Path.Combine(settings.DataFolder, "saves"), key, Accounts, realClock);
+            : new OwnStore(Path.Combine(settings.DataFolder, "saves"), key, Accounts, realClock, PaceOf(settings));
         Seasons = new Seasons(db, clock, zone, log, EndSeason);
     }
 
@@ -50,6 +50,13 @@ sealed class World : IAsyncDisposable
     public Bosses Bosses { get; }
     public ICloudStore Cloud { get; }
     public Seasons Seasons { get; }
+
+    static CopyPace PaceOf(ServerSettings settings)
+    {
+        if (settings.CloudCopyMinBytesPerSecond < 1) throw new ArgumentException("\"cloudCopyMinBytesPerSecond\" must be 1 or more.");
+        if (settings.CloudCopyMaxSeconds < 1) throw new ArgumentException("\"cloudCopyMaxSeconds\" must be 1 or more.");
+        return new(settings.CloudCopyMinBytesPerSecond, TimeSpan.FromSeconds(settings.CloudCopyMaxSeconds));
+    }
 
     void EndSeason()
     {
