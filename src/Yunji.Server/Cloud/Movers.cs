@@ -19,7 +19,8 @@ sealed class Movers
     /// <summary>A lease on the role and the address, or none when either is still moving a copy after a moment.</summary>
     public async Task<IDisposable?> Enter(Role role, IPAddress? address)
     {
-        string[] names = [$"role {role.Id}", $"address {Household(address)}"];
+        // A line with no address, as through a local socket, comes from a proxy, which speaks for many.
+        string[] names = address is null ? [$"role {role.Id}"] : [$"role {role.Id}", $"address {Household(address)}"];
         var waited = Stopwatch.StartNew();
         while (true)
         {
@@ -39,9 +40,8 @@ sealed class Movers
     }
 
     /// <summary>One line of IPv6 holds a whole block of addresses, so the block counts as one.</summary>
-    static string Household(IPAddress? address)
+    static string Household(IPAddress address)
     {
-        if (address is null) return "";
         if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
         if (address.AddressFamily != AddressFamily.InterNetworkV6) return address.ToString();
         var bytes = address.GetAddressBytes();
