@@ -9,6 +9,7 @@ sealed class World : IAsyncDisposable
     public World(ServerSettings settings, TimeProvider clock, TimeProvider realClock, ILogger log)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(settings.Areas, 1);
+        var pace = PaceOf(settings);
         var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
         var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
         PrivateFile.Folder(settings.DataFolder);
@@ -33,7 +34,7 @@ sealed class World : IAsyncDisposable
         Bosses = new Bosses(db, Mailbox, clock);
         Cloud = settings.ObjectStore is { } outside
             ? new OutsideStore(outside, Accounts, log)
-            : new OwnStore(Path.Combine(settings.DataFolder, "saves"), key, Accounts, realClock, PaceOf(settings));
+            : new OwnStore(Path.Combine(settings.DataFolder, "saves"), key, Accounts, realClock, pace);
         Seasons = new Seasons(db, clock, zone, log, EndSeason);
     }
 
