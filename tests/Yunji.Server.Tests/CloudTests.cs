@@ -233,6 +233,23 @@ public class CloudTests
         Assert.Equal(older + "新", await (await Bucket.Of(player)).Read(player.ObjectName));
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150_000)]
+    public async Task ADamagedCopyIsNeverHandedOutAsWhole(int at)
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        var bucket = await Bucket.Of(player);
+        await bucket.Put(player.ObjectName, new string('存', 100_000));
+        var file = Directory.GetFiles(Path.Combine(host.Folder, "saves")).Single();
+        var copy = File.ReadAllBytes(file);
+        copy[at] ^= 1;
+        File.WriteAllBytes(file, copy);
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => bucket.Read(player.ObjectName));
+    }
+
     /// <summary>A copy as servers sealed them before pieces: a nonce, a tag and the whole copy, under one key for each name.</summary>
     static byte[] SealedWhole(Host host, string name, string copy)
     {
