@@ -40,6 +40,12 @@ public sealed record ServerSettings
     /// <summary>An outside S3 service for the cloud copies. When not set, the server keeps them itself.</summary>
     public ObjectStoreSettings? ObjectStore { get; init; }
 
+    /// <summary>A cloud copy that the server keeps is cut off when it comes or goes slower than this, in bytes a second.</summary>
+    public int CloudCopyMinBytesPerSecond { get; init; } = 4096;
+
+    /// <summary>And when it takes longer than this, in seconds, however fast it moves.</summary>
+    public int CloudCopyMaxSeconds { get; init; } = 600;
+
     /// <summary>The settings of the server that lives in a data folder.</summary>
     public static ServerSettings Read(string folder)
     {

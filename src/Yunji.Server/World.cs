@@ -10,6 +10,7 @@ sealed class World : IAsyncDisposable
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(settings.Areas, 1);
         Founding.Checked(settings.NewAccountsPerHour);
+        var pace = PaceOf(settings);
         var zone = settings.TimeZone is { } name ? TimeZoneInfo.FindSystemTimeZoneById(name) : clock.LocalTimeZone;
         Addresses = new Addresses(settings.Addresses);
         var gifts = settings.GiftCodes.ToDictionary(gift => gift.Key, gift => Goods.ToJson(gift.Value));
@@ -35,7 +36,7 @@ sealed class World : IAsyncDisposable
         Bosses = new Bosses(db, Mailbox, clock);
         Cloud = settings.ObjectStore is { } outside
             ? new OutsideStore(outside, Accounts, log)
-            : new OwnStore(Path.Combine(settings.DataFolder, "saves"), key, Accounts, realClock);
+            : new OwnStore(Path.Combine(settings.DataFolder, "saves"), key, Accounts, realClock, pace);
         Seasons = new Seasons(db, clock, zone, log, EndSeason);
     }
 
@@ -53,6 +54,13 @@ sealed class World : IAsyncDisposable
     public Bosses Bosses { get; }
     public ICloudStore Cloud { get; }
     public Seasons Seasons { get; }
+
+    static CopyPace PaceOf(ServerSettings settings)
+    {
+        if (settings.CloudCopyMinBytesPerSecond < 1) throw new ArgumentException("\"cloudCopyMinBytesPerSecond\" must be 1 or more.");
+        if (settings.CloudCopyMaxSeconds < 1) throw new ArgumentException("\"cloudCopyMaxSeconds\" must be 1 or more.");
+        return new(settings.CloudCopyMinBytesPerSecond, TimeSpan.FromSeconds(settings.CloudCopyMaxSeconds));
+    }
 
     void EndSeason()
     {

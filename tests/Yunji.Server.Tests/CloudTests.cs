@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Amazon.S3;
@@ -120,39 +121,155 @@ public class CloudTests
     }
 
     [Fact]
-    public async Task ACrowdOfLargeCopiesNeitherSwellsTheServerNorHoldsUpOthers()
+    public async Task ACrowdOfLargeCopiesNeitherSwellsTheServerNorWaitsOnEachOther()
     {
         const long Megabyte = 1024 * 1024;
         await using var host = new Host();
+        File.WriteAllText(Path.Combine(host.Folder, "settings.json"), """{ "newAccountsPerHour": null }""");
         await using var server = await ServerProcess.Start(host.Folder);
-        var player = await new Player(() => server.Address).SignIn("甲");
-        var bucket = await Bucket.Of(player);
-        var before = server.Memory("VmRSS");
+        var players = await Task.WhenAll(Enumerable.Range(0, 20).Select(i => new Player(() => server.Address).SignIn($"甲{i}")));
+        var buckets = await Task.WhenAll(players.Select(player => Bucket.Of(player)));
         var copy = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, 3_000_000).Select(line => $"{line,9}\n")));
+        var before = server.Memory("VmRSS");
 
-        var link = bucket.Link(player.ObjectName, HttpVerb.PUT);
-        var uploads = Enumerable.Range(0, 20).Select(_ => Upload(link, copy)).ToList();
-        Assert.Equal(200, (await player.Get("/public/now")).Status);
-        var statuses = await Task.WhenAll(uploads);
-
-        Assert.Contains(HttpStatusCode.OK, statuses);
-        Assert.All(statuses, status => Assert.True(status is HttpStatusCode.OK or HttpStatusCode.ServiceUnavailable or null, $"{status}"));
-        Assert.InRange(server.Memory("VmHWM") - before, 0, 400 * Megabyte);
-        Assert.Equal(copy, await Player.Http.GetByteArrayAsync(bucket.Link(player.ObjectName)));
+        await Task.WhenAll(players.Select(async (player, i) =>
+        {
+            using var http = Line.Client(10 + i);
+            using (var put = await http.PutAsync(buckets[i].Link(player.ObjectName, HttpVerb.PUT), new ByteArrayContent(copy)))
+                Assert.Equal(HttpStatusCode.OK, put.StatusCode);
+            await using var read = await http.GetStreamAsync(buckets[i].Link(player.ObjectName));
+            await Same(copy, read);
+        }));
+        Assert.InRange(server.Memory("VmHWM") - before, 0, 100 * Megabyte);
     }
 
-    /// <summary>A copy that the server turns away may find the line closed before it is all sent.</summary>
-    static async Task<HttpStatusCode?> Upload(string link, byte[] copy)
+    [Fact]
+    public async Task SlowCopiesOfOneRoleKeepBackThatRoleAlone()
     {
-        try
+        await using var host = await Host.Start();
+        var (slow, neighbour) = (await host.SignIn("慢"), await host.SignIn("邻"));
+        Player[] others = [await host.SignIn("乙"), await host.SignIn("丙")];
+        var link = (await Bucket.Of(slow)).Link(slow.ObjectName, HttpVerb.PUT);
+        // Each declares a copy as large as may be, and sends 300 bytes a second of it.
+        using var first = await (await Line.Open(host.Address, 2)).Send("PUT", link, 32 * 1024 * 1024, 300);
+        await Task.Delay(300);
+        Line[] again = [await Line.Open(host.Address, 2), await Line.Open(host.Address, 3)];
+        using var sameAddress = await Line.Open(host.Address, 2);
+        foreach (var line in again) await line.Send("PUT", link, 32 * 1024 * 1024, 300);
+        await sameAddress.Send("PUT", (await Bucket.Of(neighbour)).Link(neighbour.ObjectName, HttpVerb.PUT), 10, 300);
+
+        Assert.All(await Task.WhenAll([.. again.Select(line => line.Status()), sameAddress.Status()]),
+            status => Assert.Equal("HTTP/1.1 503 Service Unavailable", status));
+        foreach (var round in Enumerable.Range(0, 3))
         {
-            using var reply = await Player.Http.PutAsync(link, new ByteArrayContent(copy));
-            return reply.StatusCode;
+            await Task.WhenAll(others.Select(async (player, i) =>
+            {
+                var bucket = await Bucket.Of(player, address: 10 + i);
+                await bucket.Put(player.ObjectName, $"第{round}回");
+                Assert.Equal($"第{round}回", await bucket.Read(player.ObjectName));
+            }));
         }
-        catch (HttpRequestException)
-        {
-            return null;
-        }
+        Assert.Null(await first.Reply(TimeSpan.FromMilliseconds(100)));
+        Array.ForEach(again, line => line.Dispose());
+    }
+
+    [Theory]
+    [InlineData("PUT", 300, 0)]
+    [InlineData("PUT", 20_000, 61)]
+    [InlineData("GET", 0, 61)]
+    public async Task ACopyThatTakesTooLongIsCutOff(string method, int bytesPerSecond, int secondsLater)
+    {
+        await using var host = new Host();
+        host.Settings = host.Settings with { CloudCopyMinBytesPerSecond = 1000, CloudCopyMaxSeconds = 60 };
+        await host.Restart();
+        var player = await host.SignIn("甲");
+        var bucket = await Bucket.Of(player);
+        const int Length = 8 * 1024 * 1024;
+        var copy = new string('存', Length / 3);
+        await bucket.Put(player.ObjectName, copy);
+
+        var link = bucket.Link(player.ObjectName, Enum.Parse<HttpVerb>(method));
+        using var line = await (await Line.Open(host.Address, 2)).Send(method, link, method == "PUT" ? Length : 0, bytesPerSecond);
+        await Task.Delay(500);
+        host.RealClock.Advance(TimeSpan.FromSeconds(secondsLater));
+        // A download that is never read lies in the line's buffers, and no more of it comes once the line is cut.
+        var reply = await line.Reply(TimeSpan.FromSeconds(20));
+        Assert.NotNull(reply);
+        Assert.InRange(reply.Length, 0, Length - 1);
+        Assert.Equal(copy, await bucket.Read(player.ObjectName));
+    }
+
+    [Fact]
+    public async Task ABodyLargerThanACopyMayBeIsTurnedAwayBeforeItComes()
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        var link = (await Bucket.Of(player)).Link(player.ObjectName, HttpVerb.PUT);
+        using var line = await (await Line.Open(host.Address, 2)).Send("PUT", link, 3_000_000_000);
+        Assert.Equal("HTTP/1.1 413 Payload Too Large", await line.Status());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(65_519)]
+    [InlineData(65_520)]
+    [InlineData(65_521)]
+    [InlineData(131_040)]
+    [InlineData(200_000)]
+    public async Task ACopySealedWholeByAnOlderServerIsReadAndTheNextReplacesIt(int length)
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        var bucket = await Bucket.Of(player);
+        var older = string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + i % 26)));
+        Directory.CreateDirectory(Path.Combine(host.Folder, "saves"));
+        File.WriteAllBytes(Path.Combine(host.Folder, "saves", $"{player.Id}.save"), SealedWhole(host, player.ObjectName, older));
+
+        Assert.Equal(older, await bucket.Read(player.ObjectName));
+        Assert.Equal(older, await bucket.Read(player.ObjectName));
+        await bucket.Put(player.ObjectName, older + "新");
+        await host.Restart();
+        Assert.Equal(older + "新", await (await Bucket.Of(player)).Read(player.ObjectName));
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150_000)]
+    public async Task ADamagedCopyIsNeverHandedOutAsWhole(int at)
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        var bucket = await Bucket.Of(player);
+        await bucket.Put(player.ObjectName, new string('存', 100_000));
+        var file = Directory.GetFiles(Path.Combine(host.Folder, "saves")).Single();
+        var copy = File.ReadAllBytes(file);
+        copy[at] ^= 1;
+        File.WriteAllBytes(file, copy);
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => bucket.Read(player.ObjectName));
+    }
+
+    /// <summary>A copy as servers sealed them before pieces: a nonce, a tag and the whole copy, under one key for each name.</summary>
+    static byte[] SealedWhole(Host host, string name, string copy)
+    {
+        var serverKey = File.ReadAllBytes(Path.Combine(host.Folder, "server.key"));
+        var plain = Encoding.UTF8.GetBytes(copy);
+        var box = new byte[12 + 16 + plain.Length];
+        RandomNumberGenerator.Fill(box.AsSpan(0, 12));
+        using var cipher = new AesGcm(HMACSHA256.HashData(serverKey, Encoding.UTF8.GetBytes($"seal:{name}")), 16);
+        cipher.Encrypt(box.AsSpan(0, 12), plain, box.AsSpan(28), box.AsSpan(12, 16));
+        return box;
+    }
+
+    /// <summary>Compares a download with what it should be, without holding the download.</summary>
+    static async Task Same(byte[] expected, Stream actual)
+    {
+        var buffer = new byte[64 * 1024];
+        var at = 0;
+        for (int read; (read = await actual.ReadAsync(buffer)) > 0; at += read)
+            Assert.True(buffer.AsSpan(0, read).SequenceEqual(expected.AsSpan(at, read)), $"The download differs after {at} bytes.");
+        Assert.Equal(expected.Length, at);
     }
 
     static async Task<HttpStatusCode> Status(string link) => (await Player.Http.GetAsync(link)).StatusCode;

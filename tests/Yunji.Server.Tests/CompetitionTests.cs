@@ -194,6 +194,23 @@ public class CompetitionTests
         Assert.Equal((0, 50, -10), (await victim.Points(), records.Length, (int)records[0]["targetChangeIntegral"]!));
     }
 
+    [Fact]
+    public async Task FightsAreForgottenAfterAMonth()
+    {
+        await using var host = await Host.Start();
+        var (one, two) = (await host.Contender("甲"), await host.Contender("乙"));
+        for (var fight = 0; fight < 3; fight++)
+            await one.Fight(0);
+        host.Clock.Advance(TimeSpan.FromDays(29));
+        await one.Fight(0, battleNo: "late");
+        Assert.Equal(4, (await one.List("/userBattleArray/record")).Length);
+
+        host.Clock.Advance(TimeSpan.FromDays(2));
+        await two.Fight(0);
+        await one.Fight(0, battleNo: "late");
+        Assert.Equal(["late"], (await one.List("/userBattleArray/record")).Select(record => (string)record["battleNo"]!));
+    }
+
     /// <summary>Eight players at 1000 points, the strongest first.</summary>
     static async Task<List<Player>> Contenders(Host host)
     {

@@ -47,6 +47,35 @@ public class RewardTests
     }
 
     [Fact]
+    public async Task AwardsThatNameNoGoodsAreLeftOutOfTheMail()
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        await host.Stop();
+        const string Jade = """{"id":"Jade","count":"5","detail":{"$type":"Jade, Yunji","id":"Jade"}}""";
+        string[] awards =
+        [
+            """[{"id":"Jade","count":"7","detail":null},""" + Jade
+                + """,{"id":"Jade","count":3,"detail":{}},{"id":"Jade","count":"0","detail":{"$type":"Jade, Yunji"}}]""",
+            "not json",
+        ];
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
+        {
+            db.Open();
+            foreach (var text in awards)
+            {
+                using var mail = db.CreateCommand();
+                mail.CommandText = $"INSERT INTO mails (role, title, content, awards, key) VALUES ({player.Id}, '手写', '', $awards, '{text.Length}')";
+                mail.Parameters.AddWithValue("$awards", text);
+                mail.ExecuteNonQuery();
+            }
+        }
+        await host.Restart();
+        var mails = await player.List("/email/list?held=");
+        Assert.Equal([$"[{Jade}]", "[]"], mails.Select(mail => (string)mail["ext"]!));
+    }
+
+    [Fact]
     public async Task AGameThatNamesNoMailGetsEachOnce()
     {
         await using var host = await Host.Start();

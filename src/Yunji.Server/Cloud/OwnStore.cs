@@ -1,20 +1,41 @@
 using System.Security.Cryptography;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http.Features;
+using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace Yunji.Server;
 
+/// <summary>How long a copy may take: it moves at least so many bytes a second, and is done within so long.</summary>
+sealed record CopyPace(int MinBytesPerSecond, TimeSpan Longest)
+{
+    /// <summary>A transfer is not judged by its rate before this: its first moments are slow as the line opens.</summary>
+    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
+
+    public MinDataRate MinRate => new(MinBytesPerSecond, Grace);
+}
+
 /// <summary>As much of S3 as the game uses: path-style PUT and GET in one bucket. Copies lie sealed on the disk.</summary>
-sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvider realClock) : ICloudStore, IDisposable
+sealed class OwnStore : ICloudStore
 {
     public const string Bucket = "/saves";
     const int MaxCopySize = 32 * 1024 * 1024;
-    const int Megabyte = 1024 * 1024;
 
-    /// <summary>A copy is held whole in memory, sealed and open, so only so many megabytes of copies travel at once.</summary>
-    const int MegabytesAtOnce = 3 * MaxCopySize / Megabyte;
+    /// <summary>Unsealing a copy of the older kind takes it whole into memory, so one is sealed again in pieces at a time.</summary>
+    static readonly TimeSpan PatienceForOlderCopies = TimeSpan.FromSeconds(10);
 
-    readonly ConcurrencyLimiter travelling = new(new() { PermitLimit = MegabytesAtOnce, QueueLimit = 0 });
+    readonly string folder;
+    readonly ServerKey key;
+    readonly Accounts accounts;
+    readonly TimeProvider realClock;
+    readonly CopyPace pace;
+    readonly Movers movers = new();
+    readonly SemaphoreSlim resealing = new(1);
+
+    public OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvider realClock, CopyPace pace)
+    {
+        (this.folder, this.key, this.accounts, this.realClock, this.pace) = (folder, key, accounts, realClock, pace);
+        PrivateFile.RemoveDrafts(folder);
+    }
 
     /// <summary>Nothing is stored: the token names role, expiry and sign-in, and any other token would need another secret.</summary>
     public Task<Sts> IssueCredentials(Role role)
@@ -31,30 +52,47 @@ sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvi
         {
             await Serve(http);
         }
-        catch (Refusal refusal)
-        {
-            await Reject(http, new S3Error(refusal.Status, refusal.Status == 413 ? "EntityTooLarge" : "IncompleteBody"));
-        }
         catch (S3Error error)
         {
             await Reject(http, error);
         }
+        catch (Exception error) when (error is IOException or OperationCanceledException && http.RequestAborted.IsCancellationRequested)
+        {
+            // The line was cut, by the player or for going too slowly; the draft of an upload is gone with it.
+        }
     }
 
-    Task Serve(HttpContext http)
+    async Task Serve(HttpContext http)
     {
+        Pace(http);
+        if (http.Request.ContentLength > MaxCopySize) throw new S3Error(413, "EntityTooLarge");
         var path = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?')[0];
         if (path.Contains("..")) throw new S3Error(400, "InvalidArgument");
         var signed = new SignedRequest(http.Request, path);
         var signer = Signer(signed);
-        return http.Request.Method switch
+        var (owner, put) = http.Request.Method switch
         {
-            "PUT" => Put(http, OwnerAmong([signer]), signed),
-            "GET" => Get(http, OwnerAmong(accounts.RolesOf(signer.Account))),
+            "PUT" => (OwnerAmong([signer]), true),
+            "GET" => (OwnerAmong(accounts.RolesOf(signer.Account)), false),
             _ => throw new S3Error(405, "MethodNotAllowed"),
         };
 
+        // A copy that finds its role or address busy is turned away, and comes again with the game's next upload.
+        using var lease = await movers.Enter(signer, http.Connection.RemoteIpAddress) ?? throw new S3Error(503, "SlowDown");
+        using var deadline = new CancellationTokenSource(pace.Longest, realClock);
+        using var cutOff = deadline.Token.Register(http.Abort);
+        await (put ? Put(http, owner, signed) : Get(http, owner));
+
         Role OwnerAmong(List<Role> roles) => roles.Find(role => path == $"{Bucket}/{role.ObjectName}") ?? throw S3Error.AccessDenied();
+    }
+
+    /// <summary>A body that trickles in, or a reader who takes the copy slowly, holds the line no longer than the pace allows.</summary>
+    void Pace(HttpContext http)
+    {
+        if (!HttpProtocol.IsHttp11(http.Request.Protocol) && !HttpProtocol.IsHttp10(http.Request.Protocol)) return;
+        if (http.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } body) body.MinDataRate = pace.MinRate;
+        if (http.Features.Get<IHttpMinResponseDataRateFeature>() is { } response) response.MinDataRate = pace.MinRate;
+        if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size) size.MaxRequestBodySize = MaxCopySize;
     }
 
     Role Signer(SignedRequest signed)
@@ -70,49 +108,80 @@ sealed class OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvi
 
     async Task Put(HttpContext http, Role owner, SignedRequest signed)
     {
-        using var room = Room(http.Request.ContentLength ?? MaxCopySize);
-        var copy = await RequestBody.ReadLarge(http.Request, MaxCopySize);
-        signed.VerifyPayload(copy);
         PrivateFile.Folder(folder);
-        PrivateFile.Replace(FileOf(owner), key.Seal(owner.ObjectName, copy));
-        http.Response.Headers.ETag = TagOf(copy);
+        string? tag = null;
+        try
+        {
+            await PrivateFile.Replace(FileOf(owner), async file =>
+            {
+                var written = await SealedCopy.Write(key, owner.ObjectName, http.Request.Body, file);
+                signed.VerifyPayload(written.Sha256);
+                tag = written.Tag;
+            });
+        }
+        catch (BadHttpRequestException error)
+        {
+            throw new S3Error(error.StatusCode, error.StatusCode switch
+            {
+                413 => "EntityTooLarge",
+                408 => "RequestTimeout",
+                _ => "IncompleteBody",
+            });
+        }
+        File.Delete(OlderFileOf(owner));
+        http.Response.Headers.ETag = tag;
     }
 
     async Task Get(HttpContext http, Role owner)
     {
-        var file = new FileInfo(FileOf(owner));
-        if (!file.Exists) throw new S3Error(404, "NoSuchKey");
-        using var room = Room(file.Length);
-        var copy = key.Unseal(owner.ObjectName, await File.ReadAllBytesAsync(file.FullName));
+        var file = await CurrentFile(owner) ?? throw new S3Error(404, "NoSuchKey");
+        await using var copy = await SealedCopy.Open(key, owner.ObjectName, file);
         http.Response.ContentType = "text/plain; charset=utf-8";
         http.Response.ContentLength = copy.Length;
-        http.Response.Headers.ETag = TagOf(copy);
-        await http.Response.Body.WriteAsync(copy);
+        http.Response.Headers.ETag = copy.Tag;
+        await copy.CopyTo(http.Response.Body);
     }
 
-    /// <summary>A copy that finds no room is turned away at once, and comes again with the game's next upload.</summary>
-    RateLimitLease Room(long bytes)
+    /// <summary>The file of the owner's copy, sealed in pieces; one sealed whole by an older server is sealed again first.</summary>
+    async Task<string?> CurrentFile(Role owner)
     {
-        var lease = travelling.AttemptAcquire((int)Math.Clamp((bytes + Megabyte - 1) / Megabyte, 1, MegabytesAtOnce));
-        if (lease.IsAcquired) return lease;
-        lease.Dispose();
-        throw new S3Error(503, "SlowDown");
+        var (file, older) = (FileOf(owner), OlderFileOf(owner));
+        if (File.Exists(file) || !File.Exists(older)) return File.Exists(file) ? file : null;
+        if (!await resealing.WaitAsync(PatienceForOlderCopies)) throw new S3Error(503, "SlowDown");
+        try
+        {
+            var copy = key.Unseal(owner.ObjectName, await File.ReadAllBytesAsync(older));
+            // An upload that comes meanwhile is newer, and keeps its place.
+            await PrivateFile.Replace(file, into => SealedCopy.Write(key, owner.ObjectName, new MemoryStream(copy), into), overwrite: false);
+            File.Delete(older);
+        }
+        catch (FileNotFoundException)
+        {
+            // The owner's upload has replaced it.
+        }
+        finally
+        {
+            resealing.Release();
+        }
+        return File.Exists(file) ? file : null;
     }
-
-    public void Dispose() => travelling.Dispose();
 
     static Task Reject(HttpContext http, S3Error error)
     {
+        if (http.Response.HasStarted || http.RequestAborted.IsCancellationRequested) return Task.CompletedTask;
         http.Response.StatusCode = error.Status;
         http.Response.ContentType = "application/xml";
+        // The rest of a body that is turned away is not waited for.
+        http.Response.Headers.Connection = "close";
         return http.Response.WriteAsync($"<Error><Code>{error.Message}</Code><Message>{error.Message}</Message></Error>");
     }
 
     string SecretOf(string securityToken) => key.Derive("storage", securityToken);
 
-    string FileOf(Role owner) => Path.Combine(folder, $"{owner.Id}.save");
+    string FileOf(Role owner) => Path.Combine(folder, $"{owner.Id}.copy");
 
-    static string TagOf(ReadOnlySpan<byte> copy) => $"\"{Convert.ToHexStringLower(MD5.HashData(copy))}\"";
+    /// <summary>Where a server of before the pieces kept the copy, sealed whole.</summary>
+    string OlderFileOf(Role owner) => Path.Combine(folder, $"{owner.Id}.save");
 }
 
 /// <summary>A refusal in S3's own terms.</summary>

@@ -42,9 +42,10 @@ sealed class SignedRequest
         if (!IsCurrent(now)) throw S3Error.AccessDenied();
     }
 
-    public void VerifyPayload(ReadOnlySpan<byte> payload)
+    /// <param name="sha256">Of the payload as it came, in lower-case hex.</param>
+    public void VerifyPayload(string sha256)
     {
-        if (PayloadHash != UnsignedPayload && PayloadHash != Sha256(payload)) throw new S3Error(400, "XAmzContentSHA256Mismatch");
+        if (PayloadHash != UnsignedPayload && PayloadHash != sha256) throw new S3Error(400, "XAmzContentSHA256Mismatch");
     }
 
     bool IsCurrent(DateTimeOffset now)

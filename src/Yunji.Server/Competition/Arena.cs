@@ -35,6 +35,7 @@ sealed partial class Arena(Database db, TimeProvider clock, TimeZoneInfo zone)
                 role.Id, role.NickName, gain, fight.TargetUserId, opponentName, loss, day);
             AddPoints(role.Id, gain);
             AddPoints(fight.TargetUserId, loss);
+            ForgetOldFights();
         });
     }
 

@@ -38,28 +38,6 @@ static class RequestBody
         }
     }
 
-    /// <summary>A body of many megabytes, in an array of its own: one from the pool, or the pipe's buffers, would be kept for ever.</summary>
-    public static async Task<byte[]> ReadLarge(HttpRequest request, int limit)
-    {
-        SetLimit(request, limit);
-        try
-        {
-            if (request.ContentLength is not { } length)
-            {
-                using var whole = new MemoryStream();
-                await request.Body.CopyToAsync(whole);
-                return whole.ToArray();
-            }
-            var body = new byte[length];
-            await request.Body.ReadExactlyAsync(body);
-            return body;
-        }
-        catch (Exception error) when (error is BadHttpRequestException or EndOfStreamException)
-        {
-            throw new Refusal((error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest, Incomplete);
-        }
-    }
-
     static async Task<ReadOnlySequence<byte>> Whole(HttpRequest request, int limit)
     {
         SetLimit(request, limit);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Yunji.Server;
@@ -13,6 +14,34 @@ static class Goods
     ];
 
     public static string ToJson(Award[] awards) => new JsonArray([.. awards.Select(Entry)]).ToJsonString(Wire.Json);
+
+    /// <summary>
+    /// Stored awards less those that the game would show as a nameless number: an entry whose detail names no kind of goods, or
+    /// that counts nothing. This server writes none, but a row may have been written by hand or by another program.
+    /// </summary>
+    public static string Kept(string awards)
+    {
+        JsonArray entries;
+        try
+        {
+            entries = JsonNode.Parse(awards) as JsonArray ?? [];
+        }
+        catch (JsonException)
+        {
+            return "[]";
+        }
+        var kept = entries.Where(Awardable).ToList();
+        return kept.Count == entries.Count ? awards : new JsonArray([.. kept.Select(entry => entry!.DeepClone())]).ToJsonString(Wire.Json);
+    }
+
+    static bool Awardable(JsonNode? entry) =>
+        entry is JsonObject { } fields && fields["detail"] is JsonObject detail && detail["$type"] is JsonValue kind
+        && kind.GetValueKind() == JsonValueKind.String && fields["count"] is JsonValue count && Counted(count) >= 1;
+
+    /// <summary>The game reads a count written as a number or as a text.</summary>
+    static long Counted(JsonValue count) =>
+        count.TryGetValue<long>(out var number) ? number
+        : count.TryGetValue<string>(out var text) && long.TryParse(text, CultureInfo.InvariantCulture, out number) ? number : 0;
 
     static JsonObject Entry(Award award)
     {

@@ -26,7 +26,8 @@ sealed class Mailbox(Database db, TimeProvider clock)
     {
         var now = DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
         var waiting = db.Query("SELECT id, title, content, awards, key FROM mails WHERE role = ?1 ORDER BY id", row => (Row: row.GetInt64(0),
-            Mail: new EmailItem(IdOf(row), row.GetString(1), row.GetString(2), now, "系统邮件", role.Id, row.GetString(3))), role.Id);
+            Mail: new EmailItem(IdOf(row), row.GetString(1), row.GetString(2), now, "系统邮件", role.Id, Goods.Kept(row.GetString(3)))),
+            role.Id);
         var stored = held is null ? waiting : [.. waiting.Where(mail => held.Contains(mail.Mail.Id))];
         foreach (var mail in stored) db.Execute("DELETE FROM mails WHERE id = ?1", mail.Row);
         return held is null ? [.. waiting.Select(mail => mail.Mail)] : [.. waiting.Except(stored).Take(MostHandedOut).Select(mail => mail.Mail)];

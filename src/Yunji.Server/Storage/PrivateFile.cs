@@ -20,7 +20,7 @@ static class PrivateFile
     /// <summary>Writes a file that only its owner can read. Whatever happens, the path holds the old content or the new, whole.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
-        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var draft = $"{path}.{Guid.NewGuid():N}{DraftEnding}";
         try
         {
             using (var file = new FileStream(draft, Options(FileMode.CreateNew)))
@@ -36,9 +36,44 @@ static class PrivateFile
         }
     }
 
-    static FileStreamOptions Options(FileMode mode)
+    /// <summary>As <see cref="Replace(string, ReadOnlySpan{byte})"/>, with the content written by <paramref name="write"/> as it comes.</summary>
+    /// <returns>False when the path was taken and may not be overwritten: the new content is then thrown away.</returns>
+    public static async Task<bool> Replace(string path, Func<Stream, Task> write, bool overwrite = true)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        var draft = $"{path}.{Guid.NewGuid():N}{DraftEnding}";
+        try
+        {
+            await using (var file = new FileStream(draft, Options(FileMode.CreateNew, FileOptions.Asynchronous)))
+            {
+                await write(file);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite);
+            return true;
+        }
+        catch (IOException) when (!overwrite && File.Exists(path))
+        {
+            return false;
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    /// <summary>Drafts that a process left behind when it was killed in the middle of a write.</summary>
+    public static void RemoveDrafts(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (var draft in Directory.EnumerateFiles(folder, $"*{DraftEnding}"))
+            File.Delete(draft);
+    }
+
+    const string DraftEnding = ".tmp";
+
+    static FileStreamOptions Options(FileMode mode, FileOptions flags = FileOptions.None)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Options = flags };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
         return options;
     }

@@ -36,6 +36,7 @@ static class Schema
             UNIQUE (source, battle_no));
         CREATE INDEX IF NOT EXISTS fights_by_target ON fights (target);
         CREATE INDEX IF NOT EXISTS fights_by_time ON fights (source, time);
+        CREATE INDEX IF NOT EXISTS fights_by_age ON fights (time);
 
         CREATE TABLE IF NOT EXISTS offers (         -- real players whom a role's arena may draw
             role INTEGER NOT NULL, target INTEGER NOT NULL, time INTEGER NOT NULL, PRIMARY KEY (role, target)) WITHOUT ROWID;

@@ -5,9 +5,10 @@ using Amazon.S3.Model;
 namespace Yunji.Server.Tests;
 
 /// <summary>The cloud copies as a stock S3 client reaches them.</summary>
-sealed class Bucket(AmazonS3Client s3)
+sealed class Bucket(AmazonS3Client s3, HttpClient http)
 {
-    public static async Task<Bucket> Of(Player player, Func<string, string>? forgeToken = null, bool garbling = false)
+    /// <param name="address">The loopback address that its lines come from, 127.0.0.1 when not given.</param>
+    public static async Task<Bucket> Of(Player player, Func<string, string>? forgeToken = null, bool garbling = false, int address = 1)
     {
         var sts = (await player.Get("/oss/sts")).Data;
         var token = (string)sts["SecurityToken"]!;
@@ -16,10 +17,11 @@ sealed class Bucket(AmazonS3Client s3)
             ServiceURL = player.Address.ToString(),
             ForcePathStyle = true,
             MaxErrorRetry = 0,
-            HttpClientFactory = garbling ? new GarblingNetwork() : null,
+            HttpClientFactory = garbling ? new GarblingNetwork() : address == 1 ? null : new FromAddress(address),
             RequestChecksumCalculation = RequestChecksumCalculation.WHEN_REQUIRED,
         };
-        return new(new((string)sts["AccessKeyId"]!, (string)sts["AccessKeySecret"]!, forgeToken?.Invoke(token) ?? token, config));
+        var s3 = new AmazonS3Client((string)sts["AccessKeyId"]!, (string)sts["AccessKeySecret"]!, forgeToken?.Invoke(token) ?? token, config);
+        return new(s3, address == 1 ? Player.Http : Line.Client(address));
     }
 
     public Task Put(string name, string content) =>
@@ -34,7 +36,12 @@ sealed class Bucket(AmazonS3Client s3)
         Expires = DateTime.UtcNow.AddMinutes(10),
     });
 
-    public Task<string> Read(string name) => Player.Http.GetStringAsync(Link(name));
+    public Task<string> Read(string name) => http.GetStringAsync(Link(name));
+
+    sealed class FromAddress(int address) : HttpClientFactory
+    {
+        public override HttpClient CreateHttpClient(IClientConfig config) => Line.Client(address);
+    }
 
     /// <summary>Changes each body after it has been signed.</summary>
     sealed class GarblingNetwork : HttpClientFactory

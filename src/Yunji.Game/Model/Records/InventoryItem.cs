@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Yunji.Game;
 
 /// <summary>A detail and a count: one entry of the bag, an award or a mail. Its id is its detail's.</summary>
@@ -9,11 +11,15 @@ public class InventoryItem : BaseEntity
     public Type type = typeof(InventoryItemDetail);
     public InventoryItemDetail detail = new();
 
-    /// <summary>The entries in a JSON text from the server. Whatever cannot be read, or counts nothing, is left out.</summary>
+    /// <summary>
+    /// The entries in a JSON text from the server. An entry that cannot be read, counts nothing or names no good that the game knows
+    /// is left out, and the others are kept.
+    /// </summary>
     public static List<InventoryItem> ReadList(string? json)
     {
-        var read = Util.FromJsonOrDefault<List<InventoryItem?>>(json) ?? [];
-        List<InventoryItem> items = [.. read.OfType<InventoryItem>().Where(item => item.count > 0)];
+        var entries = Util.FromJsonOrDefault<List<JsonElement>>(json) ?? [];
+        var read = entries.Select(entry => Util.FromJsonOrDefault<InventoryItem>(entry.GetRawText()));
+        List<InventoryItem> items = [.. read.OfType<InventoryItem>().Where(item => item.count > 0 && NamesAGood(item.detail))];
         // Under any other id an entry would start a second stack, or be a piece that can never be taken out of the bag.
         foreach (var item in items) (item.id, item.type) = (item.detail.id, item.detail.GetType());
         return items;
@@ -25,6 +31,9 @@ public class InventoryItem : BaseEntity
 
     /// <summary>An entry that holds the very record and no copy, to show something that is worn or fights.</summary>
     public static InventoryItem Showing(InventoryItemDetail detail) => gm.myInventory.BuildItem(detail, 1, copyFlag: false);
+
+    /// <summary>A detail of no kind of its own, as one that was missing is read, would lie in the bag as a nameless number.</summary>
+    static bool NamesAGood(InventoryItemDetail detail) => detail.GetType() != typeof(InventoryItemDetail);
 
     public T? GetDetail<T>() where T : InventoryItemDetail => detail as T;
 

@@ -23,7 +23,8 @@ public sealed class MailTests : IDisposable
         [
             new() { title = "旧信", createTime = Util.Now.AddHours(-1), ext = "[not json" },
             null,
-            new() { title = "新信", createTime = Util.Now, ext = Util.ToJson(new[] { Awards.Entry(new Jade(), 70), Awards.Entry(new Jade(), -5000) }) },
+            new() { title = "新信", createTime = Util.Now, ext = Util.ToJson(new[] { Awards.Entry(new Jade(), 70), Awards.Entry(new Jade(), -5000) })
+                .Insert(1, """{"id":"Jade","count":7,"detail":null},{"id":"Jade","count":9,"detail":{"$type":"Wealth, Yunji"}},""") },
         ];
         var unreadable = """{"title":"坏信","createTime":{"day":1}}""";
         game.Network.Answer("/email/list", 200, Util.ToJson(new ResData<EmailItem?[]> { data = mails }).Replace(",null,", $",null,{unreadable},"));
@@ -33,6 +34,8 @@ public sealed class MailTests : IDisposable
         game.Tap("Wrapper/Email[0]");
         game.Tap("EmailDetail/Receive");
         Assert.False(game.Sees("5000"));
+        Assert.Equal(jade + 70, gm.myAsset.jade);
+        Assert.All(gm.myInventory.list, entry => Assert.NotEqual("", entry.detail.GetName()));
         game.Restart();
 
         game.Tap("EmailBtn");
