@@ -90,7 +90,7 @@ public partial class PetDetailPopup
 
     static Node TalentCard() => Column("Talent",
             new Button("Top", Label("StateName", "", 12, Palette.GoldLight), Label("Level", "", 11)) { Flow = Flow.Column }.FillWidth(),
-            new Button("Btn", Label("Val", "", 11), Label("Full", "已圆满", 11, Palette.Gold)).FillWidth().High(23).Skinned(Skins.DarkPlaque))
+            new Button("Btn", Label("Val", "", 11)).FillWidth().High(23))
         .FillWidth().High(61).Pad(5, 3).Spaced(1);
 
     Node ExtendPage() => GrowthPage("ExtendBox",
