@@ -18,7 +18,8 @@ public static partial class Kit
             Tone.Red => Skins.RedPlaque,
             _ => Skins.DarkPlaque,
         };
-        button.Get<Label>().Color = tone == Tone.Gold ? Palette.OnGold : Palette.Paper;
+        var caption = button.Get<Label>();
+        (caption.Color, caption.Outline) = (tone == Tone.Gold ? Palette.OnGold : Palette.Paper, default);
         return button;
     }
 
@@ -51,12 +52,15 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Shows a state in a button's place, such as one that is finished: a plain caption, with no plaque to press.</summary>
+    /// <summary>
+    /// Shows a state in a button's place, such as one that is finished: a quiet caption with no plaque to press, outlined so that it
+    /// reads on a picture too.
+    /// </summary>
     public static Button Stated(this Button button, string state)
     {
         button.Skin = null;
-        button.Get<Label>().Color = Palette.Muted;
-        button.Caption = state;
+        var caption = button.Get<Label>();
+        (caption.Color, caption.Outline, caption.Text) = (Palette.Muted, Palette.Ink, state);
         return button;
     }
 
