@@ -8,7 +8,7 @@ public class Elixir : InventoryItemDetail, IJsonOnDeserialized
     /// <summary>The grades run from 1 to the top one. A disciple can refine only so many pills of each.</summary>
     public const int TopGrade = 4, MostPerGrade = 20;
 
-    public Elixir() { }
+    public Elixir() => icon = IconOf(type, stateType);
 
     public Elixir(ElixirType type, int level)
     {
