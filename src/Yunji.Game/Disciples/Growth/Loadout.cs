@@ -72,12 +72,12 @@ public sealed class Loadout(HeroInfo hero)
         foreach (var slot in Enum.GetValues<EquipmentType>()) SetEquipment(slot, null);
     }
 
-    /// <returns>Whether anything changed.</returns>
     /// <summary>Whether <see cref="WearBest"/> would change anything.</summary>
     public bool CanWearBetter() =>
         Enum.GetValues<EquipmentType>().Any(slot => BetterInBag(slot) is not null)
         || BetterBook(typeof(Skill)) is not null || BetterBook(typeof(Talent)) is not null;
 
+    /// <returns>Whether anything changed.</returns>
     public bool WearBest()
     {
         var pieces = Enum.GetValues<EquipmentType>().Select(BetterInBag).OfType<Equipment>().ToList();

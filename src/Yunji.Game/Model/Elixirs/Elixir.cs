@@ -67,7 +67,7 @@ public class Elixir : InventoryItemDetail, IJsonOnDeserialized
             ? $"Icons/Elixir/{type}_{stateType}"
             : $"Icons/Elixir/{type}";
 
-    // A stored elixir keeps the picture that it was given when it was made; it wears the one that its attribute has now.
+    // A stored elixir carries the picture that it was given when it was made: once read, it shows the one that its attribute has now.
     void IJsonOnDeserialized.OnDeserialized() => icon = IconOf(type, stateType);
 
     public float GetValue() => ElixirBuilder.GetGain(type, stateType, level);
