@@ -88,7 +88,37 @@ public sealed partial class IconAlbum
         ("Advance_0", () => PillCasket("#2f7f8c", "#8fd0ff")),
         ("Advance_1", () => Place(0, -10, Solid(Starburst(10, 35, 24), Cream) + Pill("#f04a5c", 22)) + Place(0, 21, Cauldron(Brass), 0.76)),
         ("EnergyElixir_1", PorcelainVial),
-        ("EnergyElixir_2", () => Gourd("#f0a53f", Place(0, 17, Bolt(Ruby), 0.38))));
+        ("EnergyElixir_2", () => Gourd("#f0a53f", Place(0, 17, Bolt(Ruby), 0.38))))
+        .Concat(DrawnElixirs());
+
+    /// <summary>
+    /// The attributes that an insight or a root elixir may raise, with each one's place in field order, which is also the place of its
+    /// sign among the medallions. Each such elixir has a picture of its own; the plain picture of its kind stands for one not yet drawn.
+    /// </summary>
+    static readonly (string Kind, (string Attribute, int Field)[] Attributes)[] DrawnAttributes =
+    [
+        ("Addition", [("CriticalStrike", 4), ("CriticalDamage", 5), ("Hit", 6), ("Dodge", 7), ("Penetrate", 8), ("Leech", 10),
+            ("CounterAttack", 12), ("Combo", 13), ("HealingEffect", 14)]),
+        ("Resist", [("Block", 9), ("Throns", 11), ("ReceivingHealingEffect", 15), ("ResistCounterAttack", 16), ("ResistCombo", 17),
+            ("ResistCriticalStrike", 18), ("ResistCriticalDamage", 19), ("NormalAttackReduction", 21), ("SkillAttackReduction", 23),
+            ("DamageReduction", 25)]),
+    ];
+
+    static IEnumerable<Work> DrawnElixirs() =>
+        from kind in DrawnAttributes
+        from attribute in kind.Attributes
+        let art = Devices[attribute.Field]
+        select Icon($"Icons/Elixir/{kind.Kind}_{attribute.Attribute}",
+            () => kind.Kind == "Addition" ? InsightPill(art.Ground, art.Device()) : RootPill(art.Ground, art.Device()));
+
+    /// <summary>An insight elixir: a pill in the attribute's colour, bearing its sign, over the lotus of its kind.</summary>
+    static string InsightPill(string ground, string device) =>
+        Place(0, 17, Lotus(Rose), 0.9) + Place(0, -11, Orb(0, 0, 22, ground) + Place(0, 0, Outlined(device), 0.42), 1.3)
+        + Spark(32, -32, 1.1);
+
+    /// <summary>A root elixir: the ward of its kind in the attribute's colour, bearing its sign, with the amber pill before it.</summary>
+    static string RootPill(string ground, string device) =>
+        Place(-3, -5, Shield(ground, Place(0, -3, Outlined(device), 0.52), rim: Paper), 1.02) + Place(25, 26, Pill(Amber, 16));
 
     static string Pill(string color, double r, string swirl = Cream) =>
         Place(0, 0, Orb(0, 0, 22, color, Line(Swirl + "M13 15Q20 8 20-2", swirl, 1.8)), r / 22);

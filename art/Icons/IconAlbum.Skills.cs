@@ -5,41 +5,44 @@ public sealed partial class IconAlbum
     /// <summary>The numbered medallions serve as book covers, and also stand for the sect's arts in the order of the attributes.</summary>
     static IEnumerable<Work> Skills() =>
     [
-        .. Numbered("Icons/Skill/",
-        [
-            () => Medallion("#3f9a58", Heart(Ruby) + Place(0, 0, Line(Swirl, Cream, 3))),
-            () => Medallion("#c9402f", Crescent(Amber) + Place(0, 0, Sword(), 1.1, 40)),
-            () => Medallion("#3f74b8", Shield(Iron, Place(0, -4, Mountains(Brass), 0.5))),
-            () => Medallion("#2fa8a8", Place(0, 20, Cloud(Pearl)) + Place(-22, 16, Wing(Cream), 1.1)),
-            () => Medallion("#7a48c8", Place(0, -20, Puff("#6a70a8"), 0.86) + Place(0, 8, Bolt("#ffe24a"), 0.9)),
-            () => Medallion("#b8302a", Solid(Starburst(9, 47, 26), Amber) + Solid(Starburst(9, 29, 15), "#ffe98a") + Orb(0, 0, 9, Pearl)),
-            () => Medallion("#3f8a78", Target()),
-            () => Medallion("#5f7fc8", Faded(0.3, Place(-22, 0, Swallow(), 0.8)) + Place(6, 0, Swallow())),
-            () => Medallion("#a8702f", PiercedDisc()),
-            () => Medallion("#8a6a30", Bell(Brass)),
-            () => Medallion("#8a1f48", Mirrored(Place(4, 4, BatWing())) + Place(0, 4, Drop(Ruby), 0.72)),
-            () => Medallion("#4a7a2f", Around(9, Solid("M-8-26L3-47L8-26Z", "#d8e8a0")) + Rod(Disc(0, 0, 27), "#4a9a48", 7)
-                + Blossom(0, 0, 0.8, Ruby)),
-            () => Medallion("#c0682f", Place(0, 0, CirclingArrows(), 1.1, 30) + Place(0, 0, Sword(), 0.96, -140)),
-            () => Medallion("#2f68b8", Repeat(3, i => Place(i * 22 - 22, i % 2 * -8 + 4, Sword(Ice), 0.82, i * 16 - 16))),
-            () => Medallion("#2f9a68", Gourd(Jade, Rod("M0 7V27M-10 17H10", Pearl, 5))),
-            () => Medallion("#3f98b8", Place(0, 14, Lotus(Rose), 0.92) + Place(0, -28, Drop(Ice), 0.4)),
-            () => Medallion("#5a5a88", Place(0, 0, Sword(), 1.05, 40)
-                + Repeat(5, i => Rod(Ellipse(i * 16 - 32, i * 9 - 18, 10, 7), Brass, 4))),
-            () => Medallion("#2f6a98", Snowflake()),
-            () => Medallion("#6a4898", Helmet()),
-            () => Medallion("#2f7a70", TortoiseShell()),
-            () => Medallion("#c8782f", Solid(Starburst(8, 47, 32), "#ffd24a") + Fist()),
-            () => Medallion("#4a6a88", Cuirass()),
-            () => Medallion("#8a2f78", Flame("#f0572f") + Place(0, 14, Eye(Amber), 0.5)),
-            () => Medallion("#3a4aa8", TrigramMirror(Brass)),
-            () => Medallion("#a82a22", DragonHead()),
-            () => Medallion("#b8903a", Rod(Disc(0, -12, 28), Cream, 3) + Place(0, 2, Figure("#ffd86a"), 0.98)),
-        ]),
+        .. Numbered("Icons/Skill/", [.. Devices.Select(art => (Func<string>)(() => Medallion(art.Ground, art.Device())))]),
         .. Named("Icons/Skill/",
             ("Restore", () => Medallion("#3fb868", Mirrored(Foliage(0, 38, 1.1, 52)) + Place(0, -6, Drop("#a8f5d8"), 0.84)
                 + Rod("M0-6V16M-11 5H11", Pearl, 5))),
             ("Revive", () => Medallion("#d8582f", Phoenix()))),
+    ];
+
+    /// <summary>The ground and the device of each medallion: the cover of a book, and the sign of an attribute, in field order.</summary>
+    static readonly (string Ground, Func<string> Device)[] Devices =
+    [
+        ("#3f9a58", () => Heart(Ruby) + Place(0, 0, Line(Swirl, Cream, 3))),
+        ("#c9402f", () => Crescent(Amber) + Place(0, 0, Sword(), 1.1, 40)),
+        ("#3f74b8", () => Shield(Iron, Place(0, -4, Mountains(Brass), 0.5))),
+        ("#2fa8a8", () => Place(0, 20, Cloud(Pearl)) + Place(-22, 16, Wing(Cream), 1.1)),
+        ("#7a48c8", () => Place(0, -20, Puff("#6a70a8"), 0.86) + Place(0, 8, Bolt("#ffe24a"), 0.9)),
+        ("#b8302a", () => Solid(Starburst(9, 47, 26), Amber) + Solid(Starburst(9, 29, 15), "#ffe98a") + Orb(0, 0, 9, Pearl)),
+        ("#3f8a78", () => Target()),
+        ("#5f7fc8", () => Faded(0.3, Place(-22, 0, Swallow(), 0.8)) + Place(6, 0, Swallow())),
+        ("#a8702f", () => PiercedDisc()),
+        ("#8a6a30", () => Bell(Brass)),
+        ("#8a1f48", () => Mirrored(Place(4, 4, BatWing())) + Place(0, 4, Drop(Ruby), 0.72)),
+        ("#4a7a2f", () => Around(9, Solid("M-8-26L3-47L8-26Z", "#d8e8a0")) + Rod(Disc(0, 0, 27), "#4a9a48", 7)
+            + Blossom(0, 0, 0.8, Ruby)),
+        ("#c0682f", () => Place(0, 0, CirclingArrows(), 1.1, 30) + Place(0, 0, Sword(), 0.96, -140)),
+        ("#2f68b8", () => Repeat(3, i => Place(i * 22 - 22, i % 2 * -8 + 4, Sword(Ice), 0.82, i * 16 - 16))),
+        ("#2f9a68", () => Gourd(Jade, Rod("M0 7V27M-10 17H10", Pearl, 5))),
+        ("#3f98b8", () => Place(0, 14, Lotus(Rose), 0.92) + Place(0, -28, Drop(Ice), 0.4)),
+        ("#5a5a88", () => Place(0, 0, Sword(), 1.05, 40)
+            + Repeat(5, i => Rod(Ellipse(i * 16 - 32, i * 9 - 18, 10, 7), Brass, 4))),
+        ("#2f6a98", () => Snowflake()),
+        ("#6a4898", () => Helmet()),
+        ("#2f7a70", () => TortoiseShell()),
+        ("#c8782f", () => Solid(Starburst(8, 47, 32), "#ffd24a") + Fist()),
+        ("#4a6a88", () => Cuirass()),
+        ("#8a2f78", () => Flame("#f0572f") + Place(0, 14, Eye(Amber), 0.5)),
+        ("#3a4aa8", () => TrigramMirror(Brass)),
+        ("#a82a22", () => DragonHead()),
+        ("#b8903a", () => Rod(Disc(0, -12, 28), Cream, 3) + Place(0, 2, Figure("#ffd86a"), 0.98)),
     ];
 
     static string Medallion(string ground, string device) =>

@@ -59,6 +59,9 @@ public abstract class DiscipleScenario : IDisposable
 
     protected void Restart() => game.Restart(TimeSpan.Zero);
 
+    /// <summary>Whether the button is drawn as one that a tap would carry out.</summary>
+    protected bool LooksReady(string target) => ((Button)game.Find(target)).LooksReady();
+
     /// <summary>Taps a thing in the open chooser.</summary>
     protected void Choose(InventoryItemDetail thing) =>
         game.Tap(game.FindAll("InventoryPopup/InventoryItem").First(cell => cell.Get<InventoryItemPrefab>().item?.id == thing.id));

@@ -42,6 +42,7 @@ public sealed partial class Adventure : View
         Node.SetSprite("Thumb", ChapterMap.Sprite(chapter));
         Node.SetText("StageName", StageDesign.GetStageName());
         Node.SetText("Progress", $"{stage + 1}/{StageDesign.ChapterLength}");
+        Node.Get<Button>("Combat").Ready(gm.myHero.HasLineUp);
         foreach (var (index, marker) in pointBox.Children.Index()) ShowMarker(marker, index < lit, index == lit);
         hero.avatar = Util.GetUserInfo().GetAvatar();
         pet.hero = gm.myPet.GetCombatPet();

@@ -48,7 +48,12 @@ public sealed partial class BossChallengePopup : View
         foreach (var (element, tab) in FiveElementReact.Five.Zip(tabs.Children)) tab["Selected"].Active = element == fiveElement;
     }
 
-    void ShowTimes() => times.Text = $"剩余挑战次数：{gm.myAsset.bossChallengeTimes}";
+    void ShowTimes()
+    {
+        times.Text = $"剩余挑战次数：{gm.myAsset.bossChallengeTimes}";
+        var open = gm.gameProgress.stageIndex >= FirstStageIndex && gm.myAsset.bossChallengeTimes > 0;
+        Node.Get<Button>("ChallengeBtn").Ready(open);
+    }
 
     void GetRankList(FiveElement element)
     {

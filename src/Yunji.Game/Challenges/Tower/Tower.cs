@@ -25,10 +25,10 @@ public sealed partial class Tower : View
         gm.redPointSystem.Init();
     }
 
-    // At the top there is nothing left to fight: the button says so, in the tone of a minor option, and the sweep stays.
+    // At the top there is nothing left to fight: the button's place says so, and the sweep stays.
     void ShowSummit()
     {
-        if (AllCleared) combatBtn.Toned(Tone.Dark).Caption = ClearedMark;
+        if (AllCleared) combatBtn.Stated(ClearedMark);
     }
 
     static string FloorName(int floor) => $"第{floor + 1}层";

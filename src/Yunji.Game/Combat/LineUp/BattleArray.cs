@@ -72,6 +72,7 @@ public sealed partial class BattleArray : View
         LineUpMember.Show(petWrapper, myTeam[MyHero.PetSlot]);
         if (!isInvade) MyHero.StoreBattleArray(myTeam);
         power.Text = Util.PowerText(TeamPower());
+        Node.Get<Button>("Back").Ready(!isInvade || myTeam.Take(MyHero.PetSlot).Any(member => member is not null));
         if (!isInvade) gm.myAssetEvent.Raise();
     }
 

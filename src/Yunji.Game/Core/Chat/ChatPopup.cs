@@ -33,7 +33,15 @@ public sealed partial class ChatPopup : View
         gm.redPointSystem.Check(RedPointType.Chat);
     }
 
-    protected override void Start() => input.OnSubmit = HandleSendMsg;
+    protected override void Start()
+    {
+        input.OnSubmit = HandleSendMsg;
+        input.OnChanged = _ => ShowSendable();
+        ShowSendable();
+    }
+
+    /// <summary>There is nothing to send until something is written.</summary>
+    void ShowSendable() => Node.Get<Button>("SendBtn").Ready(input.Text != "");
 
     protected override void Update(float seconds)
     {
@@ -93,6 +101,7 @@ public sealed partial class ChatPopup : View
         }
         gm.chat.SendMsg(FilterWord(input.Text));
         input.Text = "";
+        ShowSendable();
         sendTime = Util.UnixNow;
         optId?.Stop();
     }

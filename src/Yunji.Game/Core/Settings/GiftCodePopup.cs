@@ -12,7 +12,12 @@ public sealed class GiftCodePopup : View
         Note("每个礼包码，每位角色只可兑换一次"),
         Actions(Button("CancelBtn", "取消", Close, Tone.Dark), Button("SubmitBtn", "兑换", HandleSubmit))).Narrow();
 
-    protected override void Start() => input.OnSubmit = HandleSubmit;
+    protected override void Start()
+    {
+        input.OnSubmit = HandleSubmit;
+        input.OnChanged = text => Node.Get<Button>("SubmitBtn").Ready(text != "");
+        Node.Get<Button>("SubmitBtn").Ready(false);
+    }
 
     void HandleSubmit()
     {

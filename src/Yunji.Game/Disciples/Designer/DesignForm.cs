@@ -71,6 +71,7 @@ public abstract class DesignForm<TDesign> : View where TDesign : class
         ShowPreview(draft = Draft());
         var (remark, refusal) = (Node.Get<Label>("Remark"), Refusal());
         (remark.Text, remark.Color) = refusal is null ? ("每次调整都会重新推演数值", Palette.Muted) : (refusal, Palette.Bad);
+        Node.Get<Button>("SubmitBtn").Ready(refusal is null);
     }
 
     void HandleSubmit()

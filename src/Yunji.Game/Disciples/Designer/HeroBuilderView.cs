@@ -46,10 +46,12 @@ public sealed partial class HeroBuilderView : View
         row["AttrDetailBtn"].OnClick = () => new AttrPanel { attr = attr }.Open();
         row["EditAttrBtn"].OnClick = () => ShowHeroBuilderPopup(hero);
         row["EditOutlineBtn"].OnClick = () => ShowOutlinePopup(hero);
-        row["ElixirUseBtn"].OnClick = () => ShowElixirPopup(hero);
-        row["ElixirResetBtn"].OnClick = () => ResetElixirs(hero);
-        row["UpBtn"].OnClick = () => Move(hero, -1, "已经在第一个了");
-        row["DownBtn"].OnClick = () => Move(hero, 1, "已经在最后一个了");
+        var roomForElixirs = Enumerable.Range(1, Elixir.TopGrade).Any(grade => new Refining(hero, grade).Uses.Count < Elixir.MostPerGrade);
+        row.Get<Button>("ElixirUseBtn").Ready(roomForElixirs, Tone.Jade).OnClick = () => ShowElixirPopup(hero);
+        row.Get<Button>("ElixirResetBtn").Ready(hero.elixirUses.Count > 0, Tone.Dark).OnClick = () => ResetElixirs(hero);
+        var place = list.IndexOf(hero);
+        row.Get<Button>("UpBtn").Ready(place > 0).OnClick = () => Move(hero, -1, "已经在第一个了");
+        row.Get<Button>("DownBtn").Ready(place < list.Count - 1).OnClick = () => Move(hero, 1, "已经在最后一个了");
         row["DelBtn"].OnClick = () => gm.ShowDialog("确定要删除该弟子吗？", () => Change(() => list.Remove(hero)));
     }
 

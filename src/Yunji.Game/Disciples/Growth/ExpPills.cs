@@ -13,6 +13,9 @@ public static class ExpPills
     public static List<InventoryItem> GetExpElixirList() =>
         [.. gm.myInventory.list.Where(entry => entry.detail is Elixir { type: ElixirType.Exp }).OrderBy(ValueOf)];
 
+    /// <summary>Whether <see cref="DoUpgrade"/> would feed anything.</summary>
+    public static bool CanUpgrade(HeroInfo eater) => Missing(eater) <= 0 || GetExpElixirList().Count > 0;
+
     /// <summary>Feeds one level's worth, or as much of it as the bag holds. With no pill to give it tells the player, and fails.</summary>
     public static bool DoUpgrade(HeroInfo eater)
     {

@@ -72,6 +72,11 @@ public sealed class Loadout(HeroInfo hero)
         foreach (var slot in Enum.GetValues<EquipmentType>()) SetEquipment(slot, null);
     }
 
+    /// <summary>Whether <see cref="WearBest"/> would change anything.</summary>
+    public bool CanWearBetter() =>
+        Enum.GetValues<EquipmentType>().Any(slot => BetterInBag(slot) is not null)
+        || BetterBook(typeof(Skill)) is not null || BetterBook(typeof(Talent)) is not null;
+
     /// <returns>Whether anything changed.</returns>
     public bool WearBest()
     {
@@ -96,9 +101,15 @@ public sealed class Loadout(HeroInfo hero)
 
     bool WearBestBook(Type kind)
     {
-        if (BagBooks(kind).Where(book => Refusal(book) is null).MaxBy(book => book.quality) is not { } best) return false;
-        var gains = Worn(kind) is { } worn ? best.quality > worn.quality : HasRoomFor(kind);
-        if (gains) SetBook(best, kind);
-        return gains;
+        if (BetterBook(kind) is not { } best) return false;
+        SetBook(best, kind);
+        return true;
+    }
+
+    /// <summary>The bag's finest book of a kind that the disciple may carry, if it is a gain.</summary>
+    Book? BetterBook(Type kind)
+    {
+        if (BagBooks(kind).Where(book => Refusal(book) is null).MaxBy(book => book.quality) is not { } best) return null;
+        return (Worn(kind) is { } worn ? best.quality > worn.quality : HasRoomFor(kind)) ? best : null;
     }
 }

@@ -41,6 +41,7 @@ public sealed class ExtendPopup : View
         cell.Show(stone);
         Node.SetText("ExpendName", stone.name);
         Node.SetText("ExpendNum", HeldText(gm.myInventory.Count(stone.id), extendStoneNum));
+        Node.Get<Button>("ExtendBtn").Ready(target is not null && gm.myInventory.Count(stone.id) >= extendStoneNum);
     }
 
     bool CanInherit(HeroInfo hero) => hero.id != origial.id && !hero.isLeader && HeroPanel.IsRed(hero);

@@ -18,8 +18,9 @@ public partial class HeroPanel
         row.SetText("Val", $"{used}/{cap}");
         row.Get<Bar>().Value = used / (float)Math.Max(cap, 1);
         row["Detail"].OnClick = refining.ShowUses;
-        row["Reset"].OnClick = () => AskReset(refining);
-        row.Get<Button>("UseElixirBtn").Toned(refining.IsFull ? Tone.Dark : Tone.Gold).OnClick = () => ChooseElixir(refining);
+        var canReset = refining.Uses.Count > 0 && gm.myInventory.Held(new ElixirReset()) > 0;
+        row.Get<Button>("Reset").Ready(canReset, Tone.Dark).OnClick = () => AskReset(refining);
+        row.Get<Button>("UseElixirBtn").Ready(!refining.IsFull).OnClick = () => ChooseElixir(refining);
     }
 
     static bool CanReset(Refining refining) =>

@@ -36,6 +36,7 @@ public partial class HeroPanel
         attrBox["Box"].ShowExpPills();
         var levels = ExpPills.GetMaxUpgradeLevel(heroInfo);
         (batchUpgradeBtn.Caption, batchUpgradeBtn.Active) = ($"升{levels}级", levels > 1);
+        attrBox.Get<Button>("ExpWrapper/Upgrade").Ready(ExpPills.CanUpgrade(heroInfo));
     }
 
     void InitAdvanceItem()
@@ -52,6 +53,8 @@ public partial class HeroPanel
         advance.Get<InventoryItemPrefab>().Show(pill, held);
         advance.SetText("Goal", $"修为圆满，可冲击{pill.GetSetpName()}期");
         advance.SetText("Text", $"数量 {HeldText(held, 1)}  成功率 <color=#00A400>{chance}</color>");
+        if (advanceLoading) advancedBtn.Busy("突破中...");
+        else advancedBtn.Ready(held > 0).Caption = "突破";
     }
 
     void HandleUpgrade() => Feed(() => ExpPills.DoUpgrade(heroInfo));
@@ -78,7 +81,7 @@ public partial class HeroPanel
 
     void ShowAdvanceAni(StarModal? result)
     {
-        advancedBtn.Caption = "突破中...";
+        advancedBtn.Busy("突破中...");
         Darken(LightningSeconds + 2 * PoseSeconds);
         ShowEffect(Effects.Skill(LightningAsset, onHit: () => { }));
         Run(PlayHeroAni(result));
@@ -103,7 +106,7 @@ public partial class HeroPanel
 
         if (result is not null) result.Open();
         else gm.ShowMsg("突破失败");
-        (swallowed, advancedBtn.Caption) = (null, "突破");
+        swallowed = null;
         UpdateView();
     }
 

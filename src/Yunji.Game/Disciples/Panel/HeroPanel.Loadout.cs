@@ -14,6 +14,7 @@ public partial class HeroPanel
         foreach (var (slot, cell) in equipmentBtns) ShowSlot(cell, Gear.Worn(slot), Gear.BetterInBag(slot) is not null);
         SetBookItem(skillBtn, typeof(Skill));
         SetBookItem(talentBtn, typeof(Talent));
+        Node.Get<Button>("ChangeAll").Ready(Gear.CanWearBetter(), Tone.Jade);
     }
 
     void SetBookItem(InventoryItemPrefab cell, Type kind) => ShowSlot(cell, Gear.Worn(kind), Gear.BagHoldsFiner(kind));

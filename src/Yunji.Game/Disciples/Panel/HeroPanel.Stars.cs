@@ -24,6 +24,7 @@ public partial class HeroPanel
         starBox["Attrs"].ShowRows(isMax ? BaseGains(heroInfo.GetStarAddition()) : NextStarGains(),
             (card, gain) => card.ShowAttr(gain.type, Util.Colored("+" + Util.Percent(gain.value), "green")));
         starBox["HeroBox"].ShowRows(StarCost, (cell, cost) => BuildStarMaterial(cell, cost.goods, cost.needNum));
+        starBox.Get<Button>("StarBtn").Ready(StarCost.All(cost => gm.myInventory.Held(cost.goods) >= cost.needNum));
     }
 
     static List<(StateType type, float value)> BaseGains(float share) => [.. AttrUtil.baseAttr.Select(type => (type, share))];

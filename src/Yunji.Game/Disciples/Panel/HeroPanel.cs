@@ -89,6 +89,8 @@ public sealed partial class HeroPanel : View
         top.SetSprite("HeroType", "Icons/Panel/" + heroInfo.type);
         aura.Skin = new GlowSkin(Palette.Quality(heroInfo.quality).Faded(0.35f));
         lockBtn.ShowLocked(heroInfo.lockFlag);
+        Node.Get<Button>("RebirthBtn").Ready(!heroInfo.isLeader && heroInfo.level > 1, Tone.Dark);
+        Node.Get<Button>("ExtendBtn").Ready(!heroInfo.isLeader && IsRed(heroInfo), Tone.Dark);
     }
 
     void ToggleLock()

@@ -15,6 +15,7 @@ public sealed partial class MixinPopup : View
     {
         foreach (var (slot, pet) in box.Children.Zip(petList)) slot.ShowSeated(pet);
         ShowShape(petList[0], GhostAlpha);
+        Node.Get<Button>("MixinBtn").Ready(Chosen.Count == petList.Length);
         forecast.Text = Chosen.Count == petList.Length ? Forecast(Chosen) : "放入3只灵宠，融合成一只新的灵宠\n新的灵宠将继承1号位的外形";
     }
 

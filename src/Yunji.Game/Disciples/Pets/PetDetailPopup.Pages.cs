@@ -39,6 +39,7 @@ public partial class PetDetailPopup
         expWrapper["Box"].ShowExpPills();
         var caption = $"{pet.level}级(<color=#00A400>成长值{Util.Percent(pet.aptitude)}</color>)";
         ShowGauge(expWrapper, caption, pet.exp, LevelConfig.GetLevelExp(pet.level));
+        expWrapper.Get<Button>("ResetAptitudeBtn").Ready(gm.myInventory.Held(new AptitudeTicket()) > 0, Tone.Dark);
         var levels = ExpPills.GetMaxUpgradeLevel(pet);
         batchUpgradeBtn.Caption = $"升{levels}级";
         batchUpgradeBtn.Active = levels > 1 && pet.level < PetGrowth.maxPetLevel;
@@ -64,18 +65,26 @@ public partial class PetDetailPopup
     {
         talentBox["Wrapper"].ShowRows(PetTalents.Choices(pet), ShowTalent);
         talentBox.SetText("Bottom/Point", $"剩余天赋点：{pet.talentPoint}");
+        var canForget = pet.additions.Count > 0 && gm.myInventory.Held(new ElixirReset()) > 0;
+        talentBox.Get<Button>("Bottom/ResetPointBtn").Ready(canForget, Tone.Red);
     }
 
     void ShowTalent(Node card, StateType talent)
     {
         var level = PetTalents.LevelOf(pet, talent);
-        var full = card["Full"].Active = level >= PetTalents.maxTalentLevel;
         (card.Name, card.Skin) = (talent.ToString(), level > 0 ? Skins.ChosenCard : Skins.Card);
         card.SetText("StateName", EnumUtil.GetName(talent));
         card.SetText("Level", $"+{Util.Percent(PetUtil.GetTalentAddition(pet, talent, execLoyalty: false))}({level}级)");
-        card.SetText("Btn/Val", full ? "" : $"消耗<color=#00A400>{PetTalents.talentPointList[level]}</color>天赋点");
         card["Top"].OnClick = () => ShowTalentTip(talent);
-        card["Btn"].OnClick = () => Celebrate(PetTalents.Learn(pet, talent));
+        var button = card.Get<Button>("Btn");
+        button.OnClick = () => Celebrate(PetTalents.Learn(pet, talent));
+        if (level >= PetTalents.maxTalentLevel)
+        {
+            button.Stated("已圆满");
+            return;
+        }
+        var cost = PetTalents.talentPointList[level];
+        button.Ready(pet.talentPoint >= cost, Tone.Dark).Caption = $"消耗{EnoughText(cost, pet.talentPoint >= cost)}天赋点";
     }
 
     void InitExtendItem()
@@ -86,7 +95,9 @@ public partial class PetDetailPopup
         extendBox.SetText("Origial/Name", pet.GetHeroName());
         extendBox["TargetBtn"].ShowSeated(extendPet);
         extendBox.SetText("Target/Name", extendPet?.GetHeroName() ?? "选择灵宠");
-        extendBox.SetText("ExpendNum", HeldText(gm.myInventory.Count<ExtendStone>(), PetGrowth.extendStoneNum));
+        var held = gm.myInventory.Count<ExtendStone>();
+        extendBox.SetText("ExpendNum", HeldText(held, PetGrowth.extendStoneNum));
+        extendBox.Get<Button>("ExtendBtn").Ready(extendPet is not null && held >= PetGrowth.extendStoneNum);
     }
 
     static void ShowGauge(Node panel, string caption, int value, int most)

@@ -90,7 +90,7 @@ public partial class PetDetailPopup
 
     static Node TalentCard() => Column("Talent",
             new Button("Top", Label("StateName", "", 12, Palette.GoldLight), Label("Level", "", 12)) { Flow = Flow.Column }.FillWidth(),
-            new Button("Btn", Label("Val", "", 12), Label("Full", "已圆满", 12, Palette.Gold)).FillWidth().High(23).Skinned(Skins.DarkPlaque))
+            new Button("Btn", Label("Val", "", 12)).FillWidth().High(23))
         .FillWidth().High(61).Pad(5, 3).Spaced(1);
 
     Node ExtendPage() => GrowthPage("ExtendBox",

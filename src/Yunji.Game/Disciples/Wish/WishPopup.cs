@@ -12,9 +12,9 @@ public sealed partial class WishPopup : View
         Node.SetText("Exp", $"{Math.Min(held, step)}/{step}");
         // Gold goes to what can be done now: the disciple once the wish is full, else the day's prayer.
         var ready = hero is not null && held >= step;
-        wishBtn.Caption = WishPlatform.CanPray ? "祈福" : "已祈福";
-        wishBtn.Toned(!WishPlatform.CanPray ? Tone.Dark : ready ? Tone.Jade : Tone.Gold);
-        receiveBtn.Toned(ready ? Tone.Gold : Tone.Dark);
+        if (WishPlatform.CanPray) wishBtn.Toned(ready ? Tone.Jade : Tone.Gold).Caption = "祈福";
+        else wishBtn.Stated("已祈福");
+        receiveBtn.Ready(ready);
     }
 
     protected override void Start()

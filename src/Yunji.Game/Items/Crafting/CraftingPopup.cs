@@ -151,7 +151,7 @@ public sealed partial class CraftingPopup : View
     void ShowButtons()
     {
         var verb = IsAlchemy ? "炼制" : "锻造";
-        buildBtn.Caption = verb;
+        buildBtn.Ready(Refusal(1) is null).Caption = verb;
         buildBtn.SetText("Expend/Value", GetExpendVal(1));
         ShowBatch(batchBtn, 10, offered: true);
         ShowBatch(batch100Btn, 100, offered: IsAlchemy);
@@ -159,14 +159,16 @@ public sealed partial class CraftingPopup : View
         void ShowBatch(Button button, int most, bool offered)
         {
             button.Active = offered && GetLiveSkill.level >= level && GetMaxNum(most) > 1;
+            button.Ready(Refusal(most) is null, Tone.Dark);
             button.Caption = $"{verb}<color=#00A400>{GetMaxNum(most)}</color>次";
             button.SetText("Expend/Value", GetExpendVal(most));
         }
     }
 
+    /// <summary>The price of the pieces that can be made; when none can, that of one, so that nothing reads as free.</summary>
     string GetExpendVal(int most)
     {
-        var cost = GetFairyStoneExpend(most);
+        var cost = fairyStoneExpend[level - 1] * Math.Max(1, GetMaxNum(most));
         return PriceText($"{cost}", gm.myAsset.fairyStone >= cost);
     }
 

@@ -86,6 +86,7 @@ public sealed partial class ShopPopup : View
         opt.SetText("Times", $"刷新次数 {refreshes.Tally}");
         ShowPrice(opt["Price"], new FairyStone(), RefreshPrice);
         refreshBtn.Active = opt["Price"].Active = refreshes.HasTimesLeft;
+        refreshBtn.Ready(gm.myInventory.Held(new FairyStone()) >= RefreshPrice);
         adBtn.Active = !refreshBtn.Active;
         adBtn.SetText("Text", $"重置刷新次数({refreshes.resetTimes}/{MaxResets})");
     }
@@ -98,9 +99,11 @@ public sealed partial class ShopPopup : View
         row.SetText("Discount", $"{MathF.Round(offer.discount * 10f)}折");
         row["InventoryItem"].Alpha = offer.selloutFlag ? 0.45f : 1;
         row["Sellout"].Active = offer.selloutFlag;
-        row["Btn"].Active = !offer.selloutFlag;
-        row["Btn"].OnClick = () => Buy(offer);
+        var button = row.Get<Button>("Btn");
+        button.Active = !offer.selloutFlag;
+        button.OnClick = () => Buy(offer);
         ShowPrice(row["Price"], offer.Currency, offer.GetPrice());
+        button.Ready(gm.myInventory.Held(offer.Currency) >= offer.GetPrice(), Tone.Dark);
     }
 
     static void ShowPrice(Node tag, Goods currency, int price)

@@ -112,6 +112,7 @@ public sealed partial class ResolvePopup : View
         wrapper.ShowRows(resolveList, ShowEntry);
         resultBox.ShowRows(GetResolveResult(), (row, entry) => row.ShowNamedItem(entry));
         Node["Hint"].Active = selectedList.Count == 0;
+        resolveBtn.Ready(selectedList.Count > 0, Tone.Red);
         Node.SetText("Chosen", $"已选 <color=green>{selectedList.Count}</color>/{resolveList.Count}");
     }
 

@@ -37,7 +37,9 @@ public sealed class SkillExtendPopup : View
         ShowBook(Node["Origial"], origial);
         ShowBook(Node["Target"], target);
         Node["Target/Add"].Active = target is null;
-        Node.SetText("ExpendNum", HeldText(gm.myInventory.Count(stone.id), ExtendStoneNum));
+        var held = gm.myInventory.Count(stone.id);
+        Node.SetText("ExpendNum", HeldText(held, ExtendStoneNum));
+        Node.Get<Button>("ExtendBtn").Ready(origial.star > 0 && target is not null && held >= ExtendStoneNum);
     }
 
     static void ShowBook(Node slot, Skill? book)

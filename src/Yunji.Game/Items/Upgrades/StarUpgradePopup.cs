@@ -29,11 +29,16 @@ public abstract partial class StarUpgradePopup(string title, Goods material, int
         return (int)Math.Clamp(Math.Min(affordable, allowed), 0, MostAtOnce);
     }
 
-    bool Valid(int times) =>
-        gm.myInventory.Require(new FairyStone(), times * needFairyStoneNum)
-        && gm.myInventory.Require(material, times * needMaterialNum)
-        && (Star < OwnLimit || gm.Refuse("强化等级不能超过装备等级"))
-        && (Star < gm.myAsset.level || gm.Refuse("已达到当前最高强化等级"));
+    /// <summary>Why so many steps cannot be taken now; none when they can.</summary>
+    string? Refusal(int times)
+    {
+        if (gm.myInventory.Held(new FairyStone()) < times * needFairyStoneNum) return new FairyStone().name + "不足";
+        if (HeldMaterial < times * needMaterialNum) return material.name + "不足";
+        if (Star >= OwnLimit) return "强化等级不能超过装备等级";
+        return Star < gm.myAsset.level ? null : "已达到当前最高强化等级";
+    }
+
+    bool Valid(int times) => Refusal(times) is not { } reason || gm.Refuse(reason);
 
     void HandleEnhancement() => Enhance(1);
 
@@ -64,6 +69,7 @@ public abstract partial class StarUpgradePopup(string title, Goods material, int
         ShowPreview();
         ShowCost(new FairyStone(), needFairyStoneNum);
         ShowCost(material, needMaterialNum);
+        Node.Get<Button>("SubmitEnhancement").Ready(Refusal(1) is null);
         batchBtn.Active = most > 1;
         batchBtn.SetText("Text", $"强化<color=#00A400>{most}</color>次");
     }

@@ -46,8 +46,9 @@ public sealed class AchievementPopup : View
         row.SetText("Progress", $"{Util.FormatNum(info.currentValue)}/{Util.FormatNum(info.targetValue)}");
         row.Get<Bar>("Progress").Value = info.ShareDone;
         row["Award"].ShowItems(AchievementInfo.awardList);
-        var button = row.Get<Button>("ReceiveBtn").Toned(info.Claimable ? Tone.Gold : Tone.Dark);
-        button.Caption = info.Claimable ? "领取" : info.receiveFlag ? "已领取" : "未完成";
+        var button = row.Get<Button>("ReceiveBtn");
+        if (info.Claimable) button.Ready(true).Caption = "领取";
+        else button.Stated(info.receiveFlag ? "已领取" : "未完成");
         button.OnClick = () => Claim(info);
     }
 

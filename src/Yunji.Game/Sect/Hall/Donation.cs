@@ -21,6 +21,9 @@ public sealed class Donation(Goods currency, int cost, int gain)
 
     string StoreKey => (currency is Jade ? "jade" : "fairyStone") + "ContributeRefreshData";
 
+    /// <summary>Whether a donation would be taken now.</summary>
+    public bool CanGive => HasTimesLeft && gm.myInventory.Held(currency) >= cost;
+
     /// <summary>Donates once, or tells the player why not.</summary>
     public bool Give()
     {

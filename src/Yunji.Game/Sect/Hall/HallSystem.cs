@@ -44,7 +44,7 @@ public sealed partial class HallSystem : View
         option.SetSprite("Offering", donation.Currency.icon);
         option.SetText("Award", $"贡献值+{donation.Gain}");
         option.SetText("Times", $"捐赠次数({today.Tally})");
-        var button = option.Get<Button>("ContributeBtn").Toned(today.HasTimesLeft ? Tone.Gold : Tone.Dark);
+        var button = option.Get<Button>("ContributeBtn").Ready(donation.CanGive);
         button.Caption = $"捐赠{Util.FormatNum(donation.Cost)}{donation.Currency.name}";
         button.OnClick = () => Donate(donation, option);
     }
@@ -64,6 +64,7 @@ public sealed partial class HallSystem : View
     {
         var attrLevel = GetStoredLevels();
         Node.SetText("AttrBox/Tip/Total", TotalText);
+        Node.Get<Button>("ResetAttrBtn").Ready(gm.myInventory.Held(new Jade()) >= SectArts.ResetJade, Tone.Red);
         Node["AttrWrapper"].ShowRows(Attr.Fields.Index(), (row, art) => SetAttrVal(art.Item, row, art.Index, attrLevel));
     }
 
@@ -76,9 +77,11 @@ public sealed partial class HallSystem : View
         row.SetSprite("Icon", "Icons/Skill/" + index);
         row.SetText("Val", $"{Attr.GetName(art)}+{AttrUtil.Format(art, attrAddition[art])}");
         row.SetText("Level", level + "级");
-        row.SetText("Label", mastered ? "已满级" : "升级");
         row.SetText("Consume", mastered ? "" : "消耗贡献" + SectArts.CostAt(level));
-        row.Get<Button>("Btn").Toned(SectArts.CanRaise(level) ? Tone.Gold : Tone.Dark).OnClick = () => Learn(art, row);
+        var button = row.Get<Button>("Btn");
+        if (mastered) button.Stated("已满级");
+        else button.Ready(SectArts.CanRaise(level)).Caption = "升级";
+        button.OnClick = () => Learn(art, row);
     }
 
     void Learn(StateType art, Node row)
@@ -112,8 +115,9 @@ public sealed partial class HallSystem : View
         Node.Get<Bar>("Tally").Value = (float)done / entrustList.Count;
         Node.SetText("Tally", $"{done}/{entrustList.Count}");
         var claimable = Commissions.CanTakeBonus(entrustList);
-        var button = Node.Get<Button>("QuestCompleteBtn").Toned(claimable ? Tone.Gold : Tone.Dark);
-        button.Caption = Commissions.BonusTaken ? "已完成" : claimable ? "领取" : "未完成";
+        var button = Node.Get<Button>("QuestCompleteBtn");
+        if (claimable) button.Ready(true).Caption = "领取";
+        else button.Stated(Commissions.BonusTaken ? "已完成" : "未完成");
     }
 
     void ShowCommission(Node row, EntrustInfo entry)
@@ -122,9 +126,10 @@ public sealed partial class HallSystem : View
         row.SetSprite("Icon", Commissions.IconOf(entry));
         row.SetText("Desc", entry.desc);
         row["Success"].Active = entry.completeFlag && entry.receiveFlag;
-        var button = row.Get<Button>("Btn").Toned(entry.Claimable ? Tone.Gold : Tone.Dark);
+        var button = row.Get<Button>("Btn");
         button.Active = !entry.receiveFlag;
-        button.Caption = entry.completeFlag ? "完成" : entry.Claimable ? "上交" : "未完成";
+        if (entry.Claimable) button.Ready(true).Caption = entry.completeFlag ? "完成" : "上交";
+        else button.Stated("未完成");
         button.OnClick = () => HandIn(entry);
     }
 

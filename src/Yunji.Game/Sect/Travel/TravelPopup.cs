@@ -45,8 +45,9 @@ public sealed partial class TravelPopup : View
     {
         supTime.Text = $"今日剩余游历次数：<color=green>{TravelSystem.TimesLeft}</color>";
         var anyBack = tasks.Exists(TravelSystem.IsFinished);
-        receiveBtn.Toned(anyBack ? Tone.Gold : Tone.Jade);
-        addBtn.Toned(anyBack ? Tone.Jade : Tone.Gold);
+        receiveBtn.Ready(anyBack);
+        addBtn.Ready(TravelSystem.TimesLeft > 0 && TravelSystem.FreePlaces > 0, anyBack ? Tone.Jade : Tone.Gold);
+        adBtn.Ready(!tasks.TrueForAll(TravelSystem.IsFinished), Tone.Dark);
         foreach (var (index, trip) in tasks.Index()) ShowProgress(trip, index);
     }
 

@@ -13,7 +13,7 @@ public static partial class Kit
     /// button is gold and its caption plain, and otherwise it is dark, with what falls short in its colour.
     /// </summary>
     public static void ShowSpending(this Button button, string caption, bool enough) =>
-        button.Toned(enough ? Tone.Gold : Tone.Dark).SetText("Text", enough ? RichText.Plain(caption) : caption);
+        button.Ready(enough).SetText("Text", enough ? RichText.Plain(caption) : caption);
 
     /// <summary>A price, in red when the player cannot pay it.</summary>
     public static string PriceText(string price, bool affordable) => affordable ? price : Util.Colored(price, "red");

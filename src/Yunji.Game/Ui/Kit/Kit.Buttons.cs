@@ -22,7 +22,49 @@ public static partial class Kit
             Tone.Red => Skins.RedPlaque,
             _ => Skins.DarkPlaque,
         };
-        button.Get<Label>().Color = tone == Tone.Gold ? Palette.OnGold : Palette.Paper;
+        var caption = button.Get<Label>();
+        (caption.Color, caption.Outline) = (tone == Tone.Gold ? Palette.OnGold : Palette.Paper, default);
+        return button;
+    }
+
+    /// <summary>
+    /// Draws a button as things stand: in its tone while its action can be done now, and dark with a quiet caption while a tap
+    /// would only be refused. It stays tappable either way, so that a tap still tells the player why not.
+    /// </summary>
+    public static Button Ready(this Button button, bool ready, Tone tone = Tone.Gold)
+    {
+        if (button.First<Label>() is null)
+        {
+            // A medal keeps its ground, and its sign fades.
+            button["Sign"].Alpha = ready ? 1 : 0.35f;
+            return button;
+        }
+        button.Toned(ready ? tone : Tone.Dark);
+        if (!ready) button.Get<Label>().Color = Palette.Muted;
+        return button;
+    }
+
+    /// <summary>Whether a plaque is drawn as one that a tap would carry out.</summary>
+    public static bool LooksReady(this Button button) =>
+        button.Skin is PlaqueSkin && (button.First<Label>()?.Color is not { } caption || !(caption == Palette.Muted || caption == Palette.Accent));
+
+    /// <summary>Draws a button whose action is under way: dark, its caption saying so in gold, until the screen draws it again.</summary>
+    public static Button Busy(this Button button, string caption)
+    {
+        button.Toned(Tone.Dark).Get<Label>().Color = Palette.Accent;
+        button.Caption = caption;
+        return button;
+    }
+
+    /// <summary>
+    /// Shows a state in a button's place, such as one that is finished: a quiet caption with no plaque to press, outlined so that it
+    /// reads on a picture too.
+    /// </summary>
+    public static Button Stated(this Button button, string state)
+    {
+        button.Skin = null;
+        var caption = button.Get<Label>();
+        (caption.Color, caption.Outline, caption.Text) = (Palette.Muted, Palette.Ink, state);
         return button;
     }
 

@@ -121,9 +121,13 @@ public sealed class DesignerTests : IDisposable
         game.Expect("已经在第一个了");
         Tap("Hero[4]/DownBtn");
         game.Expect("已经在最后一个了");
+        Assert.Equal([false, true, true, true, true], Lit("UpBtn")); // the ends' arrows fade, as there is no way on
+        Assert.Equal([true, true, true, true, false], Lit("DownBtn"));
         Tap("Hero[0]/DownBtn", "Hero[3]/UpBtn", "Hero[4]/DelBtn", "Dialog/确定", "AddBtn", "CloseBtn");
         Assert.Equal([HeroType.Warrior, HeroType.Tank, HeroType.Support, HeroType.Mage], WishTeam.Load().Select(hero => hero.type));
     }
+
+    bool[] Lit(string arrow) => [.. game.FindAll("Hero/" + arrow).Select(button => button["Sign"].Alpha == 1)];
 
     [Fact]
     public void TwentyElixirsOfAGradeFitUntilTheyAreReset()

@@ -9,6 +9,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     {
         Open();
         TapAndRead("Upgrade", "修为丹不足");
+        Assert.False(LooksReady("Upgrade"));
         game.Grant(PillId(ElixirType.Exp, 1), 100);
         game.Tap("Upgrade");
         game.Expect("5级 炼气前期");
@@ -16,11 +17,15 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         for (var taps = 0; taps < 5 && game.Has("Upgrade"); taps++) game.Tap("Upgrade");
         game.Expect("成功率 90%");
         TapAndRead("AdvanceBtn", "筑基丹不足");
+        Assert.False(LooksReady("AdvanceBtn"));
 
         game.Grant("AdvanceElixir_1", 3);
         Pupil.advanceFailTimes = -91; // no chance at all
         game.Tap("AdvanceBtn");
+        game.Expect("突破中...");
+        Assert.False(LooksReady("AdvanceBtn"));
         game.WaitFor("突破失败");
+        Assert.True(LooksReady("AdvanceBtn"));
         Assert.Contains("\"advanceFailTimes\":-90", game.Stored(MyHero.StoreKey));
         Restart();
         Assert.Equal<int>([30, 30, 30], [Pupil.level, Pupil.talentPoint, Pupil.potencyPoint]); // 10 of each at levels 10, 20 and 30
@@ -70,6 +75,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         TapAndRead("StarBtn", "元神碎片不足");
         game.Grant("Spirit", 50);
         TapAndRead("StarBtn", "星魂石不足");
+        Assert.False(LooksReady("StarBtn"));
         game.Grant("StarStone", 150);
         TapAndRead("StarBtn", "进阶成功");
         Restart();
@@ -88,6 +94,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Open();
         game.Tap("Types/Elixir");
         TapAndRead("Reset", "暂未炼化该品阶丹药，无需重置");
+        Assert.False(LooksReady("Reset"));
         game.Tap("UseElixirBtn");
         Choose(speed);
         game.Expect("炼化后 速度+25");
@@ -102,6 +109,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
         Open();
         game.Tap("Types/Elixir");
         TapAndRead("Reset", "洗髓丹不足");
+        Assert.False(LooksReady("Reset"));
         game.Grant("ElixirReset", 1);
         game.Taps("Reset", "SubmitBtn");
         Restart();
@@ -114,6 +122,7 @@ public sealed class DiscipleGrowthTests : DiscipleScenario
     {
         Open();
         TapAndRead("RebirthBtn", "1级无法重生");
+        Assert.False(LooksReady("RebirthBtn"));
         (Pupil.level, Pupil.exp, Pupil.star, Pupil.equipments[1]) = (10, 300, 2, Ring("旧戒", 5));
         game.Taps("RebirthBtn", "SubmitBtn");
         game.WaitFor("重生成功");

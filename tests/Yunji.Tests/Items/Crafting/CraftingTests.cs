@@ -61,6 +61,17 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal(fairyStones, gm.myAsset.fairyStone);
     }
 
+    [Theory]
+    [InlineData("CraftingBtn", "1", "100")]
+    [InlineData("CraftingBtn", "4", "1000")]
+    [InlineData("AlchemyBtn", "2", "200")]
+    public void WithNothingToMakeTheButtonAsksThePriceOfOnePiece(string workshop, string tier, string price)
+    {
+        game.Taps(workshop, "LevelList/" + tier);
+        Assert.Equal(price, ((Label)game.Find("BuildBtn/Expend/Value")).PlainText);
+        Assert.False(((Button)game.Find("BuildBtn")).LooksReady());
+    }
+
     [Fact]
     public void AHundredBrewsComeAsOneStack()
     {

@@ -17,6 +17,21 @@ public class GoodsTests
     }
 
     [Fact]
+    public void EachKindOfElixirHasAPictureOfItsOwnWhateverItsGrade()
+    {
+        var kinds = Enum.GetValues<ElixirType>().SelectMany(type =>
+            ElixirBuilder.elixirStateMap.GetValueOrDefault(type, [ElixirBuilder.RandomElixir(type, 1).stateType]).Select(state => (type, state)));
+        var pictures = kinds.Select(kind => Enumerable.Range(1, Elixir.TopGrade)
+            .Select(grade => new Elixir(kind.type, grade) { stateType = kind.state }.icon).Distinct().Single()).ToList();
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
+        Assert.All(pictures, picture => Assert.True(TestGame.Assets.Has(picture), picture));
+
+        // One made before its attribute had a picture of its own takes it up once read.
+        var stored = new Elixir(ElixirType.Resist, 4) { stateType = StateType.Block, icon = "Icons/Elixir/Resist" };
+        Assert.Equal("Icons/Elixir/Resist_Block", Util.Clone(stored).icon);
+    }
+
+    [Fact]
     public void MaterialsSayWhereTheyComeFrom()
     {
         Assert.Contains("61至120级装备\n可通过<color=green>伐木", gm.liveSkillTask.GetRawMaterial(RawMaterialType.Wood, 2).GetDesc());

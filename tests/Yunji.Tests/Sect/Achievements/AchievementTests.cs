@@ -27,6 +27,7 @@ public sealed class AchievementTests : IDisposable
         game.Tap("Category/2");
         game.Tap("AchievementList/Alchemy/已领取");
         game.Tap("AchievementList/Arena/未完成");
+        Assert.All(["Alchemy", "Arena"], kind => Assert.Null(game.Find($"AchievementList/{kind}/ReceiveBtn").Skin));
         Assert.Equal(("独孤求败", "III"), (game.TextOf("AchievementList/Arena/Title"), game.TextOf("AchievementList/Arena/Tier")));
         Assert.Equal(jade + 5 * 300, gm.myAsset.jade);
         Assert.False(AchievementSystem.Remind());

@@ -75,6 +75,7 @@ public sealed class HallTests : IDisposable
         game.Tap("Health/Btn");
         game.Tap("已满级");
         Assert.Equal(2000 - 545, gm.myAsset.contributeVal);
+        Assert.Null(game.Find("Health/Btn").Skin); // a level that is reached is a word, no plaque to press
     }
 
     [Fact]

@@ -16,7 +16,7 @@ sealed class ItemPages : IGalleryPages
         Rich("bag-all", Bag, "AllTab"),
         Rich("filter-equipment", Bag, "FilterBtn", "TypeWrapper/戒指", "FiveElementWrapper/火"),
         Rich("filter-books", Bag, "BookTab", "FilterBtn", "LockWrapper/未锁定"),
-        Opened("bag-picker", () => new InventoryPopup { type = typeof(Elixir), submitAction = _ => { } }.Open(), "InventoryItem"),
+        Opened("bag-picker", () => Answering(new InventoryPopup { type = typeof(Elixir) }.Open()), "InventoryItem"),
         Page.Tapped("items/market-poor", "ShopBtn"),
         Rich("market", "ShopBtn", "Offer[4]/Btn"),
         Rich("market-refreshed", ["ShopBtn", .. Enumerable.Repeat("RefreshBtn", 10)]),
@@ -46,6 +46,9 @@ sealed class ItemPages : IGalleryPages
     ];
 
     static Page Rich(string name, params string[] taps) => Page.InGame("items/" + name, game => Play(game, Enrich, taps));
+
+    /// <summary>A picker that closes with the choice, as a screen's pickers do.</summary>
+    static void Answering(InventoryPopup picker) => picker.submitAction = _ => picker.Close();
 
     static Page Opened(string name, Action open, params string[] taps) =>
         Page.InGame("items/" + name, game => Play(game, Enrich + open, taps));

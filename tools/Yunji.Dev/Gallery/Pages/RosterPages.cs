@@ -18,8 +18,8 @@ sealed class RosterPages : IGalleryPages
             new HeroDetailPopup { heroInfo = hero, showLock = true }.Open();
         })),
         Page.InGame("roster/picker", game => Grown(game).Do(() =>
-            new HeroPopup { maxNum = 3, selectedHeroList = gm.myHero.list[1..3] }.Open())),
-        Page.InGame("roster/picker-empty", game => game.Do(() => new HeroPopup { isPet = true }.Open())),
+            Answering(new HeroPopup { maxNum = 3, selectedHeroList = gm.myHero.list[1..3] }.Open()))),
+        Page.InGame("roster/picker-empty", game => game.Do(() => Answering(new HeroPopup { isPet = true }.Open()))),
         After(7, "roster/recruit", "RecruitBtn", "Huo"),
         After(0.9, "roster/recruit-turning", "RecruitBtn", "BatchRecruit"),
         After(3, "roster/recruit-batch", "RecruitBtn", "BatchRecruit"),
@@ -56,4 +56,7 @@ sealed class RosterPages : IGalleryPages
         });
         return game;
     }
+
+    /// <summary>A picker that closes with the choice, as a screen's pickers do.</summary>
+    static void Answering(HeroPopup picker) => picker.submitAction = _ => picker.Close();
 }

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+
+namespace Yunji.Tests;
+
+public class ReadyButtonTests
+{
+    const double ResultSeconds = 1.5;
+
+    /// <summary>Actions that are taken, but whose outcome a page cannot show in a moment.</summary>
+    static readonly HashSet<string> Patient =
+    [
+        // The fight hurries on, and a beast that can be caught waits for the player at its end.
+        "combat/capture: SkipBtn",
+        // The server stays away from this page, however often it is asked again.
+        "signin/roles-failed: RetryBtn",
+    ];
+
+    /// <summary>
+    /// Each plaque that a page draws ready is pressed: it must do something, that is, change what is stored or what the screen
+    /// shows besides a toast. A press that changes nothing was refused, and the plaque should have been drawn dark.
+    /// </summary>
+    [Fact]
+    public void EveryButtonDrawnReadyIsTaken()
+    {
+        var faults = new ConcurrentBag<string>();
+        // The kit's own pages show its pieces, with no actions behind them.
+        var screens = Gallery.Pages.Where(page => !page.Name.StartsWith("kit/", StringComparison.Ordinal));
+        Parallel.ForEach(screens, new ParallelOptions { MaxDegreeOfParallelism = 4 }, page =>
+        {
+            var game = Open(page);
+            try
+            {
+                // A page that holds time still cannot show what a tap brings.
+                if (game.Stage.TimeScale < 1) return;
+                var count = ReadyButtons(game).Count;
+                for (var index = 0; index < count; index++)
+                {
+                    if (ReadyButtons(game) is not { } buttons || index >= buttons.Count) break;
+                    var button = buttons[index];
+                    var (caption, path) = (button.First<Label>()?.PlainText, button.Path);
+                    var (saved, shown) = (Saved(game), Shown(game));
+                    if (Patient.Contains($"{page.Name}: {button.Name}") || !game.Sight.Reach(button).HasValue) continue;
+                    var opened = Opened(game);
+                    game.Tap(button);
+                    if (Saved(game) == saved && Shown(game) == shown && Answered(game, saved, opened) is var toasts and not null)
+                    {
+                        faults.Add($"{page.Name}: {path} \"{caption}\" is drawn ready, and a tap changes nothing{toasts}");
+                        game.Do(() => Toasting(game).ToList().ForEach(toast => toast.Destroy()));
+                        continue;
+                    }
+                    game.Dispose();
+                    game = Open(page);
+                }
+            }
+            finally
+            {
+                game.Dispose();
+            }
+        });
+        Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
+    }
+
+    /// <summary>
+    /// The toasts that a tap brought, or null when something came of it after a moment, such as a forge's fire or a video that was
+    /// waived: those end in something stored or opened.
+    /// </summary>
+    static string? Answered(Driver game, string saved, string opened)
+    {
+        var toasts = Toasts(game);
+        game.Wait(ResultSeconds);
+        return Saved(game) == saved && Opened(game) == opened ? toasts : null;
+    }
+
+    /// <summary>The scene and what lies open on it, leaving out what comes and goes by itself: toasts, floating numbers, the guide.</summary>
+    static string Opened(Driver game) => string.Join('\n', game.Stage.Canvas.Children
+        .Where(node => node.Active && !IsToast(node) && node.Name is not ("DynamicNum" or "Guide")).Select(node => node.Name).Prepend(game.Scene));
+
+    /// <summary>The page, once what it does by itself in its first moments (first writes, the guide) is done.</summary>
+    static Driver Open(Page page)
+    {
+        var game = Gallery.Open(page);
+        game.Wait(ResultSeconds);
+        return game;
+    }
+
+    static List<Button> ReadyButtons(Driver game) =>
+        [.. game.Sight.Nodes.OfType<Button>().Where(button => button.LooksReady() && !IsToast(button))];
+
+    static IEnumerable<Node> Toasting(Driver game) => game.Stage.Canvas.Children.Where(node => node.Components is [Msg]);
+
+    static bool IsToast(Node node) => node.Lineage().Any(around => around.Components is [Msg]);
+
+    static string Toasts(Driver game) =>
+        string.Concat(Toasting(game).Select(toast => $": \"{toast.First<Label>()?.PlainText}\""));
+
+    static string Shown(Driver game) => string.Join('\n',
+        game.Sight.Texts.Where(shown => !IsToast(shown.Node)).Select(shown => $"{shown.Node.Path}: {shown.Text}").Prepend(game.Scene));
+
+    static string Saved(Driver game)
+    {
+        var store = game.Game.Store;
+        var keys = game.Stored(LocalStore.KeyListKey) is { } list ? System.Text.Json.JsonSerializer.Deserialize<List<string>>(list)! : [];
+        return string.Join('\n', keys.Prepend(LocalStore.AccountKey).Select(key => $"{key}: {Util.Decode(store.GetText(key))}"));
+    }
+}
