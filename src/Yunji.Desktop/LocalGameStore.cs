@@ -35,6 +35,8 @@ public sealed class LocalGameStore(Settings settings, SecretsFile secrets, IErra
 
     public bool OpenUpdatePrompt() => Open(settings.UpdateLink);
 
+    public bool HasUpdatePage => settings.UpdateLink is not null;
+
     public bool OpenCommunity() => Open(settings.CommunityLink);
 
     bool Open(string? link)

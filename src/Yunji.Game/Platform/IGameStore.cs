@@ -20,6 +20,9 @@ public interface IGameStore
     /// <summary>Opens the page with the newest version. False when the settings name none, which the caller tells the player.</summary>
     bool OpenUpdatePrompt();
 
+    /// <summary>Whether the settings name the page with the newest version, so that the way to it can be shown as open.</summary>
+    bool HasUpdatePage { get; }
+
     /// <summary>Opens the players' community. False when the settings name none, which the caller tells the player.</summary>
     bool OpenCommunity();
 }

@@ -101,7 +101,10 @@ public sealed partial class Arena : View
     void ShowTimesLeft()
     {
         addTimesBtn.SetText("Text", $"增加次数({Videos.currentTimes}/{maxTimes})");
+        addTimesBtn.Ready(Videos.HasTimesLeft, Tone.Jade);
         spuTimes.Text = $"今日剩余挑战次数：{Math.Max(0, BattleTimes.TimesLeft)}";
+        var mayFight = myBattleArray.state != SeasonOver && BattleTimes.HasTimesLeft;
+        foreach (var challenge in userWrapper.Descendants().OfType<Button>().Where(button => button.Name == "Btn")) challenge.Ready(mayFight);
     }
 
     // The season may end while the opponent's line-up is on its way.

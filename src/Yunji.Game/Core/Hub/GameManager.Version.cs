@@ -31,7 +31,7 @@ public partial class GameManager
             if (update is { forceFlag: true })
             {
                 // The time of asking is not stored, or starting the game again would get around the update.
-                Block(RichText.Literal(update.versionDesc), OpenUpdatePrompt, "更新");
+                Block(RichText.Literal(update.versionDesc), OpenUpdatePrompt, "更新", Platform.Current.GameStore.HasUpdatePage);
                 return;
             }
             Util.SetStore("checkVersionTime", asked);

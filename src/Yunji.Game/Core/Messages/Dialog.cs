@@ -7,12 +7,15 @@ public sealed class Dialog : View
     public string content = "", submitText = "确定", cancelText = "取消";
     public bool closeable = true;
 
+    /// <summary>False draws the answer dark, as one that can only be refused now.</summary>
+    public bool submitReady = true;
+
     protected override Node Template() =>
         PopupFrame("提示",
                 Scroll(Stack(Prose("Content", content, 14).Wide(Length.Auto)).Pad(6, 14)).UpTo(420),
                 Actions(
                     closeable ? Button("CancelBtn", cancelText, () => Answer(cancelAction), Tone.Dark) : null,
-                    Button("SubmitBtn", submitText, () => Answer(submitAction))))
+                    Button("SubmitBtn", submitText, () => Answer(submitAction)).Ready(submitReady)))
             .Narrow(310)
             .With(frame => (frame.Popup.closeable, frame.Z) = (closeable, closeable ? 0 : Layer.BlockingDialog));
 
