@@ -1,6 +1,5 @@
 using System.Net.WebSockets;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Yunji.Server.Tests;
 
@@ -137,15 +136,7 @@ public class ChatTests
     {
         await using var host = await Host.Start();
         var player = await host.SignIn("甲");
-        await host.Stop();
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
-        {
-            db.Open();
-            using var older = db.CreateCommand();
-            older.CommandText = $"UPDATE roles SET nick_name = '\u202e甲' || char(7) WHERE id = {player.Id}";
-            older.ExecuteNonQuery();
-        }
-        await host.Restart();
+        await host.Alter($"UPDATE roles SET nick_name = '\u202e甲' || char(7) WHERE id = {player.Id}");
 
         using var line = await ChatLine.Open(await host.SignIn("甲"));
         await line.Say("好");

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 
 namespace Yunji.Server.Tests;
 
@@ -134,15 +133,7 @@ public class CompetitionTests
         var player = await host.Contender("甲");
         for (var fight = 0; fight < 14; fight++)
             await player.Fight(0);
-        await host.Stop();
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
-        {
-            db.Open();
-            using var older = db.CreateCommand();
-            older.CommandText = "ALTER TABLE fights DROP COLUMN day";
-            older.ExecuteNonQuery();
-        }
-        await host.Restart();
+        await host.Alter("ALTER TABLE fights DROP COLUMN day");
         await player.Fight(0);
         Assert.Equal(403, (await player.Report(0)).Status);
         host.Clock.Advance(TimeSpan.FromDays(1));

@@ -33,15 +33,7 @@ public class RewardTests
     {
         await using var host = await Host.Start();
         var player = await host.SignIn("甲");
-        await host.Stop();
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(host.Folder, "server.db")};Pooling=false"))
-        {
-            db.Open();
-            using var older = db.CreateCommand();
-            older.CommandText = $"ALTER TABLE mails DROP COLUMN key; INSERT INTO mails (role, title, content, awards) VALUES ({player.Id}, '旧信', '', '[]')";
-            older.ExecuteNonQuery();
-        }
-        await host.Restart();
+        await host.Alter($"ALTER TABLE mails DROP COLUMN key; INSERT INTO mails (role, title, content, awards) VALUES ({player.Id}, '旧信', '', '[]')");
         var waiting = Assert.Single(await Ids(player, "/email/list?held="));
         Assert.Empty(await Ids(player, "/email/list?held=" + waiting));
     }

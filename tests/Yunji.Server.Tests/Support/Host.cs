@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Yunji.Server.Tests;
@@ -49,6 +50,20 @@ sealed class Host : IAsyncDisposable
     }
 
     public ValueTask Stop() => server?.DisposeAsync() ?? default;
+
+    /// <summary>Stops the server, changes its database as an older build or a host's hand would have left it, and starts it again.</summary>
+    public async Task Alter(string sql)
+    {
+        await Stop();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=false"))
+        {
+            db.Open();
+            using var command = db.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
+        }
+        await Restart();
+    }
 
     public async ValueTask DisposeAsync()
     {
