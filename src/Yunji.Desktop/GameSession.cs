@@ -27,7 +27,9 @@ public sealed class GameSession : IDisposable
         errands = around.Errands(stage);
         http = new Http(around.Route, errands);
         sockets = new Sockets(around.Route, errands);
-        preferences = new SqlitePreferences(SaveLocation.Of(settings.Data, settings.Server is { } url ? new(url) : null, settings.Offline));
+        preferences = new SqlitePreferences(
+            SaveLocation.Of(settings.Data, settings.Server is { } url ? new(url) : null, settings.Offline),
+            settings.Server is null || settings.Offline ? null : address => SaveLocation.Elsewhere(settings.Data, address));
         secrets = new SecretsFile(data["secrets.json"]);
         var objectStore = new S3ObjectStore(around.Route, errands, settings.StorageRegion, data["data.txt"]);
         var gameStore = new LocalGameStore(settings, secrets, errands, around.Host.OpenLink, around.Route.ServerUrl);

@@ -36,6 +36,8 @@ sealed class AgreedOnThisComputer : IPreferences
 
     public StorageTrouble? TakeTrouble() => save.TakeTrouble();
 
+    public IReadOnlyDictionary<string, string> SavedFor(string address) => save.SavedFor(address);
+
     void Share(string value)
     {
         if (value != "" && folder[Key] != value) folder[Key] = value;

@@ -13,6 +13,10 @@ public static class SaveLocation
         return Path.Combine(dataFolder, "saves", name + ".db");
     }
 
+    /// <summary>The save for a named server at another address, as the player may have played there before it moved.</summary>
+    public static string? Elsewhere(string dataFolder, string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var server) ? Of(dataFolder, server, offline: false) : null;
+
     static string NameOf(Uri server)
     {
         var address = server.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped).TrimEnd('/');

@@ -15,11 +15,15 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     readonly BlockingCollection<Handover> handovers = [];
     readonly AutoResetEvent hurry = new(false);
     readonly Thread writer;
+    readonly string path;
+    readonly Func<string, string?> pathFor;
     SaveChanges uncommitted = new();
     bool failing;
 
-    public SqlitePreferences(string path)
+    /// <param name="pathFor">Where the save for the server at an address lies, or none where there can be none.</param>
+    public SqlitePreferences(string path, Func<string, string?>? pathFor = null)
     {
+        (this.path, this.pathFor) = (Path.GetFullPath(path), pathFor ?? (_ => null));
         (file, entries, var trouble) = Open(path);
         writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
         writer.Start();
@@ -53,6 +57,21 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     }
 
     public StorageTrouble? TakeTrouble() => troubles.TryDequeue(out var trouble) ? trouble : null;
+
+    /// <summary>A save that cannot be read, wholly or from its copy, gives nothing: it stays where it is for another try.</summary>
+    public IReadOnlyDictionary<string, string> SavedFor(string address)
+    {
+        if (pathFor(address) is not { } other || Path.GetFullPath(other) == path || !File.Exists(other)) return new Dictionary<string, string>();
+        try
+        {
+            var (entries, trouble) = new SaveFile(other).Load();
+            return trouble is null or StorageTrouble.RestoredFromCopy ? entries : new Dictionary<string, string>();
+        }
+        catch (Exception error) when (SaveFile.IsRefusal(error))
+        {
+            return new Dictionary<string, string>();
+        }
+    }
 
     /// <summary>Finishes the commits under way. Changes that were never committed may be half of something, and are dropped.</summary>
     public void Dispose()

@@ -18,6 +18,12 @@ public interface IPreferences
 
     /// <summary>The next thing that went wrong and that the player has not been told yet.</summary>
     StorageTrouble? TakeTrouble();
+
+    /// <summary>
+    /// The entries of the save that this device keeps for the server at another address, read as they stand and left there;
+    /// none when it keeps no such save.
+    /// </summary>
+    IReadOnlyDictionary<string, string> SavedFor(string address);
 }
 
 public enum StorageTrouble

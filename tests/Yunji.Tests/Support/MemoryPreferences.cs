@@ -23,4 +23,6 @@ public sealed class MemoryPreferences : IPreferences
     public void Flush() => Commit();
 
     public StorageTrouble? TakeTrouble() => Troubles.TryDequeue(out var trouble) ? trouble : null;
+
+    public IReadOnlyDictionary<string, string> SavedFor(string address) => new Dictionary<string, string>();
 }

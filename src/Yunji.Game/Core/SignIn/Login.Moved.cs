@@ -53,6 +53,19 @@ public partial class Login
         }
     }
 
+    /// <summary>
+    /// A game that has never signed in here goes on with its save from the newest old address that has one: the play since the
+    /// last cloud copy lies there alone.
+    /// </summary>
+    static void GoOnWithFormerSave(OldAddresses old)
+    {
+        if (Util.GetUserInfo().id != 0) return;
+        foreach (var address in old.Vouched)
+        {
+            if (RunningGame.Current.Store.GoOnFrom(address)) return;
+        }
+    }
+
     static IEnumerable<string> Readable(List<string>? listed) => (listed ?? []).Select(OpenIds.AddressOrNone).OfType<string>();
 
     /// <summary>

@@ -103,14 +103,20 @@ public sealed partial class Login : View
         return $"The play-time check answered {code}, {meaning}" + (message == "" ? "" : $": {message}");
     }
 
-    void DoLogin()
+    void DoLogin() => AskFormerAddresses(old =>
+    {
+        GoOnWithFormerSave(old);
+        SendLogin(WithFormerIds(Record(), old), old);
+    });
+
+    UserInfo Record()
     {
         var record = Util.GetUserInfo();
         // The stored record may be what the server refuses, and the open id alone gets the player in.
         if (failedBefore) record = new UserInfo { openId = record.openId, platform = Common.Current.platform };
         if (profile is not null)
             (record.openId, record.platform, record.nickName) = (profile.OpenId, Common.Current.platform, profile.Name);
-        AskFormerAddresses(old => SendLogin(WithFormerIds(record, old), old));
+        return record;
     }
 
     void SendLogin(UserInfo record, OldAddresses old)

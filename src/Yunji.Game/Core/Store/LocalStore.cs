@@ -142,6 +142,19 @@ public sealed class LocalStore(IPreferences preferences, Stage stage)
         SettleNextFrame();
     }
 
+    /// <summary>
+    /// Goes on with the save that this device keeps for the server at another address, when it holds an account; that save stays
+    /// as it was. Whether it did.
+    /// </summary>
+    public bool GoOnFrom(string address)
+    {
+        var entries = preferences.SavedFor(address);
+        if (!entries.ContainsKey(AccountKey)) return false;
+        foreach (var (key, text) in entries) SetText(key, text);
+        FlushNextFrame();
+        return true;
+    }
+
     public void Clear()
     {
         deferred.Clear();

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Yunji.Desktop;
 using Yunji.Server;
 
 namespace Yunji.Tests;
@@ -39,6 +40,31 @@ public sealed class MovedServerTests : IAsyncLifetime
         away.SignIn();
         Assert.Equal(("Roles", id), (away.Scene, Util.GetUserInfo().id));
         away.Quit();
+    }
+
+    [Fact]
+    public async Task PlayThatNeverReachedTheCloudGoesOnAtTheNewAddressAndStaysAtTheOld()
+    {
+        await Serve("moved", [Old, New], New, Old);
+        var home = At(Old, folder["home"]).PlayOpening();
+        var id = Util.GetUserInfo().id;
+        home.Network.ServerDown = true;
+        home.Grant("Jade", 777);
+        var jade = (int)gm.myAsset.jade;
+        home.Quit();
+        var oldSave = File.ReadAllBytes(SaveLocation.Of(folder["home"], new Uri(Old), offline: false));
+
+        var moved = At(New, folder["home"]);
+        moved.SignIn();
+        moved.ChooseRole();
+        Assert.Equal((id, jade), (Util.GetUserInfo().id, (int)gm.myAsset.jade));
+        moved.Quit();
+        Assert.Equal(oldSave, File.ReadAllBytes(SaveLocation.Of(folder["home"], new Uri(Old), offline: false)));
+
+        // From now on the new address's own save is the one that goes on.
+        moved = At(New, folder["home"]);
+        Assert.Equal(("Home", jade), (moved.Scene, (int)gm.myAsset.jade));
+        moved.Quit();
     }
 
     [Fact]
