@@ -43,7 +43,16 @@ sealed class Database : IDisposable
             foreach (var (table, column, type) in Schema.Added)
                 if (Number("SELECT count(*) FROM pragma_table_info(?1) WHERE name = ?2", table, column) == 0)
                     Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}");
+            if (Number("PRAGMA user_version") < Schema.Version) Upgrade();
         });
+    }
+
+    void Upgrade()
+    {
+        connection.CreateFunction<string, string>("visible", Check.Visible, isDeterministic: true);
+        foreach (var (table, column) in Schema.Names)
+            Execute($"UPDATE {table} SET {column} = visible({column}) WHERE visible({column}) <> {column}");
+        Execute($"PRAGMA user_version = {Schema.Version}");
     }
 
     /// <summary>Gives the number of rows changed.</summary>

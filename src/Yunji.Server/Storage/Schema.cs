@@ -73,4 +73,11 @@ static class Schema
         ("fights", "day", "INTEGER"),               // the start of the server's day that the fight counts for; older rows count by time
         ("roles", "per_server", "INTEGER NOT NULL DEFAULT 0"), // 1 when made by a game that gives each server an open id of its own
     ];
+
+    /// <summary>Raised when a database has been brought up to this build once, and stored as its user version.</summary>
+    public const int Version = 1;
+
+    /// <summary>The names that other players see. Those stored before the server stripped what shows nothing lose it once.</summary>
+    public static readonly (string Table, string Column)[] Names =
+        [("roles", "nick_name"), ("wishes", "name"), ("fights", "source_name"), ("fights", "target_name")];
 }
