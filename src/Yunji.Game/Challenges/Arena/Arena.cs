@@ -69,7 +69,7 @@ public sealed partial class Arena : View
     {
         place["HeroWrapper"].Active = true;
         place.Get<AvatarController>().avatar = record.GetAvatar();
-        place.SetText("HeroNameTop", RichText.Literal(record.nickName));
+        place.SetText("HeroNameTop", Util.ShownName(record.nickName));
         place["Tap"].OnClick = () => fetch.ShowDetail(record);
     }
 

@@ -26,5 +26,5 @@ public sealed class RecordItem : BaseEntity
             : (true, $"{Green(sourceNickName)}挑战了你，被你打败，积分不变");
     }
 
-    static string Green(string? name) => $"<color=#00A400>{RichText.Literal(name)}</color>";
+    static string Green(string? name) => $"<color=#00A400>{Util.ShownName(name)}</color>";
 }

@@ -74,7 +74,7 @@ public sealed partial class BossChallengePopup : View
         rankList.ShowRows((ranking ?? []).Index(), (row, entry) =>
         {
             RankMedal.Show(row, entry.Index + 1);
-            row.SetText("Value", $"<color=#00A400>{Util.FormatNum(entry.Item.damage)}</color> {RichText.Literal(entry.Item.nickName)}");
+            row.SetText("Value", $"<color=#00A400>{Util.FormatNum(entry.Item.damage)}</color> {Util.ShownName(entry.Item.nickName)}");
         });
     }
 

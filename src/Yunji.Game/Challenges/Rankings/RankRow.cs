@@ -11,7 +11,7 @@ public sealed class RankRow(bool showIntegral = false, Button? action = null, bo
     /// <summary>A designed team goes by its own name and its author's, any other by its owner's name and level.</summary>
     public static string Caption(UserBattleArray record, bool designed = false) => !designed && Validate.IsEmpty(record.teamName)
         ? Util.NameAndLevel(record.nickName, record.level)
-        : $"{RichText.Literal(record.teamName)}(<color=#00A400>作者:{RichText.Literal(record.nickName)}</color>)";
+        : $"{Util.ShownName(record.teamName)}(<color=#00A400>作者:{Util.ShownName(record.nickName)}</color>)";
 
     /// <summary>Redraws a list of such rows in the order given. A tap on one shows its team.</summary>
     public static void ShowRanking(Node list, IEnumerable<UserBattleArray> ranking, LineUpFetch fetch) =>

@@ -19,7 +19,7 @@ public sealed class DamageStat : View
         var totals = Kinds.Select((_, kind) => side.Sum(fighter => fighter.amounts[kind])).ToArray();
         return Well("Section",
             Row(won ? Seal("Win", "胜", 13) : Label("Lose", "负", 13, Palette.Muted).Pad(4, 1).Skinned(Skins.Tab),
-                Title("TeamName", RichText.Literal(teamName), 15).FillWidth().Left()),
+                Title("TeamName", Util.ShownName(teamName), 15).FillWidth().Left()),
             Row(Kinds.Select(kind => Text(kind.Name, 12, Palette.Muted).FillWidth())).Inset(left: 50),
             Column("StatArea", side.Select(fighter => Row(
                 ItemCell(InventoryItem.Showing(fighter.record), 44).Named("Avatar"),

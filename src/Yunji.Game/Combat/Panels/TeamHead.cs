@@ -19,7 +19,7 @@ public sealed class TeamHead(bool onLeft) : View
         (portrait.FacesLeft, portrait.hero) = (!onLeft, heroInfo);
     }
 
-    public void ShowName(string? teamName) => Node.SetText("TeamName", RichText.Literal(teamName));
+    public void ShowName(string? teamName) => Node.SetText("TeamName", Util.ShownName(teamName));
 
     public void ShowIntegral(int change) => Node.Get<Label>("Integral").With(label =>
         (label.Active, label.Text) = (true, "积分" + (change > 0 ? Util.Colored($"+{change}", "green") : Util.Colored(change, "red"))));

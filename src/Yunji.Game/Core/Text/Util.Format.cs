@@ -35,7 +35,10 @@ public static partial class Util
     public static string PowerText(float power) => "战力 " + FormatNum(power);
 
     /// <summary>A player's name, which carries no tags, with their level.</summary>
-    public static string NameAndLevel(string? nickName, int level) => $"{RichText.Literal(nickName)} <color=#00A400>{level}级</color>";
+    public static string NameAndLevel(string? nickName, int level) => $"{ShownName(nickName)} <color=#00A400>{level}级</color>";
+
+    /// <summary>A name that a player gave, as others see it: an older server may still pass on what shows nothing, and tags.</summary>
+    public static string ShownName(string? name) => RichText.Literal(Printable.Visible(name ?? ""));
 
     public static string GetQualityColor(int quality = 0) => qualityColors[Math.Clamp(quality, 0, qualityColors.Length - 1)];
 

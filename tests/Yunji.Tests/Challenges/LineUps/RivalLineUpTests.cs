@@ -71,6 +71,46 @@ public class RivalLineUpTests
     }
 
     [Fact]
+    public void NamesFromAnOlderServerLoseWhatShowsNothingOnEveryScreenOfOthers()
+    {
+        using var game = Driver.NewGame();
+        game.ArrangeLineUp();
+        var me = Util.GetUserInfo().id;
+        const string Hidden = "\u202e\u0007\u200b";
+        game.Network.Answer("listTopByPower", 200, """{"data":[{"userId":7,"nickName":"\u202e甲\u0007","battleArray":"[]"}]}""");
+        game.Network.Answer("listTopByIntegral", 200, $$"""
+            {"data":[{"userId":{{me}},"integral":1000,"state":1,"endTime":"2099-03-08T13:00:00Z"},
+                     {"userId":7,"nickName":"\u202e甲\u0007","integral":1200}]}
+            """);
+        game.Network.Answer("/record", 200, $$"""
+            {"data":[{"battleNo":"a","sourceUserId":{{me}},"sourceChangeIntegral":10,"targetUserId":7,"targetNickName":"\u202e乙"},
+                     {"battleNo":"b","sourceUserId":7,"sourceNickName":"丙\u200b","targetUserId":{{me}},"targetChangeIntegral":-10}]}
+            """);
+        game.Network.Answer("fiveElement=0", 200, """{"data":[{"userId":7,"nickName":"\u202e丁\u0007","damage":25000}]}""");
+        void Shows(params string[] names)
+        {
+            foreach (var name in names) game.Expect(name);
+            Assert.DoesNotContain(game.Texts, text => text.IndexOfAny(Hidden.ToCharArray()) >= 0);
+        }
+
+        game.Tap("RankBtn");
+        Shows("甲 ");
+        game.Tap("UserWrapper/User");
+        Shows("甲 ");
+        game.Escape();
+        game.Escape();
+        game.EnterTrialPlace("Arena");
+        Shows("甲");
+        game.Tap("RecordBtn");
+        Shows("你战胜了乙", "丙打败了你");
+        game.Escape();
+        game.Escape();
+        game.EnterTrialPlace("BossChallenge");
+        game.Tap("FiveElementList/Jin");
+        Shows(" 丁");
+    }
+
+    [Fact]
     public void ALineUpIsFetchedOnceAndFoughtWithItsOwnersArts()
     {
         using var world = new World();
