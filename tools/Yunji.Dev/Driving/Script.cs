@@ -38,6 +38,7 @@ public sealed partial class Script(Driver game, TextWriter output)
             ["restart"] => () => game.Restart(),
             ["restart", var seconds] => () => game.Restart(Seconds(seconds)),
             ["grant", var id, var count] => () => game.Grant(id, int.Parse(count)),
+            ["lineup", var level] => () => game.ArrangeLineUp(int.Parse(level)),
             ["put", var key, _, ..] => () => game.Put(key, From(2)),
             ["store", var key] => () => output.WriteLine(game.Stored(key) ?? "null"),
             ["expect", _, ..] => () => game.Expect(Unquoted(From(1))),
