@@ -100,8 +100,9 @@ static class LineUpCheck
         (item.name, item.alias, item.desc, item.quality) =
             (Plain(item.name), Plain(item.alias), "", Math.Clamp(item.quality, 0, Qualities.Red));
 
-    // These names are built into many coloured texts, so they lose the power to open a tag.
-    static string Plain(string text) => string.Concat(text.Replace('<', '＜').ReplaceLineEndings(" ").EnumerateRunes().Take(LongestName));
+    // These names are built into many coloured texts, so they lose the power to open a tag, and what would show nothing.
+    static string Plain(string text) =>
+        string.Concat(Printable.Visible(text.Replace('<', '＜').ReplaceLineEndings(" ")).EnumerateRunes().Take(LongestName));
 
     static string? Shipped(string path) =>
         path.StartsWith("Icons/", StringComparison.Ordinal) && Stage.Current.Resources.Has(path) ? path : null;

@@ -63,9 +63,10 @@ public class RivalLineUpTests
     {
         _ = new TestGame();
         var hero = HeroBuilder.RandomHero();
-        (hero.name, hero.skills[0].cover, hero.seizable) = ("<size=999>大", "../../secrets", true);
+        (hero.name, hero.skills[0].cover, hero.seizable) = ("<size=999>\u202e大\u200b", "../../secrets", true);
         var read = Read([hero]).heroList[0]!;
         Assert.Equal(read.name, RichText.Plain(read.name));
+        Assert.Equal(read.name, Printable.Visible(read.name));
         Assert.True(TestGame.Assets.Has(read.skills[0].cover));
         Assert.False(read.seizable);
     }
