@@ -2,7 +2,7 @@
 # Plays the online side by taps against a server of its own on loopback, as two players and an operator would: new accounts,
 # chat, a gift code, fifteen arena fights a day with a real rival offered, a boss fight ranked, a sign-in after the game and the
 # server restart, the season's mail, the cloud copy both ways, and the server moved to a new address with every sect kept.
-#   tools/plays/online.sh [FOLDER]      (the servers' and players' data stay in FOLDER; ports from OLD_PORT and NEW_PORT)
+#   tools/plays/online.sh [FOLDER]      (a new folder, where the server's and players' data stay; ports from OLD_PORT and NEW_PORT)
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
 source "$root/tools/scripts/needs.sh"
