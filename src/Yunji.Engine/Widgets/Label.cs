@@ -9,6 +9,9 @@ public class Label(string name = "") : Node(name)
     /// <summary>The smallest size, in canvas units, at which a phone shows text that can be read. Smaller sizes are raised to it.</summary>
     public const float LegibleSize = 12;
 
+    /// <summary>How far apart lines are, in sizes of their text.</summary>
+    public const float LineHeight = Paragraph.LineHeight;
+
     (string Text, float Size, float Within, Paragraph Paragraph)? last;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]

@@ -62,7 +62,7 @@ public sealed class BelongingsTests
             Move.Rebirth => () => Rebirth.Undergo(hero),
             Move.Inherit when hero != other => () => Rebirth.Bequeath(hero, other),
             Move.Dismiss when gm.myHero.list.Count > 2 => () => ResolvePopup.Dismiss(hero),
-            Move.ClaimMail when Pick(gm.email.list, what) is { } mail => () => gm.email.Receive(mail),
+            Move.ClaimMail when Pick(gm.email.list, what) is { } mail => () => gm.email.Receive([mail]),
             Move.Restart => game.RestartHub,
             _ => game.NextFrame,
         };

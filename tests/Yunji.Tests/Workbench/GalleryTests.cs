@@ -13,9 +13,9 @@ public class GalleryTests
             using var game = Gallery.Open(page);
             var sight = game.Sight;
             var all = sight.CrampedControls().Concat(sight.TinyTexts()).Concat(sight.RaisedSizes()).Concat(sight.MisshapenBadges())
-                .Concat(sight.CutNames());
+                .Concat(sight.CutNames()).Concat(sight.ForeignSeals());
             foreach (var fault in all) faults.Add($"{page.Name}: {fault}");
         });
-        Assert.Empty(faults.Order());
+        Assert.True(faults.IsEmpty, string.Join("\n", faults.Order()));
     }
 }

@@ -17,6 +17,12 @@ public sealed partial class Sight
         where size.Y > size.X + 0.5f || (digits < 2 && size.X > size.Y + 0.5f)
         select $"{badge.Path}, {size.X:0.#} × {size.Y:0.#}";
 
+    /// <summary>Each figure whose seal is drawn from another name than the one it goes by: renaming changes both.</summary>
+    public IEnumerable<string> ForeignSeals() =>
+        from figure in Nodes.SelectMany(node => node.Components).OfType<HeroFigure>()
+        where figure.hero is { isMonster: false, name.Length: > 0, avatar.heroName: { Length: > 0 } } hero && hero.avatar.heroName != hero.name
+        select $"{figure.Node.Path} seals \"{figure.hero!.avatar.heroName}\" for \"{figure.hero.name}\"";
+
     /// <summary>
     /// Each shown name that does not read whole: a label so named that ends in "…", whose lines reach past its height, or that
     /// runs off the screen where it is neither in a list nor fading in or out; and a cell's side text, which names a book, where it runs out of the cell.

@@ -10,9 +10,9 @@ public partial class GameManager
     public void ShowMsg(string msg) => new Msg(msg).Open();
 
     /// <summary>Tells the player why something cannot be done. It is always false, so that a check can end with it.</summary>
-    public bool Refuse(string reason)
+    public bool Refuse(string reason, float toastY = Msg.RestY)
     {
-        ShowMsg(reason);
+        new Msg(reason, toastY).Open();
         return false;
     }
 

@@ -1,13 +1,19 @@
 namespace Yunji.Game;
 
-/// <summary>A toast. Several can show at once: each new one pushes the older ones up.</summary>
-public sealed class Msg(string content) : View
+/// <summary>
+/// A toast, resting <paramref name="restY"/> above the middle of the screen. Several can show at once: each new one pushes the
+/// older ones up.
+/// </summary>
+public sealed class Msg(string content, float restY = Msg.RestY) : View
 {
-    const float Seconds = 1.5f, RestY = 140;
+    /// <summary>Where toasts usually rest: above a popup's middle, below the top rail.</summary>
+    public const float RestY = 140;
+
+    const float Seconds = 1.5f;
 
     protected override Node Template() =>
         Stack(Label("Text", content, 14).With(text => (text.Wraps, text.Balances) = (true, true)))
-            .Pad(22, 8).Skinned(Skins.Toast).At(Anchor.Center, 0, RestY).With(toast => toast.Z = Layer.Toast);
+            .Pad(22, 8).Skinned(Skins.Toast).At(Anchor.Center, 0, restY).With(toast => toast.Z = Layer.Toast);
 
     protected override void OnCreated()
     {

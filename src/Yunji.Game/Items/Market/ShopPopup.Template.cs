@@ -4,7 +4,7 @@ public partial class ShopPopup
 {
     const string Help = "1. 坊市可以用灵石和仙玉购买到各种奇珍异宝\n" + "2. 商品有机率打折，随机<color=green>1-9折</color>\n" + "3. 每天可刷新10次\n";
 
-    Node wrapper = null!, opt = null!;
+    Node banner = null!, wrapper = null!, opt = null!;
     Button refreshBtn = null!, adBtn = null!;
     Label remark = null!;
     AvatarController keeper = null!;
@@ -14,7 +14,7 @@ public partial class ShopPopup
                 Keeper().At(Anchor.BottomLeft, 14, -2),
                 // The wallet and the keeper's word stand high in the banner: a toast rests over its foot.
                 new WalletStrip(WalletStrip.Jade, WalletStrip.FairyStone).Build().At(Anchor.TopRight, -5, -5),
-                Speech("Remark", "奇珍异宝，童叟无欺！", 154).At(Anchor.TopLeft, 92, -33).As(out remark)),
+                Speech("Remark", "奇珍异宝，童叟无欺！", 154).At(Anchor.TopLeft, 92, -33).As(out remark)).As(out banner),
             Scroll(Grid("Wrapper", 3, Offer).As(out wrapper), empty: "掌柜正在摆货").Pad(0),
             Row("Opt",
                     Label("Times", "", 12, Palette.Muted).FillWidth().Left(),

@@ -42,11 +42,14 @@ public sealed partial class ShopPopup : View
         offer.selloutFlag = true;
         Store();
         gm.myInventory.Add(offer.detail, offer.count);
-        gm.ShowMsg("购买成功");
+        new Msg("购买成功", OverTheBannersFoot).Open();
         Sfx.Play("Coin");
         KeeperSays("多谢惠顾，道友好眼力！", "Success");
         UpdateView();
     }
+
+    // The middle of a toast of one line that ends just above the banner's lower edge, clear of the first offers' names.
+    float OverTheBannersFoot => Stage.Height / 2 - banner.Bounds.Bottom + 21;
 
     void HandleRefresh()
     {

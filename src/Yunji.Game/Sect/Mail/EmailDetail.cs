@@ -5,6 +5,9 @@ namespace Yunji.Game;
 /// <summary>One opened mail. It can be deleted once nothing is left to claim.</summary>
 public sealed class EmailDetail(EmailItem mail, Action changed) : View
 {
+    // From the letter's lower edge to the middle of a toast of one line.
+    const float ToastGap = 22;
+
     Node extList = null!;
 
     string Date => Util.ToLocal(mail.createTime).ToString("yyyy年M月d日 HH:mm:ss", CultureInfo.InvariantCulture);
@@ -40,9 +43,12 @@ public sealed class EmailDetail(EmailItem mail, Action changed) : View
         foreach (var cell in extList.Children) cell["ReceiveFlag"].Active = mail.receiveFlag;
     }
 
+    // The usual place of a toast is on the letter's title; a letter that reaches the foot of the screen has one on its foot.
+    float BelowTheLetter => Math.Max(ToastGap - Stage.Height / 2, Stage.Height / 2 - Node.Get<Frame>().Body.Bounds.Bottom - ToastGap);
+
     void HandleReceive()
     {
-        gm.email.Receive(mail);
+        gm.email.Receive([mail], BelowTheLetter);
         UpdateView();
         changed();
     }

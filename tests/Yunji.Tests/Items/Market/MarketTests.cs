@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Yunji.Tests;
 
 public sealed class MarketTests : IDisposable
@@ -64,13 +66,15 @@ public sealed class MarketTests : IDisposable
     }
 
     [Fact]
-    public void ThePurchasesToastLeavesTheWalletThatPaidInSight()
+    public void ThePurchasesToastLeavesTheWalletThatPaidAndTheOffersInSight()
     {
         Hold(1_000_000);
         game.Tap("ShopBtn");
         game.Tap("Offer/Btn");
-        var (toast, wallet) = (game.Find("Msg").Bounds, game.Find("ShopPopup/Wallet").Bounds);
-        Assert.False(toast.IntersectsWith(wallet), $"The toast at {toast} covers the wallet at {wallet}.");
+        // Closer than half a line, the toast's frame crowds the name beneath it.
+        var toast = SKRect.Inflate(game.Find("Msg").Bounds, 0, 8);
+        foreach (var shown in game.FindAll("ShopPopup/Wallet").Concat(game.FindAll("Offer/Name")))
+            Assert.False(toast.IntersectsWith(shown.Bounds), $"The toast at {toast} crowds {shown.Path} at {shown.Bounds}.");
     }
 
     [Theory]

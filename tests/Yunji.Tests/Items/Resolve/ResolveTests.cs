@@ -25,6 +25,27 @@ public sealed class ResolveTests : IDisposable
     }
 
     [Fact]
+    public void TheListRestsOnWholeRowsWithWholeNames()
+    {
+        game.Do(() => Stock.Pieces(32));
+        game.Tap("ResolveBtn");
+        game.Tap("Mesh/Equipment");
+        var list = game.Find<ResolvePopup>().Node.Descendants().OfType<ScrollList>().Single(scroll => scroll.Content.Name == "Wrapper");
+        HashSet<float> rests = [];
+        foreach (var drag in new[] { 0f, -40, -130, -200, 75 })
+        {
+            if (drag != 0) game.Drag("Wrapper/Item", 0, drag);
+            game.Wait(2);
+            var view = list.Bounds;
+            var cut = list.Content.Children.Where(cell => cell.Active && cell.Bounds.IntersectsWith(view))
+                .Where(cell => !view.Contains(cell.Bounds)).Select(cell => cell.Get<Label>("ResolveName").PlainText);
+            Assert.True(!cut.Any(), $"After a drag of {drag}, {string.Join(" ", cut)} lie across the edge of the list.");
+            rests.Add(list.Offset.Y);
+        }
+        Assert.True(rests.Count > 2, $"The list rested at {string.Join(" ", rests)} only.");
+    }
+
+    [Fact]
     public void SelectingEverythingSparesTheProtectedAndReturnsWhatWasWorn()
     {
         game.Do(() => Stock.Followers(5));

@@ -174,6 +174,23 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void TheRefusalOfAnOpenLetterLeavesTheLetterReadable()
+    {
+        game.Do(() =>
+        {
+            while (!gm.myPet.IsFull) gm.myPet.Add(PetBuilder.RandomPet(new HeroBuilderConfig()));
+            gm.email.Add([gm.myInventory.BuildItem(PetBuilder.RandomPet(new HeroBuilderConfig()), 1)], "赠礼", "灵宠一只。");
+        });
+        game.Tap("EmailBtn");
+        game.Tap("赠礼");
+        game.Tap("EmailDetail/Receive");
+        var toast = game.Find<Msg>().Node.Bounds;
+        var letter = game.Find<EmailDetail>().Node.Get<Frame>();
+        Assert.False(toast.IntersectsWith(letter.Title.Bounds) || toast.IntersectsWith(letter.Body.Bounds), $"The toast lies at {toast}.");
+        Assert.True(toast.Bottom < Stage.Height, $"The toast lies at {toast}.");
+    }
+
+    [Fact]
     public void MailIsFetchedOnReachingHomeButNotWhileARestoreIsPending()
     {
         int Fetches() => game.Network.Calls.Count(call => call.Url.Contains("/email/list"));

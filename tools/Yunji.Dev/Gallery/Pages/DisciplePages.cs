@@ -64,7 +64,8 @@ sealed class DisciplePages : IGalleryPages
     {
         var disciple = Recruit(ValueMode.Max, level);
         (disciple.exp, disciple.advanceFailTimes) = (LevelConfig.GetLevelExp(level), 10);
-        if (level == LevelConfig.maxLevel) (disciple.name, disciple.star) = ("名字足足有十个字之长", HeroStarInfo.maxStar);
+        // A renamed disciple's seal is drawn from the new name.
+        if (level == LevelConfig.maxLevel) (disciple.name, disciple.star) = (disciple.avatar.heroName = "名字足足有十个字之长", HeroStarInfo.maxStar);
         gm.myInventory.Add(Breakthrough.GetAdvanceElixir(disciple), 3);
         return disciple;
     }

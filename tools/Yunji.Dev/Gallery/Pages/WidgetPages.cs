@@ -41,7 +41,7 @@ sealed class WidgetPages : IGalleryPages
     {
         var heroes = Enumerable.Range(0, 6).Select(_ => HeroBuilder.RandomHero())
             .Append(PetSummoning.Beast(HeroBuilder.RandomHero(Best()))).ToList();
-        (heroes[0].isLeader, heroes[0].star, heroes[0].name) = (true, 12, "名字足足有十个字之长");
+        (heroes[0].isLeader, heroes[0].star, heroes[0].name) = (true, 12, heroes[0].avatar.heroName = "名字足足有十个字之长");
         return PopupFrame("弟子",
             Grid("Cards", 4, heroes.Select(hero =>
                 HeroCard(hero, 76).With(card => card.Get<HeroItem>().inTeam = hero.quality > 2 || hero.isLeader))),
