@@ -22,7 +22,8 @@ public class BreakingTests
         var replies = ReplyTrials.Of(used).ToList();
         var onceFatal = OnceFatal.Select(name => SaveTrials.Alone(used).Concat(replies).Last(trial => trial.Name.EndsWith(name)));
         DamageTrial[] trials = [SaveTrials.Shared(used).First(), .. replies.Chunk(500).Select(some => some[0]), .. onceFatal];
-        Assert.Empty(trials.Select(trial => DamageCommand.Fault(used, trial)).OfType<string>());
+        var faults = trials.Select(trial => DamageCommand.Fault(used, trial)).OfType<string>().ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
