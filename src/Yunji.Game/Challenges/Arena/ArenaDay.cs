@@ -17,9 +17,19 @@ public static class ArenaDay
     /// <summary>Takes the day from the player's own record in the ranking; true when that is the day under way.</summary>
     public static bool Learn(UserBattleArray mine)
     {
-        if (mine.dayEndTime is not { } end) return false;
+        if (mine.dayEndTime is not { } end || !Told(end)) return false;
         Util.SetStore(StoreKey, end);
         return Key(end) == Date(end.AddDays(-1));
+    }
+
+    /// <summary>
+    /// A day under way ends after now and within a day that summer time makes longer; the slack allows for the clocks of the two
+    /// sides. A server that tells another end tells nothing.
+    /// </summary>
+    static bool Told(DateTimeOffset end)
+    {
+        var left = end - RunningGame.Current.Clock.GetUtcNow();
+        return left > -TimeSpan.FromMinutes(10) && left < TimeSpan.FromHours(26);
     }
 
     // The day that ends at the midnight told is the one before that midnight's date.

@@ -28,6 +28,28 @@ public sealed class ArenaTests
         (Yunji.Server.ArenaRules.FightsADay, Yunji.Server.ArenaRules.LeastPointsForRivals, Yunji.Server.ArenaRules.Nearest),
         (Arena.MostFightsADay, ArenaOpponents.LeastPointsForRivals, ArenaOpponents.Nearest));
 
+    /// <summary>A day's end that no day under way can have, such as a spoilt reply's, leaves the arena on the day it was on.</summary>
+    [Theory]
+    [InlineData(-3 * 24.0)]
+    [InlineData(-1.0)]
+    [InlineData(27.0)]
+    [InlineData(double.NegativeInfinity)]
+    [InlineData(double.PositiveInfinity)]
+    public void AnEndThatNoDayCanHaveIsNotTaken(double hoursFromNow)
+    {
+        var game = new TestGame();
+        var end = hoursFromNow switch
+        {
+            double.NegativeInfinity => DateTimeOffset.MinValue,
+            double.PositiveInfinity => DateTimeOffset.MaxValue,
+            _ => game.Clock.GetUtcNow().AddHours(hoursFromNow),
+        };
+        var today = ArenaDay.Today;
+        Assert.False(ArenaDay.Learn(new UserBattleArray { dayEndTime = end }));
+        Assert.Equal(today, ArenaDay.Today);
+        Assert.True(ArenaDay.Learn(new UserBattleArray { dayEndTime = game.Clock.GetUtcNow().AddHours(5) }));
+    }
+
     [Fact]
     public void TheDaysFightsAreTheServersDayWhereverThePlayerIs()
     {
