@@ -49,6 +49,12 @@ play() {
 fight() { printf 'tap UserWrapper/Btn\nwait 30\nexpect "战斗胜利"\ntap SubmitBtn\nwait 2\n'; }
 rival() { printf 'expect "褚剑心"\ntap UserWrapper/Btn\nwait 10\ntap SkipBtn\nwait 5\nexpect "当前战斗：斗神坛"\ntap SubmitBtn\nwait 2\n'; }
 times() { for _ in $(seq "$1"); do "$2"; done; }
+# Signs in and chooses the role; on a computer that has never played, the terms are agreed to first.
+enter() {
+  echo 'tap "进入游戏"'
+  [ "${1:-}" = first ] && echo 'tap AgreeBtn'
+  printf 'wait 3\nexpect "选择角色"\ntap Role/Btn\nwait 5\n'
+}
 
 serve "$old"
 
@@ -141,13 +147,7 @@ EOF
 
 # The cloud copy down on a new computer, play there, and up again; then down on the first.
 id=$(sed -n 's/.*"openId":"\([0-9a-f]*\)".*/\1/p' "$folder/home/secrets.json")
-play away 3 "$old" --open-id "$id" <<'EOF'
-tap "进入游戏"
-tap AgreeBtn
-wait 3
-expect "选择角色"
-tap Role/Btn
-wait 5
+{ enter first; cat; } <<'EOF' | play away 3 "$old" --open-id "$id"
 expect "孔镇 1级"
 tap QuestSystem/CurrentQuest
 wait 2
@@ -157,46 +157,17 @@ tap AvatarBtn
 tap SyncBtn
 wait 5
 EOF
-play home 1 "$old" <<'EOF'
-tap AvatarBtn
-tap ChangeAccountBtn
-wait 2
-tap "进入游戏"
-wait 3
-tap Role/Btn
-wait 5
-expect "孔镇 2级"
-EOF
+{ printf 'tap AvatarBtn\ntap ChangeAccountBtn\nwait 2\n'; enter; echo 'expect "孔镇 2级"'; } | play home 1 "$old"
 
 # The move: the new address first, the old one still answering.
 stop
 sed -i "s|^{|{ \"addresses\": [\"$new\", \"$old\"],|" "$folder/server/settings.json"
 serve "$new;$old"
 for player in "home 1" "rival 2"; do
-  play $player "$new" <<'EOF'
-tap "进入游戏"
-wait 3
-expect "选择角色"
-tap Role/Btn
-wait 5
-expect "宗门"
-EOF
+  { enter; echo 'expect "宗门"'; } | play $player "$new"
 done
-play away 3 "$new" --open-id "$id" <<'EOF'
-tap "进入游戏"
-wait 3
-tap Role/Btn
-wait 5
-expect "孔镇 2级"
-EOF
-play third 4 "$new" --open-id "$id" <<'EOF'
-tap "进入游戏"
-tap AgreeBtn
-wait 3
-tap Role/Btn
-wait 5
-expect "孔镇 2级"
-EOF
+{ enter; echo 'expect "孔镇 2级"'; } | play away 3 "$new" --open-id "$id"
+{ enter first; echo 'expect "孔镇 2级"'; } | play third 4 "$new" --open-id "$id"
 play home 1 "$new" <<'EOF'
 expect "孔镇 2级"
 EOF

@@ -2,10 +2,21 @@ using System.Buffers;
 using System.Globalization;
 using System.Text;
 
+#if GAME_SERVER
+namespace Yunji.Server;
+#else
 namespace Yunji.Engine;
+#endif
 
-/// <summary>What a player can see of a text. Names and chat are read by other players, who must see all that they hold.</summary>
+/// <summary>
+/// What a player can see of a text. Names and chat are read by other players, who must see all that they hold. The server, which
+/// shares no project with the game, compiles this file too, so that both sides strip the same characters.
+/// </summary>
+#if GAME_SERVER
+static class Printable
+#else
 public static class Printable
+#endif
 {
     /// <summary>
     /// The text without the characters that show nothing of themselves: controls (NUL, BEL, the escape of a terminal's colours),

@@ -8,10 +8,7 @@ public sealed class ChatTests
     public void PlayersReadEachOtherLiterallyAndAtAMeasuredPace()
     {
         using var world = new World();
-        var speaker = world.NewGame(1);
-        var listener = world.NewGame(2);
-        listener.Wait(0.2);
-        speaker.Tap("ChatBtn");
+        var (speaker, listener) = InTheRoom(world);
         Say(speaker, "<b>道友请留步");
         speaker.Wait(2);
         Say(speaker, "再说一句");
@@ -27,10 +24,7 @@ public sealed class ChatTests
     public void WhatCannotBeSeenIsNotSaidAndARefusedMessageIsExplained()
     {
         using var world = new World();
-        var speaker = world.NewGame(1);
-        var listener = world.NewGame(2);
-        listener.Wait(0.2);
-        speaker.Tap("ChatBtn");
+        var (speaker, listener) = InTheRoom(world);
         Say(speaker, "道友\u0000\u0007\u001b[31m好\u202e\u2028\uE000");
         speaker.Network.Push("""{"type":0,"code":429,"msg":"说话的道友太多，请稍后再说","data":null}""");
         speaker.Wait(0.1);
@@ -109,5 +103,15 @@ public sealed class ChatTests
     {
         game.Type("ChatBox/Input", text);
         game.Tap("SendBtn");
+    }
+
+    /// <summary>Two players of one server, the first with the chat open.</summary>
+    static (Driver Speaker, Driver Listener) InTheRoom(World world)
+    {
+        var speaker = world.NewGame(1);
+        var listener = world.NewGame(2);
+        listener.Wait(0.2);
+        speaker.Tap("ChatBtn");
+        return (speaker, listener);
     }
 }

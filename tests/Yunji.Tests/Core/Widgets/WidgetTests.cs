@@ -135,11 +135,9 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(name, gm.myInventory.list[0].detail.name);
         OpenFirstTip();
         game.Tap("DescTip/Edit");
-        game.Type("ChangeNamePopup/Input", "纳粹");
-        game.Tap("ChangeNamePopup/SubmitBtn");
+        Rename("纳粹");
         game.Expect("包含敏感字符，请重新输入");
-        game.Type("ChangeNamePopup/Input", "天外飞仙");
-        game.Tap("ChangeNamePopup/SubmitBtn");
+        Rename("天外飞仙");
         game.Restart();
         Assert.True(gm.myInventory.list[0].detail is { name: "天外飞仙", lockFlag: true });
     }
@@ -150,11 +148,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(" \t\u3000")]
     public void ABookKeepsItsNameWhenGivenOneOfSpaces(string blank)
     {
-        OpenTip(SkillBuilder.RandomSkill(new HeroBuilderConfig()));
-        string name = gm.myInventory.list[0].detail.name!;
-        game.Tap("DescTip/Edit");
-        game.Type("ChangeNamePopup/Input", blank);
-        game.Tap("ChangeNamePopup/SubmitBtn");
+        var name = RenameANewBook(blank);
         game.Restart();
         Assert.Equal(name, gm.myInventory.list[0].detail.name);
     }
@@ -162,13 +156,9 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ANameTakesOnlyWhatCanBeSeenSoNoStopWordHidesInIt()
     {
-        OpenTip(SkillBuilder.RandomSkill(new HeroBuilderConfig()));
-        game.Tap("DescTip/Edit");
-        game.Type("ChangeNamePopup/Input", "纳\u200b粹");
-        game.Tap("ChangeNamePopup/SubmitBtn");
+        RenameANewBook("纳\u200b粹");
         game.Expect("包含敏感字符，请重新输入");
-        game.Type("ChangeNamePopup/Input", "\u202e天外\u200d飞\u0007仙\u2029\uE000\U000F0000");
-        game.Tap("ChangeNamePopup/SubmitBtn");
+        Rename("\u202e天外\u200d飞\u0007仙\u2029\uE000\U000F0000");
         game.Restart();
         Assert.Equal("天外飞仙", gm.myInventory.list[0].detail.name);
     }
@@ -237,6 +227,23 @@ public sealed class WidgetTests : IDisposable
     {
         game.Do(() => gm.myInventory.Add(detail, count));
         OpenFirstTip();
+    }
+
+    /// <summary>Gives a new book another name; returns the name that it came with.</summary>
+    string RenameANewBook(string name)
+    {
+        var book = SkillBuilder.RandomSkill(new HeroBuilderConfig());
+        var first = book.name!;
+        OpenTip(book);
+        game.Tap("DescTip/Edit");
+        Rename(name);
+        return first;
+    }
+
+    void Rename(string name)
+    {
+        game.Type("ChangeNamePopup/Input", name);
+        game.Tap("ChangeNamePopup/SubmitBtn");
     }
 
     void OpenFirstTip() => game.Do(() => new DescTip { item = gm.myInventory.list[0], showOpt = true }.Open());
