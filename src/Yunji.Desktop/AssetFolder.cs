@@ -10,6 +10,6 @@ public static class AssetFolder
             var assets = Path.Combine(folder.FullName, "assets");
             if (Directory.Exists(assets)) return assets;
         }
-        throw new CannotStartException($"The folder \"assets\" is missing from {AppContext.BaseDirectory}.");
+        throw new CannotStartException($"{AppContext.BaseDirectory} 中缺少游戏的资源文件夹 assets，请重新安装游戏。");
     }
 }

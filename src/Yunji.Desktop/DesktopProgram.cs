@@ -26,7 +26,7 @@ public static unsafe class DesktopProgram
         }
         catch (CannotStartException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Console.Error.WriteLine(refusal.Detail is null ? refusal.Message : $"{refusal.Message}\n{refusal.Detail}");
             // Started from a menu, the game has no terminal to write to.
             RefusalBox.Show(refusal.Message);
             return 1;
@@ -74,7 +74,7 @@ public static unsafe class DesktopProgram
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
-            throw new CannotStartException($"The settings in {data[EmbeddedServer.Folder]} cannot be read: {error.Message}");
+            throw new CannotStartException($"{data[EmbeddedServer.Folder]} 中的服务器设置读不出来，请检查它的写法。", error);
         }
     }
 }

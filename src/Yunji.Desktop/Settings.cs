@@ -11,7 +11,7 @@ public sealed record Settings
     {
         ["data"] = (settings, value) => settings with { Data = Path.GetFullPath(value) },
         ["server"] = (settings, value) => settings with { Server = WebAddress(value).TrimEnd('/') },
-        ["offline"] = (settings, value) => settings with { Offline = bool.Parse(value) },
+        ["offline"] = (settings, value) => settings with { Offline = Switch(value) },
         ["renderer"] = (settings, value) => settings with { Renderer = RendererNamed(value) },
         ["open-id"] = (settings, value) => settings with { OpenId = value },
         ["storage"] = (settings, value) => settings with { Storage = WebAddress(value) },
@@ -77,33 +77,35 @@ public sealed record Settings
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
         {
-            throw new CannotStartException($"{file} cannot be read: {error.Message}");
+            throw new CannotStartException($"设置文件 {file} 读不出来，请检查它的写法。", error);
         }
     }
 
     Settings With(string name, string? value)
     {
         if (!Options.TryGetValue(name, out var apply)) throw Unknown(name);
-        if (string.IsNullOrWhiteSpace(value)) throw new CannotStartException($"The setting \"{name}\" needs a value.");
+        if (string.IsNullOrWhiteSpace(value)) throw new CannotStartException($"设置 {name} 缺少取值。");
         try
         {
             return apply(this, value);
         }
         catch (FormatException error)
         {
-            throw new CannotStartException($"The setting \"{name}\" is wrong: {error.Message}");
+            throw new CannotStartException($"设置 {name} 的取值不对：{error.Message}");
         }
     }
 
     static CannotStartException Unknown(string name) =>
-        new($"There is no setting \"{name}\". The settings are --{string.Join(", --", Options.Keys)}.");
+        new($"没有 {name} 这项设置。可用的设置有 --{string.Join("、--", Options.Keys)}。");
+
+    static bool Switch(string value) => bool.TryParse(value, out var on) ? on : throw new FormatException("可选 true 或 false。");
 
     static Renderer RendererNamed(string name) =>
-        Enum.TryParse(name, ignoreCase: true, out Renderer renderer) ? renderer : throw new FormatException("it is auto, cpu or gl.");
+        Enum.TryParse(name, ignoreCase: true, out Renderer renderer) ? renderer : throw new FormatException("可选 auto、cpu 或 gl。");
 
     static string WebAddress(string value) => Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
         ? value
-        : throw new FormatException("an address begins with http:// or https://.");
+        : throw new FormatException("地址以 http:// 或 https:// 开头。");
 }
 
 /// <summary>What draws the window. Left to choose, the game takes a graphics card where there is a real one.</summary>

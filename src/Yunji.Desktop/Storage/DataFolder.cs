@@ -22,8 +22,14 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"The data folder {folder} cannot be used: {error.Message}");
+            throw new CannotStartException(Unusable(folder, error), error);
         }
+    }
+
+    static string Unusable(string folder, Exception error)
+    {
+        var why = File.Exists(folder) ? "那里是一个文件，不是文件夹" : error is UnauthorizedAccessException ? "没有在那里写入的权限" : "无法在那里写入";
+        return $"数据文件夹 {folder} 用不了：{why}。请用 --data 另选一个文件夹。";
     }
 
     public string Path => folder;

@@ -92,7 +92,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
         catch (Exception error) when (SaveFile.IsRefusal(error))
         {
-            throw new CannotStartException($"The save {path} cannot be opened: {error.Message}");
+            throw new CannotStartException($"存档 {path} 打不开，它没有被改动。请确认它可以读写，再启动游戏。", error);
         }
     }
 

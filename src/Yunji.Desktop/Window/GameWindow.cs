@@ -23,7 +23,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         var place = PlaceToOpen(WindowPlace.Read(placeFile));
         var card = TryCard(renderer, place, out window);
         if (card is null) window = Create(0, place);
-        if (window is null) throw new CannotStartException($"The window cannot be opened: {SDL_GetError()}");
+        if (window is null) throw new CannotStartException("游戏窗口打不开。", SDL_GetError());
         screen = card ?? (IScreen)new CpuScreen(window);
         SDL_SetWindowMinimumSize(window, (int)Stage.Width / 2, (int)Stage.Height / 2);
         SetIcon();
@@ -113,7 +113,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         if (OperatingSystem.IsLinux() && SDL_getenv("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new CannotStartException("There is no display to open the window on. Start 云笈册 from a desktop session.");
+            throw new CannotStartException("这里没有可以打开窗口的桌面。请在桌面中启动云笈册。");
     }
 
     static GlScreen? TryCard(Renderer renderer, WindowPlace place, out SDL_Window* window)

@@ -80,7 +80,7 @@ static unsafe class RefusalBox
         using var font = new SKFont(Fonts.Typeface, TextSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         using var ink = new SKPaint { Color = Palette.Paper, IsAntialias = true };
         float y = Margin + TextSize;
-        foreach (var line in Lines(message, font, Width - 2 * Margin))
+        foreach (var line in Typesetting.Lines(message, TextSize, Width - 2 * Margin))
         {
             canvas.DrawText(line, Margin, y, SKTextAlign.Left, font, ink);
             y += TextSize * 1.5f;
@@ -89,21 +89,5 @@ static unsafe class RefusalBox
         canvas.DrawRoundRect(Button, 8, 8, gold);
         ink.Color = Palette.OnGold;
         canvas.DrawText("确定", Button.MidX, Button.MidY + TextSize * 0.35f, SKTextAlign.Center, font, ink);
-    }
-
-    /// <summary>The message cut into lines that fit, at any character: Chinese has no spaces to break at.</summary>
-    static IEnumerable<string> Lines(string message, SKFont font, float width)
-    {
-        var line = "";
-        foreach (var letter in message.EnumerateRunes().Select(rune => rune.ToString()))
-        {
-            if (line != "" && font.MeasureText(line + letter) > width)
-            {
-                yield return line;
-                line = letter.TrimStart();
-            }
-            else line += letter;
-        }
-        if (line != "") yield return line;
     }
 }

@@ -28,6 +28,35 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(folder[Settings.FileName], file);
         var refusal = Assert.Throws<CannotStartException>(() => Settings.Load(["--data", folder.Path, .. arguments.Split(' ')]));
         Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", refusal.Message);
+    }
+
+    [Fact]
+    public void AFileInPlaceOfTheDataFolderIsRefusedInTheGamesOwnWords()
+    {
+        var file = folder["saves"];
+        File.WriteAllText(file, "");
+        var refusal = Assert.Throws<CannotStartException>(() => new DataFolder(file));
+        Assert.Contains("不是文件夹", refusal.Message);
+        // The system's own words, in English, are for the terminal alone.
+        Assert.DoesNotMatch("[A-Za-z]", refusal.Message.Replace(file, "").Replace("--data", ""));
+        Assert.NotNull(refusal.Detail);
+    }
+
+    [Theory]
+    [InlineData(150)]
+    [InlineData(230)]
+    [InlineData(352)]
+    public void TheRefusalBoxBreaksWordsAndMarksOnlyWhereTheyMay(float width)
+    {
+        const string message = "数据文件夹 /home/player/already/there/Yunji 用不了：那里是一个文件，不是文件夹。请用 --data 另选一个文件夹。";
+        var lines = Typesetting.Lines(message, 16, width);
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        foreach (var (line, next) in lines.Zip(lines.Skip(1)))
+        {
+            Assert.False(char.IsAsciiLetterOrDigit(line[^1]) && char.IsAsciiLetterOrDigit(next[0]), $"\"{line}\" runs on into \"{next}\"");
+            Assert.DoesNotContain(next[0], "，。：");
+        }
     }
 
     [Fact]

@@ -31,9 +31,10 @@ public sealed class SaveSummary
         foreach (var hero in disciples)
         {
             var theirs = other.disciples.Find(known => known.id == hero.id);
-            if (theirs is null) found.Add($"弟子{hero.name}");
+            // A name is quoted, so that it stands apart from the words around it.
+            if (theirs is null) found.Add($"弟子“{hero.name}”");
             else if (theirs.name != hero.name) found.Add($"弟子名“{hero.name}”");
-            else if (hero.level > theirs.level) found.Add($"{hero.name}{hero.level}级");
+            else if (hero.level > theirs.level) found.Add($"“{hero.name}”{hero.level}级");
         }
         if (pets > other.pets) found.Add($"灵宠{pets}只");
         if (jade > other.jade) found.Add($"仙玉{jade}");

@@ -32,7 +32,10 @@ static class MonsterMoves
             Flap(0, -24, 30, -10, 0)),
         Once("Block", 0.55f, Shift(Whole, 0, -8, -9, -6, 0), Lift(Whole, 0, -6, -6, -6, 0), Stretch(1, 0.9f, 0.9f, 0.9f, 1),
             Turn(Neck, 0, -16, -16, -16, 0), Lift(Neck, 0, -7, -7, -7, 0), Flap(0, 50, 50, 50, 0)),
-        Cheer("Success"),
+        // Won: one leap, and it rears up with its weapon or paw raised high, as a victor does, where a hail bounces for joy.
+        Once("Success", 1.2f, Lift(Whole, 0, -6, 26, 12, 12, 0), Turn(Whole, 0, -4, 10, 12, 8, 0), Stretch(1, 0.9f, 1.08f, 1.04f, 1.04f, 1),
+            Turn(Neck, 0, -6, 20, 22, 14, 0), Lift(Neck, 0, -2, 5, 5, 3, 0), Turn(Tail, 0, -10, 40, 36, 30, 0),
+            Swing(0, 10, 48, 52, 40, 0), Lift(Hover, 0, -6, 18, 14, 12, 0), Flap(0, -12, 56, 52, 44, 0)),
         Cheer("Hail"),
         Hold(Dead, 0.7f, Lift(Whole, 0, 14, -22, -16, -20), Turn(Whole, 0, 16, -5, 0, -3), Stretch(1, 1.06f, 0.78f, 0.88f, 0.84f),
             Lift(NearLegs, 0, 0, 12, 12, 12), Lift(FarLegs, 0, 0, 12, 12, 12), Turn(Neck, 0, 18, -34, -26, -30),

@@ -25,12 +25,13 @@ public sealed class SaveChoicePopup(SaveSummary local, SaveSummary cloud, Action
 
     const int MostNamed = 3;
 
-    // Each copy holds play that the other lacks, though the save may not be able to name it.
+    // Each copy holds play that the other lacks, though the save may not be able to name it. The terms stand apart by spaces, where
+    // a line breaks first, so that no name is cut in two.
     static string Beyond(SaveSummary save, SaveSummary other) => save.Beyond(other) switch
     {
         { Count: 0 } => "另有对方没有的进度",
-        { Count: <= MostNamed } found => "独有：" + string.Join("、", found),
-        var found => "独有：" + string.Join("、", found.Take(MostNamed)) + "等",
+        { Count: <= MostNamed } found => "独有：" + string.Join(" ", found),
+        var found => "独有：" + string.Join(" ", found.Take(MostNamed)) + " 等",
     };
 
     void Choose(Action choice)

@@ -116,7 +116,7 @@ public sealed class SaveSafetyTests : IDisposable
         home.Start().WaitUntil(() => home.Scene == "Login", 3);
         home.SignIn();
         home.Tap("Role/Btn");
-        Assert.Equal($"独有：弟子名“{leader}”、仙玉{jade + 50}", home.TextOf("SaveChoicePopup/Local/Beyond"));
+        Assert.Equal($"独有：弟子名“{leader}” 仙玉{jade + 50}", home.TextOf("SaveChoicePopup/Local/Beyond"));
         Assert.Equal("独有：弟子名“云游子”", home.TextOf("SaveChoicePopup/Cloud/Beyond"));
         Assert.NotEqual(home.TextOf("SaveChoicePopup/Local/Time"), home.TextOf("SaveChoicePopup/Cloud/Time"));
     }

@@ -53,6 +53,19 @@ public class FigureTests
         Assert.Equal("𠮷", figure.heroName.Text);
     }
 
+    [Fact]
+    public void NoTwoStatesOfAFigureMoveAlike()
+    {
+        foreach (var clips in new[] { DiscipleMoves.All, MonsterMoves.All })
+        {
+            var moves = clips.Select(clip => (clip.Name, Moves: string.Join(";", clip.Tracks.Select(track =>
+                $"{track.Target} {track.Channel} {string.Join(",", track.Keys)}"))));
+            // A plain attack is the punch of a normal hand attack by another name.
+            foreach (var alike in moves.GroupBy(clip => clip.Moves).Select(group => string.Join(" and ", group.Select(clip => clip.Name))))
+                Assert.True(alike is "Attack and NormalAttackHand" || !alike.Contains(" and "), $"{alike} move alike");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

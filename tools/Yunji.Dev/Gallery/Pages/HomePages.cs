@@ -55,9 +55,12 @@ sealed class HomePages : IGalleryPages
         string[] lines = ["道友，同去秘境否？", "刚招到一位红色弟子！", "请教各位前辈：通天塔第三十层总是过不去，是该先升星，还是先把装备都强化一遍？"];
         game.Do(() => gm.chat.msgList.AddRange(Enumerable.Range(0, 12).Select(index =>
         {
+            var me = Util.GetUserInfo();
+            // Every fifth line is the player's own, which wears the frame of one's own lines; the others are strangers'.
+            if (index % 5 == 4) return new ChatItem { userId = me.id, nickName = me.nickName, avatar = me.avatar, msg = lines[index % 3] };
             var speaker = HeroBuilder.RandomHero();
             var face = Util.ToJson(speaker.avatar);
-            return new ChatItem { userId = index % 5, nickName = speaker.name, avatar = face, msg = lines[index % 3] };
+            return new ChatItem { userId = me.id + 1 + index % 5, nickName = speaker.name, avatar = face, msg = lines[index % 3] };
         })));
         return game;
     }

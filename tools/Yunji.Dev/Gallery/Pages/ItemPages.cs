@@ -16,7 +16,8 @@ sealed class ItemPages : IGalleryPages
         Rich("bag-all", Bag, "AllTab"),
         Rich("filter-equipment", Bag, "FilterBtn", "TypeWrapper/戒指", "FiveElementWrapper/火"),
         Rich("filter-books", Bag, "BookTab", "FilterBtn", "LockWrapper/未锁定"),
-        Opened("bag-picker", () => Answering(new InventoryPopup { type = typeof(Elixir) }.Open()), "InventoryItem"),
+        Opened("bag-picker", () => Answering(new InventoryPopup { title = "炼化丹药", type = typeof(Elixir), submitText = "炼化" }).Open(),
+            "InventoryItem"),
         Page.Tapped("items/market-poor", "ShopBtn"),
         Rich("market", "ShopBtn", "Offer[4]/Btn"),
         Rich("market-refreshed", ["ShopBtn", .. Enumerable.Repeat("RefreshBtn", 10)]),
@@ -26,7 +27,12 @@ sealed class ItemPages : IGalleryPages
             Play(game, Enrich, "LibraryBtn");
             game.Wait(9);
         }),
-        Rich("library-batch", "LibraryBtn", "BatchRealize"),
+        Page.InGame("items/library-batch", game =>
+        {
+            Play(game, Enrich, "LibraryBtn", "BatchRealize");
+            // The popup at rest, not halfway through its entrance.
+            game.Wait(2);
+        }),
         Rich("library-help", "LibraryBtn", "HelpBtn"),
         Page.Tapped("items/money-tree", "MyAsset/FairyStone", "MoneyBtn"),
         Page.Tapped("items/resolve-empty", "ResolveBtn"),
@@ -47,8 +53,12 @@ sealed class ItemPages : IGalleryPages
 
     static Page Rich(string name, params string[] taps) => Page.InGame("items/" + name, game => Play(game, Enrich, taps));
 
-    /// <summary>A picker that closes with the choice, as a screen's pickers do.</summary>
-    static void Answering(InventoryPopup picker) => picker.submitAction = _ => picker.Close();
+    /// <summary>A picker that closes with the choice, as a screen's pickers do: the answer is known before it opens.</summary>
+    static InventoryPopup Answering(InventoryPopup picker)
+    {
+        picker.submitAction = _ => picker.Close();
+        return picker;
+    }
 
     static Page Opened(string name, Action open, params string[] taps) =>
         Page.InGame("items/" + name, game => Play(game, Enrich + open, taps));
