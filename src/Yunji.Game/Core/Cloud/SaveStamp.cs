@@ -1,10 +1,13 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Yunji.Game;
 
 /// <summary>How far a save has come, and on which computers. It travels in the cloud copy, so that no restore undoes newer play.</summary>
 public sealed class SaveStamp
 {
     public const string StoreKey = "saveStamp";
-    const string ComputerKey = "computerId";
+    const string ComputerKey = "computerId", PlaceKey = "computerPlace";
 
     /// <summary>For each computer, a count that grows for as long as the role is played there.</summary>
     public Dictionary<string, long> steps = [];
@@ -22,15 +25,33 @@ public sealed class SaveStamp
         Util.SetStore(StoreKey, stamp);
     }
 
+    /// <summary>Notes at a start where the save is, so that a copy of the folder made before any play here is another computer.</summary>
+    public static void NoteThisComputer() => ThisComputer();
+
     /// <summary>Whether this save holds all the play that the other does.</summary>
     public bool Includes(SaveStamp other) => other.steps.All(entry => steps.GetValueOrDefault(entry.Key) >= entry.Value);
 
-    // The account's device id will not do: a role switch takes it over from the copy.
+    /// <summary>
+    /// The id of the computer that plays this save. The account's device id will not do: a role switch takes it over from the copy.
+    /// A copy of the data folder started in another place is a computer of its own, or two copies would count their play as one.
+    /// </summary>
     static string ThisComputer()
     {
-        if (Util.GetStore<string>(ComputerKey, scopeFlag: false) is { Length: > 0 } known) return known;
+        var (known, place) = (Util.GetStore<string>(ComputerKey, scopeFlag: false), Place());
+        var madeAt = Util.GetStore<string>(PlaceKey, scopeFlag: false);
+        // A save from before places were noted is taken to be where it was made.
+        if (known is { Length: > 0 } && (madeAt is null || madeAt == place))
+        {
+            if (madeAt is null) Util.SetStore(PlaceKey, place, scopeFlag: false);
+            return known;
+        }
         var made = Util.RandomID();
         Util.SetStore(ComputerKey, made, scopeFlag: false);
+        Util.SetStore(PlaceKey, place, scopeFlag: false);
         return made;
     }
+
+    // The device's entries go up with the cloud copy, and the place names the player's folders.
+    static string Place() =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(RunningGame.Current.Preferences.Place)), 0, 8);
 }
