@@ -37,21 +37,21 @@ public sealed class SaveStamp
     /// </summary>
     static string ThisComputer()
     {
-        var (known, place) = (Util.GetStore<string>(ComputerKey, scopeFlag: false), Place());
-        var madeAt = Util.GetStore<string>(PlaceKey, scopeFlag: false);
+        var (store, place) = (RunningGame.Current.Store, Place());
+        var (known, madeAt) = (Util.GetStore<string>(ComputerKey, scopeFlag: false), store.GetText(PlaceKey));
         // A save from before places were noted is taken to be where it was made.
-        if (known is { Length: > 0 } && (madeAt is null || madeAt == place))
+        if (known is { Length: > 0 } && (madeAt == "" || madeAt == place))
         {
-            if (madeAt is null) Util.SetStore(PlaceKey, place, scopeFlag: false);
+            if (madeAt == "") store.SetText(PlaceKey, place);
             return known;
         }
         var made = Util.RandomID();
         Util.SetStore(ComputerKey, made, scopeFlag: false);
-        Util.SetStore(PlaceKey, place, scopeFlag: false);
+        // Not listed among the entries that go up with the cloud copy: it is of this computer alone.
+        store.SetText(PlaceKey, place);
         return made;
     }
 
-    // The device's entries go up with the cloud copy, and the place names the player's folders.
     static string Place() =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(RunningGame.Current.Preferences.Place)), 0, 8);
 }

@@ -83,6 +83,8 @@ public sealed class SaveSafetyTests : IDisposable
         var copy = world.CopyOf(home, 2).Start();
         Play(copy, 7);
         Assert.Equal(2, Computers(copy).Count);
+        // Where the folder lies is of this computer alone, and stays out of the cloud copy.
+        Assert.DoesNotContain("computerPlace", Util.GetUserGameData().Keys);
         copy.Quit();
 
         home.Start();
