@@ -69,13 +69,13 @@ public class OpenIdTests
         host.Settings = host.Settings with { Addresses = [moved, old], LatestApp = new(VersionName: "1.0.1", ForceFlag: true) };
         await host.Restart();
 
-        foreach (var stranger in new[] { IdAt(moved, "secret"), "a newcomer's id" })
+        foreach (var unknown in new[] { IdAt(moved, "secret"), "a newcomer's id" })
         {
-            var refused = await host.Stranger().Post("/user/login?code=&area=1", new { openId = stranger });
+            var refused = await host.Stranger().Post("/user/login?code=&area=1", new { openId = unknown });
             Assert.Equal((403, "本服已迁址，请先把游戏更新到 1.0.1 再登录，以免找不到原来的门派"), (refused.Status, refused.Msg));
         }
         Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(old, "secret") })).Id);
-        // Today's game is not refused, and once it has named the old id the older game finds the sect by the new one too.
+        // A game that sends its former ids is not refused, and once it has named the old id the older game finds the sect by the new one.
         Assert.NotEqual(made.Id, (await SignIn(host, new { openId = "a newcomer's id", formerIds = None })).Id);
         Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret"), formerIds = new[] { IdAt(old, "secret") } })).Id);
         Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret") })).Id);
