@@ -43,19 +43,42 @@ public class OpenIdTests
     [Fact]
     public async Task AnOlderGameThatSendsItsSecretIsGivenTheIdsOfTheListedAddresses()
     {
-        await using var host = new Host();
+        await using var host = await Host.Start();
+        var older = await SignIn(host, new { openId = "secret" });
         host.Settings = host.Settings with { Addresses = ["HTTPS://Game.Example.com/", "http://203.0.113.7:8080", "http://example.net:80"] };
         await host.Restart();
         string[] listed = ["https://game.example.com", "http://203.0.113.7:8080", "http://example.net"];
         Assert.Equal(listed, (await host.Stranger().Get("/public/addresses")).Data.AsArray().Select(address => (string)address!));
 
-        var older = await SignIn(host, new { openId = "secret" });
+        Assert.Equal(older.Id, (await SignIn(host, new { openId = "secret" })).Id);
         foreach (var address in listed)
             Assert.Equal(older.Id, (await SignIn(host, new { openId = IdAt(address, "secret"), formerIds = None, findOnly = true })).Id);
         Assert.Null((await SignIn(host, new { openId = IdAt("https://elsewhere.example", "secret"), formerIds = None, findOnly = true }))["token"]);
 
         host.Settings = host.Settings with { Addresses = ["game.example.com"] };
         Assert.Contains("addresses", (await Assert.ThrowsAsync<ArgumentException>(() => host.Restart())).Message);
+    }
+
+    [Fact]
+    public async Task AnOlderGameAtAMovedServerMakesNoAccountThatCouldHideASectAndIsToldToUpdate()
+    {
+        const string old = "http://203.0.113.7:8080", moved = "https://game.example.com";
+        await using var host = await Host.Start();
+        // A game that gives each server its own id, but sends none of its other ids, made the sect at the old address.
+        var made = await SignIn(host, new { openId = IdAt(old, "secret") });
+        host.Settings = host.Settings with { Addresses = [moved, old], LatestApp = new(VersionName: "1.0.1", ForceFlag: true) };
+        await host.Restart();
+
+        foreach (var unknown in new[] { IdAt(moved, "secret"), "a newcomer's id" })
+        {
+            var refused = await host.Stranger().Post("/user/login?code=&area=1", new { openId = unknown });
+            Assert.Equal((403, "本服已迁址，请先把游戏更新到 1.0.1 再登录，以免找不到原来的门派"), (refused.Status, refused.Msg));
+        }
+        Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(old, "secret") })).Id);
+        // A game that sends its former ids is not refused, and once it has named the old id the older game finds the sect by the new one.
+        Assert.NotEqual(made.Id, (await SignIn(host, new { openId = "a newcomer's id", formerIds = None })).Id);
+        Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret"), formerIds = new[] { IdAt(old, "secret") } })).Id);
+        Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret") })).Id);
     }
 
     [Fact]

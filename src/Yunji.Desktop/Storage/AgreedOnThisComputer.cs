@@ -20,6 +20,8 @@ sealed class AgreedOnThisComputer : IPreferences
         if (folder[Key] is null && save.Get(Key) is not "" and var given) folder[Key] = given;
     }
 
+    public string Place => save.Place;
+
     public string Get(string key) => key == Key && save.Get(key) == "" ? folder[Key] ?? "" : save.Get(key);
 
     public void Set(string key, string value)

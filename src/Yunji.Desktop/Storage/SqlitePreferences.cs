@@ -33,6 +33,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         Flush();
     }
 
+    public string Place => $"{Environment.MachineName}\n{path}";
+
     public string Get(string key) => entries.GetValueOrDefault(key, "");
 
     public void Set(string key, string value) => entries[key] = uncommitted.Entries[key] = value;

@@ -3,6 +3,12 @@ namespace Yunji.Game;
 /// <summary>The device's key-value store of texts. Only the main loop calls it.</summary>
 public interface IPreferences
 {
+    /// <summary>
+    /// Where the entries are kept, such as the machine and the file. A copy of them in another folder or on another machine is in
+    /// another place.
+    /// </summary>
+    string Place { get; }
+
     /// <summary>The text under the key, or the empty text.</summary>
     string Get(string key);
 

@@ -20,6 +20,9 @@ sealed class Addresses
     /// <summary>As the game writes them: letter case, a default port and a closing slash make no other address.</summary>
     public string[] All { get; }
 
+    /// <summary>Whether players may have made sects at an address that the server had before.</summary>
+    public bool Moved => All.Length > 1;
+
     /// <summary>
     /// The open ids that a game gives each of these addresses, worked out from the secret that an older game sends itself.
     /// It is the same sum as the game's.

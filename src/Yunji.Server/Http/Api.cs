@@ -79,7 +79,19 @@ sealed class Api
         var query = call.Request.Query;
         if (!query.ContainsKey("code")) return world.Accounts.SignInByPassword(user);
         var area = string.IsNullOrWhiteSpace(query["area"]) ? (int?)null : call.Number("area");
-        return world.Accounts.SignInByOpenId(user, area, call.Request.HttpContext.Connection.RemoteIpAddress);
+        // An older game sends no former ids, only the id that it gives the address that it was started at, while a sect that it made
+        // at another address answers to another. Once the server has moved, a new account would hide that sect.
+        var older = user.FormerIds is null && world.Addresses.Moved;
+        user.FindOnly |= older;
+        var admitted = world.Accounts.SignInByOpenId(user, area, call.Request.HttpContext.Connection.RemoteIpAddress);
+        return admitted.Token is null && older ? throw UpdateFirst() : admitted;
+    }
+
+    /// <summary>What an older game is told in place of a new account: the update finds the sect.</summary>
+    Refusal UpdateFirst()
+    {
+        var update = world.Settings.LatestApp?.VersionName is { Length: > 0 } name ? $"把游戏更新到 {name} " : "更新游戏";
+        return new(StatusCodes.Status403Forbidden, $"本服已迁址，请先{update}再登录，以免找不到原来的门派");
     }
 
     static Route Open(Route route) => route with { NeedsToken = false };

@@ -12,6 +12,8 @@ public sealed class MemoryPreferences : IPreferences
 
     public Queue<StorageTrouble> Troubles { get; } = [];
 
+    public string Place => "memory";
+
     public string Get(string key) => entries.GetValueOrDefault(key, "");
 
     public void Set(string key, string value) => entries[key] = value;

@@ -53,12 +53,7 @@ public sealed class UsedWorld : IDisposable
     public void Visit(int seed, Action<Driver> play)
     {
         using var copy = new ScratchFolder();
-        foreach (var file in Directory.EnumerateFiles(files.Path, "*", SearchOption.AllDirectories))
-        {
-            var target = copy[Path.GetRelativePath(files.Path, file)];
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
+        ScratchFolder.Copy(files.Path, copy.Path);
         using var world = Open(copy, end);
         play(Install(world, copy, seed));
     }

@@ -54,6 +54,17 @@ public sealed class World : IDisposable
         return players[^1];
     }
 
+    /// <summary>
+    /// A player who has copied the data folder of another, who has quit, to a folder of their own, and has not started the game
+    /// there yet.
+    /// </summary>
+    public Driver CopyOf(Driver player, int seed = 1)
+    {
+        var copy = Install(seed, own => player.Settings with { Data = own.Data });
+        ScratchFolder.Copy(player.Settings.Data, copy.Settings.Data);
+        return copy;
+    }
+
     public void Dispose()
     {
         try

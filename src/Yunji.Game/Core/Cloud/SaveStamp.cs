@@ -1,10 +1,13 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Yunji.Game;
 
 /// <summary>How far a save has come, and on which computers. It travels in the cloud copy, so that no restore undoes newer play.</summary>
 public sealed class SaveStamp
 {
     public const string StoreKey = "saveStamp";
-    const string ComputerKey = "computerId";
+    const string ComputerKey = "computerId", PlaceKey = "computerPlace";
 
     /// <summary>For each computer, a count that grows for as long as the role is played there.</summary>
     public Dictionary<string, long> steps = [];
@@ -22,15 +25,33 @@ public sealed class SaveStamp
         Util.SetStore(StoreKey, stamp);
     }
 
+    /// <summary>Notes at a start where the save is, so that a copy of the folder made before any play here is another computer.</summary>
+    public static void NoteThisComputer() => ThisComputer();
+
     /// <summary>Whether this save holds all the play that the other does.</summary>
     public bool Includes(SaveStamp other) => other.steps.All(entry => steps.GetValueOrDefault(entry.Key) >= entry.Value);
 
-    // The account's device id will not do: a role switch takes it over from the copy.
+    /// <summary>
+    /// The id of the computer that plays this save. The account's device id will not do: a role switch takes it over from the copy.
+    /// A copy of the data folder started in another place is a computer of its own, or two copies would count their play as one.
+    /// </summary>
     static string ThisComputer()
     {
-        if (Util.GetStore<string>(ComputerKey, scopeFlag: false) is { Length: > 0 } known) return known;
+        var (store, place) = (RunningGame.Current.Store, Place());
+        var (known, madeAt) = (Util.GetStore<string>(ComputerKey, scopeFlag: false), store.GetText(PlaceKey));
+        // A save from before places were noted is taken to be where it was made.
+        if (known is { Length: > 0 } && (madeAt == "" || madeAt == place))
+        {
+            if (madeAt == "") store.SetText(PlaceKey, place);
+            return known;
+        }
         var made = Util.RandomID();
         Util.SetStore(ComputerKey, made, scopeFlag: false);
+        // Not listed among the entries that go up with the cloud copy: it is of this computer alone.
+        store.SetText(PlaceKey, place);
         return made;
     }
+
+    static string Place() =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(RunningGame.Current.Preferences.Place)), 0, 8);
 }

@@ -62,6 +62,7 @@ public sealed class SyncData : Component
 
     protected override void Start()
     {
+        SaveStamp.NoteThisComputer();
         var kept = Util.FromJsonOrDefault<KeptSts>(Platform.Current.Secrets[KeptName]);
         var sts = kept?.token == Util.GetUserInfo().token ? kept.sts : null;
         var secondsLeft = sts is null ? 0 : sts.Expiration.ToUnixTimeSeconds() - RenewalSeconds - Util.UnixNow;

@@ -71,13 +71,15 @@ public sealed class MovedServerTests : IAsyncLifetime
     [Fact]
     public async Task ARoleMadeWithTheSecretAtTheOldAddressSendsItOnceToTheNew()
     {
-        await Serve("moved", [Old, New], New, Old);
+        await Serve("moved", [Old], Old);
         var home = At(Old, folder["home"]);
         home.Do(() => Platform.Current.Secrets[OpenIds.SecretName] = "secret-of-an-older-game");
         var made = OpenIdTests.SignInAsBefore(home, "secret-of-an-older-game");
         var kept = Util.ToJson(new AccountSecrets(made.password, made.token, "secret-of-an-older-game"));
         home.Do(() => Platform.Current.Secrets[$"login {made.id} {Old}"] = kept);
         home.Quit();
+        await servers[0].DisposeAsync();
+        await Serve("moved", [Old, New], New, Old);
 
         var moved = At(New, folder["home"]);
         foreach (var sendsSecret in new[] { true, false })

@@ -73,6 +73,34 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void TwoCopiesOfOneDataFolderCountTheirPlayApartAndTheSignInAsks()
+    {
+        var home = world.NewGame();
+        // As the save of an earlier build holds it: the computer's id, and no place.
+        home.Do(() => home.Game.Store.SetText("computerPlace", ""));
+        home.Restart();
+        home.Quit();
+        var copy = world.CopyOf(home, 2).Start();
+        Play(copy, 7);
+        Assert.Equal(2, Computers(copy).Count);
+        // Where the folder lies is of this computer alone, and stays out of the cloud copy.
+        Assert.DoesNotContain("computerPlace", Util.GetUserGameData().Keys);
+        copy.Quit();
+
+        home.Start();
+        Play(home, 50);
+        var jade = Jade;
+        home.Do(() => Util.Logout());
+        home.SignIn();
+        home.Tap("Role/Btn");
+        home.Tap("SaveChoicePopup/Local/Btn");
+        home.WaitUntil(() => home.Scene == "Home", 2);
+        Assert.Equal(jade, Jade);
+        // The folder that stayed where it was kept its own id.
+        Assert.Single(Computers(home));
+    }
+
+    [Fact]
     public void OnlyPlayMovesTheStampNotAStartAPauseOrAFailedUpload()
     {
         var home = world.NewGame();
@@ -256,6 +284,9 @@ public sealed class SaveSafetyTests : IDisposable
         game.Escape();
         game.Grant("Jade", jade);
     }
+
+    /// <summary>The computers that the save has been played on.</summary>
+    static ICollection<string> Computers(Driver game) => Util.FromJson<SaveStamp>(game.Stored(SaveStamp.StoreKey)!)!.steps.Keys;
 
     /// <summary>Signs in to the same account on a second computer.</summary>
     Driver Elsewhere(Driver home)
