@@ -39,6 +39,8 @@ public sealed class LocalGameStore(Settings settings, SecretsFile secrets, IErra
 
     public bool OpenCommunity() => Open(settings.CommunityLink);
 
+    public bool HasCommunity => settings.CommunityLink is not null;
+
     bool Open(string? link)
     {
         if (link is not null) openLink(link);

@@ -25,6 +25,9 @@ public interface IGameStore
 
     /// <summary>Opens the players' community. False when the settings name none, which the caller tells the player.</summary>
     bool OpenCommunity();
+
+    /// <summary>Whether the settings name the players' community, so that the way to it can be shown as open.</summary>
+    bool HasCommunity { get; }
 }
 
 public sealed record StoreProfile(string OpenId, string Name);

@@ -16,8 +16,9 @@ public class ReadyButtonTests
     ];
 
     /// <summary>
-    /// Each plaque that a page draws ready is pressed: it must do something, that is, change what is stored or what the screen
-    /// shows besides a toast. A press that changes nothing was refused, and the plaque should have been drawn dark.
+    /// Each plaque, menu medal and seal that a page draws ready is pressed: it must do something, that is, change what is stored or
+    /// what the screen shows besides a toast, and it must not be refused. A press that is refused, or that changes nothing, should
+    /// have found the button drawn dark.
     /// </summary>
     [Fact]
     public void EveryButtonDrawnReadyIsTaken()
@@ -40,11 +41,13 @@ public class ReadyButtonTests
                     var (caption, path) = (button.First<Label>()?.PlainText, button.Path);
                     var (saved, shown) = (Saved(game), Shown(game));
                     if (Patient.Contains($"{page.Name}: {button.Name}") || !game.Sight.Reach(button).HasValue) continue;
-                    var opened = Opened(game);
+                    var (opened, before) = (Opened(game), Toasting(game).ToList());
                     game.Tap(button);
+                    var refusals = Refusals(game, before);
+                    if (refusals != "") faults.Add($"{page.Name}: {path} \"{caption}\" is drawn ready, and a tap is refused{refusals}");
                     if (Saved(game) == saved && Shown(game) == shown && Answered(game, saved, opened) is var toasts and not null)
                     {
-                        faults.Add($"{page.Name}: {path} \"{caption}\" is drawn ready, and a tap changes nothing{toasts}");
+                        if (refusals == "") faults.Add($"{page.Name}: {path} \"{caption}\" is drawn ready, and a tap changes nothing{toasts}");
                         game.Do(() => Toasting(game).ToList().ForEach(toast => toast.Destroy()));
                         continue;
                     }
@@ -62,13 +65,13 @@ public class ReadyButtonTests
 
     /// <summary>
     /// The toasts that a tap brought, or null when something came of it after a moment, such as a forge's fire or a video that was
-    /// waived: those end in something stored or opened.
+    /// waived: those end in something stored or opened. Closing the game is something too.
     /// </summary>
     static string? Answered(Driver game, string saved, string opened)
     {
         var toasts = Toasts(game);
         game.Wait(ResultSeconds);
-        return Saved(game) == saved && Opened(game) == opened ? toasts : null;
+        return Saved(game) == saved && Opened(game) == opened && !game.Host.QuitAsked ? toasts : null;
     }
 
     /// <summary>The scene and what lies open on it, leaving out what comes and goes by itself: toasts, floating numbers, the guide.</summary>
@@ -89,6 +92,11 @@ public class ReadyButtonTests
     static IEnumerable<Node> Toasting(Driver game) => game.Stage.Canvas.Children.Where(node => node.Components is [Msg]);
 
     static bool IsToast(Node node) => node.Lineage().Any(around => around.Components is [Msg]);
+
+    /// <summary>The toasts of refusal that came after those shown before a tap, such as a full bag's: the screen around them may
+    /// still change, as a list that is drawn again shows the time gone by.</summary>
+    static string Refusals(Driver game, List<Node> before) => string.Concat(Toasting(game)
+        .Where(toast => !before.Contains(toast) && toast.Get<Msg>().Refusal).Select(toast => $": \"{toast.First<Label>()?.PlainText}\""));
 
     static string Toasts(Driver game) =>
         string.Concat(Toasting(game).Select(toast => $": \"{toast.First<Label>()?.PlainText}\""));

@@ -39,6 +39,6 @@ public partial class Adventure
             Column(
                 Row(Text("挂机收益", 12, Palette.GoldLight), Label("OfflineTime", "--:--").FillWidth().Aligned(Align.End)),
                 Bar("OfflineSlider", height: 9).As(out offlineSlider)).FillWidth().Spaced(3),
-            Seal("Claim", Upright("领取"), 12).Pad(4, 2))
+            Seal("Text", Upright("领取"), 12).Pad(4, 2))
     { Flow = Flow.Row }.FillWidth().Pad(6, 3).Spaced(6).Skinned(Skins.Smoke).Tapped(HandleClaim);
 }

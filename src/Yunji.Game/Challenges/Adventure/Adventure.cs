@@ -67,6 +67,8 @@ public sealed partial class Adventure : View
 
     void ShowOfflineTime()
     {
+        // Until the clock is known, and in the first minute after a claim, there is nothing to collect.
+        Node.Get<Button>("Offline").Ready(gm.now != 0 && OfflineIncome.Minutes > 0);
         if (gm.now == 0) return;
         var minutes = OfflineIncome.Minutes;
         Node.SetText("OfflineTime", Durations.Dial(minutes));

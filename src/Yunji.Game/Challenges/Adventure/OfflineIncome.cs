@@ -25,11 +25,7 @@ public static class OfflineIncome
     {
         if (!gm.CheckTime()) return;
         var minutes = Minutes;
-        if (minutes == 0)
-        {
-            gm.ShowMsg("还没有产生收益哦");
-            return;
-        }
+        if (minutes == 0 && !gm.Refuse("还没有产生收益哦")) return;
         Util.SetStore(StoreKey, Util.UnixNow);
         Pay(minutes);
     }

@@ -4,7 +4,7 @@ public partial class BossChallengePopup
 {
     MonsterWrapper figure = null!;
     Node tabs = null!, aura = null!, rankList = null!;
-    Label bossName = null!, descText = null!, times = null!;
+    Label bossName = null!, descText = null!, times = null!, opening = null!;
 
     protected override Node Template() => PopupFrame("须弥幻境",
             Row("FiveElementList", FiveElementReact.Five.Select(BuildFiveElementItem)).Spaced(5).As(out tabs),
@@ -23,6 +23,7 @@ public partial class BossChallengePopup
                     Column("ResultBox", Payout(new Jade(), jadeNum), Payout(new FairyStone(), fairyStoneNum)),
                     Note("伤害越高\n奖励越多", 12)).Wide(80).FillHeight()).High(182),
             Label("Times").As(out times),
+            Label("Opening", "", 13, Palette.Accent).As(out opening),
             Actions(Button("ChallengeBtn", "挑战", HandleChallenge).Large()))
         .WithHelp("须弥幻境说明", HelpText()).With(frame => frame.Popup.destroyFlag = false);
 

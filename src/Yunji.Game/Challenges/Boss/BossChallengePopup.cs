@@ -48,11 +48,15 @@ public sealed partial class BossChallengePopup : View
         foreach (var (element, tab) in FiveElementReact.Five.Zip(tabs.Children)) tab["Selected"].Active = element == fiveElement;
     }
 
+    static bool Reached => gm.gameProgress.stageIndex >= FirstStageIndex;
+
+    static string Opening => $"通过【{StageDesign.GetStageName(FirstStageIndex - 1)}】后开启挑战";
+
     void ShowTimes()
     {
         times.Text = $"剩余挑战次数：{gm.myAsset.bossChallengeTimes}";
-        var open = gm.gameProgress.stageIndex >= FirstStageIndex && gm.myAsset.bossChallengeTimes > 0;
-        Node.Get<Button>("ChallengeBtn").Ready(open);
+        (opening.Text, opening.Active) = (Opening, !Reached);
+        Node.Get<Button>("ChallengeBtn").Ready(Reached && gm.myAsset.bossChallengeTimes > 0);
     }
 
     void GetRankList(FiveElement element)
@@ -83,8 +87,8 @@ public sealed partial class BossChallengePopup : View
     void HandleChallenge()
     {
         if (!gm.CheckTime()) return;
-        if (gm.gameProgress.stageIndex < FirstStageIndex) gm.ShowMsg($"通过【{StageDesign.GetStageName(FirstStageIndex - 1)}】后开启挑战");
-        else if (gm.myAsset.bossChallengeTimes <= 0) gm.ShowMsg("没有挑战次数了，请稍后再来");
+        if (!Reached) gm.Refuse(Opening);
+        else if (gm.myAsset.bossChallengeTimes <= 0) gm.Refuse("没有挑战次数了，请稍后再来");
         else StartAttempt();
     }
 

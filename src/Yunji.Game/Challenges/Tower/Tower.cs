@@ -64,13 +64,14 @@ public sealed partial class Tower : View
 
     static void ShowHelp() => new HelpBox("1. 镇妖塔共480层\n2. 每通过1层可获得奖励\n3. 每通过20层可获得一次阶段奖励\n", "镇妖塔说明").Open();
 
-    void ShowSweeps() => batchBtn.Caption = $"扫荡\n{Sweeps().Tally}次";
+    // A sweep pays for the floors cleared, so there is none before the first.
+    void ShowSweeps() => batchBtn.Ready(Frontier > 0 && Sweeps().HasTimesLeft).Caption = $"扫荡\n{Sweeps().Tally}次";
 
     void Sweep()
     {
         if (Frontier == 0 || !Sweeps().HasTimesLeft)
         {
-            gm.ShowMsg(Frontier == 0 ? "请先挑战" : "扫荡次数不足");
+            gm.Refuse(Frontier == 0 ? "请先挑战" : "扫荡次数不足");
             return;
         }
         List<InventoryItem> awards =

@@ -15,7 +15,7 @@ public sealed class ChallengePopup : View
             AvatarController.Figure("HeroRight", out heroRight, 84).At(Anchor.Bottom, 44, 36),
             Title("Progress", AllCleared ? "已通关" : $"第{gm.gameProgress.challengeIndex + 1}关", 20)
                 .Pad(46, 2).Skinned(Skins.Ribbon).At(Anchor.Top, 0, -8)),
-        Row("Waves", Enumerable.Range(1, ChallengeDesign.Waves).Select(Stele)).Spaced(5),
+        Row("Waves", Enumerable.Range(1, ChallengeDesign.Waves).SelectMany(Realm).Skip(1)).Spaced(4).Pad(16, 4).Skinned(Skins.Ribbon),
         Note("连破十境方可通关，每破一境可择一机缘", 12),
         Heading("通关奖励"),
         Row("ResultBox", ChallengeDesign.GetChallengeInfo().awardList.Select(award => ItemCell(award))).Spaced(12),
@@ -31,11 +31,9 @@ public sealed class ChallengePopup : View
         }
     }
 
-    static Node Stele(int wave)
-    {
-        var last = wave == ChallengeDesign.Waves;
-        return Title("", Upright((last ? "十" : Util.GetChineseNum(wave)) + "境"), 12).Sized(27, 44).Skinned(last ? Skins.Seal : Skins.Card);
-    }
+    // The ten realms are the waves of one run, broken one after another: a line of words, none of them chosen, none to tap.
+    static Node[] Realm(int wave) =>
+        [Text("›", 12, Palette.Muted), Title("", wave == ChallengeDesign.Waves ? "十" : Util.GetChineseNum(wave), 14)];
 
     static void Submit() => LadderFight.Begin(BattleType.Challenge, AllCleared, () => ChallengeDesign.GetBattleArray(0));
 }

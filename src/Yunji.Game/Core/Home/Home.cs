@@ -9,6 +9,7 @@ public sealed partial class Home : View
     {
         gm.fromScene = "Home";
         if (!Util.guideFlag) new FullInfoPopup { nickName = gm.myHero.Leader?.name, avatar = gm.myHero.Leader?.avatar }.Open();
+        Node.Get<Button>("QqBtn").Ready(Platform.Current.GameStore.HasCommunity);
         gm.redPointSystem.Init();
     }
 
@@ -29,6 +30,6 @@ public sealed partial class Home : View
 
     static void OpenCommunity()
     {
-        if (!Platform.Current.GameStore.OpenCommunity()) gm.ShowMsg("尚未设置社区链接");
+        if (!Platform.Current.GameStore.OpenCommunity()) gm.Refuse("尚未设置社区链接");
     }
 }

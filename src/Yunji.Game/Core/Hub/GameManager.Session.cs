@@ -62,10 +62,10 @@ public partial class GameManager
     }
 
     /// <summary>Stops play behind a dialog that cannot be closed, and that follows the player into any other scene.</summary>
-    void Block(string content, Action? action = null, string caption = "确定", bool ready = true)
+    void Block(string content, Action? action = null, string caption = "确定")
     {
         blocker?.Close();
-        blocker = new Dialog { content = content, submitAction = action, submitText = caption, closeable = false, submitReady = ready }.Open();
+        blocker = new Dialog { content = content, submitAction = action, submitText = caption, closeable = false }.Open();
     }
 
     void PlayCalmMusic() => Stage.Sound.PlayMusic("SoundEffect/Bg" + Stage.Cosmetic.Next(1, 4));

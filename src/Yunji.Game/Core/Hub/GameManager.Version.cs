@@ -6,6 +6,10 @@ public partial class GameManager
 {
     const int VersionCheckGap = 300;
 
+    /// <summary>Where a new version comes from when the settings name no page for it: the game came from somewhere, and a server
+    /// that is not the game's own has someone who runs it.</summary>
+    const string UpdateElsewhere = "请向服务器的管理者索取新版本，\n或到获得本游戏的地方下载。";
+
     /// <summary>Compares number by number; a version that cannot be read is never newer.</summary>
     public static bool IsNewer(string offered, string installed)
     {
@@ -28,19 +32,26 @@ public partial class GameManager
         HttpUtil.Get<AppInfo>(this, "/appInfo/last", latest =>
         {
             var update = latest is not null && IsNewer(latest.versionName, Common.Current.version) ? latest : null;
-            if (update is { forceFlag: true })
-            {
-                // The time of asking is not stored, or starting the game again would get around the update.
-                Block(RichText.Literal(update.versionDesc), OpenUpdatePrompt, "更新", Platform.Current.GameStore.HasUpdatePage);
-                return;
-            }
-            Util.SetStore("checkVersionTime", asked);
-            if (update is not null) ShowDialog(RichText.Literal(update.versionDesc), OpenUpdatePrompt, null, "更新", "取消");
+            // The time of asking is not stored for a forced update, or starting the game again would get around it.
+            if (update is not { forceFlag: true }) Util.SetStore("checkVersionTime", asked);
+            if (update is not null) Offer(update);
         });
+    }
+
+    /// <summary>
+    /// Shows what is new. With no page named for the update, it says where the new version comes from instead: a forced update then
+    /// closes the game, and an optional one draws its button dark.
+    /// </summary>
+    void Offer(AppInfo update)
+    {
+        var hasPage = Platform.Current.GameStore.HasUpdatePage;
+        var content = RichText.Literal(update.versionDesc) + (hasPage ? "" : "\n\n" + UpdateElsewhere);
+        if (update.forceFlag) Block(content, hasPage ? OpenUpdatePrompt : Stage.Host.Quit, hasPage ? "更新" : "退出游戏");
+        else new Dialog { content = content, submitAction = OpenUpdatePrompt, submitText = "更新", submitReady = hasPage }.Open();
     }
 
     void OpenUpdatePrompt()
     {
-        if (!Platform.Current.GameStore.OpenUpdatePrompt()) ShowMsg("尚未设置更新链接");
+        if (!Platform.Current.GameStore.OpenUpdatePrompt()) Refuse("尚未设置更新链接");
     }
 }

@@ -12,7 +12,7 @@ public partial class GameManager
     /// <summary>Tells the player why something cannot be done. It is always false, so that a check can end with it.</summary>
     public bool Refuse(string reason, float toastY = Msg.RestY)
     {
-        new Msg(reason, toastY).Open();
+        new Msg(reason, toastY) { Refusal = true }.Open();
         return false;
     }
 

@@ -11,6 +11,9 @@ public sealed class Msg(string content, float restY = Msg.RestY) : View
 
     const float Seconds = 1.5f;
 
+    /// <summary>Whether it says why something cannot be done.</summary>
+    public bool Refusal { get; init; }
+
     protected override Node Template() =>
         Stack(Label("Text", content, 14).With(text => (text.Wraps, text.Balances) = (true, true)))
             .Pad(22, 8).Skinned(Skins.Toast).At(Anchor.Center, 0, restY).With(toast => toast.Z = Layer.Toast);

@@ -38,7 +38,7 @@ static class Profile
                 Stack("Selected", Glow(Palette.Gold, 92, 92), new Node().Sized(58).Skinned(Skins.GoldMedal))
                     .Sized(92).At(Anchor.Center).Hidden(),
                 RoundPortrait("", out var figure, 50),
-                Seal("Text", gender == Gender.Male ? "男" : "女", 12).At(Anchor.Bottom, 0, -8))
+                Seal("Gender", gender == Gender.Male ? "男" : "女", 12).At(Anchor.Bottom, 0, -8))
             .Tapped(() => choose(gender))
             .With(_ => figure.avatar = new Avatar(gender) { hairColor = gender == Gender.Male ? "#7FB5D6" : "#E8A0B4" });
 

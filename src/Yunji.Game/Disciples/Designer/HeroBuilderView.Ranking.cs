@@ -17,10 +17,20 @@ public partial class HeroBuilderView
 
     void ShowRank() => new WishRankPopup(battleList, fetch).Open();
 
+    long SecondsToNextUpload => Util.GetStore<long>(SyncTimeKey) + SecondsBetweenUploads - Util.UnixNow;
+
+    bool MayUpload => list.Count > 0 && SecondsToNextUpload <= 0;
+
+    /// <summary>Draws the upload ready again once the wait after the last one is over.</summary>
+    void WaitForUpload()
+    {
+        if (SecondsToNextUpload > 0) After(SecondsToNextUpload, UpdateView);
+    }
+
     void AskTeamName()
     {
-        if (list.Count == 0) gm.ShowMsg("请至少添加一个弟子");
-        else if (Util.UnixNow < Util.GetStore<long>(SyncTimeKey) + SecondsBetweenUploads) gm.ShowMsg("已经上传过了，请稍后再上传");
+        if (list.Count == 0) gm.Refuse("请至少添加一个弟子");
+        else if (SecondsToNextUpload > 0) gm.Refuse("已经上传过了，请稍后再上传");
         else new ChangeNamePopup { title = "给阵容名称取个名称吧", submitAction = SyncData }.Open();
     }
 
@@ -44,6 +54,8 @@ public partial class HeroBuilderView
         fetch.loading = false;
         Util.SetStore(SyncTimeKey, Util.UnixNow);
         gm.ShowMsg("上传成功");
+        UpdateView();
+        WaitForUpload();
         GetBattleList();
     }
 }

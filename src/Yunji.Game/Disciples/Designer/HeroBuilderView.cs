@@ -12,6 +12,7 @@ public sealed partial class HeroBuilderView : View
         gm.fromScene = "HeroBuilder";
         list = WishTeam.Load();
         UpdateView();
+        WaitForUpload();
         GetBattleList();
     }
 
@@ -24,6 +25,7 @@ public sealed partial class HeroBuilderView : View
         Node.SetText("Num", $"{list.Count}/{WishTeam.maxCapacity}");
         (Node["AddBtn"].Active, Node["FullText"].Active) = (hasRoom, !hasRoom);
         (Node["EmptyText"].Active, gathering.Active) = (list.Count == 0, list.Count > 0);
+        Node.Get<Button>("UploadBtn").Ready(MayUpload);
     }
 
     void Change(Action change)

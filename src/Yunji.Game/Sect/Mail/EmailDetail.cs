@@ -38,7 +38,7 @@ public sealed class EmailDetail(EmailItem mail, Action changed) : View
 
     void UpdateView()
     {
-        Node["Receive"].Active = mail.Claimable;
+        Node.Get<Button>("Receive").Ready(Email.CanReceive([mail])).Active = mail.Claimable;
         Node["Delete"].Active = !mail.Claimable;
         foreach (var cell in extList.Children) cell["ReceiveFlag"].Active = mail.receiveFlag;
     }

@@ -34,7 +34,7 @@ public sealed class EmailPopup : View
         if (Destroyed) return;
         wrapper.ShowRows(gm.email.list, ShowMail);
         count.Text = $"{gm.email.list.Count}/{gm.email.maxCapacity}";
-        Node.Get<Button>("BatchReceiveBtn").Ready(gm.email.list.Exists(mail => mail.Claimable));
+        Node.Get<Button>("BatchReceiveBtn").Ready(Email.CanReceive(gm.email.list));
     }
 
     void ShowMail(Node row, EmailItem mail)

@@ -9,6 +9,9 @@ public static partial class Kit
 {
     const float DotSize = 10;
 
+    // How much of a medal's emblem shows while a tap would only be refused.
+    const float FadedEmblem = 0.35f;
+
     /// <summary>A plaque with the caption "Text". It grows with its caption.</summary>
     public static Button Button(string name, string caption, Action? onClick = null, Tone tone = Tone.Gold) =>
         new Button(name, Label("Text", caption, 15)) { OnClick = onClick, MinSize = new(96, 34) }.Pad(16, 0).Toned(tone);
@@ -29,24 +32,49 @@ public static partial class Kit
 
     /// <summary>
     /// Draws a button as things stand: in its tone while its action can be done now, and dark with a quiet caption while a tap
-    /// would only be refused. It stays tappable either way, so that a tap still tells the player why not.
+    /// would only be refused. It stays tappable either way, so that a tap still tells the player why not. A medal keeps its ground
+    /// and its emblem fades; a seal that names what a tap does turns from cinnabar to lacquer.
     /// </summary>
     public static Button Ready(this Button button, bool ready, Tone tone = Tone.Gold)
     {
-        if (button.First<Label>() is null)
+        switch (Face(button))
         {
-            // A medal keeps its ground, and its sign fades.
-            button["Sign"].Alpha = ready ? 1 : 0.35f;
-            return button;
+            case ButtonFace.Sign:
+                button["Sign"].Alpha = ready ? 1 : FadedEmblem;
+                break;
+            case ButtonFace.Menu:
+                button["Medal/Icon"].Alpha = ready ? 1 : FadedEmblem;
+                button.Get<Label>("Text").Color = ready ? Palette.Paper : Palette.Muted;
+                break;
+            case ButtonFace.Seal:
+                var seal = button.Get<Label>("Text");
+                (seal.Skin, seal.Color) = ready ? (Skins.Seal, Palette.Paper) : (Skins.QuietSeal, Palette.Muted);
+                break;
+            default:
+                button.Toned(ready ? tone : Tone.Dark);
+                if (!ready) button.Get<Label>().Color = Palette.Muted;
+                break;
         }
-        button.Toned(ready ? tone : Tone.Dark);
-        if (!ready) button.Get<Label>().Color = Palette.Muted;
         return button;
     }
 
-    /// <summary>Whether a plaque is drawn as one that a tap would carry out.</summary>
-    public static bool LooksReady(this Button button) =>
-        button.Skin is PlaqueSkin && (button.First<Label>()?.Color is not { } caption || !(caption == Palette.Muted || caption == Palette.Accent));
+    /// <summary>Whether a plaque, a menu's medal or a seal is drawn as one that a tap would carry out.</summary>
+    public static bool LooksReady(this Button button) => Face(button) switch
+    {
+        ButtonFace.Menu => button["Medal/Icon"].Alpha == 1 && Live(button.First<Label>()),
+        ButtonFace.Seal => button.Find("Text")?.Skin == Skins.Seal,
+        _ => button.Skin is PlaqueSkin && Live(button.First<Label>()),
+    };
+
+    static bool Live(Label? caption) => caption?.Color is not { } color || !(color == Palette.Muted || color == Palette.Accent);
+
+    enum ButtonFace { Plaque, Sign, Menu, Seal }
+
+    static ButtonFace Face(Button button) =>
+        button.First<Label>() is null ? ButtonFace.Sign
+        : button.Child("Medal") is not null ? ButtonFace.Menu
+        : button.Find("Text")?.Skin is var skin && (skin == Skins.Seal || skin == Skins.QuietSeal) ? ButtonFace.Seal
+        : ButtonFace.Plaque;
 
     /// <summary>Draws a button whose action is under way: dark, its caption saying so in gold, until the screen draws it again.</summary>
     public static Button Busy(this Button button, string caption)
@@ -103,7 +131,7 @@ public static partial class Kit
     /// <summary>An emblem on a medal with its caption below and a badge, to stand on a picture.</summary>
     public static Button MenuButton(string name, string caption, string icon, Action? onClick = null, float size = 38) =>
         new Button(name,
-                Stack(Icon("Icon", icon, size * 0.72f)).Sized(size).Skinned(Skins.Medal),
+                Stack("Medal", Icon("Icon", icon, size * 0.72f)).Sized(size).Skinned(Skins.Medal),
                 Label("Text", caption, 12).Outlined())
         { OnClick = onClick, Flow = Flow.Column, Gap = -5 }.Badged();
 

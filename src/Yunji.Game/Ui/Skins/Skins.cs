@@ -25,6 +25,8 @@ public static class Skins
     public static readonly Skin Highlight = new BoxSkin(Palette.Gold.Faded(0.05f), Palette.Gold.Faded(0.2f), Palette.GoldLight, 6, 2);
 
     public static readonly Skin Seal = new BoxSkin(Palette.Cinnabar, Palette.CinnabarDeep, Palette.Gold.Faded(0.6f), Radius: 2.5f);
+    /// <summary>A seal that names what a tap would do, while it cannot be done.</summary>
+    public static readonly Skin QuietSeal = new BoxSkin(0xFF22323A, Palette.LacquerDeep, Palette.Bronze, Radius: 2.5f);
     public static readonly Skin JadeSeal = new BoxSkin(Palette.Jade, Palette.JadeDeep, Palette.Gold.Faded(0.6f), Radius: 2.5f);
     public static readonly Skin Speech = new BoxSkin(0xFFFFFDF3, 0xFFE9E3CC, Palette.GoldDeep, Radius: 9);
     public static readonly Skin Dot = new BoxSkin(0xFFFF7A66, 0xFFD01F1F, 0xFFFFF0CF, Round);

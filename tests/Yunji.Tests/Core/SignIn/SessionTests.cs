@@ -31,6 +31,17 @@ public class SessionTests
     }
 
     [Fact]
+    public void AForcedUpdateWithNoPageSaysWhereTheNewVersionIsAndClosesTheGame()
+    {
+        using var world = new World(new ServerSettings { LatestApp = new(VersionName: "99.0", VersionDesc: "大更新", ForceFlag: true) });
+        var game = world.Launch();
+        game.SignIn();
+        game.Expect("请向服务器的管理者索取新版本");
+        game.Tap("Dialog/SubmitBtn");
+        Assert.True(game.Host.QuitAsked);
+    }
+
+    [Fact]
     public void AnOptionalUpdateIsOfferedOnceInFiveMinutes()
     {
         using var world = new World(new ServerSettings { LatestApp = new(VersionName: "99.0", VersionDesc: "小更新") });

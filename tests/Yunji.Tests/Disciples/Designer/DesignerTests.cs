@@ -159,6 +159,9 @@ public sealed class DesignerTests : IDisposable
         author.Expect("上传成功");
         author.Tap("UploadBtn");
         author.Expect("已经上传过了，请稍后再上传");
+        Assert.False(((Button)author.Find("UploadBtn")).LooksReady());
+        author.Wait(300);
+        Assert.True(((Button)author.Find("UploadBtn")).LooksReady());
 
         game.DesignTeam(HeroType.Mage, HeroType.Warrior, HeroType.Warrior);
         Tap("RankBtn");
