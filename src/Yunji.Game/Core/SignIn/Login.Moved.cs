@@ -25,7 +25,8 @@ public partial class Login
         /// A login kept for a listed old address that did not vouch says that the player has a sect there, which no new one should
         /// hide; so does a secret that the player brought, which may have made one there.
         /// </summary>
-        public bool HideASect => Silent.Concat(Unnamed).Any(address => Common.Current.openId is not null || AccountSecrets.KeptAt(address).Any());
+        public bool HideASect =>
+            Silent.Concat(Unnamed).Any(address => Common.Current.openId is not null || AccountSecrets.KeptAt(address).Any());
     }
 
     void AskFormerAddresses(Action<OldAddresses> done)
@@ -57,6 +58,7 @@ public partial class Login
 
         void Heard(string address, Answer answer)
         {
+            if (finished) return;
             answers[address] = answer;
             if (answers.Count == asked.Count) Finish();
         }
