@@ -82,6 +82,31 @@ public class OpenIdTests
     }
 
     [Fact]
+    public async Task TheRoleOfTheSaveChoosesAmongThePlayersAccountsAndEachListsTheRolesOfBoth()
+    {
+        await using var host = await Host.Start();
+        var old = await SignIn(host, new { openId = "id-at-old-address", formerIds = None });
+        var afresh = await SignIn(host, new { openId = "id-at-new-address", formerIds = None });
+        foreach (var chosen in new[] { afresh, old, afresh })
+        {
+            var admitted = await SignIn(host, new { id = chosen.Id, openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } });
+            Assert.Equal(chosen.Id, admitted.Id);
+            var listed = await host.Stranger((string)admitted["token"]!).List("/user/getLinkUserList");
+            Assert.Equal([old.Id, afresh.Id], listed.Select(role => (int)role["userId"]!).Order());
+        }
+    }
+
+    [Fact]
+    public async Task ASignInThatMayMakeNoAccountIsAskedForAWithheldSecretOnlyWhereOlderGamesMadeRoles()
+    {
+        await using var host = await Host.Start();
+        var withheld = new { openId = "id-here", formerIds = None, findOnly = true, secretWithheld = true };
+        Assert.Null((await SignIn(host, withheld))["secretWithheld"]);
+        await SignIn(host, new { openId = "secret-of-an-older-game" });
+        Assert.True((bool)(await SignIn(host, withheld))["secretWithheld"]!);
+    }
+
+    [Fact]
     public async Task FormerIdsAreFewAndShort()
     {
         await using var host = await Host.Start();

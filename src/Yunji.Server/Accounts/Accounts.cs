@@ -28,11 +28,17 @@ sealed class Accounts(
         var name = Check.Name(user.NickName);
         // The game names first the id that its save was made with, so that an account made by mistake under a new id hides nothing.
         var ids = (string[])[.. formerIds, openId];
-        var (role, existed) = db.Transact<(Role?, bool)>(() =>
+        var (role, existed, asksSecret) = db.Transact<(Role?, bool, bool)>(() =>
         {
-            var found = ids.Select(Owner).FirstOrDefault(account => account is not null);
-            if (found is null && (user.FindOnly || user.SecretWithheld && OlderGamesMadeRoles())) return (null, false);
+            var reached = ids.Select(Owner).OfType<byte[]>().ToList();
+            // Where the ids lead to several accounts, as when the player started afresh while an old address was silent, the role
+            // that the save is of says which one they chose.
+            var saved = reached.Count > 1 ? Find(user.Id)?.Account : null;
+            var found = reached.Find(account => saved is not null && account.AsSpan().SequenceEqual(saved)) ?? reached.FirstOrDefault();
+            var withheld = found is null && user.SecretWithheld && OlderGamesMadeRoles();
+            if (found is null && (user.FindOnly || withheld)) return (null, false, withheld);
             var account = found ?? AccountOf(openId);
+            foreach (var other in reached) Link(account, other);
             // An older game sends the secret that it was made with, from which the ids of the listed addresses follow.
             foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null ? [] : ids)
                 Bind(id, account);
@@ -40,9 +46,9 @@ sealed class Accounts(
             if (owned.Count == 0) founding.Admit(client);
             var chosen = owned.Find(role => area is null || role.Area == area)
                 ?? Create(account, area ?? areas, name, perServer: user.FormerIds is not null);
-            return (chosen, owned.Count > 0);
+            return (chosen, owned.Count > 0, false);
         });
-        return role is null ? new UserInfo() : Admit(role, user, existed);
+        return role is null ? new UserInfo { SecretWithheld = asksSecret } : Admit(role, user, existed);
     }
 
     public UserInfo SignInByPassword(UserInfo user)
@@ -66,14 +72,20 @@ sealed class Accounts(
         return Profile(changed);
     }
 
+    /// <summary>The roles of the account, and of the player's other accounts.</summary>
     public List<UserBattleArray> LinkedRoles(Role role) =>
-        db.Query($"SELECT {UserBattleArray.Columns}, username FROM roles WHERE account = ?1 ORDER BY area", row =>
+        db.Query($"SELECT {UserBattleArray.Columns}, username FROM roles WHERE {Reaches} ORDER BY area", row =>
         {
             var linked = UserBattleArray.Read(row);
             linked.Username = (string)row["username"];
             linked.Password = PasswordOf(linked.Username);
             return linked;
         }, role.Account);
+
+    /// <summary>The roles whose cloud copies the role may read: those of its account, and of the player's other accounts.</summary>
+    public List<Role> Reachable(Role role) => db.Query($"{Role.Select} WHERE {Reaches}", Role.Read, role.Account);
+
+    const string Reaches = "account = ?1 OR account IN (SELECT other FROM linked_accounts WHERE account = ?1)";
 
     public Role? Find(int id) => db.First($"{Role.Select} WHERE id = ?1", Role.Read, id);
 
@@ -131,6 +143,13 @@ sealed class Accounts(
         var digest = key.Digest("account", openId);
         if (!digest.AsSpan().SequenceEqual(account) && Owner(openId) is null)
             db.Execute("INSERT OR REPLACE INTO open_ids (id, account) VALUES (?1, ?2)", digest, account);
+    }
+
+    /// <summary>Both accounts list each other's roles: the player has shown open ids of each at one sign-in.</summary>
+    void Link(byte[] account, byte[] other)
+    {
+        if (account.AsSpan().SequenceEqual(other)) return;
+        db.Execute("INSERT OR IGNORE INTO linked_accounts (account, other) VALUES (?1, ?2), (?2, ?1)", account, other);
     }
 
     static bool IsOpenId(string? openId) => !string.IsNullOrWhiteSpace(openId) && openId.Length <= MaxOpenIdLength;

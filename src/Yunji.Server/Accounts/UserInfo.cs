@@ -28,7 +28,7 @@ sealed class UserInfo
 
     /// <summary>
     /// The game holds back the secret that older games signed in with. Where older games made roles, an account that is not found
-    /// may have been made with it, so the reply has no token and nothing is made; the game may then send it.
+    /// may have been made with it, so the reply has no token and nothing is made, and says so by this flag; the game may then send it.
     /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool SecretWithheld { get; set; }

@@ -39,7 +39,7 @@ sealed class OutsideStore(ObjectStoreSettings settings, Accounts accounts, ILogg
         Policy = new JsonObject
         {
             ["Version"] = "2012-10-17",
-            ["Statement"] = Statements(role, accounts.RolesOf(role.Account)),
+            ["Statement"] = Statements(role, accounts.Reachable(role)),
         }.ToJsonString(),
     };
 

@@ -73,7 +73,7 @@ sealed class OwnStore : ICloudStore
         var (owner, put) = http.Request.Method switch
         {
             "PUT" => (OwnerAmong([signer]), true),
-            "GET" => (OwnerAmong(accounts.RolesOf(signer.Account)), false),
+            "GET" => (OwnerAmong(accounts.Reachable(signer)), false),
             _ => throw new S3Error(405, "MethodNotAllowed"),
         };
 

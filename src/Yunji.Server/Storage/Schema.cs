@@ -64,6 +64,9 @@ static class Schema
 
         CREATE TABLE IF NOT EXISTS open_ids (       -- digests of the other open ids of an account, such as those of a new address
             id BLOB PRIMARY KEY, account BLOB NOT NULL) WITHOUT ROWID;
+
+        CREATE TABLE IF NOT EXISTS linked_accounts ( -- accounts of one player, such as one made afresh while an old address was silent
+            account BLOB NOT NULL, other BLOB NOT NULL, PRIMARY KEY (account, other)) WITHOUT ROWID;
         """;
 
     /// <summary>Columns that came after their tables, which a database made before them lacks.</summary>

@@ -33,11 +33,22 @@ public sealed record AccountSecrets(string password, string token, string openId
     }
 
     /// <summary>The logins of the present secret kept for a server, whatever became of the saves that they belong to.</summary>
-    public static IEnumerable<AccountSecrets> KeptAt(string server) => Storage is { } storage
+    public static IEnumerable<AccountSecrets> KeptAt(string server) => KeptLogins(server).Select(kept => kept.Secrets);
+
+    /// <summary>The roles that those logins are for.</summary>
+    public static IEnumerable<int> RolesKeptAt(string server) => KeptLogins(server).Select(kept => kept.Id);
+
+    /// <summary>The servers for which this computer keeps a login of the present secret, whatever became of their saves.</summary>
+    public static IEnumerable<string> KeptAddresses() => Storage is { } storage
+        ? Logins(storage).Select(login => login.Address).OfType<string>().Where(address => address != Offline).Distinct()
+            .Where(address => KeptAt(address).Any())
+        : [];
+
+    static IEnumerable<(int Id, AccountSecrets Secrets)> KeptLogins(string server) => Storage is { } storage
         ? Logins(storage).Where(login => login.Address == OpenIds.Address(server))
-            .Select(login => Read(storage, login.Name))
-            .Where(kept => kept?.openId is { } openId && (OpenIds.Secret is not { } secret || OpenIds.StandsFor(secret, openId, server)))
-            .OfType<AccountSecrets>()
+            .Select(login => (login.Id, Kept: Read(storage, login.Name)))
+            .Where(kept => kept.Kept?.openId is { } openId && (OpenIds.Secret is not { } secret || OpenIds.StandsFor(secret, openId, server)))
+            .Select(kept => (kept.Id, kept.Kept!))
         : [];
 
     /// <summary>Once the server knows the account by its own id, the secret that made the account need not go there again.</summary>

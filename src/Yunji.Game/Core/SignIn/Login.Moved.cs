@@ -10,13 +10,23 @@ public partial class Login
     /// <summary>A server names its present address and a few old ones; more are not asked about.</summary>
     const int MostFormerAddresses = 8;
 
-    /// <summary>The server's old addresses that named it back, and those that did not answer.</summary>
-    sealed record OldAddresses(List<string> Vouched, List<string> Silent)
-    {
-        public static OldAddresses None => new([], []);
+    /// <summary>An old address that has not answered in this time is taken as silent, so that it holds up nobody's sign-in.</summary>
+    const double AskingSeconds = 4;
 
-        /// <summary>A login kept for an old address that did not answer says that the player has a sect that no new one should hide.</summary>
-        public bool HideASect => Silent.Any(address => AccountSecrets.KeptAt(address).Any());
+    enum Answer { NamesThis, NamesAnother, Silent }
+
+    /// <summary>The old addresses that named this server back, and the listed ones that did not answer or named another.</summary>
+    /// <param name="EarlierBuild">This server lists no addresses: it was built before servers moved, and reads no former ids.</param>
+    sealed record OldAddresses(List<string> Vouched, List<string> Silent, List<string> Unnamed, bool EarlierBuild = false)
+    {
+        public static OldAddresses None => new([], [], []);
+
+        /// <summary>
+        /// A login kept for a listed old address that did not vouch says that the player has a sect there, which no new one should
+        /// hide; so does a secret that the player brought, which may have made one there.
+        /// </summary>
+        public bool HideASect =>
+            Silent.Concat(Unnamed).Any(address => Common.Current.openId is not null || AccountSecrets.KeptAt(address).Any());
     }
 
     void AskFormerAddresses(Action<OldAddresses> done)
@@ -24,33 +34,51 @@ public partial class Login
         var here = OpenIds.Address(Common.Current.remoteUrl);
         HttpUtil.Download<List<string>>(this, here + AddressesPath, listed =>
         {
-            var claimed = Readable(listed).Where(address => address != here).Distinct().Take(MostFormerAddresses).ToList();
-            AskEach(claimed, here, done);
-        }, _ => done(OldAddresses.None), missing: () => done(OldAddresses.None));
+            var claimed = Readable(listed).Where(address => address != here).Distinct().ToList();
+            // An address where this computer signed in is asked too: it may have been dropped from the list after a second move.
+            var asked = claimed.Concat(AccountSecrets.KeptAddresses()).Where(address => address != here).Distinct()
+                .Take(MostFormerAddresses).ToList();
+            AskEach(asked, here, answers => done(Sorted(answers, claimed)));
+        }, _ => done(OldAddresses.None), missing: () => done(OldAddresses.None with { EarlierBuild = true }));
     }
 
-    void AskEach(List<string> claimed, string here, Action<OldAddresses> done)
+    void AskEach(List<string> asked, string here, Action<Dictionary<string, Answer>> done)
     {
-        List<string> vouched = [], silent = [];
-        var waiting = claimed.Count;
-        if (waiting == 0) done(OldAddresses.None);
-        foreach (var address in claimed)
+        Dictionary<string, Answer> answers = [];
+        var finished = false;
+        foreach (var address in asked)
         {
-            HttpUtil.Download<List<string>>(this, address + AddressesPath, listed =>
-            {
-                if (Readable(listed).Contains(here)) vouched.Add(address);
-                Answered();
-            }, reason =>
-            {
-                if (reason == "") silent.Add(address);
-                Answered();
-            }, missing: Answered);
+            HttpUtil.Download<List<string>>(this, address + AddressesPath,
+                listed => Heard(address, Readable(listed).Contains(here) ? Answer.NamesThis : Answer.NamesAnother),
+                reason => Heard(address, reason == "" ? Answer.Silent : Answer.NamesAnother),
+                missing: () => Heard(address, Answer.NamesAnother));
+        }
+        if (asked.Count == 0) Finish();
+        else After(AskingSeconds, Finish);
+
+        void Heard(string address, Answer answer)
+        {
+            if (finished) return;
+            answers[address] = answer;
+            if (answers.Count == asked.Count) Finish();
         }
 
-        void Answered()
+        void Finish()
         {
-            if (--waiting == 0) done(new([.. vouched.OrderBy(claimed.IndexOf)], silent));
+            if (finished) return;
+            finished = true;
+            foreach (var address in asked) answers.TryAdd(address, Answer.Silent);
+            done(answers);
         }
+    }
+
+    /// <summary>An address that is not listed counts only when it names this server: it may be another server altogether.</summary>
+    static OldAddresses Sorted(Dictionary<string, Answer> answers, List<string> claimed)
+    {
+        List<string> With(Answer answer, bool listedOnly) =>
+            [.. answers.Where(pair => pair.Value == answer && (!listedOnly || claimed.Contains(pair.Key))).Select(pair => pair.Key)
+                .OrderBy(address => claimed.IndexOf(address) is var at and >= 0 ? at : claimed.Count)];
+        return new(With(Answer.NamesThis, false), With(Answer.Silent, true), With(Answer.NamesAnother, true));
     }
 
     /// <summary>
@@ -67,61 +95,4 @@ public partial class Login
     }
 
     static IEnumerable<string> Readable(List<string>? listed) => (listed ?? []).Select(OpenIds.AddressOrNone).OfType<string>();
-
-    /// <summary>
-    /// The record to sign in with: this server's own open id, and the others that it may know the player by. A role made before
-    /// servers had ids of their own was made with the secret, which goes once more to the server that the login was kept for.
-    /// </summary>
-    static UserInfo WithFormerIds(UserInfo record, OldAddresses old)
-    {
-        var here = Common.Current.remoteUrl;
-        var secret = OpenIds.Secret;
-        var given = record.openId;
-        if (secret is not null) record.openId = OpenIds.ForServer(secret, here);
-        var kept = old.Vouched.Prepend(here).SelectMany(AccountSecrets.KeptAt).Select(login => login.openId).ToList();
-        var theirs = secret is null ? [] : old.Vouched.Select(address => OpenIds.ForServer(secret, address));
-        // The id that the save was made with comes first: the server takes the first that it knows.
-        record.formerIds = [.. kept.Prepend(given).Concat(theirs).Where(id => id != "" && id != record.openId).Distinct()];
-        record.findOnly = old.HideASect;
-        // A secret that the player brought from another computer may have made a role before servers had ids of their own.
-        record.secretWithheld = kept.Count == 0 && Common.Current.openId is not null;
-        return record;
-    }
-
-    /// <summary>
-    /// The server knows none of the ids. Where it says that older games made roles, the secret that the player named goes to it,
-    /// the server that the player named too, and only then.
-    /// </summary>
-    void FoundNothing(UserInfo record, OldAddresses old)
-    {
-        if (record.secretWithheld && Common.Current.openId is { } secret)
-        {
-            record.formerIds = [.. record.formerIds ?? [], secret];
-            record.secretWithheld = false;
-            SendLogin(record, old);
-            return;
-        }
-        HideLoading();
-        new Dialog
-        {
-            content = $"本服已迁往这里，但旧地址 {RichText.Literal(old.Silent.FirstOrDefault() ?? "")} 暂时没有应答，" +
-                "还找不到你在那里的门派。\n可以稍后再试，也可以在这里重新开始。",
-            submitText = "稍后再试",
-            cancelText = "重新开始",
-            cancelAction = () =>
-            {
-                record.findOnly = false;
-                ShowLoading();
-                SendLogin(record, old);
-            },
-        }.Open();
-    }
-
-    /// <summary>The server now knows the account by the ids of this address and of the old ones, so the secret goes there no more.</summary>
-    static void RetireSecret(UserInfo reply, UserInfo sent, OldAddresses old)
-    {
-        if (reply.openId != sent.openId || OpenIds.Secret is not { } secret) return;
-        foreach (var address in old.Vouched.Prepend(Common.Current.remoteUrl))
-            AccountSecrets.Retire(secret, address);
-    }
 }

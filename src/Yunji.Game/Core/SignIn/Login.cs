@@ -125,11 +125,11 @@ public sealed partial class Login : View
         {
             if (reply is not { token: not "" })
             {
-                if (record.findOnly || record.secretWithheld) FoundNothing(record, old);
+                if (record.findOnly || record.secretWithheld) FoundNothing(record, reply, old);
                 else NotAdmitted(HttpUtil.Unreachable);
                 return;
             }
-            RetireSecret(reply, record, old);
+            RetireSecret(reply, old);
             Admit(reply.OnDeviceOf(record));
             HideLoading();
         }, error =>

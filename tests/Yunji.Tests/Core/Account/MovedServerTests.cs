@@ -7,7 +7,7 @@ using Yunji.Server;
 namespace Yunji.Tests;
 
 /// <summary>A server on loopback that answers at an old and a new address, and games that follow it from one to the other.</summary>
-public sealed class MovedServerTests : IAsyncLifetime
+public sealed partial class MovedServerTests : IAsyncLifetime
 {
     readonly ScratchFolder folder = new();
     readonly List<GameServer> servers = [];
@@ -117,7 +117,7 @@ public sealed class MovedServerTests : IAsyncLifetime
 
         var fooled = At(impostor, folder["home"]);
         fooled.SignIn();
-        Assert.Equal("Intro", fooled.Scene);
+        fooled.Expect("没有认可这里是它的新地址");
         Assert.Contains(fooled.Network.Calls, call => call.Url == $"{Old}/ys/public/addresses" && !call.Headers.ContainsKey("token"));
         var sent = Assert.Single(OpenIdTests.Sent(fooled));
         Assert.Equal(OpenIds.ForServer(secret, impostor), sent.openId);

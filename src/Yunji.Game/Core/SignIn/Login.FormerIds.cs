@@ -1,0 +1,76 @@
+namespace Yunji.Game;
+
+// The open ids that a sign-in names besides this server's own, and the secret that older games signed in with.
+public partial class Login
+{
+    /// <summary>
+    /// The record to sign in with: this server's own open id, and the others that it may know the player by. A role made before
+    /// servers had ids of their own was made with the secret, which goes once more to the server that the login was kept for.
+    /// </summary>
+    static UserInfo WithFormerIds(UserInfo record, OldAddresses old)
+    {
+        var here = Common.Current.remoteUrl;
+        var secret = OpenIds.Secret;
+        var given = record.openId;
+        if (secret is not null) record.openId = OpenIds.ForServer(secret, here);
+        var kept = old.Vouched.Prepend(here).SelectMany(AccountSecrets.KeptAt).Select(login => login.openId).ToList();
+        var theirs = secret is null ? [] : old.Vouched.Select(address => OpenIds.ForServer(secret, address));
+        // The id that the save was made with comes first: the server takes the first that it knows.
+        record.formerIds = [.. kept.Prepend(given).Concat(theirs).Where(id => id != "" && id != record.openId).Distinct()];
+        // A server of an earlier build reads no former ids, and knows a role made with the secret by that alone.
+        if (old.EarlierBuild && secret is not null && kept.Contains(secret)) record.openId = secret;
+        record.findOnly = old.HideASect;
+        // A secret that the player brought from another computer may have made a role before servers had ids of their own.
+        record.secretWithheld = kept.Count == 0 && Common.Current.openId is not null;
+        return record;
+    }
+
+    /// <summary>
+    /// The server knows none of the ids. Where it says that older games made roles, the secret that the player named goes to it,
+    /// the server that the player named too, and only then.
+    /// </summary>
+    void FoundNothing(UserInfo record, UserInfo? reply, OldAddresses old)
+    {
+        // A sign-in that may make no account hears why there is none only from a server that says so.
+        if (record.secretWithheld && (!record.findOnly || reply?.secretWithheld == true) && Common.Current.openId is { } secret)
+        {
+            record.formerIds = [.. record.formerIds ?? [], secret];
+            record.secretWithheld = false;
+            SendLogin(record, old);
+            return;
+        }
+        HideLoading();
+        new Dialog
+        {
+            content = $"本服已迁往这里，但{Unconfirmed(old)}，还找不到你在那里的门派。\n可以稍后再试，也可以在这里重新开始。",
+            submitText = "稍后再试",
+            cancelText = "重新开始",
+            cancelAction = () =>
+            {
+                record.findOnly = false;
+                ShowLoading();
+                SendLogin(record, old);
+            },
+        }.Open();
+    }
+
+    static string Unconfirmed(OldAddresses old) => old switch
+    {
+        { Silent: [var silent, ..] } => $"旧地址 {RichText.Literal(silent)} 暂时没有应答",
+        { Unnamed: [var unnamed, ..] } => $"旧地址 {RichText.Literal(unnamed)} 没有认可这里是它的新地址",
+        _ => "旧地址暂时没有应答",
+    };
+
+    /// <summary>
+    /// The server now knows the account by the ids of this address and of the old ones, so the secret goes there no more. Only a
+    /// role kept here shows that: a server of an earlier build makes a new account for an id that it does not know.
+    /// </summary>
+    static void RetireSecret(UserInfo reply, OldAddresses old)
+    {
+        var addresses = old.Vouched.Prepend(Common.Current.remoteUrl).ToList();
+        if (OpenIds.Secret is not { } secret || reply.openId != OpenIds.ForServer(secret, Common.Current.remoteUrl)
+            || !addresses.SelectMany(AccountSecrets.RolesKeptAt).Contains(reply.id)) return;
+        foreach (var address in addresses)
+            AccountSecrets.Retire(secret, address);
+    }
+}
