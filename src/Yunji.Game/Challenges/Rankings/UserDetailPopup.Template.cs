@@ -4,8 +4,11 @@ public partial class UserDetailPopup
 {
     static readonly Vector2[] positionList = [new(79, -23), new(42, -79), new(-2, -10), new(-37, -50), new(-78, -90)];
 
-    /// <summary>Opens the formation out until the name tags clear each other, and the heads of the figures in front of them.</summary>
-    static readonly Vector2 Spread = new(1.36f, 2.45f);
+    /// <summary>Opens the formation out until the name tags, of two lines at most, clear each other and the heads below them.</summary>
+    static readonly Vector2 Spread = new(1.34f, 2.55f);
+
+    /// <summary>The pet stands high at the left, where its name clears the disciple below it and the name beside it.</summary>
+    static readonly Vector2 PetPlace = new(-110, 116);
 
     AvatarController portrait = null!;
     Node position = null!, petWrapper = null!;
@@ -17,9 +20,9 @@ public partial class UserDetailPopup
                 Label("Name", RankRow.Caption(userBattleArray), 16).FillWidth().Left(),
                 Row(Icon("", "Icons/Menu/Power", 19), Title("Power", Util.PowerText(userBattleArray.power), 15)).Spaced(3))
                 .FillWidth().Left().Spaced(3)),
-        Vignette("Map/Arena", 290,
-            Stand("PetWrapper").At(Anchor.Center, -116, 80).As(out petWrapper),
-            Stack("Position", positionList.Select(Slot)).At(Anchor.Center, 0, 133.5f).As(out position),
+        Vignette("Map/Arena", 310,
+            Stand("PetWrapper").At(Anchor.Center, PetPlace.X, PetPlace.Y).As(out petWrapper),
+            Stack("Position", positionList.Select(Slot)).At(Anchor.Center, 0, 142).As(out position),
             userBattleArray.HasLineUp ? null : Pill("Empty", "阵容空空如也", 14)),
         Note("点击弟子或灵宠可查看详情"),
         userBattleArray.IsMine ? null : Actions(Button("BattleBtn", "切磋", Fight).Large()));

@@ -4,8 +4,11 @@ public partial class BattleArray
 {
     const float FieldHeight = 318;
 
-    /// <summary>The front row faces the enemy on the right; the back row stands behind it.</summary>
-    static readonly Vector2[] positionList = [new(122, 38), new(98, -64), new(24, 72), new(-6, -13), new(-36, -98)];
+    /// <summary>
+    /// The front row faces the enemy on the right; the back row stands behind it. One under another, each stands a figure and a name
+    /// of two lines below the last, so that no name plate hides the head under it.
+    /// </summary>
+    static readonly Vector2[] positionList = [new(122, 51), new(98, -51), new(24, 112), new(-6, 11), new(-36, -90)];
 
     readonly List<DragItem> handles = [];
     Node wrapper = null!, petWrapper = null!;
@@ -52,5 +55,5 @@ public partial class BattleArray
     Node PetPlace() => Stack("PetWrapper",
         Stand("空位"),
         LineUpMember.Figure("Pet").Tapped(ChoosePet),
-        Button("PetBtn", "灵宠", ChoosePet, Tone.Jade).Small().At(Anchor.Bottom, 0, -46)).Sized(64, LineUpMember.Height).As(out petWrapper);
+        Button("PetBtn", "灵宠", ChoosePet, Tone.Jade).Small().At(Anchor.Bottom, 0, -60)).Sized(64, LineUpMember.Height).As(out petWrapper);
 }

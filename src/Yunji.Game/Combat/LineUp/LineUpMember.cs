@@ -5,10 +5,15 @@ public static class LineUpMember
 {
     public const float Height = 72;
 
+    /// <summary>
+    /// How far the tag reaches up over the soles. It hangs from there, so that a second line of the name grows down, off the figure.
+    /// </summary>
+    const float Soles = 3;
+
     public static Node Figure(string name) => Stack(name,
         HeroFigure.Figure("Figure", out _, Height).At(Anchor.Bottom),
         Row("Top", Icon("HeroType", null, 14), Label("FiveElement", size: 12), Label("HeroName", size: 12))
-            .Spaced(2).Pad(5, 0).Skinned(Skins.Pill).At(Anchor.Bottom, 0, -14)).Sized(64, Height);
+            .Spaced(2).Pad(5, 0).Skinned(Skins.Pill).At(Anchor.Top, 0, Soles - Height)).Sized(64, Height);
 
     public static void Show(Node place, HeroInfo? member)
     {
@@ -27,10 +32,13 @@ public static class LineUpMember
         ShowName(place.Get<Label>("HeroName"), member.GetHeroName());
     }
 
-    /// <summary>A name longer than five characters takes two lines, so that its tag stays under its stand and on the screen.</summary>
+    /// <summary>
+    /// A name wider than six characters takes two lines, so that its tag stays under its stand and on the screen. The longest that a
+    /// rename allows, with its stars, takes no third.
+    /// </summary>
     static void ShowName(Label name, string text)
     {
-        const float Room = 5 * Engine.Label.LegibleSize;
+        const float Room = 6 * Engine.Label.LegibleSize;
         (name.Text, name.Wraps, name.Width) = (text, false, Length.Auto);
         if (name.Measure(float.PositiveInfinity).X > Room) (name.Wraps, name.Width) = (true, Room);
     }

@@ -6,6 +6,9 @@ public sealed class DamageStat : View
     /// <summary>By <see cref="Statistic"/>.</summary>
     static readonly (string Name, Color Color)[] Kinds = [("输出", 0xFFCC2E2E), ("承伤", 0xFF2E82CC), ("治疗", 0xFF2EA32E)];
 
+    /// <summary>A share at its widest: "100%" is narrower.</summary>
+    const string WidestShare = "00.0%";
+
     public readonly List<(HeroInfo record, float[] amounts)> myTeamdamageStat = [], enemyTeamdamageStat = [];
     public required bool winFlag;
     public required string enemyTeamName;
@@ -31,6 +34,14 @@ public sealed class DamageStat : View
     static Node Share(float amount, float total, Color color) => Column(
             Label("Num", Util.FormatNum(MathF.Truncate(amount)), 12).FillWidth().Left(),
             Row(Bar("Fill", color, 8).FillWidth().With(bar => bar.EaseTo(amount / total)),
-                Label("Progress", total > 0 ? Util.Percent(amount / total) : "0%", 12, Palette.Muted)).Spaced(3))
+                ShareText(total > 0 ? Util.Percent(amount / total) : "0%")).Spaced(3))
         .FillWidth().Spaced(2);
+
+    /// <summary>Every share keeps the room of the widest, so that the bars of a column are one length and their fills compare.</summary>
+    static Label ShareText(string share)
+    {
+        var text = Label("Progress", share, 12, Palette.Muted).Aligned(Align.End);
+        text.MinSize = new(Text(WidestShare, text.FontSize).Measure(float.PositiveInfinity).X, 0);
+        return text;
+    }
 }

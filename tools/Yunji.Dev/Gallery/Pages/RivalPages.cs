@@ -25,6 +25,10 @@ sealed class RivalPages : IGalleryPages
         Page.Tapped("rivals/power-empty", "RankBtn"),
         Crowded("rivals/power", "RankBtn"),
         Crowded("rivals/team", "RankBtn", "UserWrapper/User[1]"),
+        Page.InGame("rivals/team-long-names", game => RosterPages.LongNamed(RosterPages.Grown(game)).Do(() => new UserDetailPopup
+        {
+            userBattleArray = new UserBattleArray { nickName = "十个字的超长掌门名号", heroList = gm.myHero.GetBattleArray() },
+        }.Open())),
         Page.Tapped("rivals/arena-new", "Nav/Trial", "Main/Arena"),
         Page.InGame("rivals/arena-no-server", game =>
         {

@@ -26,6 +26,7 @@ sealed class RosterPages : IGalleryPages
         After(2, "roster/recruit-one", "RecruitBtn", "Types/4", "Recruit"),
         Page.Tapped("roster/line-up-new", "Nav/Follower", "BattleArrayBtn", "Page2"),
         Page.InGame("roster/line-up", game => Grown(game).Taps("Nav/Follower", "BattleArrayBtn", "Page1", "UpdateBtn")),
+        Page.InGame("roster/line-up-long-names", game => LongNamed(Grown(game)).Taps("Nav/Follower", "BattleArrayBtn")),
         // Between two fights of an invasion the two weakest of the team have fallen, and their places are empty.
         Page.InGame("roster/line-up-invasion", game => Grown(game).Do(() =>
         {
@@ -53,6 +54,18 @@ sealed class RosterPages : IGalleryPages
             MyHero.StoreBattleArray(gm.myHero.list[^5..].Concat(gm.myPet.list));
             Util.SetStore("adventureIncomeTime", Util.UnixNow - 455 * 60);
             gm.gameProgress.stageIndex = 49;
+        });
+        return game;
+    }
+
+    /// <summary>The whole line-up renamed as far as the rename field allows, at the most stars: every name takes two lines.</summary>
+    internal static Driver LongNamed(Driver game)
+    {
+        string[] names = ["东方既白千山暮雪独行", "上官流云万里长风破浪", "慕容清秋一蓑烟雨平生", "司马长空星河欲转千帆", "诸葛青崖孤鸿踏雪无痕", "踏雪寻梅九尾灵狐之王"];
+        game.Do(() =>
+        {
+            foreach (var (member, name) in gm.myHero.GetBattleArray().OfType<HeroInfo>().Zip(names))
+                (member.name, member.avatar.heroName, member.star) = (name, name, HeroStarInfo.maxStar);
         });
         return game;
     }
