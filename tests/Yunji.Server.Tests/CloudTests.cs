@@ -233,10 +233,11 @@ public class CloudTests
         Assert.Equal(older + "新", await (await Bucket.Of(player)).Read(player.ObjectName));
     }
 
+    /// <summary>A damage in the first piece is found before anything is sent, and one further on while the copy is under way.</summary>
     [Theory]
-    [InlineData(100)]
-    [InlineData(150_000)]
-    public async Task ADamagedCopyIsNeverHandedOutAsWhole(int at)
+    [InlineData(100, true)]
+    [InlineData(150_000, false)]
+    public async Task ADamagedCopyIsNeverHandedOutAsWhole(int at, bool foundFirst)
     {
         await using var host = await Host.Start();
         var player = await host.SignIn("甲");
@@ -247,7 +248,15 @@ public class CloudTests
         copy[at] ^= 1;
         File.WriteAllBytes(file, copy);
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => bucket.Read(player.ObjectName));
+        if (!foundFirst)
+        {
+            await Assert.ThrowsAsync<HttpRequestException>(() => bucket.Read(player.ObjectName));
+            return;
+        }
+        using var reply = await Player.Http.GetAsync(bucket.Link(player.ObjectName));
+        var body = await reply.Content.ReadAsByteArrayAsync();
+        Assert.Equal((HttpStatusCode.InternalServerError, body.Length), (reply.StatusCode, reply.Content.Headers.ContentLength ?? body.Length));
+        Assert.Null(reply.Headers.ETag);
     }
 
     /// <summary>A copy as servers sealed them before pieces: a nonce, a tag and the whole copy, under one key for each name.</summary>
