@@ -199,6 +199,28 @@ public class CloudTests
         Assert.Equal(copy, await bucket.Read(player.ObjectName));
     }
 
+    /// <summary>
+    /// A reader slower than the pace of 4096 bytes a second is cut off, though the line's buffers took much of the copy at once, and
+    /// the next copy from its address goes through; one faster than the pace goes on, and keeps its turn. Half the pace is cut once
+    /// what the reader's own buffers took at first, some 128 KB on loopback, is made up by the time it has taken: after a minute.
+    /// </summary>
+    [Theory]
+    [InlineData(2048, HttpStatusCode.OK)]
+    [InlineData(8192, HttpStatusCode.ServiceUnavailable)]
+    public async Task AReaderSlowerThanThePaceIsCutOff(int bytesPerSecond, HttpStatusCode next)
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        var bucket = await Bucket.Of(player);
+        var copy = new string('存', 8 * 1024 * 1024 / 3);
+        await bucket.Put(player.ObjectName, copy);
+
+        using var line = await (await Line.Open(host.Address, 2)).Send("GET", bucket.Link(player.ObjectName));
+        Assert.Equal(next == HttpStatusCode.OK, await line.Take(bytesPerSecond, host.RealClock, TimeSpan.FromSeconds(90)));
+        using var sameAddress = Line.Client(2);
+        Assert.Equal(next, (await sameAddress.GetAsync(bucket.Link(player.ObjectName))).StatusCode);
+    }
+
     [Fact]
     public async Task ABodyLargerThanACopyMayBeIsTurnedAwayBeforeItComes()
     {
