@@ -31,27 +31,7 @@ sealed record CopyPace(int MinBytesPerSecond, TimeSpan Longest)
     public IDisposable? WatchReader(HttpContext http, TimeProvider clock)
     {
         if (!HasOwnLine(http) || http.Features.Get<IConnectionSocketFeature>()?.Socket is not { } socket) return null;
-        if (Acknowledged(socket) is not { } before) return null;
-        var began = clock.GetUtcNow();
-        return clock.CreateTimer(_ =>
-        {
-            var elapsed = clock.GetUtcNow() - began;
-            if (elapsed > Grace && Acknowledged(socket) - before < MinBytesPerSecond * elapsed.TotalSeconds) Cut(http, socket);
-        }, null, JudgedEvery, JudgedEvery);
-    }
-
-    /// <summary>What the line still holds for the reader is dropped with it, rather than trickled out after the server has let go.</summary>
-    static void Cut(HttpContext http, Socket socket)
-    {
-        try
-        {
-            socket.LingerState = new LingerOption(true, 0);
-        }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
-        {
-            // The line is gone already.
-        }
-        http.Abort();
+        return Acknowledged(socket) is { } before ? new ReaderWatch(this, http, socket, before, clock) : null;
     }
 
     static long? Acknowledged(Socket socket)
@@ -66,6 +46,59 @@ sealed record CopyPace(int MinBytesPerSecond, TimeSpan Longest)
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Once the download is over, the line may already carry the next request, which the watch must not cut.</summary>
+    sealed class ReaderWatch : IDisposable
+    {
+        readonly Lock gate = new();
+        readonly CopyPace pace;
+        readonly HttpContext http;
+        readonly Socket socket;
+        readonly long before;
+        readonly TimeProvider clock;
+        readonly DateTimeOffset began;
+        readonly ITimer timer;
+        bool over;
+
+        public ReaderWatch(CopyPace pace, HttpContext http, Socket socket, long before, TimeProvider clock)
+        {
+            (this.pace, this.http, this.socket, this.before, this.clock, began) = (pace, http, socket, before, clock, clock.GetUtcNow());
+            timer = clock.CreateTimer(_ => Judge(), null, JudgedEvery, JudgedEvery);
+        }
+
+        void Judge()
+        {
+            lock (gate)
+            {
+                if (over || !Slow(clock.GetUtcNow() - began)) return;
+                over = true;
+                Cut();
+            }
+        }
+
+        bool Slow(TimeSpan elapsed) =>
+            elapsed > Grace && Acknowledged(socket) is { } taken && taken - before < pace.MinBytesPerSecond * elapsed.TotalSeconds;
+
+        /// <summary>What the line still holds for the reader is dropped with it, rather than trickled out after the server has let go.</summary>
+        void Cut()
+        {
+            try
+            {
+                socket.LingerState = new LingerOption(true, 0);
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            {
+                // The line is gone already.
+            }
+            http.Abort();
+        }
+
+        public void Dispose()
+        {
+            lock (gate) over = true;
+            timer.Dispose();
         }
     }
 }
