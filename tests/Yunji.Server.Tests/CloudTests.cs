@@ -199,6 +199,28 @@ public class CloudTests
         Assert.Equal(copy, await bucket.Read(player.ObjectName));
     }
 
+    /// <summary>
+    /// A reader slower than the pace of 4096 bytes a second is cut off, though the line's buffers took much of the copy at once, and
+    /// the next copy from its address goes through; one faster than the pace goes on, and keeps its turn. Half the pace is cut once
+    /// what the reader's own buffers took at first, some 128 KB on loopback, is made up by the time it has taken: after a minute.
+    /// </summary>
+    [Theory]
+    [InlineData(2048, HttpStatusCode.OK)]
+    [InlineData(8192, HttpStatusCode.ServiceUnavailable)]
+    public async Task AReaderSlowerThanThePaceIsCutOff(int bytesPerSecond, HttpStatusCode next)
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        var bucket = await Bucket.Of(player);
+        var copy = new string('存', 8 * 1024 * 1024 / 3);
+        await bucket.Put(player.ObjectName, copy);
+
+        using var line = await (await Line.Open(host.Address, 2)).Send("GET", bucket.Link(player.ObjectName));
+        Assert.Equal(next == HttpStatusCode.OK, await line.Take(bytesPerSecond, host.RealClock, TimeSpan.FromSeconds(90)));
+        using var sameAddress = Line.Client(2);
+        Assert.Equal(next, (await sameAddress.GetAsync(bucket.Link(player.ObjectName))).StatusCode);
+    }
+
     [Fact]
     public async Task ABodyLargerThanACopyMayBeIsTurnedAwayBeforeItComes()
     {
@@ -233,10 +255,11 @@ public class CloudTests
         Assert.Equal(older + "新", await (await Bucket.Of(player)).Read(player.ObjectName));
     }
 
+    /// <summary>A damage in the first piece is found before anything is sent, and one further on while the copy is under way.</summary>
     [Theory]
-    [InlineData(100)]
-    [InlineData(150_000)]
-    public async Task ADamagedCopyIsNeverHandedOutAsWhole(int at)
+    [InlineData(100, true)]
+    [InlineData(150_000, false)]
+    public async Task ADamagedCopyIsNeverHandedOutAsWhole(int at, bool foundFirst)
     {
         await using var host = await Host.Start();
         var player = await host.SignIn("甲");
@@ -247,7 +270,15 @@ public class CloudTests
         copy[at] ^= 1;
         File.WriteAllBytes(file, copy);
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => bucket.Read(player.ObjectName));
+        if (!foundFirst)
+        {
+            await Assert.ThrowsAsync<HttpRequestException>(() => bucket.Read(player.ObjectName));
+            return;
+        }
+        using var reply = await Player.Http.GetAsync(bucket.Link(player.ObjectName));
+        var body = await reply.Content.ReadAsByteArrayAsync();
+        Assert.Equal((HttpStatusCode.InternalServerError, body.Length), (reply.StatusCode, reply.Content.Headers.ContentLength ?? body.Length));
+        Assert.Null(reply.Headers.ETag);
     }
 
     /// <summary>A copy as servers sealed them before pieces: a nonce, a tag and the whole copy, under one key for each name.</summary>

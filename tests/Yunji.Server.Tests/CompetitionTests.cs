@@ -1,3 +1,4 @@
+using System.Globalization;
 
 namespace Yunji.Server.Tests;
 
@@ -138,6 +139,34 @@ public class CompetitionTests
         Assert.Equal(403, (await player.Report(0)).Status);
         host.Clock.Advance(TimeSpan.FromDays(1));
         await player.Fight(0);
+    }
+
+    /// <summary>
+    /// Havana's clocks go back from 01:00 to midnight, so that its first midnight begins the day; Santiago's jump from midnight to
+    /// 01:00, which begins it.
+    /// </summary>
+    [Theory]
+    [InlineData("America/Havana", "2026-11-01T00:00:00-04:00", "2026-11-02T00:00:00-05:00")]
+    [InlineData("America/Santiago", "2026-09-06T01:00:00-03:00", "2026-09-07T00:00:00-03:00")]
+    [InlineData("Asia/Shanghai", "2026-11-01T00:00:00+08:00", "2026-11-02T00:00:00+08:00")]
+    public async Task ADayBeginsAtTheFirstInstantOfItsDate(string zone, string begins, string ends)
+    {
+        await using var host = new Host();
+        host.Settings = host.Settings with { TimeZone = zone };
+        await host.Restart();
+        var player = await host.Contender("甲");
+        var start = DateTimeOffset.Parse(begins, CultureInfo.InvariantCulture);
+        foreach (var (now, end) in new[] { (start.AddMinutes(-30), begins), (start.AddMinutes(10), ends) })
+        {
+            host.Clock.SetUtcNow(now);
+            Assert.Equal((end, 0), await Today(player));
+            for (var fight = 0; fight < 15; fight++)
+                await player.Fight(0, began: now);
+            Assert.Equal(403, (await player.Report(0, began: now)).Status);
+        }
+        host.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal((ends, 15), await Today(player));
+        Assert.Equal(403, (await player.Report(0, began: host.Clock.GetUtcNow())).Status);
     }
 
     /// <summary>The server's day as the arena tells it to the game: when it ends, and the fights it has counted.</summary>

@@ -1,18 +1,8 @@
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http.Features;
-using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
 using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace Yunji.Server;
-
-/// <summary>How long a copy may take: it moves at least so many bytes a second, and is done within so long.</summary>
-sealed record CopyPace(int MinBytesPerSecond, TimeSpan Longest)
-{
-    /// <summary>A transfer is not judged by its rate before this: its first moments are slow as the line opens.</summary>
-    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
-
-    public MinDataRate MinRate => new(MinBytesPerSecond, Grace);
-}
 
 /// <summary>As much of S3 as the game uses: path-style PUT and GET in one bucket. Copies lie sealed on the disk.</summary>
 sealed class OwnStore : ICloudStore
@@ -89,7 +79,7 @@ sealed class OwnStore : ICloudStore
     /// <summary>A body that trickles in, or a reader who takes the copy slowly, holds the line no longer than the pace allows.</summary>
     void Pace(HttpContext http)
     {
-        if (!HttpProtocol.IsHttp11(http.Request.Protocol) && !HttpProtocol.IsHttp10(http.Request.Protocol)) return;
+        if (!CopyPace.HasOwnLine(http)) return;
         if (http.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } body) body.MinDataRate = pace.MinRate;
         if (http.Features.Get<IHttpMinResponseDataRateFeature>() is { } response) response.MinDataRate = pace.MinRate;
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size) size.MaxRequestBodySize = MaxCopySize;
@@ -139,6 +129,7 @@ sealed class OwnStore : ICloudStore
         http.Response.ContentType = "text/plain; charset=utf-8";
         http.Response.ContentLength = copy.Length;
         http.Response.Headers.ETag = copy.Tag;
+        using var reader = pace.WatchReader(http, realClock);
         await copy.CopyTo(http.Response.Body);
     }
 

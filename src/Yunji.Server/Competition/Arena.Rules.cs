@@ -69,14 +69,12 @@ sealed partial class Arena
         WHERE source = ?1 AND time >= ?2 AND time < ?3 + ?4 AND coalesce(day, time) >= ?2 AND coalesce(day, time) < ?3
         """, role.Id, day.Began, day.Ends, (long)LongestFight.TotalSeconds) ?? 0);
 
-    /// <summary>The day of <paramref name="time"/> in the server's time zone, from its midnight to the next.</summary>
+    /// <summary>The day of <paramref name="time"/> in the server's time zone, from the first instant of its date to the next's.</summary>
     ServerDay Day(DateTimeOffset time)
     {
         var date = TimeZoneInfo.ConvertTime(time, zone).DateTime.Date;
-        return new(Midnight(date).ToUnixTimeSeconds(), Midnight(date.AddDays(1)));
+        return new(zone.FirstInstant(date).ToUnixTimeSeconds(), zone.FirstInstant(date.AddDays(1)));
     }
-
-    DateTimeOffset Midnight(DateTime date) => new(date, zone.GetUtcOffset(date));
 
     /// <param name="End">In the offset that the zone has then, which a change to summer time may make another than at the start.</param>
     readonly record struct ServerDay(long Began, DateTimeOffset End)

@@ -55,7 +55,7 @@ sealed class Seasons : IAsyncDisposable
         var local = TimeZoneInfo.ConvertTime(now, zone).DateTime;
         var end = local.Date.AddDays(-(int)local.DayOfWeek) + EndOfPlay;
         if (end <= local) end = end.AddDays(7);
-        return new DateTimeOffset(end, zone.GetUtcOffset(end));
+        return zone.FirstInstant(end);
     }
 
     void Tick()

@@ -61,6 +61,8 @@ sealed class Api
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested && !http.Response.HasStarted)
         {
             log.LogError(error, "A request failed");
+            // What the answer had declared before it failed, such as a copy's length, is not what is sent now.
+            http.Response.Clear();
             await Envelope.Reply(http, StatusCodes.Status500InternalServerError, "服务器繁忙，请稍后再试");
         }
     }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Yunji.Server.Tests;
 
@@ -98,6 +99,31 @@ sealed class Line : IDisposable
             return null;
         }
         return reply.ToArray();
+    }
+
+    /// <summary>
+    /// Takes the reply at so many bytes a second by <paramref name="clock"/>, which it moves on a tenth of a second for each tenth of
+    /// a second's bytes, for at most so long; true if the server cut the line or ended the reply meanwhile.
+    /// </summary>
+    public async Task<bool> Take(int bytesPerSecond, FakeTimeProvider clock, TimeSpan most)
+    {
+        var tenth = new byte[bytesPerSecond / 10];
+        for (var spent = TimeSpan.Zero; spent < most; spent += TimeSpan.FromMilliseconds(100))
+        {
+            using var timer = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+            try
+            {
+                if (await stream.ReadAtLeastAsync(tenth, tenth.Length, throwOnEndOfStream: false, timer.Token) < tenth.Length) return true;
+            }
+            catch (IOException)
+            {
+                return true;
+            }
+            clock.Advance(TimeSpan.FromMilliseconds(100));
+            // The server hears of what was taken as the line moves on.
+            await Task.Delay(1);
+        }
+        return false;
     }
 
     /// <summary>The status line that the server sends first, or none within 20 seconds.</summary>

@@ -32,10 +32,10 @@ public static class ArenaDay
         return left > -TimeSpan.FromMinutes(10) && left < TimeSpan.FromHours(26);
     }
 
-    // The day that ends at the midnight told is the one before that midnight's date.
+    // The day that ends at the midnight told is the one before that midnight's date, however long summer time makes it.
     static string Key(DateTimeOffset end)
     {
-        var daysAfter = Math.Floor((RunningGame.Current.Clock.GetUtcNow() - end).TotalDays);
+        var daysAfter = Math.Max(-1, Math.Floor((RunningGame.Current.Clock.GetUtcNow() - end).TotalDays));
         return Date(end.AddDays(daysAfter));
     }
 

@@ -83,6 +83,32 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void WhereMidnightComesTwiceTheDayBeginsAtTheFirst()
+    {
+        // 22:00 on Saturday in Havana, whose clocks go back from 01:00 to midnight that night: its Sunday lasts 25 hours.
+        var saturday = new DateTimeOffset(2026, 10, 31, 22, 0, 0, TimeSpan.FromHours(-4));
+        using var world = new World(new Yunji.Server.ServerSettings { TimeZone = "America/Havana" }, start: saturday);
+        var game = world.NewGame();
+        game.ArrangeLineUp();
+        game.EnterTrialPlace("Arena");
+        for (var fight = 0; fight < 5; fight++)
+            Fight(game);
+        game.Expect("今日剩余挑战次数：0");
+
+        // Half past the first midnight four fights are played elsewhere, and half past the second it is still the same day.
+        game.Restart(saturday.AddHours(2.5) - world.Clock.GetUtcNow());
+        game.WinArenaFights(4);
+        game.EnterTrialPlace("Arena");
+        game.Expect("今日剩余挑战次数：1");
+        Fight(game);
+        game.Restart(saturday.AddHours(3.5) - world.Clock.GetUtcNow());
+        game.EnterTrialPlace("Arena");
+        game.Expect("今日剩余挑战次数：0");
+        game.Tap("UserWrapper/Btn");
+        game.Expect("今日挑战次数已用完");
+    }
+
+    [Fact]
     public void AnHonestDayIsFifteenFightsThatCountAndAFriendIsARival()
     {
         using var world = new World();
