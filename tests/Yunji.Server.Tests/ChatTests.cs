@@ -171,6 +171,29 @@ public class ChatTests
         Assert.Equal(["青云子"], await player.Names("/user/getLinkUserList"));
     }
 
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u3000\u3000")] // full-width spaces
+    [InlineData("\u00a0")]
+    [InlineData("\u3164\u115f\u1160\uffa0")] // Hangul fillers, which draw as nothing
+    [InlineData("\u2800")] // a blank braille cell
+    [InlineData("\u0301\u0308")] // marks with no letter to sit on
+    [InlineData(" \u20dd\u200b")]
+    public async Task ANameOrALineThatShowsNothingIsEmptyAndAVisibleOneKeepsItsSpacesAndMarks(string blank)
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        using var line = await ChatLine.Open(player);
+        var renamed = await player.Post("/user/updateById", new { nickName = blank });
+        await line.Say(blank);
+        var refusal = (await line.Next())!;
+
+        Assert.Equal((400, "请输入昵称"), (renamed.Status, renamed.Msg));
+        Assert.Equal((400, "消息不能为空"), ((int)refusal["code"]!, (string?)refusal["msg"]));
+        await player.Do("/user/updateById", new { nickName = $"青{blank}云e\u0301" });
+        Assert.Equal([$"青{blank.Replace("\u200b", "")}云e\u0301"], await player.Names("/user/getLinkUserList"));
+    }
+
     [Fact]
     public async Task ANameStoredWithHiddenCharactersStillSignsInAndIsHeardCleaned()
     {

@@ -129,7 +129,9 @@ sealed class Floor : IDisposable
         timer.Change(due > TimeSpan.Zero ? due : TimeSpan.Zero, Timeout.InfiniteTimeSpan);
     }
 
-    /// <summary>Forgets, now and then, the senders who have long kept to their pace and said little, so that the table holds only recent ones.</summary>
+    /// <summary>
+    /// Forgets, now and then, the senders who have long kept to their pace and said little, so that the table holds only recent ones.
+    /// </summary>
     void Tidy(DateTimeOffset now)
     {
         if (senders.Count < tidyAt) return;

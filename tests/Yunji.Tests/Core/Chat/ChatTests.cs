@@ -35,6 +35,17 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void ALineThatShowsNothingIsNotSent()
+    {
+        using var game = Driver.NewGame();
+        game.Tap("ChatBtn");
+        Say(game, "\u3164 \u2800\u3000");
+        game.Wait(1);
+        Assert.False(((Button)game.Find("SendBtn")).LooksReady());
+        Assert.Empty(gm.chat.msgList);
+    }
+
+    [Fact]
     public void ALostLineComesBackAndStopWordsAreMasked()
     {
         using var game = Driver.NewGame();
