@@ -100,11 +100,12 @@ sealed class Floor : IDisposable
 
     /// <summary>
     /// The sender's talk with one more line. It is kept as the moment at which what the sender has said will have faded to one line,
-    /// which puts senders in the order of how much each has said lately, and stays right as time passes.
+    /// which puts senders in the order of how much each has said lately, and stays right as time passes. A new sender has said
+    /// nothing, as one long past has.
     /// </summary>
     static DateTimeOffset Said(DateTimeOffset talk, DateTimeOffset now)
     {
-        var lines = talk == default ? 0 : Math.Pow(2, (talk - now) / HalfLife);
+        var lines = Math.Pow(2, (talk - now) / HalfLife);
         return now + HalfLife * Math.Log2(lines + 1);
     }
 
