@@ -111,6 +111,46 @@ public class ChatTests
         flood.ForEach(line => line.Dispose());
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(40)]
+    public async Task ACrowdKeepingThePaceLeavesAPlayerWhoSpeaksLessOftenHeardWithinSecondsAndIsToldTheRoomIsBusy(int size)
+    {
+        const int Lines = 12, Joins = 30;
+        await using var host = await Host.Start();
+        var honest = await ChatLine.Open(await host.SignIn("诚"));
+        var crowd = new List<ChatLine>();
+        for (var speaker = 0; speaker < size; speaker++)
+            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+        var toHonest = Record(honest, host.Clock);
+        var toCrowd = crowd.Select(line => Record(line, host.Clock)).ToList();
+
+        // Each of the crowd speaks every 3 s, the fastest that the room allows one sender, and the honest player every 5 s, as the
+        // game does, from when the room has long been full.
+        var start = host.Clock.GetUtcNow() + TimeSpan.FromSeconds(Joins);
+        for (var second = -Joins; second < 5 * Lines + 5; second++)
+        {
+            foreach (var (speaker, line) in crowd.Index())
+                if ((second + Joins) % 3 == speaker % 3)
+                    await line.Say($"客{speaker}");
+            if (second >= 0 && second % 5 == 0 && second / 5 < Lines)
+                await honest.Say($"第{second / 5}句");
+            await Task.Delay(50);
+            host.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+        honest.Dispose();
+        crowd.ForEach(line => line.Dispose());
+
+        var heard = (await toHonest).Where(frame => (int)frame.Frame["code"]! == 200)
+            .ToLookup(frame => (string?)JsonNode.Parse((string)frame.Frame["data"]!)!["msg"], frame => frame.At);
+        var late = Enumerable.Range(0, Lines).Select(line => (heard[$"第{line}句"].FirstOrDefault() - start).TotalSeconds - 5 * line);
+        Assert.All(late, seconds => Assert.InRange(seconds, 0, 2));
+        Assert.All(await toHonest, frame => Assert.Equal(200, (int)frame.Frame["code"]!));
+        var refusals = (await Task.WhenAll(toCrowd)).SelectMany(frames => frames).Where(frame => (int)frame.Frame["code"]! != 200).ToList();
+        Assert.NotEmpty(refusals);
+        Assert.All(refusals, frame => Assert.Equal((429, "说话的道友太多，请稍后再说"), ((int)frame.Frame["code"]!, (string?)frame.Frame["msg"])));
+    }
+
     [Fact]
     public async Task WhatCannotBeSeenIsNeitherRelayedNorTakenIntoAName()
     {
@@ -129,6 +169,29 @@ public class ChatTests
         Assert.Equal((400, "请输入昵称"), (renamed.Status, renamed.Msg));
         await player.Do("/user/updateById", new { nickName = "青\u200d云\U000E0041子" });
         Assert.Equal(["青云子"], await player.Names("/user/getLinkUserList"));
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u3000\u3000")] // full-width spaces
+    [InlineData("\u00a0")]
+    [InlineData("\u3164\u115f\u1160\uffa0")] // Hangul fillers, which draw as nothing
+    [InlineData("\u2800")] // a blank braille cell
+    [InlineData("\u0301\u0308")] // marks with no letter to sit on
+    [InlineData(" \u20dd\u200b")]
+    public async Task ANameOrALineThatShowsNothingIsEmptyAndAVisibleOneKeepsItsSpacesAndMarks(string blank)
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        using var line = await ChatLine.Open(player);
+        var renamed = await player.Post("/user/updateById", new { nickName = blank });
+        await line.Say(blank);
+        var refusal = (await line.Next())!;
+
+        Assert.Equal((400, "请输入昵称"), (renamed.Status, renamed.Msg));
+        Assert.Equal((400, "消息不能为空"), ((int)refusal["code"]!, (string?)refusal["msg"]));
+        await player.Do("/user/updateById", new { nickName = $"青{blank}云e\u0301" });
+        Assert.Equal([$"青{blank.Replace("\u200b", "")}云e\u0301"], await player.Names("/user/getLinkUserList"));
     }
 
     [Fact]
@@ -179,5 +242,21 @@ public class ChatTests
             for (var i = 0; i < MoreThanBuffersHold; i++)
                 await stalled.Next();
         });
+    }
+
+    /// <summary>Every frame that the line receives until it is closed, and when on the server's clock.</summary>
+    static async Task<List<(JsonNode Frame, DateTimeOffset At)>> Record(ChatLine line, TimeProvider clock)
+    {
+        var frames = new List<(JsonNode, DateTimeOffset)>();
+        try
+        {
+            while (await line.Next() is { } frame)
+                frames.Add((frame, clock.GetUtcNow()));
+        }
+        catch (Exception error) when (error is WebSocketException or ObjectDisposedException or OperationCanceledException)
+        {
+            // The test is done with the line.
+        }
+        return frames;
     }
 }

@@ -10,7 +10,7 @@ namespace Yunji.Engine;
 
 /// <summary>
 /// What a player can see of a text. Names and chat are read by other players, who must see all that they hold. The server, which
-/// shares no project with the game, compiles this file too, so that both sides strip the same characters.
+/// shares no project with the game, compiles this file too, so that both sides take the same text for what shows.
 /// </summary>
 #if GAME_SERVER
 static class Printable
@@ -19,11 +19,22 @@ public static class Printable
 #endif
 {
     /// <summary>
-    /// The text without the characters that show nothing of themselves: controls (NUL, BEL, the escape of a terminal's colours),
-    /// format characters (a right-to-left override that turns a name around, zero-width spaces that make a copy of a name look the
-    /// same), private-use characters, the line and paragraph separators, and halves of characters.
+    /// The text as another player sees it: without the characters that show nothing of themselves, and empty when what is left
+    /// shows nothing either.
     /// </summary>
     public static string Visible(string text)
+    {
+        var kept = WithoutHidden(text);
+        return kept.EnumerateRunes().All(Blank) ? "" : kept;
+    }
+
+    /// <summary>
+    /// The text without the characters that show nothing of themselves: controls (NUL, BEL, the escape of a terminal's colours),
+    /// format characters (a right-to-left override that turns a name around, zero-width spaces that make a copy of a name look the
+    /// same), private-use characters, the line and paragraph separators, and halves of characters. A field takes what is typed
+    /// through this, a key at a time, so that a space between two words is kept.
+    /// </summary>
+    public static string WithoutHidden(string text)
     {
         var kept = new StringBuilder(text.Length);
         for (var at = 0; at < text.Length;)
@@ -37,4 +48,12 @@ public static class Printable
 
     static bool Hides(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
         or UnicodeCategory.PrivateUse or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    /// <summary>
+    /// A character that draws no ink unless others do: white space, the fillers that stand for a missing part of a Hangul syllable,
+    /// the blank braille cell, and the marks that sit on a letter, which alone or on a space show nothing that can be read.
+    /// </summary>
+    static bool Blank(Rune rune) => Rune.IsWhiteSpace(rune) || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark;
 }

@@ -69,7 +69,7 @@ public partial class TextField : Node
         Repaint(ref composition, "");
         var rest = text.Remove(Math.Min(caret, anchor), Selection.Length);
         var room = Math.Max(0, MaxLength - new StringInfo(rest).LengthInTextElements);
-        var clean = new StringInfo(DigitsOnly ? string.Concat(typed.Where(char.IsAsciiDigit)) : Printable.Visible(typed));
+        var clean = new StringInfo(DigitsOnly ? string.Concat(typed.Where(char.IsAsciiDigit)) : Printable.WithoutHidden(typed));
         var taken = clean.LengthInTextElements > room ? clean.String[..Boundaries(clean.String)[room]] : clean.String;
         var (at, before) = (Math.Min(caret, anchor), text);
         Repaint(ref text, rest.Insert(at, taken));

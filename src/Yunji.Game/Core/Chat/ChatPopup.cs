@@ -41,7 +41,10 @@ public sealed partial class ChatPopup : View
     }
 
     /// <summary>There is nothing to send until something is written.</summary>
-    void ShowSendable() => Node.Get<Button>("SendBtn").Ready(input.Text != "");
+    void ShowSendable() => Node.Get<Button>("SendBtn").Ready(Sayable);
+
+    /// <summary>A line that shows nothing, such as spaces alone, would be a blank line in everyone's window.</summary>
+    bool Sayable => Printable.Visible(input.Text) != "";
 
     protected override void Update(float seconds)
     {
@@ -93,7 +96,7 @@ public sealed partial class ChatPopup : View
 
     void HandleSendMsg()
     {
-        if (input.Text == "") return;
+        if (!Sayable) return;
         if (Util.UnixNow - sendTime is < SendPause and var since)
         {
             gm.ShowMsg($"{SendPause - since}秒后再发送");

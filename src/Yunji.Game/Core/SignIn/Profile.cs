@@ -8,7 +8,7 @@ static class Profile
     /// <summary>Whether the field holds a name that may be used. If not, the player is told why.</summary>
     public static bool Accepts(TextField input)
     {
-        input.Text = input.Text.Trim();
+        input.Text = Printable.Visible(input.Text).Trim();
         if (input.Text == "") return gm.Refuse("请输入昵称");
         if (!Validate.HasStopWord(input.Text)) return true;
         input.Text = "";

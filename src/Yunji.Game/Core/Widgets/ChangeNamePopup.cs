@@ -1,7 +1,8 @@
 namespace Yunji.Game;
 
 /// <summary>Asks for one line of text, and hands it to the opener unless it holds a stop word. An empty text is handed on too, and
-/// the opener keeps the name it had; so is a text of spaces alone, as empty, since it would show as no name.</summary>
+/// the opener keeps the name it had; so is a text that shows nothing, such as spaces alone, as empty, since it would show as no
+/// name.</summary>
 public sealed class ChangeNamePopup : View
 {
     public string title = "修改名称";
@@ -18,7 +19,7 @@ public sealed class ChangeNamePopup : View
 
     void HandleSubmit()
     {
-        var text = string.IsNullOrWhiteSpace(input.Text) ? "" : input.Text;
+        var text = Printable.Visible(input.Text);
         // Every stop word holds the empty text, which is still no word.
         if (text != "" && Validate.HasStopWord(text))
         {

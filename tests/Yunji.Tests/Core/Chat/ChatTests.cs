@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using System.Text.Json;
 
 namespace Yunji.Tests;
@@ -32,6 +33,51 @@ public sealed class ChatTests
 
         listener.Wait(0.1);
         Assert.EndsWith("：道友[31m好", listener.TextOf("CurrentBtn"));
+    }
+
+    [Fact]
+    public void APlayerWhoHasSaidMoreLatelyThanTheRestOfAFullRoomIsToldThatTheRoomIsBusy()
+    {
+        const int Others = 30;
+        using var world = new World();
+        var game = world.NewGame();
+        game.Tap("ChatBtn");
+        using var crowd = new Crowd(world.Server.Address, Others);
+        var lines = Enumerable.Range(0, Others).Select(_ => new ClientWebSocket { Options = { Proxy = null } }).ToArray();
+        foreach (var (role, other) in lines.Index())
+            Await(async () =>
+            {
+                await crowd.Join(role);
+                await other.ConnectAsync(crowd.ChatAddress(role), default);
+            });
+        var greeting = JsonSerializer.SerializeToUtf8Bytes(new { type = 0, data = """{"msg":"道友们好"}""" });
+
+        // The others say a line every 10 s each, three a second in all, which is more than the room passes; the player one every 5 s.
+        var seen = new HashSet<string>();
+        for (var second = 0; second < 60; second++)
+        {
+            foreach (var other in lines.Where((_, role) => role % 10 == second % 10))
+                Await(() => other.SendAsync(greeting, WebSocketMessageType.Text, true, default));
+            if (second % 5 == 0) Say(game, $"第{second / 5}句");
+            Thread.Sleep(30);
+            game.Wait(1);
+            seen.UnionWith(game.Texts);
+        }
+        Array.ForEach(lines, other => other.Dispose());
+
+        Assert.Contains("说话的道友太多，请稍后再说", seen);
+        Assert.DoesNotContain("发言太快了，请稍后再说", seen);
+    }
+
+    [Fact]
+    public void ALineThatShowsNothingIsNotSent()
+    {
+        using var game = Driver.NewGame();
+        game.Tap("ChatBtn");
+        Say(game, "\u3164 \u2800\u3000");
+        game.Wait(1);
+        Assert.False(((Button)game.Find("SendBtn")).LooksReady());
+        Assert.Empty(gm.chat.msgList);
     }
 
     [Fact]
@@ -98,6 +144,8 @@ public sealed class ChatTests
         game.Draw(surface.Canvas);
         Assert.Contains("幸会", game.TextOf("Wrapper/Message"));
     }
+
+    static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
     static void Say(Driver game, string text)
     {

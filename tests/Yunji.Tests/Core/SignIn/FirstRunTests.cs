@@ -94,6 +94,21 @@ public class FirstRunTests
         Assert.Empty(gm.myHero.list);
     }
 
+    [Theory]
+    [InlineData("\u3164")] // a Hangul filler, which draws as nothing
+    [InlineData("\u2800\u2800")] // blank braille cells
+    [InlineData("\u3000\u0301")] // a mark with no letter to sit on
+    public void ANameThatShowsNothingIsAskedForAgainAndNotSent(string blank)
+    {
+        using var game = Driver.Launch();
+        game.SignIn();
+        game.ReadPrologue();
+        game.Type("Input", blank);
+        game.Tap("SubmitBtn");
+        game.Expect("请输入昵称");
+        Assert.DoesNotContain(game.Network.Calls, call => call.Url.Contains("updateById"));
+    }
+
     [Fact]
     public void SignInSurvivesAnUnreachableServerAndSendsOneRequestAtATime()
     {

@@ -146,6 +146,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData("   ")]
     [InlineData("\u3000\u3000")] // full-width spaces, as a Chinese input method types them
     [InlineData(" \t\u3000")]
+    [InlineData("\u3164\uffa0")] // Hangul fillers
+    [InlineData("\u2800 \u20dd")] // a blank braille cell, and a ring with no letter inside
     public void ABookKeepsItsNameWhenGivenOneOfSpaces(string blank)
     {
         var name = RenameANewBook(blank);
