@@ -15,6 +15,17 @@ public class BreakingTests
         new Monkey(MonkeyCommand.Begin(world, seed), seed) { Draws = false }.Play(steps: 300);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndChoosesBetweenThem(int seed)
+    {
+        using var world = new World(Driver.GenerousServer);
+        var monkey = new Monkey(MonkeyCommand.Begin(world, seed), seed) { Draws = false };
+        monkey.PlayElsewhere();
+        Assert.Contains(typeof(SaveChoicePopup), monkey.Seen);
+    }
+
     [Fact]
     public void PlayGoesOnAfterDamagedValuesAndSpoiltReplies()
     {
