@@ -5,8 +5,8 @@ namespace Yunji.Dev;
 /// <summary>Kills a game at random moments, while it starts and while it plays, each time on the save that the last one left.</summary>
 public static class KillCommand
 {
-    // A game takes about three seconds to open its save and make the first trade.
-    const double OldestSave = 2, LongestPlay = 3.5, LongestStart = 3;
+    // An idle machine takes a second and a half to open the save and make the first trade, a busy one twice as long.
+    const double OldestSave = 2, LongestPlay = 3.5, LongestStart = 1.5;
     const int KillsOnASave = 25, KillsInStartUp = 4;
 
     /// <summary>One death: the seed that chose it, the age of the save that it left, and whether the game had yet to play.</summary>
