@@ -10,7 +10,7 @@ static class Program
         ./dev bench [PREFIX]                                                 prints "name value" rows
         ./dev monkey --seed N --steps N                                      random taps, drags, texts, waits and restarts
         ./dev damage save [--alone]|replies [--seed N] [--every N] [NAME]    plays on each damaged stored value, or spoilt reply
-        ./dev kill TIMES [--seed N]                                          kills a playing game, and examines its save
+        ./dev kill TIMES [--seed N]                                          kills a game as it starts or plays, and examines its save
         ./dev full-disk                                                      plays on a full disk; mounts one, so needs root
         ./dev bot --seed N                                                   a new player who follows the quests
         ./dev art [--sheet FILE] [PREFIX...]                                 makes assets/ from art/

@@ -36,11 +36,15 @@ need() {
 }
 
 # Runs dotnet silently unless it fails, so that a command's own output stands alone. Style is left to CI.
+# The output goes to a file, not a pipe: the build leaves its workers running for the next one, and they keep what they
+# were given open, so a pipe would never end.
 quietly() {
-  local output
-  output=$(dotnet "$@" -v q -p:EnforceCodeStyleInBuild=false -p:EnableNETAnalyzers=false </dev/null 2>&1) && return
-  echo "$output" | sort -u >&2
-  exit 1
+  local log status=0
+  log=$(mktemp)
+  dotnet "$@" -v q -p:EnforceCodeStyleInBuild=false -p:EnableNETAnalyzers=false </dev/null >"$log" 2>&1 || status=$?
+  [ $status = 0 ] || sort -u "$log" >&2
+  rm -f "$log"
+  [ $status = 0 ] || exit 1
 }
 
 # The game compiled ahead of time, for a quick start, in artifacts/game. It finds the assets where they lie.

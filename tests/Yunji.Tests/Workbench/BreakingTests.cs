@@ -15,6 +15,17 @@ public class BreakingTests
         new Monkey(MonkeyCommand.Begin(world, seed), seed) { Draws = false }.Play(steps: 300);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndChoosesBetweenThem(int seed)
+    {
+        using var world = new World(Driver.GenerousServer);
+        var monkey = new Monkey(MonkeyCommand.Begin(world, seed), seed) { Draws = false };
+        monkey.PlayElsewhere();
+        Assert.Contains(typeof(SaveChoicePopup), monkey.Seen);
+    }
+
     [Fact]
     public void PlayGoesOnAfterDamagedValuesAndSpoiltReplies()
     {
@@ -26,12 +37,16 @@ public class BreakingTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    [Fact]
-    public void AKilledGameLeavesAWholeSave()
+    [Theory]
+    [InlineData(0, 0)] // while it plays
+    [InlineData(22, 1)] // within its first second, while it opens the save
+    public void AKilledGameLeavesAWholeSave(int seed, int inStartUp)
     {
         using var output = new StringWriter();
-        KillCommand.Run(times: 1, output);
+        KillCommand.Run(times: 1, output, seed);
         Assert.StartsWith("kills 1", $"{output}");
+        Assert.Contains($"kills_in_start_up {inStartUp}", $"{output}");
+        Assert.Matches($"save_age_worst_s [0-9.]+ seed {seed}", $"{output}");
     }
 
     [Fact]

@@ -3,21 +3,25 @@ using Yunji.Desktop;
 
 namespace Yunji.Tests;
 
-/// <summary>The trials of `./dev` start on a fresh clone, where nothing has been built yet, and run the code that they build.</summary>
+/// <summary>
+/// The trials of `./dev` start on the sources as a newcomer gets them, a clone or a download, where nothing has been built yet,
+/// and run the code that they build.
+/// </summary>
 public class WorkbenchScriptTests
 {
     static readonly string Root = Path.GetFullPath(Path.Combine(AssetFolder.Find(), ".."));
+
+    /// <summary>What a checkout holds beside the sources: the history, the builds, editors' and a local server's files.</summary>
+    static readonly string[] NotSources = [".git", "artifacts", ".vs", ".idea", "server-data"];
+
+    /// <summary>A developer's machine may keep the build's workers from staying on; a newcomer's does not.</summary>
+    static readonly string[] NotANewcomers = ["MSBUILDDISABLENODEREUSE", "DOTNET_CLI_USE_MSBUILD_SERVER", "UseSharedCompilation"];
 
     [Fact]
     public void TheTrialsRunOnAFreshCopy()
     {
         using var copy = new ScratchFolder();
-        foreach (var file in Run(Root, "git", "ls-files", "-z").Output.Split('\0', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var target = Path.Combine(copy.Path, file);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(Path.Combine(Root, file), target);
-        }
+        CopySources(Root, copy.Path);
 
         var monkey = Run(copy.Path, "bash", "dev", "monkey", "--seed", "3", "--steps", "20");
         Assert.True(monkey.Status == 0, monkey.Output);
@@ -25,6 +29,13 @@ public class WorkbenchScriptTests
         var kill = Run(copy.Path, "bash", "dev", "kill", "1", "--seed", "5");
         Assert.True(kill.Status == 0, kill.Output);
         Assert.Contains("kills 1", kill.Output);
+    }
+
+    static void CopySources(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.EnumerateDirectories(from).Where(folder => !NotSources.Contains(Path.GetFileName(folder))))
+            CopySources(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
     }
 
     static (int Status, string Output) Run(string folder, string program, params string[] arguments)
@@ -36,6 +47,7 @@ public class WorkbenchScriptTests
             RedirectStandardError = true,
             RedirectStandardInput = true,
         };
+        foreach (var name in NotANewcomers) start.Environment.Remove(name);
         using var process = Process.Start(start)!;
         process.StandardInput.Close();
         var error = process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);

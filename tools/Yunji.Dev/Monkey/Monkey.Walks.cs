@@ -3,7 +3,7 @@ namespace Yunji.Dev;
 // Going somewhere on purpose, since chance alone seldom gets far.
 public sealed partial class Monkey
 {
-    const int MostStepsHome = 400, StraightSteps = 12, MostWaitsInAFight = 60;
+    const int MostStepsHome = 400, StraightSteps = 12, MostWaitsInAFight = 60, TapsApart = 10;
     static readonly string[] WaysOut =
     [
         "SkipBtn", "Local/Btn", "Roles/Btn", "BackBtn", "Back", "CloseBtn", "FailBtn", "Nav/Home",
@@ -66,15 +66,20 @@ public sealed partial class Monkey
         if (cell is not null && game.Sight.Reach(cell.Node) is { } point) Tap(cell.Node, point);
     }
 
-    /// <summary>Quits without an upload and plays on another computer, so that each holds play which the other lacks.</summary>
-    void PlayElsewhere()
+    /// <summary>
+    /// Plays on without the network and quits, then plays on another computer, so that each holds play which the other lacks
+    /// and the player must choose between them.
+    /// </summary>
+    public void PlayElsewhere()
     {
         GoHome();
-        game.Pause();
         game.Network.ServerDown = true;
+        Fidget(TapsApart);
         game.Quit();
         var other = game.World.Launch(random.Next(), settings => settings with { OpenId = game.Settings.OpenId });
-        new Monkey(other, random.Next()) { Draws = false }.GoHome();
+        var there = new Monkey(other, random.Next()) { Draws = false };
+        there.GoHome();
+        there.Fidget(TapsApart);
         other.Quit();
         game.Network.Mend();
         game.Start().Wait(5);
