@@ -22,13 +22,20 @@ public class WorkbenchScriptTests
     {
         using var copy = new ScratchFolder();
         CopySources(Root, copy.Path);
-
-        var monkey = Run(copy.Path, "bash", "dev", "monkey", "--seed", "3", "--steps", "20");
-        Assert.True(monkey.Status == 0, monkey.Output);
-        Assert.Contains("games_failed 0", monkey.Output);
-        var kill = Run(copy.Path, "bash", "dev", "kill", "1", "--seed", "5");
-        Assert.True(kill.Status == 0, kill.Output);
-        Assert.Contains("kills 1", kill.Output);
+        try
+        {
+            var monkey = Run(copy.Path, "bash", "dev", "monkey", "--seed", "3", "--steps", "20");
+            Assert.True(monkey.Status == 0, monkey.Output);
+            Assert.Contains("games_failed 0", monkey.Output);
+            var kill = Run(copy.Path, "bash", "dev", "kill", "1", "--seed", "5");
+            Assert.True(kill.Status == 0, kill.Output);
+            Assert.Contains("kills 1", kill.Output);
+        }
+        finally
+        {
+            // The workers that the trials' builds left running for the next build would outlive the tests by minutes.
+            Run(copy.Path, "dotnet", "build-server", "shutdown");
+        }
     }
 
     static void CopySources(string from, string to)
