@@ -10,7 +10,10 @@ public class ScrollList : Node
     // A notch of the wheel scrolls three rows, as desktop lists do, yet never so far that the player misses a row unseen.
     const float RowsANotch = 3, MostOfTheViewANotch = 0.8f, FreeContentStep = 56;
 
-    static readonly SKColor ThumbColor = new(0x70DCB565);
+    // The thumb has a lane of its own at the right edge, so that it never lies on the rims of the rows.
+    const float ThumbWidth = 2, ThumbLane = 6;
+
+    static readonly SKColor ThumbColor = new(0xB0DCB565);
 
     readonly Scrolling scrolling;
     Vector2 offset, range;
@@ -86,6 +89,11 @@ public class ScrollList : Node
     protected override void ArrangeContent(Vector2 start, Vector2 room)
     {
         var wanted = Wanted(room.X);
+        if (scrolling == Scrolling.Vertical && wanted.Y >= room.Y + 1 && Padding.Right < ThumbLane)
+        {
+            room.X = Math.Max(0, room.X - (ThumbLane - Padding.Right));
+            wanted = Wanted(room.X);
+        }
         var size = new Vector2(
             scrolling == Scrolling.Vertical ? room.X : Math.Max(room.X, wanted.X),
             scrolling == Scrolling.Horizontal ? room.Y : Math.Max(room.Y, wanted.Y));
@@ -98,7 +106,8 @@ public class ScrollList : Node
     {
         if (scrolling != Scrolling.Vertical || range.Y < 1) return;
         var length = Math.Max(16, Extent.Y * Extent.Y / (Extent.Y + range.Y));
-        painter.Fill(SKRect.Create(Extent.X - 2, (Extent.Y - length) * offset.Y / range.Y, 2, length), ThumbColor);
+        var left = Extent.X - (Math.Max(ThumbLane, Padding.Right) + ThumbWidth) / 2;
+        painter.Fill(SKRect.Create(left, (Extent.Y - length) * offset.Y / range.Y, ThumbWidth, length), ThumbColor);
     }
 
     float WheelStep(Vector2 along)

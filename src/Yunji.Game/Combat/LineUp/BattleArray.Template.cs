@@ -2,7 +2,10 @@ namespace Yunji.Game;
 
 public partial class BattleArray
 {
-    const float FieldHeight = 318;
+    const float FieldHeight = 318, CandidateSize = 56, CandidateHeight = CandidateSize + 2 + 12 * Engine.Label.LineHeight;
+
+    /// <summary>With no presets above them, an invasion's candidates show in whole rows, and the field takes what they leave.</summary>
+    const int InvasionRows = 3;
 
     /// <summary>
     /// The front row faces the enemy on the right; the back row stands behind it. One under another, each stands a figure and a name
@@ -25,18 +28,26 @@ public partial class BattleArray
                     .Pad(12, 2).Skinned(Skins.Pill).At(Anchor.TopLeft, 8, -18),
                 isInvade ? null : MenuButton("DescBtn", "阵容加成", "Icons/Element/All", () => new BattleArrayDesc().Open())
                     .At(Anchor.TopRight, -8, -8),
-                Pill("Hint", "点击头像上阵，拖动换位", 12).At(Anchor.BottomRight, -6, 5)).FillWidth().High(FieldHeight),
+                Pill("Hint", "点击头像上阵，拖动换位", 12).At(Anchor.BottomRight, -6, 5))
+                .FillWidth().High(isInvade ? Length.Fill : FieldHeight),
             Panel("Bench",
                 isInvade ? null : InitBattleArrayList(),
-                Scroll(Grid("Wrapper", 5, Candidate).As(out wrapper), empty: "没有符合条件的弟子"),
+                Candidates(),
                 Row(
                     new HeroFilterBar(new HeroFilter(), SetHeroList).Build(out filterBar),
                     Spacer(),
-                    Button("Back", isInvade ? "出战" : "完成", HandleBack)).High(42)).FillHeight().Pad(12, 14, 12, 10).Spaced(5))
+                    Button("Back", isInvade ? "出战" : "完成", HandleBack)).High(42)).High(isInvade ? Length.Auto : Length.Fill)
+                .Pad(12, 14, 12, 10).Spaced(5))
             .Fill().Spaced(0).Pad(0, TopRailHeight, 0, 0),
         isInvade ? TitleRail("调整阵容", back: null) : new MyAssetPrefab().Build()).With(root => root.Blocks = true);
 
-    static Node Candidate() => HeroCell(56).Holding(Seal("DeadFlag", "阵亡", 12).At(Anchor.Center, 0, 8));
+    ScrollList Candidates()
+    {
+        var list = Scroll(Grid("Wrapper", 5, Candidate).As(out wrapper), empty: "没有符合条件的弟子");
+        return isInvade ? list.WholeRows(InvasionRows, CandidateHeight) : list;
+    }
+
+    static Node Candidate() => HeroCell(CandidateSize).Holding(Seal("DeadFlag", "阵亡", 12).At(Anchor.Center, 0, 8));
 
     static Node Stand(string caption) => Stack("Stand",
         Glow(Palette.Ink.Faded(0.85f), 124, 52).At(Anchor.Center),

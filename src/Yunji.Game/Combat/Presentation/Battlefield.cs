@@ -9,8 +9,11 @@ public sealed partial class Battlefield(CombatSystem combat, string ground) : Vi
     // marks come over the effects, which would hide them.
     internal const int DimLayer = 1000, ActorLayer = 1001, EffectLayer = 1002, PlateLayer = 1003, TextLayer = 1004;
 
-    /// <summary>The middle of each of the enemy's fighters, by slot. The player's side is the mirror image.</summary>
-    static readonly Vector2[] Places = [new(60, 40), new(60, -92), new(140, 106), new(140, -26), new(140, -158), new(66, -222)];
+    /// <summary>
+    /// The middle of each of the enemy's fighters, by slot. The player's side is the mirror image. The back row stands far enough
+    /// from the edge for a shield, which is 96 units across, to show whole.
+    /// </summary>
+    static readonly Vector2[] Places = [new(60, 40), new(60, -92), new(134, 106), new(134, -26), new(134, -158), new(66, -222)];
 
     static readonly Vector2 SideCenter = new(100, -26), Center = new(0, -26);
 

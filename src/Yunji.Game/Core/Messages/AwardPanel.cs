@@ -3,7 +3,11 @@ namespace Yunji.Game;
 /// <summary>The items just won, springing up one after another. A tap beside them closes it.</summary>
 public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title) : View
 {
-    const int Columns = 5, MostStaggered = 10;
+    /// <summary>Four to a row, so that names of five characters stand a character apart; a longer one takes two lines.</summary>
+    internal const int Columns = 4;
+
+    const int MostStaggered = 10;
+    const float NameWidth = 5 * 12;
 
     protected override Node Template() => Overlay(
         Column("Award",
@@ -21,6 +25,8 @@ public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title)
     }
 
     internal static Node Entry(InventoryItem item, int index) =>
-        Column(CaptionedCell(item: item), Label("Name", RichText.Literal(item.detail.name), 12, Palette.Quality(item.detail.quality)))
+        Column(CaptionedCell(item: item),
+                Label("Name", RichText.Literal(item.detail.name), 12, Palette.Quality(item.detail.quality)).Wide(NameWidth)
+                    .With(name => name.Balances = true))
             .Spaced(2).PopIn(delay: 0.02f * Math.Min(index, MostStaggered));
 }

@@ -43,16 +43,17 @@ public sealed class HeroItem(float width = HeroItem.CardWidth) : View
             HeroFigure.Figure("Figure", out figure, 76 * unit).At(Anchor.Bottom, 0, 23 * unit),
             Icon("HeroType", null, 19 * unit).At(Anchor.TopLeft, 3, -3).As(out role),
             Label("FiveElement", "", small).Sized(small + 7).Skinned(Skins.Pill).At(Anchor.TopRight, -4, -4).As(out element),
-            // Side by side, as two upright seals one over the other reach down over the level.
-            Seal("Leader", Upright("掌门"), smaller).Pad(2, 1).At(Anchor.TopLeft, 4, -25 * unit).Hidden().As(out leader),
-            Seal("InTeam", Upright("上阵"), smaller).Pad(2, 1).Skinned(Skins.JadeSeal).At(Anchor.TopRight, -4, -25 * unit).Hidden()
+            // Side by side, as two upright seals one over the other reach down over the level. Each is no taller than its letters,
+            // and the level stands close over the name, so that a level lifted by a name of two lines stays clear of the seals.
+            Seal("Leader", Upright("掌门"), smaller).Pad(2, 0).At(Anchor.TopLeft, 4, -25 * unit).Hidden().As(out leader),
+            Seal("InTeam", Upright("上阵"), smaller).Pad(2, 0).Skinned(Skins.JadeSeal).At(Anchor.TopRight, -4, -25 * unit).Hidden()
                 .As(out teamMark),
             // A long name takes a second line and lifts the level with it, so that no two names look alike.
             Column("Foot",
                     Label("Level", "", small).Outlined().FillWidth().Left().Pad(2, 0).As(out level),
                     Label("Name", "", Math.Max(12, 12 * unit)).Outlined().With(label => (label.Wraps, label.Balances) = (true, true))
                         .As(out name))
-                .Wide(width - 4).At(Anchor.Bottom, 0, 4 * unit))
+                .Wide(width - 4).Spaced(2).At(Anchor.Bottom, 0, 4 * unit))
             .Sized(width, CardHeight * unit);
     }
 }

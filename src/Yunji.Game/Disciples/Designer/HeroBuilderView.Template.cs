@@ -30,7 +30,7 @@ public partial class HeroBuilderView
         Column(Title("", "虚位以待", 22), Note("尚未添加弟子。根骨、绝学、装备皆由掌门执笔，\n写下你心目中的第一位天骄吧。", 13))
             .Pad(18, 14).Skinned(Skins.Smoke).At(Anchor.Top, 0, -380)).Cover();
 
-    static Node Gathering() => Vignette("Scenes/Popup/Library", 128,
+    static Node Gathering() => Vignette("Scenes/Popup/Library", 120,
         Dimmer(),
         Row("Figures").Of(() => HeroFigure.Figure("Figure", out _, 82)).Spaced(2).At(Anchor.Bottom, 0, 6),
         Pill("TeamPower").At(Anchor.Top, 0, -6));
@@ -54,8 +54,8 @@ public partial class HeroBuilderView
         Section("EquipmentBox", "装备", () => Stack(LevelledCell(out _, 56)).Wide(62)),
         Section("TalentStateBox", "天赋", () => InnateStateChip().FillWidth()),
         Section("ElixirBox", "丹药", ElixirChip).Holding(
-            Column(Button("ElixirUseBtn", "炼化", tone: Tone.Jade).Small(), Button("ElixirResetBtn", "重置", tone: Tone.Dark).Small())
-                .Spaced(3))).Pad(16, 15).Spaced(7);
+            Row(Button("ElixirUseBtn", "炼化", tone: Tone.Jade).Small(), Button("ElixirResetBtn", "重置", tone: Tone.Dark).Small())
+                .Spaced(4))).Pad(16, 15).Spaced(5);
 
     static Node Section(string name, string title, Func<Node> cell) =>
         Row(name, Title("", title, 13), Row("Box").Of(cell).FillWidth().Justified(Justify.Center).Aligned(Align.Start)).Spaced(8);

@@ -5,6 +5,12 @@ public partial class PetDetailPopup
     /// <summary>All twelve talents show at once, for which the list of bonuses gives way.</summary>
     const float PageHeight = 194, TalentPageHeight = 290, AttrHeight = 136, AttrHeightOverTalents = 68;
 
+    /// <summary>Two books with their names stand below the name of a pet, even on the short lawn of the talents.</summary>
+    const float SkillSize = 40;
+
+    /// <summary>Room for a skill's name of five characters on a line; a longer one takes two.</summary>
+    const float SkillWidth = 5 * 12 + 10;
+
     const string Help =
         "1. 成长值影响灵宠升级属性和天赋点\n" +
         "2. 忠诚度最高<color=green>5级</color>，每升一级将获得<color=green>10%</color>属性加成\n" +
@@ -49,9 +55,13 @@ public partial class PetDetailPopup
                 .At(Anchor.BottomRight, -7, 8).With(tools => tools.Active = showOpt))
         .High(showOpt ? Length.Fill : 230);
 
-    static Node SkillCell(Skill skill, int index) =>
-        ItemCell(out var cell, 44).Named(index == 0 ? "Skill" : "Skill2")
-            .With(_ => (cell.showLock, cell.item) = (false, gm.myInventory.BuildItem(skill, 1)));
+    /// <summary>A skill's book with its name on a dark ground below: within so small a cell the name would hide the book.</summary>
+    static Node SkillCell(Skill skill, int index) => Column(index == 0 ? "Skill" : "Skill2",
+            ItemCell(out var cell, SkillSize)
+                .With(_ => (cell.captioned, cell.showLock, cell.item) = (true, false, gm.myInventory.BuildItem(skill, 1))),
+            Label("Name", RichText.Literal(skill.name), 12, Palette.Quality(skill.quality)).Pad(5, 1).Skinned(Skins.Pill)
+                .With(name => name.Balances = true))
+        .Wide(SkillWidth).Spaced(2);
 
     static Node AttrCell() => Column("Attr",
         Label("Key", "", 12, Palette.Muted).FillWidth(), Label("Val", "", 12, Palette.Accent).FillWidth()).Spaced(-1).High(31);

@@ -19,9 +19,12 @@ public partial class InventoryPopup
 
     bool ShowsTabs => showType && !Selecting;
 
+    /// <summary>A picker shows things of one kind, whose names are alike and would run together at five to a row.</summary>
+    int Columns => Selecting ? 4 : 5;
+
     protected override Node Template() => PopupFrame(title,
             ShowsTabs ? KindTabs() : null,
-            Scroll(Grid("Wrapper", 5, () => NamedItemCell(57)).As(out grid), empty: "空空如也").As(out scroll),
+            Scroll(Grid("Wrapper", Columns, () => NamedItemCell(57)).As(out grid), empty: "空空如也").As(out scroll),
             tipBottom == "" ? null : Note(tipBottom, 12).Named("TipBottom"),
             Label("Tip", "", 13, Palette.Accent).High(18).With(label => label.Active = Selecting).As(out tipLabel),
             Column(Divider(), Footer()).FillWidth().As(out footer))

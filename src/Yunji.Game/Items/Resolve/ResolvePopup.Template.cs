@@ -18,7 +18,7 @@ public partial class ResolvePopup
 
     protected override Node Template() => PopupFrame("",
             Tabs("Mesh", index => ChangeType(Kinds[index]), Kinds.Select(kind => (kind.Name, kind.Noun))),
-            Scroll(Grid("Wrapper", 5, Entry).As(out wrapper), empty: "").With(ShowWholeRows).As(out scroll),
+            Scroll(Grid("Wrapper", 5, Entry).As(out wrapper), empty: "").WholeRows(RowsShown, RowHeight).As(out scroll),
             Row(
                 Label("Chosen", "", 12, Palette.Muted).FillWidth().Left(),
                 Text("按品质全选", 12, Palette.Muted),
@@ -29,12 +29,6 @@ public partial class ResolvePopup
                 Row("ResultBox").Spaced(14).Of(() => NamedItemCell().Pad(8, 6, 8, 3).Skinned(Skins.Smoke)).As(out resultBox)).Fill(),
             Button("ResolveBtn", "", HandleResolve, Tone.Red).Large().As(out resolveBtn))
         .Tall(600).WithHelp("归虚石说明", Help).With(frame => title = frame.Title);
-
-    void ShowWholeRows(ScrollList list)
-    {
-        list.Pitch = RowHeight + wrapper.Gap;
-        list.High(RowsShown * list.Pitch - wrapper.Gap + list.Padding.Total.Y);
-    }
 
     static Node Entry() => NamedItemCell(CellSize, "ResolveName").With(cell => cell["ResolveName"].MinSize = new(0, NameRoom));
 

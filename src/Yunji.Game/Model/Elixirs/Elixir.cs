@@ -72,7 +72,8 @@ public class Elixir : InventoryItemDetail, IJsonOnDeserialized
 
     public float GetValue() => ElixirBuilder.GetGain(type, stateType, level);
 
-    public override string GetExt() => $"<color={Util.GetQualityColor(quality)}>{EnumUtil.GetName(type).Replace("丹", "")}</color>";
+    /// <summary>The kind, in the plain colour of a cell's corners: the cell's ground already wears the grade.</summary>
+    public override string GetExt() => EnumUtil.GetName(type).Replace("丹", "");
 
     public override string GetDesc() => type switch
     {

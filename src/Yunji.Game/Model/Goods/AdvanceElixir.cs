@@ -21,7 +21,8 @@ public class AdvanceElixir : Goods
 
     public string GetSetpName() => Realm?.name ?? "";
 
-    public override string GetExt() => Util.Graded(GetSetpName(), quality);
+    /// <summary>The realm, in the plain colour of a cell's corners: the cell's ground already wears the grade.</summary>
+    public override string GetExt() => GetSetpName();
 
     public override string GetDesc() =>
         $"珍贵丹药\n用于突破到<color=green>{GetSetpName()}期（{Realm?.start ?? 0}级）</color>\n可通过<color=green>坊市、游历</color>获得";

@@ -102,8 +102,17 @@ public static partial class Kit
     /// <summary>The size for the one action that a whole scene leads to.</summary>
     public static Button Large(this Button button) => button.Scaled(new(144, 42), 19);
 
-    /// <summary>Marks a button whose reward comes after a video.</summary>
-    public static Button WithVideo(this Button button) => button.Holding(Icon("Video", "Icons/Menu/Video", 20).At(Anchor.TopLeft, -2, 7));
+    /// <summary>
+    /// Marks a button whose reward comes after a video. The mark juts out of a corner, and the caption, which is pushed toward the
+    /// other point, keeps a little more room there too, as a closing bracket is as tall as the line.
+    /// </summary>
+    public static Button WithVideo(this Button button)
+    {
+        const float mark = 20, outside = 2, clear = 3;
+        var room = button.Padding;
+        return button.Pad(Math.Max(room.Left, mark - outside + clear), room.Top, room.Right + clear, room.Bottom)
+            .Holding(Icon("Video", "Icons/Menu/Video", mark).At(Anchor.TopLeft, -outside, 7));
+    }
 
     public static Button IconButton(string name, string icon, Action? onClick = null, float size = 26) =>
         new Button(name, Icon("Icon", icon, size)) { OnClick = onClick }.Pad(2);

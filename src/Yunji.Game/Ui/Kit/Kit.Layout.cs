@@ -49,6 +49,13 @@ public static partial class Kit
     /// <summary>As high as its content, and scrolling beyond <paramref name="most"/>.</summary>
     public static ScrollList UpTo(this ScrollList scroll, float most) => scroll.High(Length.Auto).With(node => node.MaxHeight = most);
 
+    /// <summary>As high as so many whole rows of its list, on which a drag comes to rest. Every row must be as high as the first.</summary>
+    public static ScrollList WholeRows(this ScrollList scroll, int rows, float rowHeight)
+    {
+        scroll.Pitch = rowHeight + scroll.Content.Gap;
+        return scroll.High(rows * scroll.Pitch - scroll.Content.Gap + scroll.Padding.Total.Y);
+    }
+
     public static ScrollList ScrollSideways(Node row) => new ScrollList("Scroll", row, Scrolling.Horizontal).FillWidth().Pad(3);
 
     public static Node EmptyNotice(string text) => Column("Empty", Image("", "UI/Empty").Wide(96), Note(text, 13));

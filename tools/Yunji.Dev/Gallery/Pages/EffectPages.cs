@@ -54,7 +54,8 @@ sealed class EffectPages : IGalleryPages
                 }.Sized(74, 110));
                 Freeze(game.Stage, effect, moment);
             }
-            row.Add(new Label { Text = strip.Name }.At(Anchor.TopLeft));
+            // Outlined, as some grounds are light.
+            row.Add(Kit.Label("", strip.Name).Outlined().At(Anchor.TopLeft));
         }
     }
 
