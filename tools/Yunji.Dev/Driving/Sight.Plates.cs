@@ -33,10 +33,13 @@ public sealed partial class Sight
         }
     }
 
-    /// <summary>Each column of bars of one name, their left ends in line, whose tracks are not all one length.</summary>
+    /// <summary>
+    /// Each column of bars of one name, their left ends in line, whose tracks are not all one length. A fighter's health bar is
+    /// left out: it is as long as its fighter is large, and fighters of two sizes may stand in line.
+    /// </summary>
     public IEnumerable<string> UnevenBars() =>
         from bar in Nodes.OfType<Bar>()
-        where !Faded(bar)
+        where !Faded(bar) && !bar.Lineage().Any(node => node.Components.OfType<HealthBar>().Any())
         group bar by (bar.Name, Left: MathF.Round(bar.Bounds.Left)) into column
         let lengths = column.Select(bar => bar.Bounds.Width).ToList()
         where lengths.Max() - lengths.Min() > 0.5f
