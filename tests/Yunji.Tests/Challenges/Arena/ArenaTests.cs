@@ -56,12 +56,7 @@ public sealed class ArenaTests
         // 18:00 on Sunday in China is 02:00 in Los Angeles, an hour after its clocks went back: its day lasts 25 hours.
         var sunday = new DateTimeOffset(2026, 11, 1, 18, 0, 0, TimeSpan.FromHours(8));
         using var world = new World(new Yunji.Server.ServerSettings { TimeZone = "America/Los_Angeles" }, start: sunday);
-        var game = world.NewGame();
-        game.ArrangeLineUp();
-        game.EnterTrialPlace("Arena");
-        for (var fight = 0; fight < 5; fight++)
-            Fight(game);
-        game.Expect("今日剩余挑战次数：0");
+        var game = SpentDay(world);
 
         // At 01:00 the computer's day is new and the server's is not; nor does setting the computer to another zone make it so.
         game.Restart(TimeSpan.FromHours(7));
@@ -82,18 +77,25 @@ public sealed class ArenaTests
         game.Expect("我的积分 1010");
     }
 
-    [Fact]
-    public void WhereMidnightComesTwiceTheDayBeginsAtTheFirst()
+    /// <summary>A new player who has fought all of the day's fights in the arena, and still looks at it.</summary>
+    static Driver SpentDay(World world)
     {
-        // 22:00 on Saturday in Havana, whose clocks go back from 01:00 to midnight that night: its Sunday lasts 25 hours.
-        var saturday = new DateTimeOffset(2026, 10, 31, 22, 0, 0, TimeSpan.FromHours(-4));
-        using var world = new World(new Yunji.Server.ServerSettings { TimeZone = "America/Havana" }, start: saturday);
         var game = world.NewGame();
         game.ArrangeLineUp();
         game.EnterTrialPlace("Arena");
         for (var fight = 0; fight < 5; fight++)
             Fight(game);
         game.Expect("今日剩余挑战次数：0");
+        return game;
+    }
+
+    [Fact]
+    public void WhereMidnightComesTwiceTheDayBeginsAtTheFirst()
+    {
+        // 22:00 on Saturday in Havana, whose clocks go back from 01:00 to midnight that night: its Sunday lasts 25 hours.
+        var saturday = new DateTimeOffset(2026, 10, 31, 22, 0, 0, TimeSpan.FromHours(-4));
+        using var world = new World(new Yunji.Server.ServerSettings { TimeZone = "America/Havana" }, start: saturday);
+        var game = SpentDay(world);
 
         // Half past the first midnight four fights are played elsewhere, and half past the second it is still the same day.
         game.Restart(saturday.AddHours(2.5) - world.Clock.GetUtcNow());
