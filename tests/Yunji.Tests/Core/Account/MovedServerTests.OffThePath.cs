@@ -57,6 +57,13 @@ public sealed partial class MovedServerTests
         moved.ChooseRole(1);
         Assert.Equal(("Home", first), (moved.Scene, Util.GetUserInfo().id));
         moved.Quit();
+
+        // The player has gone back to the old sect, which is the one signed in to from now on.
+        moved = At(New, folder["home"]);
+        moved.Do(() => Util.Logout());
+        moved.SignIn();
+        Assert.Equal(("Roles", first), (moved.Scene, Util.GetUserInfo().id));
+        moved.Quit();
     }
 
     [Fact]
