@@ -43,8 +43,9 @@ sealed class WidgetPages : IGalleryPages
             .Append(PetSummoning.Beast(HeroBuilder.RandomHero(Best()))).ToList();
         (heroes[0].isLeader, heroes[0].star, heroes[0].name) = (true, 12, heroes[0].avatar.heroName = "名字足足有十个字之长");
         return PopupFrame("弟子",
+            // As wide as the roster draws them, where the leader stands among the others.
             Grid("Cards", 4, heroes.Select(hero =>
-                HeroCard(hero, 76).With(card => card.Get<HeroItem>().inTeam = hero.quality > 2 || hero.isLeader))),
+                HeroCard(hero, 84).With(card => card.Get<HeroItem>().inTeam = hero.quality > 2 || hero.isLeader))),
             Grid("Cells", 6, heroes.Select(hero => ItemCell(gm.myInventory.BuildItem(hero, 1), 48))));
     }
 }
