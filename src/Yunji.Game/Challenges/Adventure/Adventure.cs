@@ -13,6 +13,8 @@ public sealed partial class Adventure : View
         ShowMap();
         gm.WhenTimeKnown(this, ShowOfflineTime);
         Every(RefreshSeconds, ShowOfflineTime);
+        ShowSweep();
+        Listen(gm.myAssetEvent, ShowSweep);
         Run(Wander());
         gm.redPointSystem.Init();
     }
@@ -75,6 +77,8 @@ public sealed partial class Adventure : View
         Node.SetSprite("Chest", minutes > 0 ? "UI/ChestOpen" : "UI/Chest");
         offlineSlider.Value = (float)minutes / OfflineIncome.GetMaxTimes();
     }
+
+    void ShowSweep() => Node.Get<Button>("Batch").Ready(OfflineIncome.CanSweep);
 
     void HandleClaim()
     {

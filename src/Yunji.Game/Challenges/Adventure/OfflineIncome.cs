@@ -30,14 +30,12 @@ public static class OfflineIncome
         Pay(minutes);
     }
 
+    public static bool CanSweep => gm.myAsset.energy >= SweepEnergy;
+
     public static void Sweep()
     {
         if (!gm.CheckTime()) return;
-        if (gm.myAsset.energy < SweepEnergy)
-        {
-            gm.ShowMsg("体力不足");
-            return;
-        }
+        if (!CanSweep && !gm.Refuse("体力不足")) return;
         gm.myAsset.energy -= SweepEnergy;
         Pay(SweepMinutes);
     }

@@ -41,13 +41,18 @@ public class AdventureTests
         game.Tap("Batch");
         game.Expect("系统时间同步中");
         gm.now = Util.UnixNow;
+        Assert.True(Sweep().LooksReady());
         game.Tap("Batch");
         game.WaitFor("恭喜您获得", 1);
         game.Escape();
+        // What is left will not pay for another, and the sweep looks so.
+        Assert.False(Sweep().LooksReady());
         game.Tap("Batch");
         game.Expect("体力不足");
         Assert.Equal([49, 240], new long[] { gm.myAsset.energy, gm.myAsset.fairyStone });
         Assert.Equal(stamp, game.Stored("adventureIncomeTime"));
+
+        Button Sweep() => (Button)game.Find("Batch");
     }
 
     [Theory]
