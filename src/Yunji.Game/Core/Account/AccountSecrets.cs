@@ -75,15 +75,17 @@ public sealed record AccountSecrets(string password, string token, string openId
     // Servers number their roles alike.
     static string NameOf(UserInfo account) => $"{LoginPrefix}{account.id} {Here}";
 
-    // The account is read often, and the address seldom changes. Games side by side each replace the whole pair.
+    // The account is read often, and the address seldom changes. Games side by side each replace the whole pair, and each reads
+    // it once: read twice, the pair could be another game's by the second time.
     static string Here
     {
         get
         {
             if (!onlineFlag) return Offline;
             var url = Common.Current.remoteUrl;
-            if (here?.Url != url) here = new(url, OpenIds.Address(url));
-            return here.Address;
+            var known = here;
+            if (known?.Url != url) here = known = new(url, OpenIds.Address(url));
+            return known.Address;
         }
     }
 
