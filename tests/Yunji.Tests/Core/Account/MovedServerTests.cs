@@ -37,10 +37,7 @@ public sealed partial class MovedServerTests : IAsyncLifetime
         Assert.Equal([OpenIds.ForServer(secret, Old)], sent.formerIds!);
         moved.Quit();
 
-        var away = At(New, folder["away"], secret);
-        away.SignIn();
-        Assert.Equal(("Roles", id), (away.Scene, Util.GetUserInfo().id));
-        away.Quit();
+        Assert.Equal(("Roles", id), SignIn(New, "away", secret));
     }
 
     [Fact]
@@ -73,10 +70,7 @@ public sealed partial class MovedServerTests : IAsyncLifetime
     {
         await Serve("moved", [Old], Old);
         var home = At(Old, folder["home"]);
-        home.Do(() => Platform.Current.Secrets[OpenIds.SecretName] = "secret-of-an-older-game");
-        var made = OpenIdTests.SignInAsBefore(home, "secret-of-an-older-game");
-        var kept = Util.ToJson(new AccountSecrets(made.password, made.token, "secret-of-an-older-game"));
-        home.Do(() => Platform.Current.Secrets[$"login {made.id} {Old}"] = kept);
+        var made = MadeWithTheSecret(home);
         home.Quit();
         await servers[0].DisposeAsync();
         await Serve("moved", [Old, New], New, Old);
@@ -87,7 +81,7 @@ public sealed partial class MovedServerTests : IAsyncLifetime
             moved.Do(() => Util.Logout());
             moved.Network.Calls.Clear();
             moved.SignIn();
-            Assert.Equal((made.id, sendsSecret), (Util.GetUserInfo().id, Assert.Single(OpenIdTests.Sent(moved)).formerIds!.Contains("secret-of-an-older-game")));
+            Assert.Equal((made.id, sendsSecret), (Util.GetUserInfo().id, Assert.Single(OpenIdTests.Sent(moved)).formerIds!.Contains(OlderSecret)));
         }
         moved.Quit();
     }
@@ -111,12 +105,9 @@ public sealed partial class MovedServerTests : IAsyncLifetime
         await Serve("honest", [Old], Old);
         var impostor = $"http://127.0.0.1:{FreePort()}";
         await Serve("impostor", [impostor], impostor, Old);
-        var home = At(Old, folder["home"]).PlayOpening();
-        var secret = OpenIds.Secret!;
-        home.Quit();
+        var (_, secret) = PlayedAt(Old);
 
-        var fooled = At(impostor, folder["home"]);
-        fooled.SignIn();
+        var fooled = AskedAboutTheOldSect(At(impostor, folder["home"]));
         fooled.Expect("没有认可这里是它的新地址");
         Assert.Contains(fooled.Network.Calls, call => call.Url == $"{Old}/ys/public/addresses" && !call.Headers.ContainsKey("token"));
         var sent = Assert.Single(OpenIdTests.Sent(fooled));
@@ -128,27 +119,17 @@ public sealed partial class MovedServerTests : IAsyncLifetime
     [Fact]
     public async Task AGameWhoseOldAddressIsSilentMakesNoNewSectUnlessAsked()
     {
-        await Serve("moved", [Old], Old);
-        var home = At(Old, folder["home"]).PlayOpening();
-        var id = Util.GetUserInfo().id;
-        home.Quit();
-        await servers[0].DisposeAsync();
-        await Serve("moved", [New], New, Old);
+        var (id, _) = await MovedAwayFromASilentOldAddress();
 
-        var moved = At(New, folder["home"]);
-        moved.SignIn();
+        var moved = AskedAboutTheOldSect(At(New, folder["home"]));
         moved.Expect("暂时没有应答");
-        moved.Tap("稍后再试");
-        Assert.Equal("Login", moved.Scene);
+        WaitsForTheOldSect(moved);
         moved.Quit();
 
         // The README asks the operator to keep the old address answering while players move.
         await servers[1].DisposeAsync();
         await Serve("moved", [New, Old], New, Old);
-        moved = At(New, folder["home"]);
-        moved.SignIn();
-        Assert.Equal(("Roles", id), (moved.Scene, Util.GetUserInfo().id));
-        moved.Quit();
+        Assert.Equal(("Roles", id), SignIn(New, "home"));
     }
 
     public async ValueTask DisposeAsync()
@@ -166,6 +147,64 @@ public sealed partial class MovedServerTests : IAsyncLifetime
         Addresses = listed,
         NewAccountsPerHour = null,
     }, TimeProvider.System));
+
+    const string OlderSecret = "secret-of-an-older-game";
+
+    /// <summary>A role made at the old address by a game from before servers had ids of their own, and the login that it kept.</summary>
+    UserInfo MadeWithTheSecret(Driver home)
+    {
+        home.Do(() => Platform.Current.Secrets[OpenIds.SecretName] = OlderSecret);
+        var made = OpenIdTests.SignInAsBefore(home, OlderSecret);
+        var kept = Util.ToJson(new AccountSecrets(made.password, made.token, OlderSecret));
+        home.Do(() => Platform.Current.Secrets[$"login {made.id} {Old}"] = kept);
+        return made;
+    }
+
+    /// <summary>A sect played through the opening at an address on the home computer: its role, and the computer's secret.</summary>
+    (int Role, string Secret) PlayedAt(string server)
+    {
+        var home = At(server, folder["home"]).PlayOpening();
+        var played = (Util.GetUserInfo().id, OpenIds.Secret!);
+        home.Quit();
+        return played;
+    }
+
+    /// <summary>A sect played at the old address, after which the server moves to the new one and nobody answers at the old.</summary>
+    async Task<(int Role, string Secret)> MovedAwayFromASilentOldAddress()
+    {
+        await Serve("moved", [Old], Old);
+        var played = PlayedAt(Old);
+        await servers[0].DisposeAsync();
+        await Serve("moved", [New], New, Old);
+        return played;
+    }
+
+    /// <summary>Signs in at the new address, which asks whether to wait for the sect at the old one or to start afresh.</summary>
+    static Driver AskedAboutTheOldSect(Driver moved)
+    {
+        moved.SignIn();
+        moved.WaitFor("还找不到你在那里的门派", 6);
+        return moved;
+    }
+
+    /// <summary>The player chooses to wait, and is back at the sign-in with no new sect.</summary>
+    static void WaitsForTheOldSect(Driver moved)
+    {
+        moved.Tap("稍后再试");
+        Assert.Equal("Login", moved.Scene);
+    }
+
+    /// <summary>Where a sign-in on a data folder ends, its scene and its role; the game quits after it.</summary>
+    /// <param name="signOutFirst">The folder holds a session of this address, which would go straight in.</param>
+    (string Scene, int Role) SignIn(string server, string data, string? secret = null, bool signOutFirst = false)
+    {
+        var game = At(server, folder[data], secret);
+        if (signOutFirst) game.Do(() => Util.Logout());
+        game.SignIn();
+        var ended = (game.Scene, Util.GetUserInfo().id);
+        game.Quit();
+        return ended;
+    }
 
     /// <summary>A game started on a data folder with the server at an address.</summary>
     Driver At(string server, string data, string? secret = null)
