@@ -151,6 +151,42 @@ public class ChatTests
         Assert.All(refusals, frame => Assert.Equal((429, "说话的道友太多，请稍后再说"), ((int)frame.Frame["code"]!, (string?)frame.Frame["msg"])));
     }
 
+    /// <summary>
+    /// A hundred accounts that each speak every 20 s, more often together than the room can pass on, and a player every 5 s: the
+    /// crowd's lines are fewer each, but the player is owed a share of the room and is heard within a round of those waiting.
+    /// </summary>
+    [Fact]
+    public async Task ACrowdSpeakingLessOftenThanAPlayerLeavesHimHeardWithinARound()
+    {
+        const int Size = 100, Every = 20, Joins = 30, Seconds = 150;
+        await using var host = await Host.Start();
+        var honest = await ChatLine.Open(await host.SignIn("诚"));
+        var crowd = new List<ChatLine>();
+        for (var speaker = 0; speaker < Size; speaker++)
+            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+        var toHonest = Record(honest, host.Clock);
+
+        var start = host.Clock.GetUtcNow() + TimeSpan.FromSeconds(Joins);
+        for (var second = -Joins; second < Seconds; second++)
+        {
+            foreach (var (speaker, line) in crowd.Index())
+                if ((second + Joins) % Every == speaker % Every)
+                    await line.Say($"客{speaker}");
+            if (second >= 0 && second % 5 == 0)
+                await honest.Say($"第{second / 5}句");
+            await Task.Delay(50);
+            host.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+        honest.Dispose();
+        crowd.ForEach(line => line.Dispose());
+
+        var heard = (await toHonest).Where(frame => (int)frame.Frame["code"]! == 200
+                && ((string?)JsonNode.Parse((string)frame.Frame["data"]!)!["msg"])!.StartsWith('第'))
+            .Select(frame => (frame.At - start).TotalSeconds).ToList();
+        // The README's word: heard at least once in every so many seconds as there are speakers waiting.
+        Assert.All(heard.Prepend(0).Zip(heard.Append(Seconds)), gap => Assert.InRange(gap.Second - gap.First, 0, Size + 1));
+    }
+
     [Fact]
     public async Task WhatCannotBeSeenIsNeitherRelayedNorTakenIntoAName()
     {
