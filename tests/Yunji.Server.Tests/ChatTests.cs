@@ -215,6 +215,9 @@ public class ChatTests
     [InlineData("\u2800")] // a blank braille cell
     [InlineData("\u0301\u0308")] // marks with no letter to sit on
     [InlineData(" \u20dd\u200b")]
+    [InlineData("\U0001D159")] // the musical null notehead
+    [InlineData("\u0378\U000E01F0")] // unassigned
+    [InlineData("\uFFFE\uFFFF")] // not characters at all
     public async Task ANameOrALineThatShowsNothingIsEmptyAndAVisibleOneKeepsItsSpacesAndMarks(string blank)
     {
         await using var host = await Host.Start();

@@ -89,8 +89,9 @@ sealed class Database : IDisposable
     void Upgrade()
     {
         connection.CreateFunction<string, string>("visible", Check.Visible, isDeterministic: true);
-        foreach (var (table, column) in Schema.Names)
-            Execute($"UPDATE {table} SET {column} = visible({column}) WHERE visible({column}) <> {column}");
+        foreach (var (table, column, blank) in Schema.Names)
+            Execute($"UPDATE {table} SET {column} = coalesce(nullif(visible({column}), ''), ?1) " +
+                $"WHERE visible({column}) <> {column} OR {column} = ''", blank);
         Execute($"PRAGMA user_version = {Schema.Version}");
     }
 
