@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Yunji.Server.Tests;
@@ -231,6 +232,23 @@ public class ChatTests
         Assert.Equal((400, "消息不能为空"), ((int)refusal["code"]!, (string?)refusal["msg"]));
         await player.Do("/user/updateById", new { nickName = $"青{blank}云e\u0301" });
         Assert.Equal([$"青{blank.Replace("\u200b", "")}云e\u0301"], await player.Names("/user/getLinkUserList"));
+    }
+
+    /// <summary>A half of a character, escaped in the item or in the frame around it, is dropped as what shows nothing is.</summary>
+    [Theory]
+    [InlineData("""{"type":0,"code":0,"data":"{\"msg\":\"\\ud800\"}"}""", 400, "消息不能为空")]
+    [InlineData("""{"type":0,"code":0,"data":"{\"msg\":\"\ud800\"}"}""", 400, "消息不能为空")]
+    [InlineData("""{"type":0,"code":0,"data":"{\"msg\":\"好\\udc00\\n\\u4e86\"}"}""", 200, "好了")]
+    [InlineData(null, 400, "消息太长了")] // a frame larger than any message, after which the line is closed
+    public async Task AFrameThatCannotBeReadAsItCameIsAnsweredAsTheRoomAnswers(string? frame, int code, string answer)
+    {
+        await using var host = await Host.Start();
+        using var line = await ChatLine.Open(await host.SignIn("甲"));
+        await line.Send(frame is null ? new byte[20_000] : Encoding.UTF8.GetBytes(frame));
+
+        var reply = (await line.Next())!;
+        Assert.Equal((code, answer), ((int)reply["code"]!, code == 200 ? (string?)JsonNode.Parse((string)reply["data"]!)!["msg"] : (string?)reply["msg"]));
+        if (frame is null) Assert.Null(await line.Next());
     }
 
     [Fact]
