@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Yunji.Server.Tests;
@@ -151,6 +152,42 @@ public class ChatTests
         Assert.All(refusals, frame => Assert.Equal((429, "说话的道友太多，请稍后再说"), ((int)frame.Frame["code"]!, (string?)frame.Frame["msg"])));
     }
 
+    /// <summary>
+    /// A hundred accounts that each speak every 20 s, more often together than the room can pass on, and a player every 5 s: the
+    /// crowd's lines are fewer each, but the player is owed a share of the room and is heard within a round of those waiting.
+    /// </summary>
+    [Fact]
+    public async Task ACrowdSpeakingLessOftenThanAPlayerLeavesHimHeardWithinARound()
+    {
+        const int Size = 100, Every = 20, Joins = 30, Seconds = 150;
+        await using var host = await Host.Start();
+        var honest = await ChatLine.Open(await host.SignIn("诚"));
+        var crowd = new List<ChatLine>();
+        for (var speaker = 0; speaker < Size; speaker++)
+            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+        var toHonest = Record(honest, host.Clock);
+
+        var start = host.Clock.GetUtcNow() + TimeSpan.FromSeconds(Joins);
+        for (var second = -Joins; second < Seconds; second++)
+        {
+            foreach (var (speaker, line) in crowd.Index())
+                if ((second + Joins) % Every == speaker % Every)
+                    await line.Say($"客{speaker}");
+            if (second >= 0 && second % 5 == 0)
+                await honest.Say($"第{second / 5}句");
+            await Task.Delay(50);
+            host.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+        honest.Dispose();
+        crowd.ForEach(line => line.Dispose());
+
+        var heard = (await toHonest).Where(frame => (int)frame.Frame["code"]! == 200
+                && ((string?)JsonNode.Parse((string)frame.Frame["data"]!)!["msg"])!.StartsWith('第'))
+            .Select(frame => (frame.At - start).TotalSeconds).ToList();
+        // The README's word: heard at least once in every so many seconds as there are speakers waiting.
+        Assert.All(heard.Prepend(0).Zip(heard.Append(Seconds)), gap => Assert.InRange(gap.Second - gap.First, 0, Size + 1));
+    }
+
     [Fact]
     public async Task WhatCannotBeSeenIsNeitherRelayedNorTakenIntoAName()
     {
@@ -179,6 +216,9 @@ public class ChatTests
     [InlineData("\u2800")] // a blank braille cell
     [InlineData("\u0301\u0308")] // marks with no letter to sit on
     [InlineData(" \u20dd\u200b")]
+    [InlineData("\U0001D159")] // the musical null notehead
+    [InlineData("\u0378\U000E01F0")] // unassigned
+    [InlineData("\uFFFE\uFFFF")] // not characters at all
     public async Task ANameOrALineThatShowsNothingIsEmptyAndAVisibleOneKeepsItsSpacesAndMarks(string blank)
     {
         await using var host = await Host.Start();
@@ -192,6 +232,23 @@ public class ChatTests
         Assert.Equal((400, "消息不能为空"), ((int)refusal["code"]!, (string?)refusal["msg"]));
         await player.Do("/user/updateById", new { nickName = $"青{blank}云e\u0301" });
         Assert.Equal([$"青{blank.Replace("\u200b", "")}云e\u0301"], await player.Names("/user/getLinkUserList"));
+    }
+
+    /// <summary>A half of a character, escaped in the item or in the frame around it, is dropped as what shows nothing is.</summary>
+    [Theory]
+    [InlineData("""{"type":0,"code":0,"data":"{\"msg\":\"\\ud800\"}"}""", 400, "消息不能为空")]
+    [InlineData("""{"type":0,"code":0,"data":"{\"msg\":\"\ud800\"}"}""", 400, "消息不能为空")]
+    [InlineData("""{"type":0,"code":0,"data":"{\"msg\":\"好\\udc00\\n\\u4e86\"}"}""", 200, "好了")]
+    [InlineData(null, 400, "消息太长了")] // a frame larger than any message, after which the line is closed
+    public async Task AFrameThatCannotBeReadAsItCameIsAnsweredAsTheRoomAnswers(string? frame, int code, string answer)
+    {
+        await using var host = await Host.Start();
+        using var line = await ChatLine.Open(await host.SignIn("甲"));
+        await line.Send(frame is null ? new byte[20_000] : Encoding.UTF8.GetBytes(frame));
+
+        var reply = (await line.Next())!;
+        Assert.Equal((code, answer), ((int)reply["code"]!, code == 200 ? (string?)JsonNode.Parse((string)reply["data"]!)!["msg"] : (string?)reply["msg"]));
+        if (frame is null) Assert.Null(await line.Next());
     }
 
     [Fact]

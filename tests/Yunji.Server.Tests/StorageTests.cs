@@ -42,4 +42,22 @@ public class StorageTests
         var fight = Assert.Single(await player.List("/userBattleArray/record"));
         Assert.Equal(("甲", "路人"), ((string?)fight["sourceNickName"], (string?)fight["targetNickName"]));
     }
+
+    /// <summary>A name that an older build stored though it shows nothing becomes what such a name becomes now.</summary>
+    [Fact]
+    public async Task NamesStoredShowingNothingTakeTheNamesOfBlanksAfterAStart()
+    {
+        await using var host = await Host.Start();
+        var player = await host.Contender("甲");
+        await player.Do("/wishBattleArray/sync", new { power = "100", level = "7", battleArray = Player.Team, teamName = "队" });
+        await player.Fight(0);
+        await host.Alter($"PRAGMA user_version = 1; UPDATE roles SET nick_name = '\u3000\u200b' WHERE id = {player.Id};" +
+            $"UPDATE wishes SET name = '\u0378' WHERE role = {player.Id};" +
+            $"UPDATE fights SET source_name = '\uFFFF', target_name = '' WHERE source = {player.Id}");
+
+        Assert.Equal("无名掌门", (await player.Names("/userBattleArray/listTopByPower")).Last());
+        Assert.Equal("", (string?)(await player.Get($"/wishBattleArray/getDetail?userId={player.Id}")).Data["teamName"]);
+        var fight = Assert.Single(await player.List("/userBattleArray/record"));
+        Assert.Equal(("无名掌门", "无名掌门"), ((string?)fight["sourceNickName"], (string?)fight["targetNickName"]));
+    }
 }

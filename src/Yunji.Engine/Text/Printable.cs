@@ -51,9 +51,11 @@ public static class Printable
 
     /// <summary>
     /// A character that draws no ink unless others do: white space, the fillers that stand for a missing part of a Hangul syllable,
-    /// the blank braille cell, and the marks that sit on a letter, which alone or on a space show nothing that can be read.
+    /// the blank braille cell, the musical null notehead, the marks that sit on a letter, which alone or on a space show nothing
+    /// that can be read, and the code points that stand for no character (unassigned ones, and the non-characters such as U+FFFF),
+    /// which no font draws.
     /// </summary>
-    static bool Blank(Rune rune) => Rune.IsWhiteSpace(rune) || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800
+    static bool Blank(Rune rune) => Rune.IsWhiteSpace(rune) || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x1D159
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
-            or UnicodeCategory.EnclosingMark;
+            or UnicodeCategory.EnclosingMark or UnicodeCategory.OtherNotAssigned;
 }

@@ -1,11 +1,14 @@
+using System.Buffers;
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Yunji.Server;
 
-sealed record ChatFrame(MsgType Type, string? Data);
+sealed record ChatFrame(MsgType Type, [property: JsonConverter(typeof(HalvesKept))] string? Data);
 
-sealed record ChatItem(int UserId, string? NickName, string? Avatar, string? Msg, long Date);
+sealed record ChatItem(int UserId, string? NickName, string? Avatar, [property: JsonConverter(typeof(HalvesKept))] string? Msg, long Date);
 
 /// <summary>World chat: one channel for all areas, and the line on which a player hears of mail and of a sign-in elsewhere.</summary>
 sealed class ChatRoom
@@ -47,7 +50,7 @@ sealed class ChatRoom
         {
             // A sign-in between the first look and the seating would have missed this socket.
             if (sessions.Find(token) is null) socket.Close(SignOutFrame);
-            await socket.Run(http, frame => Say(token, role, socket, frame));
+            await socket.Run(http, frame => Say(token, role, socket, frame), () => socket.Send(TooLongFrame));
         }
         finally
         {
@@ -103,8 +106,9 @@ sealed class ChatRoom
     {
         try
         {
+            // The item is read without the halves of characters that its frame may hold, as the message will be.
             return JsonSerializer.Deserialize(frame, Wire.Of<ChatFrame>()) is { Type: MsgType.Chat, Data: { } item }
-                ? JsonSerializer.Deserialize(item, Wire.Of<ChatItem>())?.Msg
+                ? JsonSerializer.Deserialize(Printable.WithoutHidden(item), Wire.Of<ChatItem>())?.Msg
                 : null;
         }
         catch (JsonException)
@@ -112,4 +116,41 @@ sealed class ChatRoom
             return null;
         }
     }
+}
+
+/// <summary>
+/// Reads a text as it was sent, halves of characters and all, where the reader would refuse the whole frame for one: the halves are
+/// then dropped with what else shows nothing, and the sender is answered as for any message.
+/// </summary>
+sealed class HalvesKept : JsonConverter<string>
+{
+    public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+    {
+        if (reader.TokenType != JsonTokenType.String) throw new JsonException();
+        var raw = reader.HasValueSequence ? Encoding.UTF8.GetString(reader.ValueSequence) : Encoding.UTF8.GetString(reader.ValueSpan);
+        if (!reader.ValueIsEscaped) return raw;
+        var text = new StringBuilder(raw.Length);
+        for (var at = 0; at < raw.Length; at++)
+        {
+            if (raw[at] != '\\')
+            {
+                text.Append(raw[at]);
+                continue;
+            }
+            text.Append(raw[++at] switch
+            {
+                'b' => '\b',
+                'f' => '\f',
+                'n' => '\n',
+                'r' => '\r',
+                't' => '\t',
+                'u' => (char)Convert.ToUInt16(raw.Substring(at + 1, 4), 16),
+                var escaped => escaped,
+            });
+            if (raw[at] == 'u') at += 4;
+        }
+        return text.ToString();
+    }
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
 }

@@ -32,10 +32,11 @@ sealed class ChatSocket
     // The caller may hold a lock, so the socket is torn down on another thread.
     public void Drop() => _ = dropped.CancelAsync();
 
-    public async Task Run(HttpContext http, Action<ReadOnlySpan<byte>> received)
+    /// <param name="tooLarge">Says why the line is closed, before it is: a frame larger than any message may be.</param>
+    public async Task Run(HttpContext http, Action<ReadOnlySpan<byte>> received, Action tooLarge)
     {
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
-        await Task.WhenAll(UntilLost(Read(socket, received)), UntilLost(Write(socket)));
+        await Task.WhenAll(UntilLost(Read(socket, received, tooLarge)), UntilLost(Write(socket)));
     }
 
     async Task UntilLost(Task traffic)
@@ -61,7 +62,7 @@ sealed class ChatSocket
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, dropped.Token);
     }
 
-    async Task Read(WebSocket socket, Action<ReadOnlySpan<byte>> received)
+    async Task Read(WebSocket socket, Action<ReadOnlySpan<byte>> received, Action tooLarge)
     {
         while (true)
         {
@@ -74,7 +75,12 @@ sealed class ChatSocket
                 part = await socket.ReceiveAsync(buffer.AsMemory(length..MaxFrameSize), dropped.Token);
                 length += part.Count;
             }
-            if (!part.EndOfMessage || part.MessageType == WebSocketMessageType.Close) return;
+            if (part.MessageType == WebSocketMessageType.Close) return;
+            if (!part.EndOfMessage)
+            {
+                tooLarge();
+                return;
+            }
             received(buffer.AsSpan(0, length));
             ArrayPool<byte>.Shared.Return(buffer);
         }

@@ -4,7 +4,8 @@ namespace Yunji.Server;
 /// Who speaks next in the room. Each sender has a pace, and every message it tries counts against it, whether it is heard or not.
 /// The room takes a message at once while it has room and nobody waits. Otherwise the message waits, and each time the room has
 /// room again, the sender who has said least lately goes first: a crowd that keeps to the pace, or floods, falls behind a player
-/// who speaks less often than it does, however many accounts it has.
+/// who speaks less often than it does, however many accounts it has. And no sender is left with nothing by a crowd that speaks
+/// less often than it: each that waits is owed an even share of the room among those waiting, and one owed a whole turn goes first.
 /// </summary>
 sealed class Floor : IDisposable
 {
@@ -19,6 +20,14 @@ sealed class Floor : IDisposable
     // every 3 s. After four times as long it counts for a sixteenth of a line, and the sender is forgotten.
     static readonly TimeSpan HalfLife = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Forgotten = 4 * HalfLife;
+
+    // A line that is heard counts half a line more than one only tried, so that among senders who try alike, those heard less
+    // lately go first, and none of them is passed over for good.
+    const double HeardCounts = 0.5;
+
+    // What a waiting sender is owed fades over twice as many turns as there are senders waiting: one who has had about its share
+    // is not owed more for long, while one who has had nothing comes to a whole turn within about one and a half rounds.
+    const double OwedFadesOverRounds = 2;
 
     // However many speak, the room as a whole goes no faster, so that a crowd of new accounts cannot wash away everyone's window.
     static readonly TimeSpan RoomPace = TimeSpan.FromSeconds(0.5);
@@ -52,7 +61,7 @@ sealed class Floor : IDisposable
             var now = clock.GetUtcNow();
             var sender = senders.GetValueOrDefault(role);
             var owed = (sender.Clear > now ? sender.Clear : now) + Pace;
-            senders[role] = new(owed < now + MostOwed ? owed : now + MostOwed, Said(sender.Talk, now));
+            senders[role] = sender with { Clear = owed < now + MostOwed ? owed : now + MostOwed, Talk = Said(sender.Talk, now, 1) };
             Tidy(now);
             return sender.Clear <= now + Slack;
         }
@@ -69,7 +78,7 @@ sealed class Floor : IDisposable
             if (waiting.ContainsKey(role))
                 unheard();
             else if (waiting.Count == 0 && TakeRoom(now))
-                relay(message);
+                Heard(role, message, now);
             else
             {
                 waiting[role] = new(message, now, unheard);
@@ -90,23 +99,43 @@ sealed class Floor : IDisposable
             }
             while (waiting.Count > 0 && TakeRoom(now))
             {
-                var (role, next) = waiting.MinBy(entry => (senders[entry.Key].Talk, entry.Value.Since));
+                var role = Next();
+                Heard(role, waiting[role].Message, now);
                 waiting.Remove(role);
-                relay(next.Message);
             }
             Schedule(now);
         }
     }
 
+    /// <summary>The sender owed a whole turn, or else the one who has said least lately, each turn counted to those who wait.</summary>
+    int Next()
+    {
+        var (share, fading) = (1.0 / waiting.Count, 1 - 1 / (OwedFadesOverRounds * waiting.Count));
+        foreach (var role in waiting.Keys)
+            senders[role] = senders[role] with { Owed = senders[role].Owed * fading + share };
+        var owed = waiting.Where(entry => senders[entry.Key].Owed >= 1).ToList();
+        return owed.Count > 0
+            ? owed.MaxBy(entry => (senders[entry.Key].Owed, -entry.Value.Since.UtcTicks)).Key
+            : waiting.MinBy(entry => (senders[entry.Key].Talk, entry.Value.Since)).Key;
+    }
+
+    /// <summary>A turn taken is a turn owed no more; what is owed goes no lower than one turn below nothing.</summary>
+    void Heard(int role, byte[] message, DateTimeOffset now)
+    {
+        var sender = senders[role];
+        senders[role] = sender with { Talk = Said(sender.Talk, now, HeardCounts), Owed = Math.Max(-1, sender.Owed - 1) };
+        relay(message);
+    }
+
     /// <summary>
-    /// The sender's talk with one more line. It is kept as the moment at which what the sender has said will have faded to one line,
+    /// The sender's talk with so many more lines. It is kept as the moment at which what the sender has said will have faded to one line,
     /// which puts senders in the order of how much each has said lately, and stays right as time passes. A new sender has said
     /// nothing, as one long past has.
     /// </summary>
-    static DateTimeOffset Said(DateTimeOffset talk, DateTimeOffset now)
+    static DateTimeOffset Said(DateTimeOffset talk, DateTimeOffset now, double more)
     {
         var lines = Math.Pow(2, (talk - now) / HalfLife);
-        return now + HalfLife * Math.Log2(lines + 1);
+        return now + HalfLife * Math.Log2(lines + more);
     }
 
     bool TakeRoom(DateTimeOffset now)
@@ -146,7 +175,8 @@ sealed class Floor : IDisposable
 
     /// <param name="Clear">When the sender will have kept to its pace again. The further ahead, the more it has tried lately.</param>
     /// <param name="Talk">How much the sender has said lately, as <see cref="Said"/> keeps it.</param>
-    readonly record struct Sender(DateTimeOffset Clear, DateTimeOffset Talk);
+    /// <param name="Owed">The turns that the sender has been owed while it waited and has not had.</param>
+    readonly record struct Sender(DateTimeOffset Clear, DateTimeOffset Talk, double Owed);
 
     sealed record Waiting(byte[] Message, DateTimeOffset Since, Action Unheard);
 }

@@ -14,8 +14,13 @@ sealed record CopyPace(int MinBytesPerSecond, TimeSpan Longest)
     /// <summary>As often as the server judges an upload.</summary>
     static readonly TimeSpan JudgedEvery = TimeSpan.FromSeconds(1);
 
-    // TCP_INFO at the TCP level, in which Linux counts the bytes that the other end has acknowledged, at this offset.
-    const int TcpLevel = 6, TcpInfo = 11, BytesAckedAt = 120;
+    /// <summary>The longest wait between two looks at whether the reader has acknowledged the end of a download.</summary>
+    static readonly TimeSpan LookedEvery = TimeSpan.FromMilliseconds(200);
+
+    // TCP_INFO at the TCP level, in which Linux tells at these offsets the line's state, the segments sent but not yet
+    // acknowledged, the bytes that the other end has acknowledged and the bytes written but not yet sent.
+    const int TcpLevel = 6, TcpInfo = 11, UnackedAt = 24, BytesAckedAt = 120, NotSentAt = 144, InfoLength = NotSentAt + sizeof(uint);
+    const byte Closed = 7;
 
     public MinDataRate MinRate => new(MinBytesPerSecond, Grace);
 
@@ -28,29 +33,52 @@ sealed record CopyPace(int MinBytesPerSecond, TimeSpan Longest)
     /// written says little, since the line's buffers take megabytes at once from a reader who then takes a trickle.
     /// </summary>
     /// <returns>Nothing to watch where the line does not tell, as on a local socket behind a proxy: the rate of writing is judged there.</returns>
-    public IDisposable? WatchReader(HttpContext http, TimeProvider clock)
+    public ReaderWatch? WatchReader(HttpContext http, TimeProvider clock)
     {
         if (!HasOwnLine(http) || http.Features.Get<IConnectionSocketFeature>()?.Socket is not { } socket) return null;
         return Acknowledged(socket) is { } before ? new ReaderWatch(this, http, socket, before, clock) : null;
     }
 
-    static long? Acknowledged(Socket socket)
+    /// <summary>
+    /// Cuts a copy at once, and drops what the line still holds for the reader with it, rather than trickling it out after the
+    /// server has let go.
+    /// </summary>
+    public static void Cut(HttpContext http)
+    {
+        try
+        {
+            if (http.Features.Get<IConnectionSocketFeature>()?.Socket is { } socket) socket.LingerState = new LingerOption(true, 0);
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // The line is gone already.
+        }
+        http.Abort();
+    }
+
+    static long? Acknowledged(Socket socket) => Info(socket) is { } info ? info.Acked : null;
+
+    static (long Acked, bool AllAcked, bool Gone)? Info(Socket socket)
     {
         if (!OperatingSystem.IsLinux() || socket.ProtocolType != ProtocolType.Tcp) return null;
         Span<byte> info = stackalloc byte[256];
+        int length;
         try
         {
-            var length = socket.GetRawSocketOption(TcpLevel, TcpInfo, info);
-            return length >= BytesAckedAt + sizeof(long) ? MemoryMarshal.Read<long>(info[BytesAckedAt..]) : null;
+            if ((length = socket.GetRawSocketOption(TcpLevel, TcpInfo, info)) < BytesAckedAt + sizeof(long)) return null;
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             return null;
         }
+        // A kernel too old to count what is written but not yet sent has what is unacknowledged still tell.
+        var notSent = length >= InfoLength ? MemoryMarshal.Read<uint>(info[NotSentAt..]) : 0;
+        var allAcked = MemoryMarshal.Read<uint>(info[UnackedAt..]) == 0 && notSent == 0;
+        return (MemoryMarshal.Read<long>(info[BytesAckedAt..]), allAcked, info[0] == Closed);
     }
 
     /// <summary>Once the download is over, the line may already carry the next request, which the watch must not cut.</summary>
-    sealed class ReaderWatch : IDisposable
+    public sealed class ReaderWatch : IDisposable
     {
         readonly Lock gate = new();
         readonly CopyPace pace;
@@ -81,18 +109,20 @@ sealed record CopyPace(int MinBytesPerSecond, TimeSpan Longest)
         bool Slow(TimeSpan elapsed) =>
             elapsed > Grace && Acknowledged(socket) is { } taken && taken - before < pace.MinBytesPerSecond * elapsed.TotalSeconds;
 
-        /// <summary>What the line still holds for the reader is dropped with it, rather than trickled out after the server has let go.</summary>
-        void Cut()
+        void Cut() => CopyPace.Cut(http);
+
+        /// <summary>
+        /// Waits until the reader has acknowledged the whole download of so many bytes, which the server has written: until then it
+        /// lies in the line's buffers, and the download still holds its turn and is watched. Ends at once where the line does not
+        /// tell, or is gone; a cut ends it as cancelled.
+        /// </summary>
+        public async Task Taken(long length, CancellationToken cut)
         {
-            try
+            for (var wait = TimeSpan.FromMilliseconds(1); ; wait = TimeSpan.FromTicks(Math.Min(wait.Ticks * 2, LookedEvery.Ticks)))
             {
-                socket.LingerState = new LingerOption(true, 0);
+                if (Info(socket) is not { } info || info.Gone || info.AllAcked && info.Acked - before >= length) return;
+                await Task.Delay(wait, cut);
             }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
-            {
-                // The line is gone already.
-            }
-            http.Abort();
         }
 
         public void Dispose()

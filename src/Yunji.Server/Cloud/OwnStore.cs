@@ -70,7 +70,7 @@ sealed class OwnStore : ICloudStore
         // A copy that finds its role or address busy is turned away, and comes again with the game's next upload.
         using var lease = await movers.Enter(signer, http.Connection.RemoteIpAddress) ?? throw new S3Error(503, "SlowDown");
         using var deadline = new CancellationTokenSource(pace.Longest, realClock);
-        using var cutOff = deadline.Token.Register(http.Abort);
+        using var cutOff = deadline.Token.Register(() => CopyPace.Cut(http));
         await (put ? Put(http, owner, signed) : Get(http, owner));
 
         Role OwnerAmong(List<Role> roles) => roles.Find(role => path == $"{Bucket}/{role.ObjectName}") ?? throw S3Error.AccessDenied();
@@ -131,6 +131,9 @@ sealed class OwnStore : ICloudStore
         http.Response.Headers.ETag = copy.Tag;
         using var reader = pace.WatchReader(http, realClock);
         await copy.CopyTo(http.Response.Body);
+        if (reader is null) return;
+        await http.Response.CompleteAsync();
+        await reader.Taken(copy.Length, http.RequestAborted);
     }
 
     /// <summary>The file of the owner's copy, sealed in pieces; one sealed whole by an older server is sealed again first.</summary>

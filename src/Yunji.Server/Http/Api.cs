@@ -9,13 +9,13 @@ sealed class Api
     const int LineUpBody = 2 * 1024 * 1024;
 
     readonly World world;
-    readonly ILogger log;
+    readonly FailureLog failures;
     readonly Dictionary<string, Route> routes;
 
     public Api(World world, ILogger log)
     {
         this.world = world;
-        this.log = log;
+        failures = new FailureLog(log);
         routes = new()
         {
             ["/ys/public/now"] = Open(Get(_ => world.Clock.GetUtcNow().ToUnixTimeSeconds())),
@@ -60,7 +60,7 @@ sealed class Api
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested && !http.Response.HasStarted)
         {
-            log.LogError(error, "A request failed");
+            failures.Failed(error);
             // What the answer had declared before it failed, such as a copy's length, is not what is sent now.
             http.Response.Clear();
             await Envelope.Reply(http, StatusCodes.Status500InternalServerError, "服务器繁忙，请稍后再试");

@@ -7,6 +7,11 @@ sealed class Database : IDisposable
 {
     const int CommitsBetweenCheckpoints = 100;
 
+    // Opening maps the log's index, 32 KB for each 4096 pages of the log, and SQLite cannot say that the disk is full when it
+    // touches a page of it for which there is no room. Beside that, room for the first commits.
+    const int IndexBytes = 32 * 1024, PagesPerIndexBlock = 4096, LogFrameHeader = 24;
+    const long FirstCommits = 1024 * 1024;
+
     readonly Lock turn = new();
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
@@ -15,6 +20,7 @@ sealed class Database : IDisposable
 
     public Database(string path)
     {
+        EnsureRoom(path);
         PrivateFile.Create(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
         try
@@ -27,6 +33,39 @@ sealed class Database : IDisposable
             throw new InvalidDataException($"{path} is damaged: restore it from a backup.", error);
         }
     }
+
+    /// <summary>Refuses in one line, before SQLite touches anything, to open a database on a disk with no room to open it.</summary>
+    static void EnsureRoom(string path)
+    {
+        var log = new FileInfo($"{path}-wal");
+        var index = new FileInfo($"{path}-shm");
+        var pages = log.Exists ? (log.Length + LogFrameHeader + PageSize(path) - 1) / (LogFrameHeader + PageSize(path)) : 0;
+        var need = (pages / PagesPerIndexBlock + 1) * IndexBytes + FirstCommits;
+        // The index left beside the log by a process that was killed is made again in its own room.
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var free = new DriveInfo(folder).AvailableFreeSpace + (index.Exists ? index.Length : 0);
+        if (free < need)
+            throw new IOException($"The disk of {folder} is full: the server needs {Size(need)} free there to start, and has {Size(free)}.");
+    }
+
+    /// <summary>As the file's header gives it; the smallest there is where there is no header yet, so that no log is thought smaller.</summary>
+    static int PageSize(string path)
+    {
+        Span<byte> header = stackalloc byte[18];
+        try
+        {
+            using var file = File.OpenRead(path);
+            if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length) return 512;
+        }
+        catch (FileNotFoundException)
+        {
+            return 512;
+        }
+        var size = header[16] << 8 | header[17];
+        return size == 1 ? 65536 : Math.Max(512, size);
+    }
+
+    static string Size(long bytes) => $"{(bytes + 1023) / 1024} KB";
 
     void Prepare()
     {
@@ -50,8 +89,9 @@ sealed class Database : IDisposable
     void Upgrade()
     {
         connection.CreateFunction<string, string>("visible", Check.Visible, isDeterministic: true);
-        foreach (var (table, column) in Schema.Names)
-            Execute($"UPDATE {table} SET {column} = visible({column}) WHERE visible({column}) <> {column}");
+        foreach (var (table, column, blank) in Schema.Names)
+            Execute($"UPDATE {table} SET {column} = coalesce(nullif(visible({column}), ''), ?1) " +
+                $"WHERE visible({column}) <> {column} OR {column} = ''", blank);
         Execute($"PRAGMA user_version = {Schema.Version}");
     }
 

@@ -78,9 +78,14 @@ static class Schema
     ];
 
     /// <summary>Raised when a database has been brought up to this build once, and stored as its user version.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
-    /// <summary>The names that other players see. Those stored before the server stripped what shows nothing lose it once.</summary>
-    public static readonly (string Table, string Column)[] Names =
-        [("roles", "nick_name"), ("wishes", "name"), ("fights", "source_name"), ("fights", "target_name")];
+    /// <summary>
+    /// The names that other players see. Those stored before the server stripped what shows nothing lose it once, and one that is
+    /// left showing nothing becomes what such a name becomes now: a role's is the name that a new role with none is given.
+    /// </summary>
+    public static readonly (string Table, string Column, string Blank)[] Names =
+        [("roles", "nick_name", NoName), ("wishes", "name", ""), ("fights", "source_name", NoName), ("fights", "target_name", NoName)];
+
+    const string NoName = "无名掌门";
 }

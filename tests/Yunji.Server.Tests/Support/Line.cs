@@ -18,9 +18,11 @@ sealed class Line : IDisposable
 
     Line(TcpClient client) => (this.client, stream) = (client, client.GetStream());
 
-    public static async Task<Line> Open(Uri server, int address)
+    /// <param name="receiveBuffer">So many bytes that its end of the line takes before the reader does, where not left to grow.</param>
+    public static async Task<Line> Open(Uri server, int address, int? receiveBuffer = null)
     {
         var client = new TcpClient(new IPEndPoint(From(address), 0));
+        if (receiveBuffer is { } size) client.ReceiveBufferSize = size;
         await client.ConnectAsync(server.Host, server.Port);
         return new(client);
     }
@@ -124,6 +126,13 @@ sealed class Line : IDisposable
             await Task.Delay(1);
         }
         return false;
+    }
+
+    /// <summary>Takes so many bytes of the reply, and no more; false if the line ended first.</summary>
+    public async Task<bool> Read(int count)
+    {
+        using var timer = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        return await stream.ReadAtLeastAsync(new byte[count], count, throwOnEndOfStream: false, timer.Token) == count;
     }
 
     /// <summary>The status line that the server sends first, or none within 20 seconds.</summary>

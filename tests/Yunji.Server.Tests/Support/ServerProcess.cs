@@ -27,6 +27,25 @@ sealed class ServerProcess : IAsyncDisposable
         }
     }
 
+    /// <summary>Runs the server, which should refuse to start: its exit code and what it wrote, or null if it is still running after 30 s.</summary>
+    public static async Task<(int Code, string Output)?> Refusal(string folder)
+    {
+        string[] args = [typeof(GameServer).Assembly.Location, "--data", folder, "--urls", ServerSettings.AnyLoopbackPort];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        try
+        {
+            await process.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill();
+            return null;
+        }
+        return (process.ExitCode, await output + await errors);
+    }
+
     /// <summary>A line of the system's account of the process's memory, such as VmRSS (held now) or VmHWM (most held), in bytes.</summary>
     public long Memory(string line)
     {
