@@ -13,7 +13,7 @@ public class GalleryTests
             using var game = Gallery.Open(page);
             var sight = game.Sight;
             var all = sight.CrampedControls().Concat(sight.TinyTexts()).Concat(sight.RaisedSizes()).Concat(sight.MisshapenBadges())
-                .Concat(sight.CutNames()).Concat(sight.ForeignSeals())
+                .Concat(sight.CutNames()).Concat(sight.SplitNames()).Concat(sight.ForeignSeals()).Concat(sight.GlowsBehindDarkButtons())
                 .Concat(sight.CoveringPlates()).Concat(sight.UnevenBars());
             foreach (var fault in all) faults.Add($"{page.Name}: {fault}");
         });
