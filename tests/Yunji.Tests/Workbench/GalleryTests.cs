@@ -14,7 +14,7 @@ public class GalleryTests
             var sight = game.Sight;
             var all = sight.CrampedControls().Concat(sight.TinyTexts()).Concat(sight.RaisedSizes()).Concat(sight.MisshapenBadges())
                 .Concat(sight.CutNames()).Concat(sight.SplitNames()).Concat(sight.ForeignSeals()).Concat(sight.GlowsBehindDarkButtons())
-                .Concat(sight.CoveringPlates()).Concat(sight.UnevenBars());
+                .Concat(sight.CoveringPlates()).Concat(sight.ButtonsOnFigures()).Concat(sight.UnevenBars());
             foreach (var fault in all) faults.Add($"{page.Name}: {fault}");
         });
         Assert.True(faults.IsEmpty, string.Join("\n", faults.Order()));
