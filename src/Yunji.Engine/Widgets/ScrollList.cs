@@ -102,12 +102,16 @@ public class ScrollList : Node
         Place(Vector2.Min(offset, range));
     }
 
+    /// <summary>Where the thumb runs on the screen: at the middle of its lane, as high as the list.</summary>
+    public SKRect ThumbTrack => SKRect.Create(Bounds.Left + ThumbLeft, Bounds.Top, ThumbWidth, Bounds.Height);
+
+    float ThumbLeft => Extent.X - (Math.Max(ThumbLane, Padding.Right) + ThumbWidth) / 2;
+
     protected override void DrawContent(Painter painter)
     {
         if (scrolling != Scrolling.Vertical || range.Y < 1) return;
         var length = Math.Max(16, Extent.Y * Extent.Y / (Extent.Y + range.Y));
-        var left = Extent.X - (Math.Max(ThumbLane, Padding.Right) + ThumbWidth) / 2;
-        painter.Fill(SKRect.Create(left, (Extent.Y - length) * offset.Y / range.Y, ThumbWidth, length), ThumbColor);
+        painter.Fill(SKRect.Create(ThumbLeft, (Extent.Y - length) * offset.Y / range.Y, ThumbWidth, length), ThumbColor);
     }
 
     float WheelStep(Vector2 along)

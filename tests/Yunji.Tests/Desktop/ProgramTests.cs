@@ -59,6 +59,25 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <summary>Data folders as long as a home folder's documents make them (a hundred characters and more), with Chinese folder names.</summary>
+    [Theory]
+    [InlineData("/home/zhangsan-the-long-named-player/Documents/我的存档文件/云笈册/第二个存档/备份/2026年十二月/yunji-data-of-this-sect")]
+    [InlineData("/home/zhangsan-the-long-named-player/Documents/我的存档文件/云笈册/第二个存档/备份/2026年十二月/yunji-data-of-this-sect/another-long-folder/最后的文件夹/data")]
+    [InlineData("/srv/games/一个名字很长很长很长很长很长很长很长很长很长很长很长很长的文件夹/data")]
+    public void TheRefusalBoxBreaksAPathOnlyAtItsSeparatorsAndGrowsToHoldItsLines(string folder)
+    {
+        var message = new AlreadyRunningException(folder).Message;
+        var lines = RefusalLayout.Lines(message);
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        foreach (var name in folder.Split('/').Where(name => name != "" && name.Length < 20))
+            Assert.True(lines.Any(line => line.Contains(name)), $"{name} is split in\n{string.Join('\n', lines)}");
+        foreach (var line in lines.Skip(1)) Assert.DoesNotContain(line[0], "，。：");
+        // The last line's descenders stand clear of the button, which stands half a margin above the foot.
+        var lastFoot = RefusalLayout.Margin + RefusalLayout.TextSize * 1.3f + (lines.Count - 1) * RefusalLayout.LineStep;
+        var buttonTop = RefusalLayout.Height(lines.Count) - RefusalLayout.Margin / 2f - RefusalLayout.ButtonHeight;
+        Assert.True(lastFoot + 8 <= buttonTop, $"{lines.Count} lines reach {lastFoot}, the button begins at {buttonTop}");
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstEnds()
     {

@@ -77,13 +77,18 @@ public class RealWindowTests
     public void ASecondStartThatFindsNoGameToCallSaysSoInAWindow()
     {
         using var display = new VirtualDisplay();
-        using var folder = new ScratchFolder();
-        using var held = new DataFolder(folder.Path);
-        using var second = display.Start("dotnet", [typeof(WindowProbe).Assembly.Location, "window", "--data", folder.Path]);
+        using var scratch = new ScratchFolder();
+        // As deep as a home folder's documents lie, with Chinese names: the box grows to hold every line above its button.
+        var folder = Directory.CreateDirectory(Path.Combine(scratch.Path, "Documents", "我的存档文件", "云笈册", "第二个存档", "备份", "2026年十二月"));
+        using var held = new DataFolder(folder.FullName);
+        using var second = display.Start("dotnet", [typeof(WindowProbe).Assembly.Location, "window", "--data", folder.FullName]);
         var box = Eventually(() => display.Run("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", "")?.Split('\n')
             .FirstOrDefault(found => display.Run("xprop", "-id", found, "_NET_WM_WINDOW_TYPE")?.EndsWith("_DIALOG") == true));
         // The game draws the box itself, in its own typeface, as the X server's fonts seldom hold Chinese.
         Assert.Equal("WM_CLASS(STRING) = \"yunji\", \"yunji\"", display.Run("xprop", "-id", box, "WM_CLASS"));
+        var lines = RefusalLayout.Lines(new AlreadyRunningException(folder.FullName).Message);
+        Assert.True(lines.Count > 3, string.Join('\n', lines));
+        Assert.Contains($"x{RefusalLayout.Height(lines.Count)}", display.Xdotool("getwindowgeometry", box));
         display.Xdotool("windowfocus", "--sync", box);
         display.Xdotool("key", "Return");
         Assert.True(second.WaitForExit(Patience));

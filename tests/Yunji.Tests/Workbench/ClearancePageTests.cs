@@ -24,7 +24,7 @@ public class ClearancePageTests
         ["disciples/elixir-picker"] = game => NamesApart(game.Find("InventoryPopup").Descendants()),
         ["items/bag-goods"] = game => game.Sight.Nodes.OfType<Label>()
             .Where(side => side.Name == "Ext" && side.Text.Contains("<color", StringComparison.Ordinal)).Select(side => $"{side.Text} is coloured"),
-        ["sect/hall-arts"] = game => Apart(game.Find("AttrWrapper").Bounds, Grown(Thumb(game.Find("AttrWrapper").Parent!), 1)),
+        ["sect/hall-arts"] = game => Apart(game.Find("AttrWrapper").Bounds, Grown(((ScrollList)game.Find("AttrWrapper").Parent!).ThumbTrack, 1)),
         ["effects/1"] = game => game.Find("Effects").Descendants().OfType<Label>().Where(name => name.Outline == default)
             .Select(name => $"{name.PlainText} has no outline"),
     };
@@ -53,9 +53,6 @@ public class ClearancePageTests
         var leading = label.ShownSize * (Label.LineHeight - 1) / 2;
         return new SKRect(left, top + leading, left + text.X, top + text.Y - leading);
     }
-
-    /// <summary>Where a list's thumb is drawn: the two units at the middle of its lane, as high as the list.</summary>
-    static SKRect Thumb(Node list) => new(list.Bounds.Right - 4, list.Bounds.Top, list.Bounds.Right - 2, list.Bounds.Bottom);
 
     static SKRect Grown(SKRect box, float by) => SKRect.Inflate(box, by, by);
 

@@ -63,6 +63,19 @@ public class ReadyButtonTests
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
 
+    /// <summary>With nobody in the line-up, a tap on a fight's button only sends the player to arrange one: each is drawn dark.</summary>
+    [Theory]
+    [InlineData("adventure/new", "Combat")]
+    [InlineData("trial/ten-realms", "SubmitBtn")]
+    [InlineData("trial/tower", "CombatBtn")]
+    [InlineData("trial/tower-floor", "SubmitBtn")]
+    public void AFightWithNobodyInTheLineUpIsDrawnDark(string page, string button)
+    {
+        using var game = Gallery.Open(Gallery.Pages.Single(candidate => candidate.Name == page));
+        Assert.False(game.Hub.myHero.HasLineUp);
+        Assert.False(((Button)game.Find(button)).LooksReady());
+    }
+
     /// <summary>
     /// The toasts that a tap brought, or null when something came of it after a moment, such as a forge's fire or a video that was
     /// waived: those end in something stored or opened. Closing the game is something too.

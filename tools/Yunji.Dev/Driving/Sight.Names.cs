@@ -38,6 +38,27 @@ public sealed partial class Sight
         where (named && (label.IsCut || offScreen)) || (cell is not null && !Inside(label.Bounds, cell.Bounds))
         select $"{label.Path} \"{shown.Text.ReplaceLineEndings(@"\n")}\" in {label.Size.X:0.#} × {label.Size.Y:0.#}";
 
+    /// <summary>
+    /// Each shown name of five characters or fewer that is broken between lines, as 红色招 / 募券: a name's place has room for five
+    /// characters at the smallest size, so a short name never loses a word to the next line.
+    /// </summary>
+    public IEnumerable<string> SplitNames() =>
+        from shown in Texts
+        where shown.Node is Label { Name: var name } && name.EndsWith("Name", StringComparison.Ordinal) && !Faded(shown.Node)
+        let label = (Label)shown.Node
+        let lines = label.Lines.Select(line => line.Trim()).ToList()
+        // An upright name, a character to a line, is not broken.
+        where label.PlainText.Length <= 5 && !label.PlainText.Contains(' ') && lines.Count > 1 && lines.Any(line => line.Length > 1)
+        select $"{label.Path} \"{string.Join(" / ", lines)}\" in {label.Size.X:0.#} × {label.Size.Y:0.#}";
+
+    /// <summary>Each glow that stands behind a plaque drawn dark: a glow calls to what can be done now.</summary>
+    public IEnumerable<string> GlowsBehindDarkButtons() =>
+        from glow in Nodes
+        where glow.Name == "Glow" && glow.Skin is GlowSkin && !Faded(glow) && glow.Parent is not null
+        from button in glow.Parent!.Children.OfType<Button>()
+        where button.Visible && button.Skin is PlaqueSkin && !button.LooksReady() && button.Bounds.IntersectsWith(glow.Bounds)
+        select $"{glow.Path} glows behind {button.Path}, which is drawn dark";
+
     static bool Inside(SKRect inner, SKRect outer) =>
         inner.Left >= outer.Left - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Top >= outer.Top - 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
 }

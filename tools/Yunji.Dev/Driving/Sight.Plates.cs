@@ -33,6 +33,17 @@ public sealed partial class Sight
         }
     }
 
+    /// <summary>Each plaque that lies over the drawn body of a figure on the same screen, as a capture's button on its monster.</summary>
+    public IEnumerable<string> ButtonsOnFigures() =>
+        from button in Nodes.OfType<Button>()
+        where button.Skin is PlaqueSkin && !Faded(button)
+        from figure in Figures()
+        // A list's figures scroll under the buttons at its foot.
+        where ScreenOf(figure.Figure.Node) == ScreenOf(button) && !figure.Figure.Node.Lineage().OfType<ScrollList>().Any()
+        let over = Overlap(figure.Body, button.Bounds)
+        where over is not null
+        select $"{button.Path} lies {over} over the body of {figure.Figure.Node.Path}";
+
     /// <summary>
     /// Each column of bars of one name, their left ends in line, whose tracks are not all one length. A fighter's health bar is
     /// left out: it is as long as its fighter is large, and fighters of two sizes may stand in line.

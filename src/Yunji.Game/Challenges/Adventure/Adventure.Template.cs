@@ -34,11 +34,15 @@ public partial class Adventure
             Pill("Text", caption, 12).Pad(7, 0).At(Anchor.Bottom, 0, -12))
         .At(Anchor.Center, place.X, place.Y);
 
-    Node IncomeChest() => new Button("Offline",
-            Icon("Chest", "UI/Chest", 42),
-            Column(
-                Row(Text("挂机收益", 12, Palette.GoldLight), Label("OfflineTime", "--:--").FillWidth().Aligned(Align.End)),
-                Bar("OfflineSlider", height: 9).As(out offlineSlider)).FillWidth().Spaced(3),
-            Seal("Text", Upright("领取"), 12).Pad(4, 2))
-    { Flow = Flow.Row }.FillWidth().Pad(6, 3).Spaced(6).Skinned(Skins.Smoke).Tapped(HandleClaim);
+    Node IncomeChest()
+    {
+        var claim = Seal("Text", Upright("领取"), 12).Pad(4, 2);
+        return new Button("Offline",
+                Icon("Chest", "UI/Chest", 42),
+                Column(
+                    Row(Text("挂机收益", 12, Palette.GoldLight), Label("OfflineTime", "--:--").FillWidth().Aligned(Align.End)),
+                    Bar("OfflineSlider", height: 9).As(out offlineSlider)).FillWidth().Spaced(3),
+                claim)
+            { Flow = Flow.Row }.FillWidth().Pad(6, 3).Spaced(6).Skinned(Skins.Smoke).Tapped(HandleClaim).CaptionedBy(claim);
+    }
 }

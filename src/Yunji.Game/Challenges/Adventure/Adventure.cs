@@ -44,7 +44,7 @@ public sealed partial class Adventure : View
         Node.SetSprite("Thumb", ChapterMap.Sprite(chapter));
         Node.SetText("StageName", StageDesign.GetStageName());
         Node.SetText("Progress", $"{stage + 1}/{StageDesign.ChapterLength}");
-        Node.Get<Button>("Combat").Ready(gm.myHero.HasLineUp);
+        Node.Get<Button>("Combat").ReadyToFight();
         foreach (var (index, marker) in pointBox.Children.Index()) ShowMarker(marker, index < lit, index == lit);
         hero.avatar = Util.GetUserInfo().GetAvatar();
         pet.hero = gm.myPet.GetCombatPet();

@@ -40,7 +40,7 @@ public sealed class StageDetailPopup : View
         Row("ResultBox").Of(() => ItemCell()).Spaced(10),
         Actions(
             changeable ? Button("ChangeStageBtn", "切换关卡", ChangeStage, Tone.Jade) : null,
-            Button("SubmitBtn", "挑战", () => submit?.Invoke(heroList)).Large()).Inset(top: 8)).As(out frame);
+            Button("SubmitBtn", "挑战", () => submit?.Invoke(heroList)).Large().ReadyToFight()).Inset(top: 8)).As(out frame);
 
     protected override void Start() => UpdateView();
 

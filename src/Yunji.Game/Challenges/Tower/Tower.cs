@@ -29,6 +29,7 @@ public sealed partial class Tower : View
     void ShowSummit()
     {
         if (AllCleared) combatBtn.Stated(ClearedMark);
+        else combatBtn.ReadyToFight();
     }
 
     static string FloorName(int floor) => $"第{floor + 1}层";

@@ -19,7 +19,7 @@ public sealed class ChallengePopup : View
         Note("连破十境方可通关，每破一境可择一机缘", 12),
         Heading("通关奖励"),
         Row("ResultBox", ChallengeDesign.GetChallengeInfo().awardList.Select(award => ItemCell(award))).Spaced(12),
-        Actions(Button("SubmitBtn", "挑战", Submit).Large()).Inset(top: 8)).WithHelp("十境试炼说明", Rules);
+        Actions(Button("SubmitBtn", "挑战", Submit).Large().ReadyToFight(!AllCleared)).Inset(top: 8)).WithHelp("十境试炼说明", Rules);
 
     protected override void Start()
     {

@@ -63,5 +63,5 @@ public sealed class ResultPanel(List<InventoryItem> awardList, bool successFlag)
         .High(90);
 
     Node Spoils() =>
-        Column("Award", Heading("战利品"), Grid("Wrapper", AwardPanel.Columns, awardList.Select(AwardPanel.Entry)).Justified(Justify.Center)).Spaced(10);
+        Column("Award", Heading("战利品"), Grid("Wrapper", NamesToARow, awardList.Select(AwardPanel.Entry)).Justified(Justify.Center)).Spaced(10);
 }

@@ -3,11 +3,7 @@ namespace Yunji.Game;
 /// <summary>The items just won, springing up one after another. A tap beside them closes it.</summary>
 public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title) : View
 {
-    /// <summary>Four to a row, so that names of five characters stand a character apart; a longer one takes two lines.</summary>
-    internal const int Columns = 4;
-
     const int MostStaggered = 10;
-    const float NameWidth = 5 * 12;
 
     protected override Node Template() => Overlay(
         Column("Award",
@@ -20,13 +16,13 @@ public sealed class AwardPanel(IReadOnlyList<InventoryItem> items, string title)
 
     Node List()
     {
-        var grid = Grid("Wrapper", Columns, items.Select(Entry)).Justified(Justify.Center);
-        return items.Count > 4 * Columns ? Scroll(grid).UpTo(330) : grid;
+        var grid = Grid("Wrapper", NamesToARow, items.Select(Entry)).Justified(Justify.Center);
+        return items.Count > 4 * NamesToARow ? Scroll(grid).UpTo(330) : grid;
     }
 
     internal static Node Entry(InventoryItem item, int index) =>
         Column(CaptionedCell(item: item),
-                Label("Name", RichText.Literal(item.detail.name), 12, Palette.Quality(item.detail.quality)).Wide(NameWidth)
+                Label("Name", RichText.Literal(item.detail.name), 12, Palette.Quality(item.detail.quality)).Wide(NameRoom)
                     .With(name => name.Balances = true))
             .Spaced(2).PopIn(delay: 0.02f * Math.Min(index, MostStaggered));
 }

@@ -8,8 +8,8 @@ public partial class PetDetailPopup
     /// <summary>Two books with their names stand below the name of a pet, even on the short lawn of the talents.</summary>
     const float SkillSize = 40;
 
-    /// <summary>Room for a skill's name of five characters on a line; a longer one takes two.</summary>
-    const float SkillWidth = 5 * 12 + 10;
+    // A skill's name on its pill, which is padded 5 on either side.
+    const float SkillWidth = NameRoom + 10;
 
     const string Help =
         "1. 成长值影响灵宠升级属性和天赋点\n" +

@@ -74,6 +74,8 @@ public sealed partial class RecruitPopup : View
         Node["Offering/Glow"].Skin = new GlowSkin(Palette.Quality(rules.quality));
         Node.SetText("Pledge/Val", Pledge(rules.quality));
         Node.SetText("WishVal", $"灵愿值：<color=#00A400>{gm.myAsset.wishVal}</color>");
+        // The ten draws' glow calls to them only while the tickets are there.
+        batchRecruitBtn.Parent!["Glow"].Active = held.count >= TicketDraws.batchNum;
         foreach (var (button, draws) in new[] { (recruitBtn, 1), (batchRecruitBtn, TicketDraws.batchNum) })
         {
             button.ShowSpending(GetBtnText(held, draws), held.count >= draws);

@@ -19,8 +19,8 @@ public partial class InventoryPopup
 
     bool ShowsTabs => showType && !Selecting;
 
-    /// <summary>A picker shows things of one kind, whose names are alike and would run together at five to a row.</summary>
-    int Columns => Selecting ? 4 : 5;
+    /// <summary>A picker shows things of one kind, whose names are alike; the bag's own kinds differ enough for five to a row.</summary>
+    int Columns => Selecting ? NamesToARow : 5;
 
     protected override Node Template() => PopupFrame(title,
             ShowsTabs ? KindTabs() : null,

@@ -40,14 +40,15 @@ public static partial class Kit
         switch (Face(button))
         {
             case ButtonFace.Sign:
-                button["Sign"].Alpha = ready ? 1 : FadedEmblem;
+                button.Children[0].Alpha = ready ? 1 : FadedEmblem;
                 break;
             case ButtonFace.Menu:
-                button["Medal/Icon"].Alpha = ready ? 1 : FadedEmblem;
-                button.Get<Label>("Text").Color = ready ? Palette.Paper : Palette.Muted;
+                var medal = button.Get<Faced>();
+                medal.Emblem.Alpha = ready ? 1 : FadedEmblem;
+                medal.Caption.Color = ready ? Palette.Paper : Palette.Muted;
                 break;
             case ButtonFace.Seal:
-                var seal = button.Get<Label>("Text");
+                var seal = button.Get<Faced>().Caption;
                 (seal.Skin, seal.Color) = ready ? (Skins.Seal, Palette.Paper) : (Skins.QuietSeal, Palette.Muted);
                 break;
             default:
@@ -58,23 +59,28 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Whether a plaque, a menu's medal or a seal is drawn as one that a tap would carry out.</summary>
-    public static bool LooksReady(this Button button) => Face(button) switch
+    internal enum ButtonFace { Plaque, Sign, Menu, Seal }
+
+    /// <summary>What a button is drawn as: a menu's medal or a seal, each of which says so of itself; a sign with no caption; or a plaque.</summary>
+    internal static ButtonFace Face(Button button) =>
+        button.Components.OfType<Faced>().FirstOrDefault()?.Face ?? (button.First<Label>() is null ? ButtonFace.Sign : ButtonFace.Plaque);
+
+    /// <summary>Says that a button is a menu's medal or a seal, with the emblem that fades and the caption that quiets while it is not ready.</summary>
+    internal sealed class Faced(ButtonFace face, Node emblem, Label caption) : Component
     {
-        ButtonFace.Menu => button["Medal/Icon"].Alpha == 1 && Live(button.First<Label>()),
-        ButtonFace.Seal => button.Find("Text")?.Skin == Skins.Seal,
-        _ => button.Skin is PlaqueSkin && Live(button.First<Label>()),
-    };
+        public ButtonFace Face => face;
 
-    static bool Live(Label? caption) => caption?.Color is not { } color || !(color == Palette.Muted || color == Palette.Accent);
+        public Node Emblem => emblem;
 
-    enum ButtonFace { Plaque, Sign, Menu, Seal }
+        public Label Caption => caption;
+    }
 
-    static ButtonFace Face(Button button) =>
-        button.First<Label>() is null ? ButtonFace.Sign
-        : button.Child("Medal") is not null ? ButtonFace.Menu
-        : button.Find("Text")?.Skin is var skin && (skin == Skins.Seal || skin == Skins.QuietSeal) ? ButtonFace.Seal
-        : ButtonFace.Plaque;
+    /// <summary>Makes a seal the caption of a button: it names what a tap does, and turns to lacquer while a tap would be refused.</summary>
+    public static Button CaptionedBy(this Button button, Label seal)
+    {
+        button.Attach(new Faced(ButtonFace.Seal, seal, seal));
+        return button;
+    }
 
     /// <summary>Draws a button whose action is under way: dark, its caption saying so in gold, until the screen draws it again.</summary>
     public static Button Busy(this Button button, string caption)
@@ -138,11 +144,14 @@ public static partial class Kit
     public static Button HelpButton(Action show) => SignButton("HelpBtn", SignSkin.Question, show);
 
     /// <summary>An emblem on a medal with its caption below and a badge, to stand on a picture.</summary>
-    public static Button MenuButton(string name, string caption, string icon, Action? onClick = null, float size = 38) =>
-        new Button(name,
-                Stack("Medal", Icon("Icon", icon, size * 0.72f)).Sized(size).Skinned(Skins.Medal),
-                Label("Text", caption, 12).Outlined())
-        { OnClick = onClick, Flow = Flow.Column, Gap = -5 }.Badged();
+    public static Button MenuButton(string name, string caption, string icon, Action? onClick = null, float size = 38)
+    {
+        var (emblem, text) = (Icon("Icon", icon, size * 0.72f), Label("Text", caption, 12).Outlined());
+        var button = new Button(name, Stack("Medal", emblem).Sized(size).Skinned(Skins.Medal), text)
+            { OnClick = onClick, Flow = Flow.Column, Gap = -5 };
+        button.Attach(new Faced(ButtonFace.Menu, emblem, text));
+        return button.Badged();
+    }
 
     /// <summary>
     /// A building or place in a picture: a tap area with an upright name "Tag" that carries a badge.

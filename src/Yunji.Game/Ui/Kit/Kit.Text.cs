@@ -2,6 +2,18 @@ namespace Yunji.Game;
 
 public static partial class Kit
 {
+    /// <summary>
+    /// Room for a name of five characters at the smallest legible size, on one line: most names of things are that long, and a
+    /// word broken between lines (红色招 / 募券) reads as two. A longer name takes two lines.
+    /// </summary>
+    public const float NameRoom = 5 * Engine.Label.LegibleSize;
+
+    /// <summary>
+    /// Named things in a row, four to it, so that names of five characters stand a character apart; at five to a row, the names of
+    /// one kind run together.
+    /// </summary>
+    public const int NamesToARow = 4;
+
     /// <summary>One line of text (or several with line breaks), centred. It shrinks where it would not fit.</summary>
     public static Label Label(string name, string text = "", float size = 13, Color? color = null) =>
         new(name) { Text = text, FontSize = size, Color = color ?? Palette.Paper, Wraps = false };

@@ -25,6 +25,7 @@ public sealed class TowerAndTrialTests : IDisposable
     [InlineData(480, false)]
     public void OnlyAFloorLeftToFightIsOfferedAsTheMainAction(int cleared, bool offered)
     {
+        game.ArrangeLineUp();
         EnterTower(cleared);
         var button = (Button)game.Find("CombatBtn");
         Assert.Equal(offered, button.Caption == "挑战");

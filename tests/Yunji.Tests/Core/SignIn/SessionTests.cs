@@ -42,6 +42,19 @@ public class SessionTests
     }
 
     [Fact]
+    public void AnOptionalUpdateWithNoPageRefusesItsDarkButtonAndStaysToBeClosed()
+    {
+        using var world = new World(new ServerSettings { LatestApp = new(VersionName: "99.0", VersionDesc: "小更新") });
+        var game = world.Launch();
+        game.SignIn();
+        game.Tap("Dialog/SubmitBtn");
+        game.Expect("尚未设置更新链接");
+        Assert.True(game.Has("Dialog"));
+        game.Tap("Dialog/CancelBtn");
+        Assert.False(game.Has("Dialog"));
+    }
+
+    [Fact]
     public void AnOptionalUpdateIsOfferedOnceInFiveMinutes()
     {
         using var world = new World(new ServerSettings { LatestApp = new(VersionName: "99.0", VersionDesc: "小更新") });

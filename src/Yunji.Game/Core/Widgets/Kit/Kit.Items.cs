@@ -20,7 +20,7 @@ public static partial class Kit
     /// characters at the smallest legible size; a longer name takes two lines. <see cref="ShowNamedItem"/> fills it.
     /// </summary>
     public static Node NamedItemCell(float size = CellSize, string caption = "Name") =>
-        Column("Item", CaptionedCell(size).With(Ticked), Label(caption, "", 12).Wide(size + 4).With(name => name.Wraps = true)).Spaced(1);
+        Column("Item", CaptionedCell(size).With(Ticked), Label(caption, "", 12).Wide(Math.Max(size + 4, NameRoom)).With(name => name.Wraps = true)).Spaced(1);
 
     /// <summary>
     /// An item cell with the item's level beneath it. A piece of equipment fills three corners, and in a small cell its element
