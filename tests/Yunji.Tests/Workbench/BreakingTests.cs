@@ -16,14 +16,18 @@ public class BreakingTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndChoosesBetweenThem(int seed)
+    [InlineData(2, "Local")]
+    [InlineData(2, "Cloud")]
+    [InlineData(4, "Cloud")]
+    public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndGoesOnWithTheCopyChosen(int seed, string choice)
     {
         using var world = new World(Driver.GenerousServer);
-        var monkey = new Monkey(MonkeyCommand.Begin(world, seed), seed) { Draws = false };
+        var game = MonkeyCommand.Begin(world, seed);
+        var monkey = new Monkey(game, seed) { Draws = false };
         monkey.PlayElsewhere();
         Assert.Contains(typeof(SaveChoicePopup), monkey.Seen);
+        game.Tap($"SaveChoicePopup/{choice}/Btn");
+        monkey.GoHome();
     }
 
     [Fact]

@@ -27,6 +27,43 @@ public sealed partial class Monkey
             throw new DriverException($"Reading turns\n{changed}\ninto\n{Util.Clone(changed)}");
     }
 
+    /// <summary>After a choice between two copies of the save, the game goes on with the one chosen, and nothing of the other.</summary>
+    void CheckChoiceKept()
+    {
+        if (choice is not var (kept, dropped) || !AtHome) return;
+        choice = null;
+        var now = Marks(game.Hub);
+        foreach (var mark in kept.Keys.Union(dropped.Keys).Where(mark => kept.GetValueOrDefault(mark) != dropped.GetValueOrDefault(mark)))
+        {
+            Require(now.GetValueOrDefault(mark) == kept.GetValueOrDefault(mark),
+                $"The save holds {mark} {now.GetValueOrDefault(mark) ?? "none"}, where the copy chosen held "
+                + $"{kept.GetValueOrDefault(mark) ?? "none"} and the other {dropped.GetValueOrDefault(mark) ?? "none"}.");
+        }
+    }
+
+    /// <summary>Notes which copy the player keeps, by whatever tap it is kept.</summary>
+    void HearChoice()
+    {
+        if (copies is null || heard == game.Stage || !Choosing) return;
+        heard = game.Stage;
+        game.Stage.Pointer.ButtonClicked.Add(button =>
+        {
+            if (copies is not var (local, cloud) || !button.Lineage().Any(node => node.Components.OfType<SaveChoicePopup>().Any())) return;
+            (choice, copies) = (button.Parent?.Name == "Local" ? (local, cloud) : (cloud, local), null);
+        });
+    }
+
+    bool Choosing => game.Sight.Nodes.SelectMany(node => node.Components).OfType<SaveChoicePopup>().Any();
+
+    /// <summary>What tells two copies of a save apart: the leader's level, the stage reached, the pets and each disciple.</summary>
+    static Dictionary<string, string> Marks(GameManager hub) => new Dictionary<string, string>
+    {
+        ["the leader's level"] = $"{hub.myAsset.level}",
+        ["the stage"] = $"{hub.gameProgress.stageIndex}",
+        ["pets"] = string.Join(' ', hub.myPet.list.Select(pet => pet.id).Order()),
+    }.Concat(hub.myHero.list.Select(hero => KeyValuePair.Create($"disciple {hero.id}", $"{hero.name} at level {hero.level}")))
+        .ToDictionary();
+
     void Require(bool holds, string fault)
     {
         if (!holds) throw new DriverException($"{fault}\n{game.Describe()}");

@@ -22,13 +22,14 @@ public sealed partial class Monkey
             if (game.Host.QuitAsked) Note("restart", () => game.Restart());
             game.DismissGuide();
             if (!game.Has("AgreeBtn") && !game.Has("Local/Btn")) game.Escape();
-            if (AtHome) return;
+            if (AtHome) break;
             var way = step < StraightSteps || random.Next(2) == 0 ? WaysOut.FirstOrDefault(game.CanTap) : null;
             if (way is not null) Note($"leave by {way}", () => game.Tap(way));
             else Touch("tap", Tap);
             if (step > 2) game.Wait(0.5);
             Look();
         }
+        CheckChoiceKept();
     }
 
     /// <summary>Goes home, and from there along one of the <see cref="Tour"/>'s walks.</summary>
@@ -75,15 +76,18 @@ public sealed partial class Monkey
         GoHome();
         game.Network.ServerDown = true;
         Fidget(TapsApart);
+        var here = Marks(game.Hub);
         game.Quit();
         var other = game.World.Launch(random.Next(), settings => settings with { OpenId = game.Settings.OpenId });
         var there = new Monkey(other, random.Next()) { Draws = false };
         there.GoHome();
         there.Fidget(TapsApart);
+        copies = (here, Marks(other.Hub));
         other.Quit();
         game.Network.Mend();
         game.Start().Wait(5);
         Follow("LoginBtn +0.5 Roles/Btn");
+        if (!Choosing) copies = null;
     }
 
     void Fight()

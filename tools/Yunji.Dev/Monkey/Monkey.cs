@@ -14,6 +14,11 @@ public sealed partial class Monkey(Driver game, int seed)
     readonly Dictionary<string, int> tried = [];
     readonly Queue<string> lastSteps = [];
 
+    /// <summary>What this computer's copy and the other computer's held when the player last left each, and, once the player has
+    /// chosen between them, the copy kept and the other.</summary>
+    (Dictionary<string, string>, Dictionary<string, string>)? copies, choice;
+    Stage? heard;
+
     /// <summary>The scenes, popups and widgets that have been on the screen.</summary>
     public HashSet<Type> Seen { get; } = [];
 
@@ -41,6 +46,7 @@ public sealed partial class Monkey(Driver game, int seed)
                 Act();
                 Look(always: random.Next(40) == 0);
                 CheckCounts();
+                CheckChoiceKept();
                 if (step % StepsBetweenWalksHome != 0) continue;
                 GoHome();
                 CheckRecordsSurviveReading();
@@ -110,6 +116,7 @@ public sealed partial class Monkey(Driver game, int seed)
 
     void Look(bool always = false)
     {
+        HearChoice();
         var news = game.Sight.Nodes.SelectMany(node => node.Components).OfType<View>().Count(view => Seen.Add(view.GetType()));
         if (!Draws || (news == 0 && !always)) return;
         using var surface = Driver.NewSurface();
