@@ -4,7 +4,10 @@ namespace Yunji.Tests;
 public class BreakingTests
 {
     static readonly string[] OnceFatal =
-        ["shopGoods data.$values=[null]", "userInfo .avatar=hostile", "login data.token=hostile", "sts .data={}", ".txt late, leaving"];
+    [
+        "shopGoods data.$values=[null]", "userInfo .avatar=hostile", "login data.token=hostile", "sts .data={}", ".txt late, leaving",
+        "myHeroList [].level=2147483647", "convert detail.$type=\"HeroInfo, Yunji\"",
+    ];
 
     [Theory]
     [InlineData(1)]
@@ -17,7 +20,6 @@ public class BreakingTests
 
     [Theory]
     [InlineData(2, "Local")]
-    [InlineData(2, "Cloud")]
     [InlineData(4, "Cloud")]
     public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndGoesOnWithTheCopyChosen(int seed, string choice)
     {

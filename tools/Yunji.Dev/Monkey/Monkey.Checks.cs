@@ -14,8 +14,23 @@ public sealed partial class Monkey
             "A disciple or pet has a negative count.");
         var ids = fighters.SelectMany(hero => hero.equipments.OfType<BaseEntity>().Append(hero))
             .Concat(hub.myInventory.list).Select(record => record.id);
-        Require(ids.CountBy(id => id).All(same => same.Value == 1), "One disciple, pet or item is owned twice.");
-        Require(!game.Log.Exists(line => line.StartsWith(LocalStore.UnreadablePrefix)), "The game cannot read what it stored.");
+        var twice = ids.CountBy(id => id).Where(same => same.Value > 1).Select(same => same.Key).ToHashSet();
+        if (SpoiltSave) spoiltTwice ??= twice;
+        Require(twice.All(id => spoiltTwice?.Contains(id) == true), "One disciple, pet or item is owned twice.");
+        Require(SpoiltSave || !game.Log.Skip(trustedLog).Any(line => line.StartsWith(LocalStore.UnreadablePrefix)),
+            "The game cannot read what it stored.");
+    }
+
+    /// <summary>Whether the save was spoilt on purpose before the game started. Until <see cref="ReadAgain"/> the game may find what
+    /// it stored unreadable, and ids that it holds twice when it first shows them are the spoiling's own.</summary>
+    public bool SpoiltSave { get; set; }
+
+    /// <summary>Starts the game again, which must then read all that it has stored.</summary>
+    public void ReadAgain()
+    {
+        (SpoiltSave, trustedLog) = (false, game.Log.Count);
+        game.Restart();
+        GoHome();
     }
 
     /// <summary>The limits that reading enforces must lie beyond all that play brings about.</summary>

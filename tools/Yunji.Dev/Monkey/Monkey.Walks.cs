@@ -12,7 +12,8 @@ public sealed partial class Monkey
 
     bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
 
-    /// <summary>No screen is a dead end: with the network in order, closing, going back and waiting always lead home.</summary>
+    /// <summary>No screen is a dead end: with the network in order, closing, going back and waiting always lead home. There, all
+    /// that the game holds must survive being read again.</summary>
     public void GoHome()
     {
         game.Network.Mend();
@@ -29,6 +30,7 @@ public sealed partial class Monkey
             if (step > 2) game.Wait(0.5);
             Look();
         }
+        CheckRecordsSurviveReading();
         CheckChoiceKept();
     }
 

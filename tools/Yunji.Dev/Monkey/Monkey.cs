@@ -19,6 +19,11 @@ public sealed partial class Monkey(Driver game, int seed)
     (Dictionary<string, string>, Dictionary<string, string>)? copies, choice;
     Stage? heard;
 
+    /// <summary>Ids that a spoilt save held twice from the start, and the line of the log from which on an unreadable entry is a
+    /// fault.</summary>
+    HashSet<string>? spoiltTwice;
+    int trustedLog;
+
     /// <summary>The scenes, popups and widgets that have been on the screen.</summary>
     public HashSet<Type> Seen { get; } = [];
 
@@ -45,11 +50,8 @@ public sealed partial class Monkey(Driver game, int seed)
             {
                 Act();
                 Look(always: random.Next(40) == 0);
-                CheckCounts();
                 CheckChoiceKept();
-                if (step % StepsBetweenWalksHome != 0) continue;
-                GoHome();
-                CheckRecordsSurviveReading();
+                if (step % StepsBetweenWalksHome == 0) GoHome();
             }
             catch (DriverException error)
             {
@@ -114,8 +116,10 @@ public sealed partial class Monkey(Driver game, int seed)
         return layer.Descendants().Where(node => node is { Visible: true, Touchable: true } && (node is Button || !node.Blocks));
     }
 
+    /// <summary>Checks what must always hold, and draws what is new.</summary>
     void Look(bool always = false)
     {
+        CheckCounts();
         HearChoice();
         var news = game.Sight.Nodes.SelectMany(node => node.Components).OfType<View>().Count(view => Seen.Add(view.GetType()));
         if (!Draws || (news == 0 && !always)) return;
