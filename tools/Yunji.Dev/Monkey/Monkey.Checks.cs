@@ -63,8 +63,10 @@ public sealed partial class Monkey
         heard = game.Stage;
         game.Stage.Pointer.ButtonClicked.Add(button =>
         {
-            if (copies is not var (local, cloud) || !button.Lineage().Any(node => node.Components.OfType<SaveChoicePopup>().Any())) return;
-            (choice, copies) = (button.Parent?.Name == "Local" ? (local, cloud) : (cloud, local), null);
+            // Closing the popup chooses nothing, and the player may come back to it.
+            if (copies is not var (local, cloud) || button is not { Name: "Btn", Parent.Name: "Local" or "Cloud" }
+                || !button.Lineage().Any(node => node.Components.OfType<SaveChoicePopup>().Any())) return;
+            (choice, copies) = (button.Parent.Name == "Local" ? (local, cloud) : (cloud, local), null);
         });
     }
 
