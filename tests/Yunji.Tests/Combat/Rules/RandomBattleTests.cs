@@ -142,7 +142,8 @@ public sealed class RandomBattleTests
             case Reckoning.Taken:
                 Assert.InRange(amount, 0, dealt[fighter]);
                 if (fighter.GetTalent<LockHealth>() is { } locked) Assert.True(amount <= fighter.maxHealth * locked.healthRatio);
-                owed[fighter] = -amount;
+                // The dead lose no more health.
+                if (!fighter.isDead) owed[fighter] = -amount;
                 break;
             case Reckoning.StateAmount:
                 Assert.True(amount >= 0, $"A state of {amount}");
