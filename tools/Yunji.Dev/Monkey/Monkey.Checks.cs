@@ -14,14 +14,17 @@ public sealed partial class Monkey
             "A disciple or pet has a negative count.");
         var ids = fighters.SelectMany(hero => hero.equipments.OfType<BaseEntity>().Append(hero))
             .Concat(hub.myInventory.list).Select(record => record.id);
-        var twice = ids.CountBy(id => id).Where(same => same.Value > 1).Select(same => same.Key).ToHashSet();
-        if (SpoiltSave) spoiltTwice ??= twice;
+        var twice = Repeated(ids);
+        // A spoilt save may also hold one mail several times, whose attachments are then granted as often.
+        if (SpoiltSave) spoiltTwice ??= Repeated(ids.Concat(hub.email.list.SelectMany(mail => mail.extList).Select(item => item.id)));
         Require(twice.All(id => spoiltTwice?.Contains(id) == true), "One disciple, pet or item is owned twice.");
         Require(SpoiltSave || !game.Log.Skip(trustedLog).Any(line => line.StartsWith(LocalStore.UnreadablePrefix)),
             "The game cannot read what it stored.");
     }
 
-    /// <summary>Whether the save was spoilt on purpose before the game started. Until <see cref="ReadAgain"/> the game may find what
+    static HashSet<string> Repeated(IEnumerable<string> ids) => [.. ids.CountBy(id => id).Where(same => same.Value > 1).Select(same => same.Key)];
+
+    /// <summary>Whether the save, or the cloud copy that the game takes, was spoilt on purpose. Until <see cref="ReadAgain"/> the game may find what
     /// it stored unreadable, and ids that it holds twice when it first shows them are the spoiling's own.</summary>
     public bool SpoiltSave { get; set; }
 
