@@ -51,9 +51,15 @@ public static class KillCommand
         var held = 1;
         foreach (var seed in seeds.TakeWhile(_ => deaths.LastOrDefault()?.Fault is null))
         {
-            var death = Kill(folder.Path, seed, held, meddle);
-            deaths.Add(death);
-            held = death.Trades;
+            try
+            {
+                deaths.Add(Kill(folder.Path, seed, held, meddle));
+            }
+            catch (Exception error)
+            {
+                deaths.Add(new(seed, 0, false, held, error is DriverException ? error.Message : $"{error}"));
+            }
+            held = deaths[^1].Trades;
         }
         return deaths;
     }
@@ -99,21 +105,14 @@ public static class KillCommand
     /// </summary>
     static (int Trades, string? Fault) Examine(string folder, int seed, int held)
     {
-        try
-        {
-            using var world = Victim.OpenWorld(folder);
-            var game = Victim.Install(world, folder, seed).Start();
-            if (game.Game.Preferences.TakeTrouble() is { } trouble) return (held, $"the save opened with {trouble}.");
-            if (game.Game.Hub is null) game.SignIn();
-            if (!Victim.IsConsistent()) return (held, "the save holds half of a trade.");
-            var trades = Victim.Trades;
-            if (trades < held) return (trades, $"the save went back from trade {held} to trade {trades}.");
-            new Monkey(game, seed) { Draws = false }.GoHome();
-            return (trades, null);
-        }
-        catch (DriverException error)
-        {
-            return (held, error.Message);
-        }
+        using var world = Victim.OpenWorld(folder);
+        var game = Victim.Install(world, folder, seed).Start();
+        if (game.Game.Preferences.TakeTrouble() is { } trouble) return (held, $"the save opened with {trouble}.");
+        if (game.Game.Hub is null) game.SignIn();
+        if (!Victim.IsConsistent()) return (held, "the save holds half of a trade.");
+        var trades = Victim.Trades;
+        if (trades < held) return (trades, $"the save went back from trade {held} to trade {trades}.");
+        new Monkey(game, seed) { Draws = false }.GoHome();
+        return (trades, null);
     }
 }
