@@ -29,8 +29,13 @@ need() {
   echo "Installing ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || as_root=(sudo)
   local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
-  "${apt[@]}" update >&2 || true
-  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" </dev/null >&2 && return
+  # The installer's hundreds of lines are shown only when it fails. A password prompt goes to the terminal all the same.
+  local log status=0
+  log=$(mktemp)
+  { "${apt[@]}" update || true; "${apt[@]}" install -y --no-install-recommends "${missing[@]}"; } </dev/null >"$log" 2>&1 || status=$?
+  [ $status = 0 ] || cat "$log" >&2
+  rm -f "$log"
+  [ $status = 0 ] && return
   echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
   exit 1
 }

@@ -4,7 +4,10 @@ namespace Yunji.Tests;
 public class BreakingTests
 {
     static readonly string[] OnceFatal =
-        ["shopGoods data.$values=[null]", "userInfo .avatar=hostile", "login data.token=hostile", "sts .data={}", ".txt late, leaving"];
+    [
+        "shopGoods data.$values=[null]", "userInfo .avatar=hostile", "login data.token=hostile", "sts .data={}", ".txt late, leaving",
+        "convert detail.$type=\"HeroInfo, Yunji\"",
+    ];
 
     [Theory]
     [InlineData(1)]
@@ -16,14 +19,17 @@ public class BreakingTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndChoosesBetweenThem(int seed)
+    [InlineData(2, "Local")]
+    [InlineData(4, "Cloud")]
+    public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndGoesOnWithTheCopyChosen(int seed, string choice)
     {
         using var world = new World(Driver.GenerousServer);
-        var monkey = new Monkey(MonkeyCommand.Begin(world, seed), seed) { Draws = false };
+        var game = MonkeyCommand.Begin(world, seed);
+        var monkey = new Monkey(game, seed) { Draws = false };
         monkey.PlayElsewhere();
         Assert.Contains(typeof(SaveChoicePopup), monkey.Seen);
+        game.Tap($"SaveChoicePopup/{choice}/Btn");
+        monkey.GoHome();
     }
 
     [Fact]
@@ -47,6 +53,33 @@ public class BreakingTests
         Assert.StartsWith("kills 1", $"{output}");
         Assert.Contains($"kills_in_start_up {inStartUp}", $"{output}");
         Assert.Matches($"save_age_worst_s [0-9.]+ seed {seed}", $"{output}");
+    }
+
+    [Fact]
+    public void NoKillsAreNoFailure()
+    {
+        using var output = new StringWriter();
+        Assert.Equal(0, KillCommand.Run(times: 0, output));
+        Assert.Equal("kills 0", $"{output}".Trim());
+    }
+
+    // A start that fell back to the copy from before the first kill would leave a whole save, and one that is not too old.
+    [Fact]
+    public void AKillWhoseSaveGoesBackFailsWithItsFigures()
+    {
+        using var output = new StringWriter();
+        using var older = new ScratchFolder();
+        var saves = 0;
+        var status = KillCommand.Run(times: 2, output, seed: 0, meddle: folder =>
+        {
+            if (++saves == 1) ScratchFolder.Copy(folder, older.Path);
+            if (saves != 3) return;
+            Directory.Delete(folder, recursive: true);
+            ScratchFolder.Copy(older.Path, folder);
+        });
+        Assert.Equal(1, status);
+        Assert.Matches("save_age_worst_s [0-9.]+ seed [01]\nkills_failed 1\nkill_failed seed 1: the save went back from trade [0-9]+ to trade 1[.]",
+            $"{output}".ReplaceLineEndings("\n"));
     }
 
     [Fact]

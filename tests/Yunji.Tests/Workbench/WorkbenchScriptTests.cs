@@ -17,6 +17,9 @@ public class WorkbenchScriptTests
     /// <summary>A developer's machine may keep the build's workers from staying on; a newcomer's does not.</summary>
     static readonly string[] NotANewcomers = ["MSBUILDDISABLENODEREUSE", "DOTNET_CLI_USE_MSBUILD_SERVER", "UseSharedCompilation"];
 
+    /// <summary>Set in all that these trials start, and in the workers that their builds start in turn.</summary>
+    static readonly (string Name, string Value) Mark = ("YUNJI_WORKBENCH_TRIAL", $"{Guid.NewGuid():N}");
+
     [Fact]
     public void TheTrialsRunOnAFreshCopy()
     {
@@ -33,8 +36,29 @@ public class WorkbenchScriptTests
         }
         finally
         {
-            // The workers that the trials' builds left running for the next build would outlive the tests by minutes.
-            Run(copy.Path, "dotnet", "build-server", "shutdown");
+            StopWorkersStarted();
+        }
+    }
+
+    /// <summary>
+    /// The workers that the trials' builds left running for the next build would outlive the tests by minutes. Only they go: those of
+    /// other builds on the machine, which may be running, stay. A worker keeps the environment that it was started in, and so its mark.
+    /// </summary>
+    static void StopWorkersStarted()
+    {
+        foreach (var process in Process.GetProcesses())
+        {
+            using (process)
+            {
+                try
+                {
+                    if (File.ReadAllText($"/proc/{process.Id}/environ").Split('\0').Contains($"{Mark.Name}={Mark.Value}")) process.Kill();
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
+                {
+                    // It ended meanwhile, or is another user's.
+                }
+            }
         }
     }
 
@@ -55,6 +79,7 @@ public class WorkbenchScriptTests
             RedirectStandardInput = true,
         };
         foreach (var name in NotANewcomers) start.Environment.Remove(name);
+        start.Environment[Mark.Name] = Mark.Value;
         using var process = Process.Start(start)!;
         process.StandardInput.Close();
         var error = process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);

@@ -37,7 +37,8 @@ public static class DamageCommand
         {
             // A spoilt path leads to no picture, which is as it should be.
             game.AnyMayBeMissing = true;
-            trial.Play(game, monkey = new Monkey(game, seed) { Draws = seed % 16 == 0 });
+            trial.Play(game, monkey = new Monkey(game, seed));
+            monkey.ReadAgain();
         }), TaskCreationOptions.LongRunning);
         var fault = Task.WaitAny([playing], Patience) < 0 ? "The game hangs." : playing.Exception?.InnerException switch
         {

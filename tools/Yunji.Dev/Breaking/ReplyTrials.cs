@@ -57,8 +57,9 @@ public static class ReplyTrials
     {
         // A day later nothing is remembered from the last time: the clock, the version and the credentials are all asked for.
         game.World.Clock.Advance(TimeSpan.FromDays(1));
-        // On a computer without the save, the copy is not only fetched but taken.
+        // On a computer without the save, the copy is not only fetched but taken, and a spoilt copy is a spoilt save.
         if (path.EndsWith(CloudCopy) || walk == UsedWorld.Opening) Directory.Delete(game.Settings.Data, recursive: true);
+        monkey.SpoiltSave = path.EndsWith(CloudCopy);
         if (walk == UsedWorld.Opening) game.Settings = game.Settings with { OpenId = new('f', 32) };
         var steps = walk switch
         {

@@ -43,6 +43,7 @@ public static class SaveTrials
                 foreach (var (key, harm) in harms) save.Set(key, harm.Text());
                 save.Flush();
             }
+            monkey.SpoiltSave = true;
             game.Start();
             TourAll(monkey);
         });

@@ -54,5 +54,6 @@ public static class Victim
     }
 
     static bool Marks(IEnumerable<InventoryItemDetail> records) =>
-        records.Max(record => int.TryParse(record is HeroInfo ? record.desc : record.alias, out var trade) ? trade : 0) == Trades;
+        records.Select(record => int.TryParse(record is HeroInfo ? record.desc : record.alias, out var trade) ? trade : 0)
+            .DefaultIfEmpty().Max() == Trades;
 }

@@ -12,7 +12,8 @@ public sealed partial class Monkey
 
     bool AtHome => game.Scene == "Home" && game.CanTap("Nav/Home");
 
-    /// <summary>No screen is a dead end: with the network in order, closing, going back and waiting always lead home.</summary>
+    /// <summary>No screen is a dead end: with the network in order, closing, going back and waiting always lead home. There, all
+    /// that the game holds must survive being read again.</summary>
     public void GoHome()
     {
         game.Network.Mend();
@@ -22,13 +23,15 @@ public sealed partial class Monkey
             if (game.Host.QuitAsked) Note("restart", () => game.Restart());
             game.DismissGuide();
             if (!game.Has("AgreeBtn") && !game.Has("Local/Btn")) game.Escape();
-            if (AtHome) return;
+            if (AtHome) break;
             var way = step < StraightSteps || random.Next(2) == 0 ? WaysOut.FirstOrDefault(game.CanTap) : null;
             if (way is not null) Note($"leave by {way}", () => game.Tap(way));
             else Touch("tap", Tap);
             if (step > 2) game.Wait(0.5);
             Look();
         }
+        CheckRecordsSurviveReading();
+        CheckChoiceKept();
     }
 
     /// <summary>Goes home, and from there along one of the <see cref="Tour"/>'s walks.</summary>
@@ -75,15 +78,18 @@ public sealed partial class Monkey
         GoHome();
         game.Network.ServerDown = true;
         Fidget(TapsApart);
+        var here = Marks(game.Hub);
         game.Quit();
         var other = game.World.Launch(random.Next(), settings => settings with { OpenId = game.Settings.OpenId });
         var there = new Monkey(other, random.Next()) { Draws = false };
         there.GoHome();
         there.Fidget(TapsApart);
+        copies = (here, Marks(other.Hub));
         other.Quit();
         game.Network.Mend();
         game.Start().Wait(5);
         Follow("LoginBtn +0.5 Roles/Btn");
+        if (!Choosing) copies = null;
     }
 
     void Fight()

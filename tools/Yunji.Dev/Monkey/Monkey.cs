@@ -14,6 +14,16 @@ public sealed partial class Monkey(Driver game, int seed)
     readonly Dictionary<string, int> tried = [];
     readonly Queue<string> lastSteps = [];
 
+    /// <summary>What this computer's copy and the other computer's held when the player last left each, and, once the player has
+    /// chosen between them, the copy kept and the other.</summary>
+    (Dictionary<string, string>, Dictionary<string, string>)? copies, choice;
+    Stage? heard;
+
+    /// <summary>Ids that a spoilt save held twice from the start, and the line of the log from which on an unreadable entry is a
+    /// fault.</summary>
+    HashSet<string>? spoiltTwice;
+    int trustedLog;
+
     /// <summary>The scenes, popups and widgets that have been on the screen.</summary>
     public HashSet<Type> Seen { get; } = [];
 
@@ -40,10 +50,8 @@ public sealed partial class Monkey(Driver game, int seed)
             {
                 Act();
                 Look(always: random.Next(40) == 0);
-                CheckCounts();
-                if (step % StepsBetweenWalksHome != 0) continue;
-                GoHome();
-                CheckRecordsSurviveReading();
+                CheckChoiceKept();
+                if (step % StepsBetweenWalksHome == 0) GoHome();
             }
             catch (DriverException error)
             {
@@ -108,8 +116,11 @@ public sealed partial class Monkey(Driver game, int seed)
         return layer.Descendants().Where(node => node is { Visible: true, Touchable: true } && (node is Button || !node.Blocks));
     }
 
+    /// <summary>Checks what must always hold, and draws what is new.</summary>
     void Look(bool always = false)
     {
+        CheckCounts();
+        HearChoice();
         var news = game.Sight.Nodes.SelectMany(node => node.Components).OfType<View>().Count(view => Seen.Add(view.GetType()));
         if (!Draws || (news == 0 && !always)) return;
         using var surface = Driver.NewSurface();

@@ -27,6 +27,7 @@ public sealed partial class CombatSystem
             TalentUtil.Exec(defender, TalentEmitType.Block);
         }
         damage = Math.Max(damage, 1);
+        Reckon(defender, Reckoning.Hit, damage);
         SetDamageStat(attacker, damage, Statistic.Dealt);
 
         var healthBefore = defender.health;
@@ -66,6 +67,7 @@ public sealed partial class CombatSystem
     {
         if (defender.isDead) return;
         battlefield.BuildHitObj(defender);
+        Reckon(defender, Reckoning.Direct, damage);
         var left = ExecLockHealth(defender, ExecShields(defender, Math.Max(damage, 0)));
         SetDamageStat(attacker, left, Statistic.Dealt);
         var taken = Wound(defender, left);
@@ -109,10 +111,10 @@ public sealed partial class CombatSystem
     static float GetNormalAttackValue(Hero attacker) => attacker.GetTalent<NormalAttackTalent>()?.scope.value.GetValue() ?? 1;
 
     /// <summary>Only a revival gives health to the dead.</summary>
-    static void ChangeHealth(Hero hero, float change)
+    void ChangeHealth(Hero hero, float change)
     {
         if (hero.isDead) return;
-        hero.health += change;
+        MoveHealth(hero, change);
         hero.isDead = hero.health <= 0;
     }
 
@@ -131,6 +133,7 @@ public sealed partial class CombatSystem
     float Wound(Hero defender, float damage)
     {
         var taken = ExecShareDamage(defender, damage);
+        Reckon(defender, Reckoning.Taken, taken);
         SetDamageStat(defender, taken, Statistic.Taken);
         ChangeHealth(defender, -taken);
         return taken;

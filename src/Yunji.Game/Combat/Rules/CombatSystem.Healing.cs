@@ -10,7 +10,7 @@ public sealed partial class CombatSystem
         battlefield.PlaySoundEffect("Restore");
         if (defender.IsInvincible) return;
         var amount = GetHealing(attacker, defender, skill);
-        defender.health += amount;
+        MoveHealth(defender, amount);
         battlefield.ShowText($"回血+{amount}", defender, Palette.Good);
         SetDamageStat(attacker, amount, Statistic.Healed);
     }
@@ -31,6 +31,8 @@ public sealed partial class CombatSystem
         if (Util.IsHit(a.criticalStrike)) amount *= a.criticalDamage + CriticalBase;
         amount += amount * a.damageAddition;
         amount += amount * FiveElementReact.GetGenerationAddition(attacker.heroInfo.fiveElement, defender.heroInfo.fiveElement);
-        return Math.Max(0, (int)(amount + (skill?.GetAddition() ?? 0)));
+        amount += skill?.GetAddition() ?? 0;
+        Reckon(defender, Reckoning.Healing, amount);
+        return Math.Max(0, (int)amount);
     }
 }

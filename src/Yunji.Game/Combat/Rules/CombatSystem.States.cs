@@ -82,7 +82,7 @@ public sealed partial class CombatSystem
 
     static bool IsHarmful(State state) => !state.isBuff || StateUtil.IsOnlyDebuff(state.type);
 
-    static void SetAmount(State state, Hero source, Hero holder)
+    void SetAmount(State state, Hero source, Hero holder)
     {
         if (state.type is not (StateType.Restore or StateType.Shield or StateType.Bleed)) return;
         var (from, to) = (source.heroInfo.fiveElement, holder.heroInfo.fiveElement);
@@ -91,6 +91,7 @@ public sealed partial class CombatSystem
             : FiveElementReact.GetControllingAddition(from, to);
         state.surplusValue = (int)(source.ActionAttr.attack * (source.heroInfo.isPet ? PetAttackFactor : 1) * state.value);
         state.surplusValue += state.surplusValue * bonus;
+        Reckon(holder, Reckoning.StateAmount, state.surplusValue);
     }
 
     /// <summary>The same state from the same source gains a stack or, when it can have no more, is renewed with those it has.</summary>

@@ -18,7 +18,11 @@ public class MyHero
 
     public bool HasLineUp => GetBattleArray().Any(member => member is not null);
 
-    public void Init() => list = Util.GetStoreList<HeroInfo>(StoreKey);
+    public void Init()
+    {
+        list = Util.GetStoreList<HeroInfo>(StoreKey);
+        list.ForEach(hero => hero.HoldLevel());
+    }
 
     public void Store() => Util.SetStoreAsync(StoreKey, list);
 

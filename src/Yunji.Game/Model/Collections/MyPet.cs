@@ -8,7 +8,11 @@ public class MyPet
     public readonly EncryptInt maxCapacity = 100;
     public List<HeroInfo> list = [];
 
-    public void Init() => list = Util.GetStoreList<HeroInfo>(StoreKey);
+    public void Init()
+    {
+        list = Util.GetStoreList<HeroInfo>(StoreKey);
+        list.ForEach(pet => pet.HoldLevel());
+    }
 
     public void Store() => Util.SetStore(StoreKey, list);
 

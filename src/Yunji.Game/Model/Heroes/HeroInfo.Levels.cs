@@ -35,6 +35,10 @@ public partial class HeroInfo
         Store();
     }
 
+    /// <summary>Holds a stored level to the most that the player's own disciple or pet can reach. Far above it the experience curve
+    /// runs past the largest integer. Enemies may stand higher, and are read as they are.</summary>
+    public void HoldLevel() => level = Math.Min(level, isPet ? PetGrowth.maxPetLevel : LevelConfig.maxLevel);
+
     /// <summary>How many elixirs of a grade the disciple's realm allows.</summary>
     public int CanUseElixirNum(int elixirLevel) =>
         Math.Clamp((LevelConfig.GetStep(level) + 1) / Math.Max(elixirLevel, 1) * 10, 0, Elixir.MostPerGrade);

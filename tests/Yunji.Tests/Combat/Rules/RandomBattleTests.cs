@@ -110,17 +110,48 @@ public sealed class RandomBattleTests
     static void Watch(TestBattle battle, Random player, int skipAtFrame)
     {
         var combat = battle.Combat;
+        Dictionary<Hero, float> dealt = [], owed = [];
+        combat.reckoned = reckoned => HoldToBounds(reckoned, dealt, owed);
         for (var frame = 0; !combat.completeFlag; frame++)
         {
             Assert.True(frame < MostFrames, "The fight does not end.");
             combat.skipFlag = frame >= skipAtFrame;
             if (player.Next(3) == 0) combat.EnemyTeam.ForEach(combat.Seize);
             battle.Tick(0.05 + player.NextDouble());
-            foreach (var hero in combat.AllHero)
-            {
-                Assert.InRange(hero.health, 0, hero.maxHealth);
-                Assert.True(float.IsInteger(hero.health) && (hero.seized ? hero.isDead : hero.isDead == (hero.health == 0)));
-            }
+            foreach (var hero in combat.AllHero) Assert.True(hero.seized ? hero.isDead : hero.isDead == (hero.health == 0));
+        }
+    }
+
+    /// <summary>
+    /// Each amount is a number, as whole as its formula makes it; what a fighter takes of a hit is never more than the hit nor than
+    /// its lock on health lets through; and its health moves by all of a change, but never out of its bounds.
+    /// </summary>
+    static void HoldToBounds(Reckoned reckoned, Dictionary<Hero, float> dealt, Dictionary<Hero, float> owed)
+    {
+        var (fighter, kind, amount, before) = reckoned;
+        Assert.True(float.IsFinite(amount), $"{kind} of {amount} for {fighter.heroInfo.id}");
+        switch (kind)
+        {
+            case Reckoning.Hit:
+                Assert.True(amount >= 1 && float.IsInteger(amount), $"A hit of {amount}");
+                dealt[fighter] = amount;
+                break;
+            case Reckoning.Direct:
+                dealt[fighter] = Math.Max(amount, 0);
+                break;
+            case Reckoning.Taken:
+                Assert.InRange(amount, 0, dealt[fighter]);
+                if (fighter.GetTalent<LockHealth>() is { } locked) Assert.True(amount <= fighter.maxHealth * locked.healthRatio);
+                // The dead lose no more health.
+                if (!fighter.isDead) owed[fighter] = -amount;
+                break;
+            case Reckoning.StateAmount:
+                Assert.True(amount >= 0, $"A state of {amount}");
+                break;
+            case Reckoning.Health:
+                if (owed.Remove(fighter, out var taken)) Assert.Equal(taken, amount);
+                Assert.Equal(Math.Clamp(MathF.Truncate(before + amount), 0, fighter.maxHealth), fighter.health);
+                break;
         }
     }
 

@@ -38,6 +38,21 @@ public class CollectionTests
         Assert.Equal(3, Assert.Single(Bag.list).count.GetValue());
     }
 
+    // A reply that recasts an award as another kind would have the player own one id twice, as a disciple and as a stack of tickets.
+    [Theory]
+    [InlineData("HeroInfo")]
+    [InlineData("Equipment")]
+    [InlineData("StarStone")]
+    public void AnAwardIsTakenOnlyAsTheKindThatItsIdNames(string recast)
+    {
+        var awards = InventoryItem.ReadList($$$"""
+            [{"count":512,"detail":{"$type":"RecruitTicket, Yunji","quality":4,"id":"RecruitTicket_4"}},
+             {"count":1,"detail":{"$type":"{{{recast}}}, Yunji","id":"RecruitTicket_4"}},
+             {"count":1,"detail":{"$type":"HeroInfo, Yunji","id":"K3J9Q0ZP2A"}}]
+            """);
+        Assert.Equal(["RecruitTicket_4 RecruitTicket", "K3J9Q0ZP2A HeroInfo"], awards.Select(award => $"{award.id} {award.detail.GetType().Name}"));
+    }
+
     [Fact]
     public void MoreCardsThanTheCalendarHoldsStillMakeAValidCard()
     {

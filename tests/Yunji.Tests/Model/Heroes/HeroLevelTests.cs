@@ -40,6 +40,23 @@ public class HeroLevelTests
         Assert.Equal<(int, int)>((31, 100), (gm.myPet.list[0].level, gm.myPet.list[0].exp));
     }
 
+    // Far above the highest level the experience curve runs past the largest integer, and a level-up would leave negative experience.
+    [Theory]
+    [InlineData(false, 240)]
+    [InlineData(true, 480)]
+    public void AStoredLevelBeyondTheHighestIsReadAsTheHighest(bool isPet, int highest)
+    {
+        var record = new HeroInfo { isPet = isPet, level = int.MaxValue, exp = 5 };
+        if (isPet) gm.myPet.Add(record);
+        else gm.myHero.Add(record);
+        game.RestartHub();
+        var read = (isPet ? gm.myPet.list : gm.myHero.list)[0];
+        Assert.Equal(highest, (int)read.level);
+        read.AddExp(1000);
+        Assert.Equal(highest, (int)read.level);
+        Assert.InRange((int)read.exp, 0, LevelConfig.GetLevelExp(highest));
+    }
+
     [Theory]
     [InlineData(30, 1, 10)]
     [InlineData(30, 2, 0)]
