@@ -1,9 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Yunji.Game;
 
 /// <summary>A stackable item. Its id is its class name, so that all of one kind share a stack; graded kinds add their grade.</summary>
-public class Goods : InventoryItemDetail
+public class Goods : InventoryItemDetail, IJsonOnDeserialized
 {
     public Goods() => id = GetType().Name;
+
+    /// <summary>Goods of one id always lie in one stack: read as a piece, a second purchase would lie beside the first under its id.</summary>
+    void IJsonOnDeserialized.OnDeserialized() => addFlag = true;
 
     protected Goods(string name, int quality, string desc = "", string? icon = null) : this()
     {

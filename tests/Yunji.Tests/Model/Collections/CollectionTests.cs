@@ -53,6 +53,18 @@ public class CollectionTests
         Assert.Equal(["RecruitTicket_4 RecruitTicket", "K3J9Q0ZP2A HeroInfo"], awards.Select(award => $"{award.id} {award.detail.GetType().Name}"));
     }
 
+    // A spoilt record that calls a ticket a piece would have a second one lie beside the first under the same id.
+    [Fact]
+    public void GoodsReadAsPiecesStillStack()
+    {
+        var ticket = Util.FromJsonOrDefault<InventoryItem>(
+            """{"count":1,"detail":{"$type":"RecruitTicket, Yunji","quality":4,"id":"RecruitTicket_4","addFlag":false}}""");
+        Bag.Add(ticket!.detail, 1);
+        Bag.Add(ticket.detail, 2);
+        game.RestartHub();
+        Assert.Equal([("RecruitTicket_4", 3)], Bag.list.Select(entry => (entry.id, entry.count)));
+    }
+
     [Fact]
     public void MoreCardsThanTheCalendarHoldsStillMakeAValidCard()
     {
