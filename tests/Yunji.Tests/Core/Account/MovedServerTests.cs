@@ -140,13 +140,17 @@ public sealed partial class MovedServerTests : IAsyncLifetime
     }
 
     /// <summary>A server that listens at some addresses and lists others.</summary>
-    async Task Serve(string name, string[] listens, params string[] listed) => servers.Add(await GameServer.StartAsync(new ServerSettings
-    {
-        DataFolder = folder[name],
-        Urls = string.Join(';', listens),
-        Addresses = listed,
-        NewAccountsPerHour = null,
-    }, TimeProvider.System));
+    Task Serve(string name, string[] listens, params string[] listed) => Serve(name, listens, 1, listed);
+
+    async Task Serve(string name, string[] listens, int areas, params string[] listed) => servers.Add(await GameServer.StartAsync(
+        new ServerSettings
+        {
+            DataFolder = folder[name],
+            Urls = string.Join(';', listens),
+            Addresses = listed,
+            Areas = areas,
+            NewAccountsPerHour = null,
+        }, TimeProvider.System));
 
     const string OlderSecret = "secret-of-an-older-game";
 
@@ -161,9 +165,9 @@ public sealed partial class MovedServerTests : IAsyncLifetime
     }
 
     /// <summary>A sect played through the opening at an address on the home computer: its role, and the computer's secret.</summary>
-    (int Role, string Secret) PlayedAt(string server)
+    (int Role, string Secret) PlayedAt(string server, string data = "home", string? secret = null)
     {
-        var home = At(server, folder["home"]).PlayOpening();
+        var home = At(server, folder[data], secret).PlayOpening();
         var played = (Util.GetUserInfo().id, OpenIds.Secret!);
         home.Quit();
         return played;
