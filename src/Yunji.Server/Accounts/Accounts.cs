@@ -31,10 +31,11 @@ sealed class Accounts(
         var (role, existed, asksSecret) = db.Transact<(Role?, bool, bool)>(() =>
         {
             var reached = ids.Select(Owner).OfType<byte[]>().ToList();
-            // Where the ids lead to several accounts, as when the player started afresh while an old address was silent, the role
-            // that the save is of says which one they chose.
-            var saved = reached.Count > 1 ? Find(user.Id)?.Account : null;
-            var found = reached.Find(account => saved is not null && account.AsSpan().SequenceEqual(saved)) ?? reached.FirstOrDefault();
+            // Where the player has several accounts, as when they started afresh while an old address was silent, the role that the
+            // save is of says which one they chose: one that the ids reach, or one linked to those, as the old sect is once the player
+            // has gone back to it from the list while the old address is silent again.
+            var saved = reached.Count > 0 ? Find(user.Id)?.Account : null;
+            var found = saved is not null && reached.Any(account => Joined(account, saved)) ? saved : reached.FirstOrDefault();
             var withheld = found is null && user.SecretWithheld && OlderGamesMadeRoles();
             if (found is null && (user.FindOnly || withheld)) return (null, false, withheld);
             var account = found ?? AccountOf(openId);
@@ -109,10 +110,12 @@ sealed class Accounts(
         reply.Password = PasswordOf(role.Username);
         reply.Token = sessions.Begin(role);
         reply.ExistFlag = existed;
-        // The game stores the reply in place of its own record. The server has only digests of open ids, so it echoes the one that
-        // leads to the account: the game's id here unless another account answers to that.
-        var echoed = ((string?[])[sent.OpenId, .. sent.FormerIds ?? []])
-            .FirstOrDefault(id => id is not null && AccountOf(id).SequenceEqual(role.Account));
+        // The game stores the reply in place of its own record. The server has only digests of open ids, so it echoes one that
+        // leads to the account: the game's id here, also where it leads there through a link (a role entered from the list, or
+        // chosen by the save among the player's accounts), so that the game never takes the player's own role for another's;
+        // else the first former id that leads there.
+        var echoed = sent.OpenId is { } own && IsOpenId(own) && Joined(AccountOf(own), role.Account) ? own
+            : sent.FormerIds?.FirstOrDefault(id => IsOpenId(id) && AccountOf(id).SequenceEqual(role.Account));
         if (echoed is not null) (reply.OpenId, reply.Platform) = (echoed, sent.Platform);
         return reply;
     }
@@ -144,6 +147,10 @@ sealed class Accounts(
         if (!digest.AsSpan().SequenceEqual(account) && Owner(openId) is null)
             db.Execute("INSERT OR REPLACE INTO open_ids (id, account) VALUES (?1, ?2)", digest, account);
     }
+
+    /// <summary>Whether the accounts are one, or linked.</summary>
+    bool Joined(byte[] account, byte[] other) => account.AsSpan().SequenceEqual(other)
+        || db.Number("SELECT count(*) FROM linked_accounts WHERE account = ?1 AND other = ?2", account, other) > 0;
 
     /// <summary>Both accounts list each other's roles: the player has shown open ids of each at one sign-in.</summary>
     void Link(byte[] account, byte[] other)

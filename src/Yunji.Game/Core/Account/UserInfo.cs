@@ -51,6 +51,16 @@ public sealed class UserInfo : IJsonOnDeserialized
         return this;
     }
 
+    /// <summary>
+    /// A role entered from the list is the player's own, of an account linked to theirs: without an id echoed, it keeps the one that
+    /// the game signed in with, so that nothing later takes it for another player's role.
+    /// </summary>
+    public UserInfo SignedInWith(UserInfo sent)
+    {
+        if (string.IsNullOrEmpty(openId)) openId = sent.openId;
+        return this;
+    }
+
     /// <summary>A copy that lets nobody into the account.</summary>
     public UserInfo WithoutSecrets()
     {

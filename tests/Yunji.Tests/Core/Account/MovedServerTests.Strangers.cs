@@ -51,6 +51,44 @@ public sealed partial class MovedServerTests
         moved.Quit();
     }
 
+    [Fact]
+    public async Task BackInTheOldSectFromTheListItStaysTheOneSignedInToWhileTheOldAddressIsSilentAndInAnotherArea()
+    {
+        await Serve("moved", [Old], 2, Old);
+        var (first, _) = PlayedAt(Old);
+        await servers[0].DisposeAsync();
+        await Serve("moved", [New], 2, New, Old);
+        var afresh = AskedAboutTheOldSect(At(New, folder["home"]));
+        afresh.Tap("重新开始");
+        afresh.ReadPrologue();
+        afresh.Tap("SubmitBtn");
+        afresh.WaitUntil(() => afresh.Scene == "Home", 10);
+        afresh.Quit();
+        await servers[1].DisposeAsync();
+        await Serve("moved", [New, Old], 2, New, Old);
+        var back = At(New, folder["home"]);
+        back.Do(() => Util.Logout());
+        back.SignIn();
+        back.ChooseRole(1);
+        Assert.Equal(first, Util.GetUserInfo().id);
+        back.Quit();
+
+        var silent = At(New, folder["home"]);
+        silent.Network.Refuse($"{Old}/ys/public/addresses");
+        silent.Do(() => Util.Logout());
+        silent.SignIn();
+        Assert.Equal(("Roles", first), (silent.Scene, Util.GetUserInfo().id));
+        silent.Do(() => Util.Logout());
+        silent.Network.Mend();
+        silent.Restart();
+        silent.Tap("AreaBtn");
+        silent.Tap("\"仙灵岛1区\"");
+        silent.SignIn();
+        silent.ExpectNo("是否由新账号继承");
+        Assert.Equal("Roles", silent.Scene);
+        silent.Quit();
+    }
+
     /// <summary>The roles that the role list showed last, by their ids.</summary>
     static List<int> ListedRoles(Driver player)
     {
