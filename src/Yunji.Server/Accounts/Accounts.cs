@@ -36,8 +36,10 @@ sealed class Accounts(
             // has gone back to it from the list while the old address is silent again.
             var saved = reached.Count > 0 ? Find(user.Id)?.Account : null;
             var found = saved is not null && reached.Any(account => Joined(account, saved)) ? saved : reached.FirstOrDefault();
-            var withheld = found is null && user.SecretWithheld && OlderGamesMadeRoles();
-            if (found is null && (user.FindOnly || withheld)) return (null, false, withheld);
+            // An account made by an older game may be one that a server of an earlier build made by mistake under the game's own
+            // id, beside the one of the secret that the game holds back: it is asked for, once.
+            var withheld = user.SecretWithheld && OlderGamesMadeRoles() && (found is null || MadeByOlderGames(found));
+            if (found is null && user.FindOnly || withheld) return (null, false, withheld);
             var account = found ?? AccountOf(openId);
             foreach (var other in reached) Link(account, other);
             // An older game sends the secret that it was made with, from which the ids of the listed addresses follow.
@@ -125,6 +127,8 @@ sealed class Accounts(
 
     /// <summary>Whether some role may have been made with a secret that games no longer send. Once so, always so.</summary>
     bool OlderGamesMadeRoles() => olderGamesMadeRoles ??= db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE NOT per_server)") == 1;
+
+    bool MadeByOlderGames(byte[] account) => db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE account = ?1 AND NOT per_server)", account) == 1;
 
     /// <summary>The account that an open id leads to, whether it has roles yet or not.</summary>
     byte[] AccountOf(string openId)

@@ -7,7 +7,7 @@ namespace Yunji.Game;
 /// </param>
 public sealed record AccountSecrets(string password, string token, string openId, string? signedInBy = null)
 {
-    const string LoginPrefix = "login ", Offline = "offline";
+    const string LoginPrefix = "login ", GivenPrefix = "secret given ", Offline = "offline";
 
     static ISecrets? Storage => RunningGame.Current.HasPlatform ? Platform.Current.Secrets : null;
 
@@ -73,6 +73,17 @@ public sealed record AccountSecrets(string password, string token, string openId
             if (Read(storage, login.Name) is { } kept && kept.openId == secret)
                 storage[login.Name] = Util.ToJson(kept with { openId = ownId });
     }
+
+    /// <summary>Whether the secret that the settings name has been sent to the server, which need be asked about it only once.</summary>
+    public static bool SecretGiven(string server) => Storage?[GivenName(server)] is not null;
+
+    public static void GiveSecret(string server)
+    {
+        if (Storage is { } storage && Common.Current.openId is not null) storage[GivenName(server)] = "1";
+    }
+
+    static string GivenName(string server) =>
+        $"{GivenPrefix}{(Common.Current.openId is { } named ? OpenIds.ForServer(named, server) : "")}";
 
     /// <summary>Under the name that this version gives it, or else under another way of writing the address.</summary>
     static AccountSecrets? Kept(UserInfo account)

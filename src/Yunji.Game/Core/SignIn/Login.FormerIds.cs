@@ -17,11 +17,14 @@ public partial class Login
         var theirs = secret is null ? [] : old.Vouched.Select(address => OpenIds.ForServer(secret, address));
         // The id that the save was made with comes first: the server takes the first that it knows.
         record.formerIds = [.. kept.Prepend(given).Concat(theirs).Where(id => id != "" && id != record.openId).Distinct()];
-        // A server of an earlier build reads no former ids, and knows a role made with the secret by that alone.
-        if (old.EarlierBuild && secret is not null && kept.Contains(secret)) record.openId = secret;
+        // A server of an earlier build reads no former ids, and knows a role made with the secret by that alone; older games made
+        // theirs with it, so a computer that keeps no login there, such as a new one with another's secret, signs in with it too.
+        if (old.EarlierBuild && secret is not null && (kept.Count == 0 || kept.Contains(secret))) record.openId = secret;
         record.findOnly = old.HideASect;
-        // A secret that the player brought from another computer may have made a role before servers had ids of their own.
-        record.secretWithheld = kept.Count == 0 && Common.Current.openId is not null;
+        // A secret that the player brought from another computer may have made a role before servers had ids of their own, and a
+        // sect made by mistake under this server's own id while it was of an earlier build may hide it: it is asked about once.
+        record.secretWithheld = Common.Current.openId is { } named && record.openId != named && !kept.Contains(named)
+            && (kept.Count == 0 || !AccountSecrets.SecretGiven(here));
         return record;
     }
 
@@ -36,6 +39,7 @@ public partial class Login
         {
             record.formerIds = [.. record.formerIds ?? [], secret];
             record.secretWithheld = false;
+            AccountSecrets.GiveSecret(Common.Current.remoteUrl);
             SendLogin(record, old);
             return;
         }

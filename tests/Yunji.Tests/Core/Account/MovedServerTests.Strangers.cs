@@ -89,6 +89,47 @@ public sealed partial class MovedServerTests
         silent.Quit();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ANewComputerWithTheSecretFindsItsSectAtAServerOfAnEarlierBuildAndAfterItsUpdate(bool mistakeMadeBefore)
+    {
+        var behind = $"http://127.0.0.1:{FreePort()}";
+        await Serve("one", [behind]);
+        var earlier = await EarlierServer.StartAsync(Old, behind);
+        var home = At(Old, folder["home"]);
+        var made = MadeWithTheSecret(home);
+        home.Quit();
+        var away = At(Old, folder["away"], OlderSecret);
+        var mistaken = mistakeMadeBefore ? MadeByMistake(away) : null;
+        if (mistaken is null)
+        {
+            away.SignIn();
+            Assert.Equal(("Roles", made.id), (away.Scene, Util.GetUserInfo().id));
+        }
+        away.Quit();
+
+        await earlier.DisposeAsync();
+        await servers[0].DisposeAsync();
+        await Serve("one", [Old]);
+        var updated = At(Old, folder["away"], OlderSecret);
+        updated.Do(() => Util.Logout());
+        updated.SignIn();
+        Assert.Equal((mistaken ?? made).id, Util.GetUserInfo().id);
+        Assert.Equal(new[] { made.id, mistaken?.id ?? made.id }.Distinct().Order(), ListedRoles(updated));
+        updated.Quit();
+    }
+
+    /// <summary>The sect that a game before this one made under the server's own id at a server of an earlier build.</summary>
+    UserInfo MadeByMistake(Driver away)
+    {
+        var made = OpenIdTests.SignInAsBefore(away, OpenIds.ForServer(OlderSecret, Old));
+        away.Do(() => Platform.Current.Secrets[$"login {made.id} {Old}"] =
+            Util.ToJson(new AccountSecrets(made.password, made.token, OpenIds.ForServer(OlderSecret, Old))));
+        away.Put("userInfo", Util.ToJson(made.WithoutSecrets()));
+        return made;
+    }
+
     /// <summary>The roles that the role list showed last, by their ids.</summary>
     static List<int> ListedRoles(Driver player)
     {
