@@ -29,7 +29,7 @@ public class OpenIdTests
     public async Task AGameThatMayNotMakeAnAccountIsToldThatThereIsNone()
     {
         await using var host = await Host.Start();
-        var asked = await SignIn(host, new { openId = "nobody", formerIds = None, findOnly = true });
+        var asked = await SignIn(host, new { openId = "nobody", formerIds = None, findOnly = true, asksOldAddresses = true });
         Assert.Null(asked["token"]);
         Assert.False((bool)(await SignIn(host, new { openId = "nobody", formerIds = None }))["existFlag"]!);
 
@@ -52,8 +52,8 @@ public class OpenIdTests
 
         Assert.Equal(older.Id, (await SignIn(host, new { openId = "secret" })).Id);
         foreach (var address in listed)
-            Assert.Equal(older.Id, (await SignIn(host, new { openId = IdAt(address, "secret"), formerIds = None, findOnly = true })).Id);
-        Assert.Null((await SignIn(host, new { openId = IdAt("https://elsewhere.example", "secret"), formerIds = None, findOnly = true }))["token"]);
+            Assert.Equal(older.Id, (await SignIn(host, new { openId = IdAt(address, "secret"), formerIds = None, findOnly = true, asksOldAddresses = true })).Id);
+        Assert.Null((await SignIn(host, new { openId = IdAt("https://elsewhere.example", "secret"), formerIds = None, findOnly = true, asksOldAddresses = true }))["token"]);
 
         host.Settings = host.Settings with { Addresses = ["game.example.com"] };
         Assert.Contains("addresses", (await Assert.ThrowsAsync<ArgumentException>(() => host.Restart())).Message);
@@ -69,15 +69,19 @@ public class OpenIdTests
         host.Settings = host.Settings with { Addresses = [moved, old], LatestApp = new(VersionName: "1.0.1", ForceFlag: true) };
         await host.Restart();
 
-        foreach (var unknown in new[] { IdAt(moved, "secret"), "a newcomer's id" })
+        // The earlier game sends former ids, but without asking the old address whether it names this one.
+        foreach (var unknown in new object[] { new { openId = IdAt(moved, "secret") }, new { openId = "a newcomer's id" },
+            new { openId = IdAt(moved, "secret"), formerIds = None } })
         {
-            var refused = await host.Stranger().Post("/user/login?code=&area=1", new { openId = unknown });
+            var refused = await host.Stranger().Post("/user/login?code=&area=1", unknown);
             Assert.Equal((403, "本服已迁址，请先把游戏更新到 1.0.1 再登录，以免找不到原来的门派"), (refused.Status, refused.Msg));
         }
         Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(old, "secret") })).Id);
-        // A game that sends its former ids is not refused, and once it has named the old id the older game finds the sect by the new one.
-        Assert.NotEqual(made.Id, (await SignIn(host, new { openId = "a newcomer's id", formerIds = None })).Id);
-        Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret"), formerIds = new[] { IdAt(old, "secret") } })).Id);
+        // A game that asks the old addresses is not refused, and once it has named the old id the older game finds the sect by the
+        // new one.
+        Assert.NotEqual(made.Id, (await SignIn(host, new { openId = "a newcomer's id", formerIds = None, asksOldAddresses = true })).Id);
+        Assert.Equal(made.Id, (await SignIn(host,
+            new { openId = IdAt(moved, "secret"), formerIds = new[] { IdAt(old, "secret") }, asksOldAddresses = true })).Id);
         Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret") })).Id);
     }
 

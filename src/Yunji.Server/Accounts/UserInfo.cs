@@ -33,6 +33,13 @@ sealed class UserInfo
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool SecretWithheld { get; set; }
 
+    /// <summary>
+    /// Sent by a game that asks an old address itself whether it names this server before it gives its former ids. An earlier
+    /// game that gives former ids without asking would make a new sect where an old address is silent or names another.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool AsksOldAddresses { get; set; }
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
     public DateTimeOffset CreateTime { get; set; }
 }

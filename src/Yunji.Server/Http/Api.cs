@@ -82,8 +82,9 @@ sealed class Api
         if (!query.ContainsKey("code")) return world.Accounts.SignInByPassword(user);
         var area = string.IsNullOrWhiteSpace(query["area"]) ? (int?)null : call.Number("area");
         // An older game sends no former ids, only the id that it gives the address that it was started at, while a sect that it made
-        // at another address answers to another. Once the server has moved, a new account would hide that sect.
-        var older = user.FormerIds is null && world.Addresses.Moved;
+        // at another address answers to another; an earlier one sends them without asking the old address whether it answers.
+        // Once the server has moved, a new account would hide that sect.
+        var older = !user.AsksOldAddresses && world.Addresses.Moved;
         user.FindOnly |= older;
         var admitted = world.Accounts.SignInByOpenId(user, area, call.Request.HttpContext.Connection.RemoteIpAddress);
         return admitted.Token is null && older ? throw UpdateFirst() : admitted;

@@ -40,6 +40,10 @@ public sealed class UserInfo : IJsonOnDeserialized
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool secretWithheld;
 
+    /// <summary>Sent with a sign-in: the game asks each old address itself whether it names this server, as a moved server expects.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool asksOldAddresses;
+
     public Avatar? GetAvatar() => Util.FromJsonOrDefault<Avatar>(avatar);
 
     public UserInfo Copy() => (UserInfo)MemberwiseClone();
@@ -66,7 +70,7 @@ public sealed class UserInfo : IJsonOnDeserialized
     {
         var copy = Copy();
         copy.password = copy.token = copy.openId = "";
-        (copy.formerIds, copy.findOnly, copy.secretWithheld) = (null, false, false);
+        (copy.formerIds, copy.findOnly, copy.secretWithheld, copy.asksOldAddresses) = (null, false, false, false);
         return copy;
     }
 
