@@ -46,7 +46,8 @@ public partial class Login
         HideLoading();
         new Dialog
         {
-            content = $"本服已迁往这里，但{Unconfirmed(old)}，还找不到你在那里的门派。\n可以稍后再试，也可以在这里重新开始。",
+            content = $"本服已迁往这里，但{Unconfirmed(old)}，还找不到你在那里的门派。\n可以稍后再试，也可以在这里重新开始：" +
+                "旧地址应答之后，角色列表里会把那里的门派列在新门派旁边。",
             submitText = "稍后再试",
             cancelText = "重新开始",
             cancelAction = () =>
@@ -60,10 +61,13 @@ public partial class Login
 
     static string Unconfirmed(OldAddresses old) => old switch
     {
-        { Silent: [var silent, ..] } => $"旧地址 {RichText.Literal(silent)} 暂时没有应答",
-        { Unnamed: [var unnamed, ..] } => $"旧地址 {RichText.Literal(unnamed)} 没有认可这里是它的新地址",
+        { Silent: [var silent, ..] } => $"旧地址「{Shown(silent)}」暂时没有应答",
+        { Unnamed: [var unnamed, ..] } => $"旧地址「{Shown(unnamed)}」没有认可这里是它的新地址",
         _ => "旧地址暂时没有应答",
     };
+
+    /// <summary>An address as the player knows it: its host, and its port where it has one of its own.</summary>
+    static string Shown(string address) => RichText.Literal(new Uri(address).Authority);
 
     /// <summary>
     /// The server now knows the account by the ids of this address and of the old ones, so the secret goes there no more. Only a

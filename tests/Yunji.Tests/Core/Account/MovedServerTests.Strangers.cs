@@ -120,6 +120,42 @@ public sealed partial class MovedServerTests
         updated.Quit();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASignInAsksOnlyTheOldAddressesOfAMovedServerAndThoseWhereThisComputerPlayedAmongTheFirst(bool moved)
+    {
+        await Serve("before", [Old], Old);
+        PlayedAt(Old);
+        string[] others = [.. Enumerable.Range(0, 9).Select(at => $"http://127.0.0.{at + 2}:{FreePort()}")];
+        await Serve("after", [New], moved ? [New, .. others, Old] : [New]);
+
+        var game = At(New, folder["home"]);
+        game.SignIn();
+        var asked = game.Network.Calls.Select(call => call.Url).Where(url => url.EndsWith("/ys/public/addresses")).ToList();
+        Assert.Equal(moved, asked.Contains($"{Old}/ys/public/addresses"));
+        Assert.Equal(moved ? 8 : 0, asked.Count(url => !url.StartsWith(New)));
+        game.Quit();
+    }
+
+    [Fact]
+    public async Task TheGameNamesTheSilentOldAddressByItsHostAndARefusalUntilAnUpdateStays()
+    {
+        await MovedAwayFromASilentOldAddress();
+        var moved = AskedAboutTheOldSect(At(New, folder["home"]));
+        moved.Expect($"旧地址「{new Uri(Old).Authority}」暂时没有应答");
+        moved.Expect("角色列表里会把那里的门派列在新门派旁边");
+        WaitsForTheOldSect(moved);
+
+        const string refusal = "本服已迁址，请先更新游戏再登录，以免找不到原来的门派";
+        moved.Network.Answer("/ys/user/login", 403, $$"""{"code":403,"msg":"{{refusal}}"}""");
+        moved.Wait(1);
+        moved.SignIn();
+        moved.Wait(30);
+        moved.Expect(refusal);
+        moved.Quit();
+    }
+
     /// <summary>The sect that a game before this one made under the server's own id at a server of an earlier build.</summary>
     UserInfo MadeByMistake(Driver away)
     {
