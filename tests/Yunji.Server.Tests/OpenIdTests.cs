@@ -16,7 +16,10 @@ public class OpenIdTests
         var old = await SignIn(host, new { openId = "id-at-old-address", formerIds = None });
         var other = await SignIn(host, new { openId = "id-of-another", formerIds = None });
 
-        Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } })).Id);
+        Assert.Equal(old.Id,
+            (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address", "a made-up id" } })).Id);
+        // A former id that led nowhere was never shown to be the player's, and leads nowhere still.
+        Assert.NotEqual(old.Id, (await SignIn(host, new { openId = "a made-up id", formerIds = None })).Id);
         Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = None })).Id);
         Assert.Equal("id-at-new-address", (string)(await SignIn(host, new { openId = "id-at-new-address" }))["openId"]!);
         // An id that another account answers to is never taken from it.

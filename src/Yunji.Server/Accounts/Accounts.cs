@@ -42,8 +42,10 @@ sealed class Accounts(
             if (found is null && user.FindOnly || withheld) return (null, false, withheld);
             var account = found ?? AccountOf(openId);
             foreach (var other in reached) Link(account, other);
-            // An older game sends the secret that it was made with, from which the ids of the listed addresses follow.
-            foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null ? [] : ids)
+            // An older game sends the secret that it was made with, from which the ids of the listed addresses follow. A game that
+            // names former ids has shown only its own id here to be the player's, by the others that lead to the account: those
+            // that lead nowhere are the player's word alone, and binding them would let each sign-in add rows without end.
+            foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null ? [] : [openId])
                 Bind(id, account);
             var owned = RolesOf(account);
             if (owned.Count == 0) founding.Admit(client);
