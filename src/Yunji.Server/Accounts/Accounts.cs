@@ -40,14 +40,20 @@ sealed class Accounts(
             // id, beside the one of the secret that the game holds back: it is asked for, once.
             var withheld = user.SecretWithheld && OlderGamesMadeRoles() && (found is null || MadeByOlderGames(found));
             if (found is null && user.FindOnly || withheld) return (null, false, withheld);
-            var account = found ?? AccountOf(openId);
+            // A game that took this server for one of an earlier build signs in with the secret, and names its own id here last: a
+            // new account is made under that, as the game would have made it had it known, and the secret leads there too.
+            var made = user.SecretItself && formerIds is [.., var own] ? own : openId;
+            var account = found ?? AccountOf(made);
             foreach (var other in reached) Link(account, other);
             // An older game sends the secret that it was made with, from which the ids of the listed addresses follow. A game that
             // names former ids has shown only its own id here to be the player's, by the others that lead to the account: those
             // that lead nowhere are the player's word alone, and binding them would let each sign-in add rows without end.
-            foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null ? [] : [openId])
+            foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null && made == openId ? [] : [openId])
                 Bind(id, account);
-            var owned = RolesOf(account);
+            // A role in the area that another of the player's accounts reached here has, as one started afresh while an old address
+            // was silent, is the player's there: a new one would be a third sect.
+            var owned = (List<Role>)
+                [.. RolesOf(account), .. reached.Where(other => !other.AsSpan().SequenceEqual(account)).SelectMany(RolesOf)];
             if (owned.Count == 0) founding.Admit(client);
             var chosen = owned.Find(role => area is null || role.Area == area)
                 ?? Create(account, area ?? areas, name, perServer: user.FormerIds is not null);
@@ -130,7 +136,8 @@ sealed class Accounts(
     /// <summary>Whether some role may have been made with a secret that games no longer send. Once so, always so.</summary>
     bool OlderGamesMadeRoles() => olderGamesMadeRoles ??= db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE NOT per_server)") == 1;
 
-    bool MadeByOlderGames(byte[] account) => db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE account = ?1 AND NOT per_server)", account) == 1;
+    bool MadeByOlderGames(byte[] account) =>
+        db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE account = ?1 AND NOT per_server)", account) == 1;
 
     /// <summary>The account that an open id leads to, whether it has roles yet or not.</summary>
     byte[] AccountOf(string openId)

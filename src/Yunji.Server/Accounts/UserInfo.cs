@@ -40,6 +40,13 @@ sealed class UserInfo
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool AsksOldAddresses { get; set; }
 
+    /// <summary>
+    /// The open id is the secret that older games signed in with, sent by a game that took this server for one of an earlier build;
+    /// its own id here is the last of its former ids.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool SecretItself { get; set; }
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
     public DateTimeOffset CreateTime { get; set; }
 }

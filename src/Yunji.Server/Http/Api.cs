@@ -85,7 +85,8 @@ sealed class Api
         // at another address answers to another; an earlier one sends them without asking the old address whether it answers.
         // Once the server has moved, a new account would hide that sect.
         var older = !user.AsksOldAddresses && world.Addresses.Moved;
-        user.FindOnly |= older;
+        // A game that took a moved server for one of an earlier build misread its list, which a proxy may have failed for a moment.
+        user.FindOnly |= older || user.SecretItself && world.Addresses.Moved;
         var admitted = world.Accounts.SignInByOpenId(user, area, call.Request.HttpContext.Connection.RemoteIpAddress);
         return admitted.Token is null && older ? throw UpdateFirst() : admitted;
     }

@@ -40,9 +40,15 @@ public sealed class UserInfo : IJsonOnDeserialized
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool secretWithheld;
 
-    /// <summary>Sent with a sign-in: the game asks each old address itself whether it names this server, as a moved server expects.</summary>
+    /// <summary>Sent with a sign-in: the game asks each old address itself whether it names this server.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool asksOldAddresses;
+
+    /// <summary>
+    /// Sent where the open id is the secret itself, as to a server of an earlier build; this server's own id is then the last former id.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool secretItself;
 
     public Avatar? GetAvatar() => Util.FromJsonOrDefault<Avatar>(avatar);
 
@@ -70,7 +76,7 @@ public sealed class UserInfo : IJsonOnDeserialized
     {
         var copy = Copy();
         copy.password = copy.token = copy.openId = "";
-        (copy.formerIds, copy.findOnly, copy.secretWithheld, copy.asksOldAddresses) = (null, false, false, false);
+        (copy.formerIds, copy.findOnly, copy.secretWithheld, copy.asksOldAddresses, copy.secretItself) = (null, false, false, false, false);
         return copy;
     }
 

@@ -19,7 +19,10 @@ public partial class Login
         record.formerIds = [.. kept.Prepend(given).Concat(theirs).Where(id => id != "" && id != record.openId).Distinct()];
         // A server of an earlier build reads no former ids, and knows a role made with the secret by that alone; older games made
         // theirs with it, so a computer that keeps no login there, such as a new one with another's secret, signs in with it too.
-        if (old.EarlierBuild && secret is not null && (kept.Count == 0 || kept.Contains(secret))) record.openId = secret;
+        // Where the list was missing only at a proxy, today's server behind it still finds the sect by this address's own id.
+        if (old.EarlierBuild && secret is not null && (kept.Count == 0 || kept.Contains(secret)))
+            (record.formerIds, record.openId, record.secretItself) =
+                ([.. record.formerIds.Append(record.openId).Where(id => id != secret).Distinct()], secret, true);
         (record.findOnly, record.asksOldAddresses) = (old.HideASect, true);
         // A secret that the player brought from another computer may have made a role before servers had ids of their own, and a
         // sect made by mistake under this server's own id while it was of an earlier build may hide it: it is asked about once.

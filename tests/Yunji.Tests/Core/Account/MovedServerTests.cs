@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Security.Cryptography;
 using Yunji.Desktop;
 using Yunji.Server;
 
@@ -218,26 +215,5 @@ public sealed partial class MovedServerTests : IAsyncLifetime
         return world.Install(settings: settings => settings with { Data = data, OpenId = secret }).Start();
     }
 
-    static int lastPort = 20_000 + RandomNumberGenerator.GetInt32(10_000);
-
-    /// <summary>
-    /// A port that is free now. It comes from below the range that the system hands out to servers that ask for any port, as the
-    /// other tests' do, since one of them could take it before the server here starts.
-    /// </summary>
-    static int FreePort()
-    {
-        while (true)
-        {
-            var port = Interlocked.Increment(ref lastPort);
-            try
-            {
-                using var listener = new TcpListener(IPAddress.Loopback, port);
-                listener.Start();
-                return port;
-            }
-            catch (SocketException)
-            {
-            }
-        }
-    }
+    static int FreePort() => LoopbackPorts.Free();
 }
