@@ -54,9 +54,11 @@ sealed class Accounts(
             // was silent, is the player's there: a new one would be a third sect.
             var owned = (List<Role>)
                 [.. RolesOf(account), .. reached.Where(other => !other.AsSpan().SequenceEqual(account)).SelectMany(RolesOf)];
+            var chosen = owned.Find(role => area is null || role.Area == area);
+            // A sect in that area may answer to an old address that did not vouch, which no new one should hide.
+            if (chosen is null && user.FindOnly) return (null, false, false);
             if (owned.Count == 0) founding.Admit(client);
-            var chosen = owned.Find(role => area is null || role.Area == area)
-                ?? Create(account, area ?? areas, name, perServer: user.FormerIds is not null);
+            chosen ??= Create(account, area ?? areas, name, perServer: user.FormerIds is not null);
             return (chosen, owned.Count > 0, false);
         });
         return role is null ? new UserInfo { SecretWithheld = asksSecret } : Admit(role, user, existed);

@@ -157,7 +157,8 @@ public sealed partial class SignInExplorer
         if (player.Secret is not { } secret) return;
         // A player who never updated made every sect with the secret; a server of an earlier build knows no other way.
         var sendsSecret = (player.Built.Count == 0 || player.MadeWithTheSecret) && random.Next(2) == 0 || earlierBuild;
-        List<string> formerIds = [.. addresses.SkipLast(1).Select(old => OpenIds.ForServer(secret, old))];
+        // The previous release names an old address's id where it vouches, and takes one that names another as no sect at all.
+        List<string> formerIds = [.. addresses.SkipLast(1).Where(_ => random.Next(2) == 0).Select(old => OpenIds.ForServer(secret, old))];
         var admitted = sendsSecret ? SignInAsBefore(new { openId = secret })
             : SignInAsBefore(new { openId = OpenIds.ForServer(secret, Newest), formerIds, secretWithheld = true });
         if (!sendsSecret && admitted is { token: "", secretWithheld: true })

@@ -77,7 +77,7 @@ public sealed partial class SignInExplorer : IAsyncDisposable
                     OlderGameSignsIn();
                     break;
                 default:
-                    SignIn(PickComputer());
+                    SignIn(last = PickComputer());
                     break;
             }
         }
@@ -118,6 +118,8 @@ public sealed partial class SignInExplorer : IAsyncDisposable
 
     Computer PickComputer()
     {
+        // A player mostly goes on at the computer played last, where faults that take several sign-ins build up.
+        if (last is not null && random.Next(2) == 0) return last;
         var pick = random.Next(computers.Count + 3);
         if (pick < computers.Count) return computers[pick];
         var player = players[random.Next(players.Count)];
@@ -146,6 +148,8 @@ public sealed partial class SignInExplorer : IAsyncDisposable
         if (Directory.Exists(from.Data)) ScratchFolder.Copy(from.Data, copy.Data);
         return copy;
     }
+
+    Computer? last;
 
     void Fault(string what) => Faults.Add($"step {step}: {what}");
 
