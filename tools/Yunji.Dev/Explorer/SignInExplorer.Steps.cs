@@ -115,7 +115,8 @@ public sealed partial class SignInExplorer
         if (game.Scene == "Roles" && random.Next(2) == 0)
         {
             var listed = Listed(game);
-            var row = random.Next(Math.Max(listed.Count, 1));
+            // The present role comes first; going back to another is what the list is for.
+            var row = listed.Count > 1 ? random.Next(1, listed.Count) : 0;
             Trace($"  chooses row {row} of the list {string.Join(",", listed)}");
             game.Tap($"UserWrapper/Role[{row}]/Btn");
             game.WaitUntil(() => game.Scene != "Roles" || !game.Has("Loading"), 10);
