@@ -104,6 +104,18 @@ public class OpenIdTests
     }
 
     [Fact]
+    public async Task ASignInThatReachesThePlayersAccountsEntersTheirRoleInTheAreaAndMakesNoneWhileAnOldAddressHasNotVouched()
+    {
+        await using var host = await Host.Start();
+        var old = await SignIn(host, new { openId = "id-at-old-address", formerIds = None }, area: 1);
+        var afresh = await SignIn(host, new { openId = "id-at-new-address", formerIds = None }, area: 2);
+        var both = new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } };
+        Assert.Equal([old.Id, afresh.Id], new[] { (await SignIn(host, both, area: 1)).Id, (await SignIn(host, both, area: 2)).Id });
+        // The old sect may be in the area asked for, behind an old address that has not vouched.
+        Assert.Null((await SignIn(host, new { openId = "id-at-new-address", formerIds = None, findOnly = true }, area: 1))["token"]);
+    }
+
+    [Fact]
     public async Task ASignInThatMayMakeNoAccountIsAskedForAWithheldSecretOnlyWhereOlderGamesMadeRoles()
     {
         await using var host = await Host.Start();
@@ -125,7 +137,8 @@ public class OpenIdTests
     static string IdAt(string address, string secret) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(address)), 0, 16);
 
-    static async Task<Admitted> SignIn(Host host, object body) => new((await host.Stranger().Post("/user/login?code=&area=1", body)).Data);
+    static async Task<Admitted> SignIn(Host host, object body, int area = 1) =>
+        new((await host.Stranger().Post($"/user/login?code=&area={area}", body)).Data);
 
     sealed record Admitted(JsonNode User)
     {
