@@ -41,7 +41,7 @@ public sealed partial class SignInExplorer : IAsyncDisposable
         List<string> faults = [];
         for (var walk = 0; steps > 0; walk++)
         {
-            var length = Math.Min(steps, 8 + walk % 5);
+            var length = Math.Min(steps, 10 + walk % 9);
             await using var explorer = new SignInExplorer(seed * 7919 + walk);
             await explorer.Walk(length);
             steps -= length;
@@ -61,7 +61,8 @@ public sealed partial class SignInExplorer : IAsyncDisposable
         await Serve();
         for (step = 0; step < steps && Faults.Count == 0; step++)
         {
-            switch (random.Next(10))
+            // A move comes early in most walks, so that the sign-ins after it have a sect at the old address to find.
+            switch (random.Next(addresses.Count == 1 && step > 1 ? 4 : 10))
             {
                 case 0 when earlierBuild:
                     Trace("the server of an earlier build is updated");
