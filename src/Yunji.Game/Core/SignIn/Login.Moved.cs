@@ -55,8 +55,10 @@ public partial class Login
             // A proxy answers so too for a path that it does not pass on. Where an old address names this one, the server has moved.
             AskEach([.. kept.Take(MostFormerAddresses)], here, answers =>
             {
+                // One that is silent may be this server's old address too: a server of an earlier build makes a sect all the same,
+                // while today's behind such a proxy asks as for any old address that has not vouched.
                 if (answers.ContainsValue(Answer.NamesThis)) NotAdmitted(HttpUtil.Unreachable);
-                else done(OldAddresses.None with { EarlierBuild = true });
+                else done(new([], [.. answers.Where(pair => pair.Value == Answer.Silent).Select(pair => pair.Key)], [], EarlierBuild: true));
             });
         });
     }
