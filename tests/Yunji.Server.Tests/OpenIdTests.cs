@@ -16,7 +16,10 @@ public class OpenIdTests
         var old = await SignIn(host, new { openId = "id-at-old-address", formerIds = None });
         var other = await SignIn(host, new { openId = "id-of-another", formerIds = None });
 
-        Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } })).Id);
+        Assert.Equal(old.Id,
+            (await SignIn(host, new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address", "a made-up id" } })).Id);
+        // A former id that led nowhere was never shown to be the player's, and leads nowhere still.
+        Assert.NotEqual(old.Id, (await SignIn(host, new { openId = "a made-up id", formerIds = None })).Id);
         Assert.Equal(old.Id, (await SignIn(host, new { openId = "id-at-new-address", formerIds = None })).Id);
         Assert.Equal("id-at-new-address", (string)(await SignIn(host, new { openId = "id-at-new-address" }))["openId"]!);
         // An id that another account answers to is never taken from it.
@@ -29,7 +32,7 @@ public class OpenIdTests
     public async Task AGameThatMayNotMakeAnAccountIsToldThatThereIsNone()
     {
         await using var host = await Host.Start();
-        var asked = await SignIn(host, new { openId = "nobody", formerIds = None, findOnly = true });
+        var asked = await SignIn(host, new { openId = "nobody", formerIds = None, findOnly = true, asksOldAddresses = true });
         Assert.Null(asked["token"]);
         Assert.False((bool)(await SignIn(host, new { openId = "nobody", formerIds = None }))["existFlag"]!);
 
@@ -52,8 +55,8 @@ public class OpenIdTests
 
         Assert.Equal(older.Id, (await SignIn(host, new { openId = "secret" })).Id);
         foreach (var address in listed)
-            Assert.Equal(older.Id, (await SignIn(host, new { openId = IdAt(address, "secret"), formerIds = None, findOnly = true })).Id);
-        Assert.Null((await SignIn(host, new { openId = IdAt("https://elsewhere.example", "secret"), formerIds = None, findOnly = true }))["token"]);
+            Assert.Equal(older.Id, (await SignIn(host, new { openId = IdAt(address, "secret"), formerIds = None, findOnly = true, asksOldAddresses = true })).Id);
+        Assert.Null((await SignIn(host, new { openId = IdAt("https://elsewhere.example", "secret"), formerIds = None, findOnly = true, asksOldAddresses = true }))["token"]);
 
         host.Settings = host.Settings with { Addresses = ["game.example.com"] };
         Assert.Contains("addresses", (await Assert.ThrowsAsync<ArgumentException>(() => host.Restart())).Message);
@@ -69,15 +72,19 @@ public class OpenIdTests
         host.Settings = host.Settings with { Addresses = [moved, old], LatestApp = new(VersionName: "1.0.1", ForceFlag: true) };
         await host.Restart();
 
-        foreach (var unknown in new[] { IdAt(moved, "secret"), "a newcomer's id" })
+        // The earlier game sends former ids, but without asking the old address whether it names this one.
+        foreach (var unknown in new object[] { new { openId = IdAt(moved, "secret") }, new { openId = "a newcomer's id" },
+            new { openId = IdAt(moved, "secret"), formerIds = None } })
         {
-            var refused = await host.Stranger().Post("/user/login?code=&area=1", new { openId = unknown });
+            var refused = await host.Stranger().Post("/user/login?code=&area=1", unknown);
             Assert.Equal((403, "本服已迁址，请先把游戏更新到 1.0.1 再登录，以免找不到原来的门派"), (refused.Status, refused.Msg));
         }
         Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(old, "secret") })).Id);
-        // A game that sends its former ids is not refused, and once it has named the old id the older game finds the sect by the new one.
-        Assert.NotEqual(made.Id, (await SignIn(host, new { openId = "a newcomer's id", formerIds = None })).Id);
-        Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret"), formerIds = new[] { IdAt(old, "secret") } })).Id);
+        // A game that asks the old addresses is not refused, and once it has named the old id the older game finds the sect by the
+        // new one.
+        Assert.NotEqual(made.Id, (await SignIn(host, new { openId = "a newcomer's id", formerIds = None, asksOldAddresses = true })).Id);
+        Assert.Equal(made.Id, (await SignIn(host,
+            new { openId = IdAt(moved, "secret"), formerIds = new[] { IdAt(old, "secret") }, asksOldAddresses = true })).Id);
         Assert.Equal(made.Id, (await SignIn(host, new { openId = IdAt(moved, "secret") })).Id);
     }
 
@@ -94,6 +101,18 @@ public class OpenIdTests
             var listed = await host.Stranger((string)admitted["token"]!).List("/user/getLinkUserList");
             Assert.Equal([old.Id, afresh.Id], listed.Select(role => (int)role["userId"]!).Order());
         }
+    }
+
+    [Fact]
+    public async Task ASignInThatReachesThePlayersAccountsEntersTheirRoleInTheAreaAndMakesNoneWhileAnOldAddressHasNotVouched()
+    {
+        await using var host = await Host.Start();
+        var old = await SignIn(host, new { openId = "id-at-old-address", formerIds = None }, area: 1);
+        var afresh = await SignIn(host, new { openId = "id-at-new-address", formerIds = None }, area: 2);
+        var both = new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } };
+        Assert.Equal([old.Id, afresh.Id], new[] { (await SignIn(host, both, area: 1)).Id, (await SignIn(host, both, area: 2)).Id });
+        // The old sect may be in the area asked for, behind an old address that has not vouched.
+        Assert.Null((await SignIn(host, new { openId = "id-at-new-address", formerIds = None, findOnly = true }, area: 1))["token"]);
     }
 
     [Fact]
@@ -118,7 +137,8 @@ public class OpenIdTests
     static string IdAt(string address, string secret) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(address)), 0, 16);
 
-    static async Task<Admitted> SignIn(Host host, object body) => new((await host.Stranger().Post("/user/login?code=&area=1", body)).Data);
+    static async Task<Admitted> SignIn(Host host, object body, int area = 1) =>
+        new((await host.Stranger().Post($"/user/login?code=&area={area}", body)).Data);
 
     sealed record Admitted(JsonNode User)
     {

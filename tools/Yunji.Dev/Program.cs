@@ -13,6 +13,7 @@ static class Program
         ./dev kill TIMES [--seed N]                                          kills a game as it starts or plays, and examines its save
         ./dev full-disk                                                      plays on a full disk; mounts one, so needs root
         ./dev bot --seed N                                                   a new player who follows the quests
+        ./dev explore --seed N --steps N                                     random walks over sign-ins, moves and old builds
         ./dev art [--sheet FILE] [PREFIX...]                                 makes assets/ from art/
         """;
 
@@ -38,6 +39,7 @@ static class Program
                 ["victim", var folder, var seed] => Victim.Play(folder, int.Parse(seed)),
                 ["full-disk"] => FullDisk.Run(Console.Out),
                 ["bot", "--seed", var seed] => Bot.Run(int.Parse(seed), Console.Out),
+                ["explore", "--seed", var seed, "--steps", var steps] => SignInExplorer.Run(int.Parse(seed), int.Parse(steps)),
                 ["window", .. var options] => WindowProbe.Run(options),
                 _ => Refuse(Usage, status: 2),
             };

@@ -31,21 +31,34 @@ sealed class Accounts(
         var (role, existed, asksSecret) = db.Transact<(Role?, bool, bool)>(() =>
         {
             var reached = ids.Select(Owner).OfType<byte[]>().ToList();
-            // Where the ids lead to several accounts, as when the player started afresh while an old address was silent, the role
-            // that the save is of says which one they chose.
-            var saved = reached.Count > 1 ? Find(user.Id)?.Account : null;
-            var found = reached.Find(account => saved is not null && account.AsSpan().SequenceEqual(saved)) ?? reached.FirstOrDefault();
-            var withheld = found is null && user.SecretWithheld && OlderGamesMadeRoles();
-            if (found is null && (user.FindOnly || withheld)) return (null, false, withheld);
-            var account = found ?? AccountOf(openId);
+            // Where the player has several accounts, as when they started afresh while an old address was silent, the role that the
+            // save is of says which one they chose: one that the ids reach, or one linked to those, as the old sect is once the player
+            // has gone back to it from the list while the old address is silent again.
+            var saved = reached.Count > 0 ? Find(user.Id)?.Account : null;
+            var found = saved is not null && reached.Any(account => Joined(account, saved)) ? saved : reached.FirstOrDefault();
+            // An account made by an older game may be one that a server of an earlier build made by mistake under the game's own
+            // id, beside the one of the secret that the game holds back: it is asked for, once.
+            var withheld = user.SecretWithheld && OlderGamesMadeRoles() && (found is null || MadeByOlderGames(found));
+            if (found is null && user.FindOnly || withheld) return (null, false, withheld);
+            // A game that took this server for one of an earlier build signs in with the secret, and names its own id here last: a
+            // new account is made under that, as the game would have made it had it known, and the secret leads there too.
+            var made = user.SecretItself && formerIds is [.., var own] ? own : openId;
+            var account = found ?? AccountOf(made);
             foreach (var other in reached) Link(account, other);
-            // An older game sends the secret that it was made with, from which the ids of the listed addresses follow.
-            foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null ? [] : ids)
+            // An older game sends the secret that it was made with, from which the ids of the listed addresses follow. A game that
+            // names former ids has shown only its own id here to be the player's, by the others that lead to the account: those
+            // that lead nowhere are the player's word alone, and binding them would let each sign-in add rows without end.
+            foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null && made == openId ? [] : [openId])
                 Bind(id, account);
-            var owned = RolesOf(account);
+            // A role in the area that another of the player's accounts reached here has, as one started afresh while an old address
+            // was silent, is the player's there: a new one would be a third sect.
+            var owned = (List<Role>)
+                [.. RolesOf(account), .. reached.Where(other => !other.AsSpan().SequenceEqual(account)).SelectMany(RolesOf)];
+            var chosen = owned.Find(role => area is null || role.Area == area);
+            // A sect in that area may answer to an old address that did not vouch, which no new one should hide.
+            if (chosen is null && user.FindOnly) return (null, false, false);
             if (owned.Count == 0) founding.Admit(client);
-            var chosen = owned.Find(role => area is null || role.Area == area)
-                ?? Create(account, area ?? areas, name, perServer: user.FormerIds is not null);
+            chosen ??= Create(account, area ?? areas, name, perServer: user.FormerIds is not null);
             return (chosen, owned.Count > 0, false);
         });
         return role is null ? new UserInfo { SecretWithheld = asksSecret } : Admit(role, user, existed);
@@ -109,10 +122,12 @@ sealed class Accounts(
         reply.Password = PasswordOf(role.Username);
         reply.Token = sessions.Begin(role);
         reply.ExistFlag = existed;
-        // The game stores the reply in place of its own record. The server has only digests of open ids, so it echoes the one that
-        // leads to the account: the game's id here unless another account answers to that.
-        var echoed = ((string?[])[sent.OpenId, .. sent.FormerIds ?? []])
-            .FirstOrDefault(id => id is not null && AccountOf(id).SequenceEqual(role.Account));
+        // The game stores the reply in place of its own record. The server has only digests of open ids, so it echoes one that
+        // leads to the account: the game's id here, also where it leads there through a link (a role entered from the list, or
+        // chosen by the save among the player's accounts), so that the game never takes the player's own role for another's;
+        // else the first former id that leads there.
+        var echoed = sent.OpenId is { } own && IsOpenId(own) && Joined(AccountOf(own), role.Account) ? own
+            : sent.FormerIds?.FirstOrDefault(id => IsOpenId(id) && AccountOf(id).SequenceEqual(role.Account));
         if (echoed is not null) (reply.OpenId, reply.Platform) = (echoed, sent.Platform);
         return reply;
     }
@@ -122,6 +137,9 @@ sealed class Accounts(
 
     /// <summary>Whether some role may have been made with a secret that games no longer send. Once so, always so.</summary>
     bool OlderGamesMadeRoles() => olderGamesMadeRoles ??= db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE NOT per_server)") == 1;
+
+    bool MadeByOlderGames(byte[] account) =>
+        db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE account = ?1 AND NOT per_server)", account) == 1;
 
     /// <summary>The account that an open id leads to, whether it has roles yet or not.</summary>
     byte[] AccountOf(string openId)
@@ -144,6 +162,10 @@ sealed class Accounts(
         if (!digest.AsSpan().SequenceEqual(account) && Owner(openId) is null)
             db.Execute("INSERT OR REPLACE INTO open_ids (id, account) VALUES (?1, ?2)", digest, account);
     }
+
+    /// <summary>Whether the accounts are one, or linked.</summary>
+    bool Joined(byte[] account, byte[] other) => account.AsSpan().SequenceEqual(other)
+        || db.Number("SELECT count(*) FROM linked_accounts WHERE account = ?1 AND other = ?2", account, other) > 0;
 
     /// <summary>Both accounts list each other's roles: the player has shown open ids of each at one sign-in.</summary>
     void Link(byte[] account, byte[] other)

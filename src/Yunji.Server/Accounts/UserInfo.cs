@@ -33,6 +33,20 @@ sealed class UserInfo
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool SecretWithheld { get; set; }
 
+    /// <summary>
+    /// Sent by a game that asks an old address itself whether it names this server before it gives its former ids. An earlier
+    /// game that gives former ids without asking would make a new sect where an old address is silent or names another.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool AsksOldAddresses { get; set; }
+
+    /// <summary>
+    /// The open id is the secret that older games signed in with, sent by a game that took this server for one of an earlier build;
+    /// its own id here is the last of its former ids.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool SecretItself { get; set; }
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenReading)]
     public DateTimeOffset CreateTime { get; set; }
 }

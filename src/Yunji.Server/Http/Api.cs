@@ -82,9 +82,11 @@ sealed class Api
         if (!query.ContainsKey("code")) return world.Accounts.SignInByPassword(user);
         var area = string.IsNullOrWhiteSpace(query["area"]) ? (int?)null : call.Number("area");
         // An older game sends no former ids, only the id that it gives the address that it was started at, while a sect that it made
-        // at another address answers to another. Once the server has moved, a new account would hide that sect.
-        var older = user.FormerIds is null && world.Addresses.Moved;
-        user.FindOnly |= older;
+        // at another address answers to another; an earlier one sends them without asking the old address whether it answers.
+        // Once the server has moved, a new account would hide that sect.
+        var older = !user.AsksOldAddresses && world.Addresses.Moved;
+        // A game that took a moved server for one of an earlier build misread its list, which a proxy may have failed for a moment.
+        user.FindOnly |= older || user.SecretItself && world.Addresses.Moved;
         var admitted = world.Accounts.SignInByOpenId(user, area, call.Request.HttpContext.Connection.RemoteIpAddress);
         return admitted.Token is null && older ? throw UpdateFirst() : admitted;
     }

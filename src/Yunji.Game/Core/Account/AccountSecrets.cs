@@ -1,20 +1,32 @@
 namespace Yunji.Game;
 
 /// <summary>An account's password, token and open id lie in protected storage, so that a copied save lets nobody in.</summary>
-public sealed record AccountSecrets(string password, string token, string openId)
+/// <param name="openId">The id that the server echoed: this address's own, or one that the player had at an old address.</param>
+/// <param name="signedInBy">
+/// The id that the secret which signed in gives this address, so that the login counts for that secret alone. Older versions kept none.
+/// </param>
+public sealed record AccountSecrets(string password, string token, string openId, string? signedInBy = null)
 {
-    const string LoginPrefix = "login ", Offline = "offline";
+    const string LoginPrefix = "login ", GivenPrefix = "secret given ", Offline = "offline";
 
     static ISecrets? Storage => RunningGame.Current.HasPlatform ? Platform.Current.Secrets : null;
 
-    /// <summary>A login kept from before the settings named another account no longer counts.</summary>
-    bool IsWanted => !onlineFlag || Common.Current.openId is not { } named || OpenIds.StandsFor(named, openId, Common.Current.remoteUrl);
+    /// <summary>
+    /// A login counts only for the secret that made it: one kept while the settings named another player's secret opens nothing once
+    /// they name another, or none. Logins of older versions that kept no open id are taken as they are.
+    /// </summary>
+    bool IsWanted => !onlineFlag || IsOf(OpenIds.Secret, Common.Current.remoteUrl);
+
+    bool IsOf(string? secret, string server) => signedInBy is { } by
+        ? by == (secret is null ? null : OpenIds.ForServer(secret, server))
+        : Common.Current.openId is not { } named || OpenIds.StandsFor(named, openId, server);
 
     /// <summary>Puts the account's secrets away, and gives what is left for the save.</summary>
     internal static UserInfo Split(UserInfo account)
     {
         if (Storage is not { } storage) return account;
-        var text = Util.ToJson(new AccountSecrets(account.password, account.token, account.openId));
+        var by = onlineFlag && OpenIds.Secret is { } secret ? OpenIds.ForServer(secret, Common.Current.remoteUrl) : null;
+        var text = Util.ToJson(new AccountSecrets(account.password, account.token, account.openId, by));
         var name = NameOf(account);
         if (storage[name] != text) storage[name] = text;
         // What an older version kept under another way of writing the address would be sent again.
@@ -47,7 +59,8 @@ public sealed record AccountSecrets(string password, string token, string openId
     static IEnumerable<(int Id, AccountSecrets Secrets)> KeptLogins(string server) => Storage is { } storage
         ? Logins(storage).Where(login => login.Address == OpenIds.Address(server))
             .Select(login => (login.Id, Kept: Read(storage, login.Name)))
-            .Where(kept => kept.Kept?.openId is { } openId && (OpenIds.Secret is not { } secret || OpenIds.StandsFor(secret, openId, server)))
+            .Where(kept => kept.Kept?.openId is { } openId && (OpenIds.Secret is not { } secret
+                || (kept.Kept.signedInBy is null ? OpenIds.StandsFor(secret, openId, server) : kept.Kept.IsOf(secret, server))))
             .Select(kept => (kept.Id, kept.Kept!))
         : [];
 
@@ -60,6 +73,17 @@ public sealed record AccountSecrets(string password, string token, string openId
             if (Read(storage, login.Name) is { } kept && kept.openId == secret)
                 storage[login.Name] = Util.ToJson(kept with { openId = ownId });
     }
+
+    /// <summary>Whether the secret that the settings name has been sent to the server, which need be asked about it only once.</summary>
+    public static bool SecretGiven(string server) => Storage?[GivenName(server)] is not null;
+
+    public static void GiveSecret(string server)
+    {
+        if (Storage is { } storage && Common.Current.openId is not null) storage[GivenName(server)] = "1";
+    }
+
+    static string GivenName(string server) =>
+        $"{GivenPrefix}{(Common.Current.openId is { } named ? OpenIds.ForServer(named, server) : "")}";
 
     /// <summary>Under the name that this version gives it, or else under another way of writing the address.</summary>
     static AccountSecrets? Kept(UserInfo account)

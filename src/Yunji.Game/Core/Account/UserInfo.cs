@@ -40,6 +40,16 @@ public sealed class UserInfo : IJsonOnDeserialized
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool secretWithheld;
 
+    /// <summary>Sent with a sign-in: the game asks each old address itself whether it names this server.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool asksOldAddresses;
+
+    /// <summary>
+    /// Sent where the open id is the secret itself, as to a server of an earlier build; this server's own id is then the last former id.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool secretItself;
+
     public Avatar? GetAvatar() => Util.FromJsonOrDefault<Avatar>(avatar);
 
     public UserInfo Copy() => (UserInfo)MemberwiseClone();
@@ -51,12 +61,22 @@ public sealed class UserInfo : IJsonOnDeserialized
         return this;
     }
 
+    /// <summary>
+    /// A role entered from the list is the player's own, of an account linked to theirs: without an id echoed, it keeps the one that
+    /// the game signed in with, so that nothing later takes it for another player's role.
+    /// </summary>
+    public UserInfo SignedInWith(UserInfo sent)
+    {
+        if (string.IsNullOrEmpty(openId)) openId = sent.openId;
+        return this;
+    }
+
     /// <summary>A copy that lets nobody into the account.</summary>
     public UserInfo WithoutSecrets()
     {
         var copy = Copy();
         copy.password = copy.token = copy.openId = "";
-        (copy.formerIds, copy.findOnly, copy.secretWithheld) = (null, false, false);
+        (copy.formerIds, copy.findOnly, copy.secretWithheld, copy.asksOldAddresses, copy.secretItself) = (null, false, false, false, false);
         return copy;
     }
 

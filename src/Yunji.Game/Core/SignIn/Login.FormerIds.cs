@@ -17,11 +17,17 @@ public partial class Login
         var theirs = secret is null ? [] : old.Vouched.Select(address => OpenIds.ForServer(secret, address));
         // The id that the save was made with comes first: the server takes the first that it knows.
         record.formerIds = [.. kept.Prepend(given).Concat(theirs).Where(id => id != "" && id != record.openId).Distinct()];
-        // A server of an earlier build reads no former ids, and knows a role made with the secret by that alone.
-        if (old.EarlierBuild && secret is not null && kept.Contains(secret)) record.openId = secret;
-        record.findOnly = old.HideASect;
-        // A secret that the player brought from another computer may have made a role before servers had ids of their own.
-        record.secretWithheld = kept.Count == 0 && Common.Current.openId is not null;
+        // A server of an earlier build reads no former ids, and knows a role made with the secret by that alone; older games made
+        // theirs with it, so a computer that keeps no login there, such as a new one with another's secret, signs in with it too.
+        // Where the list was missing only at a proxy, today's server behind it still finds the sect by this address's own id.
+        if (old.EarlierBuild && secret is not null && (kept.Count == 0 || kept.Contains(secret)))
+            (record.formerIds, record.openId, record.secretItself) =
+                ([.. record.formerIds.Append(record.openId).Where(id => id != secret).Distinct()], secret, true);
+        (record.findOnly, record.asksOldAddresses) = (old.HideASect, true);
+        // A secret that the player brought from another computer may have made a role before servers had ids of their own, and a
+        // sect made by mistake under this server's own id while it was of an earlier build may hide it: it is asked about once.
+        record.secretWithheld = Common.Current.openId is { } named && record.openId != named && !kept.Contains(named)
+            && (kept.Count == 0 || !AccountSecrets.SecretGiven(here));
         return record;
     }
 
@@ -36,13 +42,15 @@ public partial class Login
         {
             record.formerIds = [.. record.formerIds ?? [], secret];
             record.secretWithheld = false;
+            AccountSecrets.GiveSecret(Common.Current.remoteUrl);
             SendLogin(record, old);
             return;
         }
         HideLoading();
         new Dialog
         {
-            content = $"本服已迁往这里，但{Unconfirmed(old)}，还找不到你在那里的门派。\n可以稍后再试，也可以在这里重新开始。",
+            content = $"本服已迁往这里，但{Unconfirmed(old)}，还找不到你在那里的门派。\n可以稍后再试，也可以在这里重新开始：" +
+                "旧地址应答之后，角色列表里会把那里的门派列在新门派旁边。",
             submitText = "稍后再试",
             cancelText = "重新开始",
             cancelAction = () =>
@@ -56,10 +64,13 @@ public partial class Login
 
     static string Unconfirmed(OldAddresses old) => old switch
     {
-        { Silent: [var silent, ..] } => $"旧地址 {RichText.Literal(silent)} 暂时没有应答",
-        { Unnamed: [var unnamed, ..] } => $"旧地址 {RichText.Literal(unnamed)} 没有认可这里是它的新地址",
+        { Silent: [var silent, ..] } => $"旧地址「{Shown(silent)}」暂时没有应答",
+        { Unnamed: [var unnamed, ..] } => $"旧地址「{Shown(unnamed)}」没有认可这里是它的新地址",
         _ => "旧地址暂时没有应答",
     };
+
+    /// <summary>An address as the player knows it: its host, and its port where it has one of its own.</summary>
+    static string Shown(string address) => RichText.Literal(new Uri(address).Authority);
 
     /// <summary>
     /// The server now knows the account by the ids of this address and of the old ones, so the secret goes there no more. Only a

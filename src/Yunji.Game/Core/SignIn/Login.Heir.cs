@@ -5,7 +5,12 @@ public partial class Login
 {
     /// <summary>Whether a role that was never played has come from another account than the one played here before.</summary>
     static bool LeavesBehind(UserInfo before, UserInfo now) =>
-        now.avatar == "" && now.id != before.id && (!now.existFlag || now.openId != before.openId || now.area == before.area);
+        now.avatar == "" && now.id != before.id && (!now.existFlag || !OnePlayers(before.openId, now.openId) || now.area == before.area);
+
+    /// <summary>The secret itself and this server's own id of it are one player's, as a role made before servers had ids of their own
+    /// is known by the one and later by the other.</summary>
+    static bool OnePlayers(string before, string now) => before == now || OpenIds.Secret is { } secret
+        && OpenIds.StandsFor(secret, before, Common.Current.remoteUrl) && OpenIds.StandsFor(secret, now, Common.Current.remoteUrl);
 
     void Admit(UserInfo account)
     {

@@ -29,17 +29,38 @@ public partial class Login
             Silent.Concat(Unnamed).Any(address => Common.Current.openId is not null || AccountSecrets.KeptAt(address).Any());
     }
 
+    /// <summary>
+    /// A list that cannot be read fails the sign-in: taken as "not moved", it would make a new sect in place of the one at the old
+    /// address. A server that has not moved is asked nothing of others.
+    /// </summary>
     void AskFormerAddresses(Action<OldAddresses> done)
     {
         var here = OpenIds.Address(Common.Current.remoteUrl);
+        var kept = AccountSecrets.KeptAddresses().Where(address => address != here).ToList();
         HttpUtil.Download<List<string>>(this, here + AddressesPath, listed =>
         {
+            if (listed is null)
+            {
+                NotAdmitted(HttpUtil.Unreachable);
+                return;
+            }
             var claimed = Readable(listed).Where(address => address != here).Distinct().ToList();
             // An address where this computer signed in is asked too: it may have been dropped from the list after a second move.
-            var asked = claimed.Concat(AccountSecrets.KeptAddresses()).Where(address => address != here).Distinct()
-                .Take(MostFormerAddresses).ToList();
+            // Those of the listed ones come first, so that no length of list hides the address that this computer played at.
+            var asked = claimed.OrderBy(address => !kept.Contains(address)).Concat(kept).Distinct().Take(MostFormerAddresses).ToList();
+            if (claimed.Count == 0) asked = [];
             AskEach(asked, here, answers => done(Sorted(answers, claimed)));
-        }, _ => done(OldAddresses.None), missing: () => done(OldAddresses.None with { EarlierBuild = true }));
+        }, _ => NotAdmitted(HttpUtil.Unreachable), missing: () =>
+        {
+            // A proxy answers so too for a path that it does not pass on. Where an old address names this one, the server has moved.
+            AskEach([.. kept.Take(MostFormerAddresses)], here, answers =>
+            {
+                // One that is silent may be this server's old address too: a server of an earlier build makes a sect all the same,
+                // while today's behind such a proxy asks as for any old address that has not vouched.
+                if (answers.ContainsValue(Answer.NamesThis)) NotAdmitted(HttpUtil.Unreachable);
+                else done(new([], [.. answers.Where(pair => pair.Value == Answer.Silent).Select(pair => pair.Key)], [], EarlierBuild: true));
+            });
+        });
     }
 
     void AskEach(List<string> asked, string here, Action<Dictionary<string, Answer>> done)

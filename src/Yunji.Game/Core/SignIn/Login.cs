@@ -142,8 +142,22 @@ public sealed partial class Login : View
     void NotAdmitted(string reason)
     {
         HideLoading();
-        ShowMsg(reason);
+        if (reason.Contains(UpdateAsked, StringComparison.Ordinal)) AskToUpdate(reason);
+        else ShowMsg(reason);
     }
+
+    /// <summary>What a moved server tells a game that must be updated before it signs in there.</summary>
+    const string UpdateAsked = "更新";
+
+    /// <summary>The player has nothing else to do here until the game is updated, so the refusal stays until it is read.</summary>
+    static void AskToUpdate(string reason) => new Dialog
+    {
+        content = RichText.Literal(reason),
+        submitText = "更新",
+        submitReady = GameStore.HasUpdatePage,
+        submitAction = () => GameStore.OpenUpdatePrompt(),
+        cancelText = "关闭",
+    }.Open();
 
     void ToNext(UserInfo userToken, RoleSave? inherited = null)
     {

@@ -60,7 +60,7 @@ public partial class Roles
         HttpUtil.Post<UserInfo>(this, "/user/login", target, reply =>
         {
             if (reply?.id != role.userId || reply.token == "") After(PauseSeconds, HideLoading);
-            else ResetData(copy, reply.OnDeviceOf(target));
+            else ResetData(copy, reply.OnDeviceOf(target).SignedInWith(target));
         }, _ => After(PauseSeconds, HideLoading));
     }
 

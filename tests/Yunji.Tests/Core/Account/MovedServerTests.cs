@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Security.Cryptography;
 using Yunji.Desktop;
 using Yunji.Server;
 
@@ -140,13 +137,17 @@ public sealed partial class MovedServerTests : IAsyncLifetime
     }
 
     /// <summary>A server that listens at some addresses and lists others.</summary>
-    async Task Serve(string name, string[] listens, params string[] listed) => servers.Add(await GameServer.StartAsync(new ServerSettings
-    {
-        DataFolder = folder[name],
-        Urls = string.Join(';', listens),
-        Addresses = listed,
-        NewAccountsPerHour = null,
-    }, TimeProvider.System));
+    Task Serve(string name, string[] listens, params string[] listed) => Serve(name, listens, 1, listed);
+
+    async Task Serve(string name, string[] listens, int areas, params string[] listed) => servers.Add(await GameServer.StartAsync(
+        new ServerSettings
+        {
+            DataFolder = folder[name],
+            Urls = string.Join(';', listens),
+            Addresses = listed,
+            Areas = areas,
+            NewAccountsPerHour = null,
+        }, TimeProvider.System));
 
     const string OlderSecret = "secret-of-an-older-game";
 
@@ -161,9 +162,9 @@ public sealed partial class MovedServerTests : IAsyncLifetime
     }
 
     /// <summary>A sect played through the opening at an address on the home computer: its role, and the computer's secret.</summary>
-    (int Role, string Secret) PlayedAt(string server)
+    (int Role, string Secret) PlayedAt(string server, string data = "home", string? secret = null)
     {
-        var home = At(server, folder["home"]).PlayOpening();
+        var home = At(server, folder[data], secret).PlayOpening();
         var played = (Util.GetUserInfo().id, OpenIds.Secret!);
         home.Quit();
         return played;
@@ -214,26 +215,5 @@ public sealed partial class MovedServerTests : IAsyncLifetime
         return world.Install(settings: settings => settings with { Data = data, OpenId = secret }).Start();
     }
 
-    static int lastPort = 20_000 + RandomNumberGenerator.GetInt32(10_000);
-
-    /// <summary>
-    /// A port that is free now. It comes from below the range that the system hands out to servers that ask for any port, as the
-    /// other tests' do, since one of them could take it before the server here starts.
-    /// </summary>
-    static int FreePort()
-    {
-        while (true)
-        {
-            var port = Interlocked.Increment(ref lastPort);
-            try
-            {
-                using var listener = new TcpListener(IPAddress.Loopback, port);
-                listener.Start();
-                return port;
-            }
-            catch (SocketException)
-            {
-            }
-        }
-    }
+    static int FreePort() => LoopbackPorts.Free();
 }

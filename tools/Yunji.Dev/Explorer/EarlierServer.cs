@@ -3,16 +3,17 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
 
-namespace Yunji.Tests;
+namespace Yunji.Dev;
 
 /// <summary>
 /// Stands before a server on loopback as a server of a build before servers moved: it lists no addresses, and signs in by the
 /// open id alone, as it reads nothing of former ids, of a sign-in that may make no account or of a withheld secret.
 /// </summary>
-sealed class EarlierServer : IAsyncDisposable
+public sealed class EarlierServer : IAsyncDisposable
 {
-    static readonly string[] Unread = ["formerIds", "findOnly", "secretWithheld"];
+    static readonly string[] Unread = ["formerIds", "findOnly", "secretWithheld", "asksOldAddresses", "secretItself"];
 
     readonly WebApplication app;
     readonly HttpClient client;
@@ -22,6 +23,7 @@ sealed class EarlierServer : IAsyncDisposable
     public static async Task<EarlierServer> StartAsync(string listens, string server)
     {
         var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
         builder.WebHost.UseUrls(listens);
         var app = builder.Build();
         var standIn = new EarlierServer(app, server);
