@@ -5,6 +5,12 @@ public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
 {
     static LocalStore Store => RunningGame.Current.Store;
 
+    public int RoleId => roleId;
+
+    /// <summary>For a cloud copy, the store's tag of it and the digest of what it holds.</summary>
+    public string Tag { get; init; } = "";
+    public string Digest { get; init; } = "";
+
     /// <summary>The account record that a cloud copy was made under.</summary>
     public UserInfo? Account => Read<UserInfo>(LocalStore.AccountKey);
 
