@@ -52,12 +52,17 @@ public sealed class S3ObjectStore(Route route, IErrands errands, string region, 
     // A copy that is not the one named, none where one was named, or another write of it under way.
     static bool IsConflict(HttpStatusCode status) => status is HttpStatusCode.PreconditionFailed or HttpStatusCode.NotFound or HttpStatusCode.Conflict;
 
-    /// <summary>The tag of the copy held now, "" for none. Only the head of the reply is read.</summary>
+    /// <summary>The tag of the copy held now, "" for none. A server of an earlier build answers only reads, and is read whole.</summary>
     static async Task<string> TagHeld(AmazonS3Client service, string bucket, string name)
     {
         try
         {
+            return (await service.GetObjectMetadataAsync(bucket, name)).ETag;
+        }
+        catch (AmazonS3Exception error) when (error.StatusCode == HttpStatusCode.MethodNotAllowed)
+        {
             using var held = await service.GetObjectAsync(bucket, name);
+            await held.ResponseStream.CopyToAsync(Stream.Null);
             return held.ETag;
         }
         catch (AmazonS3Exception error) when (error.StatusCode == HttpStatusCode.NotFound)

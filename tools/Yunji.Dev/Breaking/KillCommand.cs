@@ -75,6 +75,7 @@ public static class KillCommand
         if (game.Game.Preferences.TakeTrouble() is { } trouble) throw new DriverException($"Seed {seed}: the save opened with {trouble}.");
         if (game.Game.Hub is null) game.SignIn();
         if (!Victim.IsConsistent()) throw new DriverException($"Seed {seed}: the save holds half of a trade.");
+        if (CloudCheck.Fault(game) is { } fault) throw new DriverException($"Seed {seed}: {fault}.");
         var trades = Victim.Trades;
         new Monkey(game, seed) { Draws = false }.GoHome();
         return trades;
