@@ -19,8 +19,9 @@ public sealed partial class SyncData : Component
     bool stampSpent = true;
     bool tapped, played, stampAsked;
 
-    // Whether an upload is on its way, and another was asked for meanwhile.
+    // Whether an upload is on its way, and another was asked for meanwhile, with those who wait for it.
     bool sending, syncAgain;
+    Action<bool>? afterNext;
 
     /// <summary>
     /// Uploads the store as it is now, over the copy that the save was last in step with. A signed-out role uploads nothing, which
@@ -29,47 +30,48 @@ public sealed partial class SyncData : Component
     public void Sync(Action<bool>? callback = null)
     {
         Stamp();
-        Util.FlushStore();
         if (client is null) GetSts();
-        if (client is null || Util.logoutFlag)
-        {
-            callback?.Invoke(client is not null);
-            return;
-        }
         var role = Util.GetUserInfo();
-        // One write at a time, as each names the copy that the one before it made; and none while the choice is open.
-        if (weighing || sending)
+        (string Content, CloudTag Kept)? upload = client is not null && !Util.logoutFlag && !sending && !weighing ? Sending(role) : null;
+        Util.FlushStore();
+        if (upload is not { } sent)
         {
-            syncAgain |= sending;
-            callback?.Invoke(false);
+            // One write at a time, as each names the copy that the one before it made; and none while the choice is open.
+            if (sending && !Util.logoutFlag) (syncAgain, afterNext) = (true, afterNext + callback);
+            else callback?.Invoke(client is not null && (Util.logoutFlag || !weighing));
             return;
         }
-        // A save that has never been in step with a copy writes only where there is none; where there is, the stamps weigh the two.
-        var kept = CloudTag.Of(role.id) ?? new CloudTag { unseen = true };
-        var content = Util.ToJson(new ResData<Dictionary<string, string>> { data = Util.GetUserGameData() });
-        var (digest, played) = (CloudTag.DigestOf(content), (Util.GetStore<SaveStamp>(SaveStamp.StoreKey) ?? new()).Played());
-        (kept.sending, kept.sendingPlayed) = (digest, played);
-        kept.Keep(role.id);
-        Util.FlushStore();
+        var (content, kept) = sent;
         stampSpent = sending = true;
-        client.Put(Common.Current.bucketName, ObjectName(role.area, role.id, role.username), content, result =>
+        client!.Put(Common.Current.bucketName, ObjectName(role.area, role.id, role.username), content, result =>
         {
             Stage.Log(result.Succeeded ? $"Put object succeeded, ETag: {result.ETag} " : $"Put object failed, {result.Error}");
             if (Destroyed) return;
             sending = false;
-            if (result.Succeeded) new CloudTag { tag = result.ETag ?? "", digest = digest, played = played }.Keep(role.id);
+            if (result.Succeeded) new CloudTag { tag = result.ETag ?? "", digest = kept.sending, played = kept.sendingPlayed }.Keep(role.id);
             // Credentials lapse while the computer sleeps; fresh ones let the next try through.
             else if (!result.Refused) GetSts();
             // A store whose tags are not what it gave could refuse every write: after a few the uploads wait for the next start.
             else if (++refusals <= MostRefusals) WeighCopy(role, () => Sync(), () => { });
             if (result.Succeeded) refusals = 0;
             callback?.Invoke(result.Succeeded);
-            if (syncAgain && result.Succeeded)
-            {
-                syncAgain = false;
-                Sync();
-            }
+            var (again, waiting) = (syncAgain, afterNext);
+            (syncAgain, afterNext) = (false, null);
+            if (!again) return;
+            if (result.Succeeded) Sync(waiting);
+            else waiting?.Invoke(false);
         }, Over(kept));
+    }
+
+    /// <summary>The copy to upload, noted as on its way before it goes, so that a crash leaves the save knowing either copy.</summary>
+    static (string Content, CloudTag Kept) Sending(UserInfo role)
+    {
+        // A save that has never been in step with a copy writes only where there is none; where there is, the stamps weigh the two.
+        var kept = CloudTag.Of(role.id) ?? new CloudTag { unseen = true };
+        var content = Util.ToJson(new ResData<Dictionary<string, string>> { data = Util.GetUserGameData() });
+        (kept.sending, kept.sendingPlayed) = (CloudTag.DigestOf(content), (Util.GetStore<SaveStamp>(SaveStamp.StoreKey) ?? new()).Played());
+        kept.Keep(role.id);
+        return (content, kept);
     }
 
     /// <summary>Downloads a role's copy behind the loading overlay.</summary>
