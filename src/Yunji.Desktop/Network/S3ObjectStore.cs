@@ -59,7 +59,14 @@ public sealed class S3ObjectStore(Route route, IErrands errands, string region, 
         {
             return (await service.GetObjectMetadataAsync(bucket, name)).ETag;
         }
+        catch (AmazonS3Exception error) when (error.StatusCode == HttpStatusCode.NotFound)
+        {
+            return "";
+        }
         catch (AmazonS3Exception error) when (error.StatusCode == HttpStatusCode.MethodNotAllowed)
+        {
+        }
+        try
         {
             using var held = await service.GetObjectAsync(bucket, name);
             await held.ResponseStream.CopyToAsync(Stream.Null);

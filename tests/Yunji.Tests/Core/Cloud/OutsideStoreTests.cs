@@ -9,12 +9,14 @@ namespace Yunji.Tests;
 /// <summary>The game's writes to an outside S3 service, which may or may not honour a write's condition.</summary>
 public sealed class OutsideStoreTests
 {
+    /// <param name="answersHeads">A server of an earlier build answers reads and writes alone, and ignores a write's condition.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task AWriteOverAnotherCopyThanTheOneNamedIsRefusedAndTheCopyKept(bool honoursIfMatch)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public async Task AWriteOverAnotherCopyThanTheOneNamedIsRefusedAndTheCopyKept(bool honoursIfMatch, bool answersHeads)
     {
-        using var service = new StandIn(honoursIfMatch);
+        using var service = new StandIn(honoursIfMatch, answersHeads);
         using var scratch = new ScratchFolder();
         var store = new S3ObjectStore(new Route(service.Address), new BackgroundErrands(action => action()), "us-east-1",
             scratch["upload.txt"]);
@@ -43,11 +45,11 @@ public sealed class OutsideStoreTests
     sealed class StandIn : IDisposable
     {
         readonly HttpListener listener = new();
-        readonly bool honoursIfMatch;
+        readonly bool honoursIfMatch, answersHeads;
 
-        public StandIn(bool honoursIfMatch)
+        public StandIn(bool honoursIfMatch, bool answersHeads)
         {
-            this.honoursIfMatch = honoursIfMatch;
+            (this.honoursIfMatch, this.answersHeads) = (honoursIfMatch, answersHeads);
             using var probe = new TcpListener(IPAddress.Loopback, 0);
             probe.Start();
             Address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}";
@@ -93,6 +95,11 @@ public sealed class OutsideStoreTests
                         return;
                     }
                     Held = new StreamReader(request.InputStream, Encoding.UTF8).ReadToEnd();
+                }
+                else if (request.HttpMethod == "HEAD" && !answersHeads)
+                {
+                    Refuse(response, 405, "MethodNotAllowed");
+                    return;
                 }
                 else if (Held is null)
                 {
