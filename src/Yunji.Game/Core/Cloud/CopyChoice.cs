@@ -5,7 +5,8 @@ public static class CopyChoice
 {
     enum Way { KeepLocal, TakeCloud, Ask }
 
-    /// <summary>Goes on with either, asking when each holds play that the other lacks, and notes the copy as seen.</summary>
+    /// <summary>Goes on with either, asking when each holds play that the other lacks. The copy is noted as seen where this save is
+    /// kept, and by its restore where it is taken.</summary>
     public static void Weigh(RoleSave local, RoleSave copy, Action keepLocal, Action takeCloud)
     {
         var kept = CloudTag.Of(local.RoleId);
@@ -16,21 +17,17 @@ public static class CopyChoice
             seen.Keep(local.RoleId);
             keepLocal();
         }
-        void Take()
-        {
-            CloudTag.Seen(copy, copy.Stamp.Played()).Keep(local.RoleId);
-            takeCloud();
-        }
+
         switch (Judge(local, copy, kept))
         {
             case Way.KeepLocal:
                 Keep();
                 break;
             case Way.TakeCloud:
-                Take();
+                takeCloud();
                 break;
             default:
-                new SaveChoicePopup(SaveSummary.Of(local), SaveSummary.Of(copy), Keep, Take).Open();
+                new SaveChoicePopup(SaveSummary.Of(local), SaveSummary.Of(copy), Keep, takeCloud).Open();
                 break;
         }
     }

@@ -35,6 +35,8 @@ public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
             Store.SetText(ownKey, text ?? "");
             Util.SaveStoreKey(ownKey);
         }
+        // In the same commit as the entries, so that no crash leaves the save taken to be in step with a copy that it does not hold.
+        if (Digest != "") CloudTag.Seen(this, Stamp.Played()).Keep(roleId);
     }
 
     /// <summary>One of the role's own entries, by the key that the game stores it under.</summary>
