@@ -41,32 +41,15 @@ public sealed class CopiesOfAFolderTests : IDisposable
         Assert.Equal((NewName, jade + 150), Restored(first));
     }
 
-    [Fact]
-    public void TwoCopiesAtOnceLoseNeitherPlay()
+    /// <summary>Two copies run at once; the other uploads first. The first, whose upload follows, may have played meanwhile.</summary>
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(20, "Cloud")]
+    [InlineData(20, "Local")]
+    public void TwoCopiesAtOnceLoseNeitherPlayUnlessThePlayerChooses(int played, string? choice)
     {
         var first = world.NewGame();
-        var jade = Jade;
-        first.Quit();
-        var other = world.CopyOf(first, 2);
-        first.Start();
-        other.Start();
-        Home(first);
-        Home(other);
-        RenameAndGain(other, 150);
-        other.Quit();
-
-        first.Pause();
-        Assert.False(first.Has("SaveChoicePopup"));
-        Assert.Equal(jade + 150, Jade);
-        first.Quit();
-        Assert.Equal((NewName, jade + 150), Restored(first));
-    }
-
-    [Fact]
-    public void TwoCopiesThatBothPlayedAreAskedAtOnceAndKeepWhatWasChosen()
-    {
-        var first = world.NewGame();
-        var jade = Jade;
+        var (jade, leader) = (Jade, gm.myHero.list[0].name);
         first.Quit();
         var other = world.CopyOf(first, 2);
         first.Start();
@@ -75,14 +58,17 @@ public sealed class CopiesOfAFolderTests : IDisposable
         Home(other);
         RenameAndGain(other, 150);
         other.Pause();
-        Gain(first, 20);
+        if (played > 0) Gain(first, played);
 
         first.Pause();
-        first.Tap("SaveChoicePopup/Cloud/Btn");
+        Assert.Equal(choice is not null, first.Has("SaveChoicePopup"));
+        if (choice is not null) first.Tap($"SaveChoicePopup/{choice}/Btn");
         first.WaitUntil(() => first.Scene == "Home" && !first.Has("SaveChoicePopup"), 3);
-        Assert.Equal(jade + 150, Jade);
+        var kept = choice == "Local" ? (leader, jade + played) : (NewName, jade + 150);
+        Assert.Equal(kept.Item2, Jade);
         first.Quit();
-        Assert.Equal((NewName, jade + 150), Restored(first));
+        other.Quit();
+        Assert.Equal(kept, Restored(first));
     }
 
     [Fact]
