@@ -11,16 +11,19 @@ public sealed class CloudTag
 {
     public const string StoreKey = "cloudTag";
 
-    /// <summary>The store's tag of the copy; "" when the store held none.</summary>
+    /// <summary>The store's tag of the copy; "" when the store held none, or gave it no tag.</summary>
     public string tag = "";
 
-    /// <summary>What the copy held, so that it is known again when it comes back, whatever tag a store gives it.</summary>
+    /// <summary>What a copy that came without a tag held, so that it is known again when it comes back.</summary>
     public string digest = "";
 
     /// <summary>How much play the save held then, by its stamp: any more is play that the copy lacks.</summary>
     public long played;
 
-    /// <summary>A copy on its way up. Until the store answers, a crash leaves the cloud holding this one or the one before.</summary>
+    /// <summary>
+    /// The stamp of a copy on its way up. Until the store answers, a crash leaves the cloud holding this one or the one before, and a
+    /// copy with this stamp holds this save's play. The stamp serves where a digest of the whole copy would cost each upload its time.
+    /// </summary>
     public string sending = "";
     public long sendingPlayed;
 
@@ -38,10 +41,17 @@ public sealed class CloudTag
     public void Keep(int roleId) => Store.SetText(KeyOf(roleId), Util.Encode(Util.ToJson(this)));
 
     /// <summary>Whether the copy is the one that this save was in step with, or the one that it was sending.</summary>
-    public bool Knows(RoleSave copy) => copy.Digest != "" && (copy.Digest == digest || copy.Digest == sending);
+    public bool Knows(RoleSave copy) => IsTheOneInStep(copy) || (sending != "" && StampOf(copy) == sending);
 
     /// <summary>As in step with the copy, which is one that this save knows.</summary>
-    public CloudTag Meeting(RoleSave copy) => Seen(copy, copy.Digest == digest ? played : sendingPlayed);
+    public CloudTag Meeting(RoleSave copy) => Seen(copy, IsTheOneInStep(copy) ? played : sendingPlayed);
+
+    /// <summary>What a write may replace: the copy in step, or none at all. A store that tags nothing cannot be held to one.</summary>
+    public string? Over => unseen || (tag == "" && digest == "" && sending == "") ? "" : tag == "" ? null : tag;
+
+    public static string StampOf(RoleSave save) => Util.ToJson(save.Stamp);
+
+    bool IsTheOneInStep(RoleSave copy) => (copy.Tag != "" && copy.Tag == tag) || (copy.Digest != "" && copy.Digest == digest);
 
     public static string DigestOf(string content) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(content)), 0, 16);
 
