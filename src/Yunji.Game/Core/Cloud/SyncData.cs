@@ -32,7 +32,7 @@ public sealed partial class SyncData : Component
         Stamp();
         if (client is null) GetSts();
         var role = Util.GetUserInfo();
-        (string Content, CloudTag Kept)? upload = client is not null && !Util.logoutFlag && !sending && !weighing ? Sending(role) : null;
+        (string Content, CloudTag Kept, string? Over)? upload = client is not null && !Util.logoutFlag && !sending && !weighing ? Sending(role) : null;
         Util.FlushStore();
         if (upload is not { } sent)
         {
@@ -41,14 +41,17 @@ public sealed partial class SyncData : Component
             else callback?.Invoke(client is not null && (Util.logoutFlag || !weighing));
             return;
         }
-        var (content, kept) = sent;
+        var (content, kept, over) = sent;
         stampSpent = sending = true;
         client!.Put(Common.Current.bucketName, ObjectName(role.area, role.id, role.username), content, result =>
         {
             Stage.Log(result.Succeeded ? $"Put object succeeded, ETag: {result.ETag} " : $"Put object failed, {result.Error}");
             if (Destroyed) return;
             sending = false;
-            if (result.Succeeded) new CloudTag { tag = result.ETag ?? "", digest = kept.sending, played = kept.sendingPlayed }.Keep(role.id);
+            // Where the store gave no tag, the stamp that was sent is all that tells the copy again.
+            if (result.Succeeded)
+                new CloudTag { tag = result.ETag ?? "", played = kept.sendingPlayed, sending = result.ETag is { Length: > 0 } ? "" : kept.sending }
+                    .Keep(role.id);
             // Credentials lapse while the computer sleeps; fresh ones let the next try through.
             else if (!result.Refused) GetSts();
             // A store whose tags are not what it gave could refuse every write: after a few the uploads wait for the next start.
@@ -60,18 +63,19 @@ public sealed partial class SyncData : Component
             if (!again) return;
             if (result.Succeeded) Sync(waiting);
             else waiting?.Invoke(false);
-        }, Over(kept));
+        }, over);
     }
 
     /// <summary>The copy to upload, noted as on its way before it goes, so that a crash leaves the save knowing either copy.</summary>
-    static (string Content, CloudTag Kept) Sending(UserInfo role)
+    static (string Content, CloudTag Kept, string? Over) Sending(UserInfo role)
     {
         // A save that has never been in step with a copy writes only where there is none; where there is, the stamps weigh the two.
         var kept = CloudTag.Of(role.id) ?? new CloudTag { unseen = true };
+        var (over, stamp) = (kept.Over, Util.GetStore<SaveStamp>(SaveStamp.StoreKey) ?? new());
         var content = Util.ToJson(new ResData<Dictionary<string, string>> { data = Util.GetUserGameData() });
-        (kept.sending, kept.sendingPlayed) = (CloudTag.DigestOf(content), (Util.GetStore<SaveStamp>(SaveStamp.StoreKey) ?? new()).Played());
+        (kept.sending, kept.sendingPlayed) = (Util.ToJson(stamp), stamp.Played());
         kept.Keep(role.id);
-        return (content, kept);
+        return (content, kept, over);
     }
 
     /// <summary>Downloads a role's copy behind the loading overlay.</summary>
@@ -139,9 +143,6 @@ public sealed partial class SyncData : Component
         SaveStamp.Advance();
         return true;
     }
-
-    /// <summary>What the write may replace: the copy in step, or none at all. A store that tags nothing cannot be held to one.</summary>
-    static string? Over(CloudTag kept) => kept.digest == "" ? "" : kept.tag == "" ? null : kept.tag;
 
     static string ObjectName(int area, int userId, string username) => $"{area}/{userId}_{username}.txt";
 
