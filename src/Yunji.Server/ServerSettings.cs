@@ -76,4 +76,8 @@ public sealed class ObjectStoreSettings
     public required string SecretAccessKey { get; init; }
     public string Bucket { get; init; } = "saves";
     public string Region { get; init; } = "us-east-1";
+
+    /// <summary>Whether the service refuses a write whose <c>If-Match</c> is not the tag of the object it holds. Games that are told
+    /// it does not read the tag just before each write.</summary>
+    public bool HonoursIfMatch { get; init; }
 }

@@ -42,6 +42,33 @@ public class CloudTests
     }
 
     [Fact]
+    public async Task AWriteThatNamesACopyReplacesOnlyThatOne()
+    {
+        await using var host = await Host.Start();
+        var player = await host.SignIn("甲");
+        var (bucket, name) = (await Bucket.Of(player), player.ObjectName);
+        Assert.True((await player.Get("/oss/sts")).Data["IfMatch"]!.GetValue<bool>());
+        var first = await bucket.PutOver(name, "一", over: "");
+        await Refused(HttpStatusCode.PreconditionFailed, bucket.PutOver(name, "二", over: ""));
+        var second = await bucket.PutOver(name, "二", first);
+        foreach (var stale in new[] { first, "\"0\"", "" })
+            await Refused(HttpStatusCode.PreconditionFailed, bucket.PutOver(name, "三", stale));
+        Assert.Equal("二", await bucket.Read(name));
+
+        // The games of earlier builds name no copy, and replace any as they always did.
+        await bucket.Put(name, "旧");
+        Assert.Equal("旧", await bucket.Read(name));
+        Assert.NotEqual(second, await bucket.PutOver(name, "四", TagOf("旧")));
+
+        // A copy that a server of before the pieces sealed whole is known by the same tag.
+        File.Delete(Path.Combine(host.Folder, "saves", $"{player.Id}.copy"));
+        File.WriteAllBytes(Path.Combine(host.Folder, "saves", $"{player.Id}.save"), SealedWhole(host, name, "五"));
+        await Refused(HttpStatusCode.PreconditionFailed, bucket.PutOver(name, "六", second));
+        await bucket.PutOver(name, "六", TagOf("五"));
+        Assert.Equal("六", await bucket.Read(name));
+    }
+
+    [Fact]
     public async Task LinksAndCredentialsRunOutByTheRealClock()
     {
         await using var host = await Host.Start();
@@ -106,7 +133,7 @@ public class CloudTests
         await host.Restart();
         var (sibling, role) = (await host.SignIn("甲", area: 2), await host.SignIn("甲"));
 
-        Assert.Equal("""{"AccessKeyId":"id","AccessKeySecret":"secret","SecurityToken":"token","Expiration":"2030-01-01T00:00:00Z"}""",
+        Assert.Equal("""{"AccessKeyId":"id","AccessKeySecret":"secret","SecurityToken":"token","Expiration":"2030-01-01T00:00:00Z","IfMatch":false}""",
             (await role.Get("/oss/sts")).Data.ToJsonString());
         Assert.Equal("43200", asked!["DurationSeconds"]);
         var (own, siblings) = ($"arn:aws:s3:::saves/{role.ObjectName}", $"arn:aws:s3:::saves/{sibling.ObjectName}");
@@ -302,6 +329,9 @@ public class CloudTests
             Assert.True(buffer.AsSpan(0, read).SequenceEqual(expected.AsSpan(at, read)), $"The download differs after {at} bytes.");
         Assert.Equal(expected.Length, at);
     }
+
+    /// <summary>A copy's tag as S3 gives it: the MD5 of what it holds.</summary>
+    static string TagOf(string copy) => $"\"{Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(copy)))}\"";
 
     static async Task<HttpStatusCode> Status(string link) => (await Player.Http.GetAsync(link)).StatusCode;
 

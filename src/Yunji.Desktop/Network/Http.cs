@@ -19,7 +19,10 @@ public sealed class Http(Route route, IErrands errands) : IHttp, IDisposable
         {
             using var request = Request(call);
             using var response = await client.SendAsync(request);
-            var reply = new HttpReply((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()));
+            var reply = new HttpReply((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()))
+            {
+                ETag = response.Headers.ETag?.ToString() ?? "",
+            };
             return reply.Succeeded ? reply : reply with { Error = $"HTTP {reply.Status} {response.ReasonPhrase}" };
         }
         catch (Exception error)

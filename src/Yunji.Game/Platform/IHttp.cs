@@ -21,5 +21,8 @@ public sealed record HttpReply(int Status, string Body, string Error = "")
 {
     public bool Succeeded => Status is > 0 and < 400;
 
+    /// <summary>The tag by which the server knows what it sent, "" where it gave none.</summary>
+    public string ETag { get; init; } = "";
+
     public static HttpReply TransportError(string error) => new(0, "", error);
 }

@@ -15,4 +15,5 @@ sealed record Sts(
     [property: JsonPropertyName("AccessKeyId")] string AccessKeyId,
     [property: JsonPropertyName("AccessKeySecret")] string AccessKeySecret,
     [property: JsonPropertyName("SecurityToken")] string SecurityToken,
-    [property: JsonPropertyName("Expiration")] DateTime Expiration);
+    [property: JsonPropertyName("Expiration")] DateTime Expiration,
+    [property: JsonPropertyName("IfMatch")] bool IfMatch);

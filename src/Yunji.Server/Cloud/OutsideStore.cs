@@ -22,7 +22,7 @@ sealed class OutsideStore(ObjectStoreSettings settings, Accounts accounts, ILogg
         {
             var issued = (await service.AssumeRoleAsync(Request(role))).Credentials;
             var expiration = issued.Expiration.GetValueOrDefault().ToUniversalTime();
-            return new(issued.AccessKeyId, issued.SecretAccessKey, issued.SessionToken, expiration);
+            return new(issued.AccessKeyId, issued.SecretAccessKey, issued.SessionToken, expiration, settings.HonoursIfMatch);
         }
         catch (Exception error) when (error is AmazonServiceException or HttpRequestException or TimeoutException)
         {

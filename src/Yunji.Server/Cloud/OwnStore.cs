@@ -20,6 +20,7 @@ sealed class OwnStore : ICloudStore
     readonly CopyPace pace;
     readonly Movers movers = new();
     readonly SemaphoreSlim resealing = new(1);
+    readonly System.Collections.Concurrent.ConcurrentDictionary<int, SemaphoreSlim> writers = new();
 
     public OwnStore(string folder, ServerKey key, Accounts accounts, TimeProvider realClock, CopyPace pace)
     {
@@ -33,7 +34,7 @@ sealed class OwnStore : ICloudStore
         var expiry = (realClock.GetUtcNow() + ICloudStore.CredentialLife).ToUnixTimeSeconds();
         var keyId = RandomNumberGenerator.GetHexString(20);
         var token = $"{keyId}.{role.Id}.{expiry}.{role.SignIn}";
-        return Task.FromResult(new Sts(keyId, SecretOf(token), token, DateTime.UnixEpoch.AddSeconds(expiry)));
+        return Task.FromResult(new Sts(keyId, SecretOf(token), token, DateTime.UnixEpoch.AddSeconds(expiry), IfMatch: true));
     }
 
     public async Task Handle(HttpContext http)
@@ -100,8 +101,12 @@ sealed class OwnStore : ICloudStore
     {
         PrivateFile.Folder(folder);
         string? tag = null;
+        // The check and the write are one step for the role: a second write waits, and finds the copy that the first made.
+        var writing = Writing(owner);
+        await writing.WaitAsync(http.RequestAborted);
         try
         {
+            await Precondition(http.Request, owner);
             await PrivateFile.Replace(FileOf(owner), async file =>
             {
                 var written = await SealedCopy.Write(key, owner.ObjectName, http.Request.Body, file);
@@ -118,9 +123,36 @@ sealed class OwnStore : ICloudStore
                 _ => "IncompleteBody",
             });
         }
+        finally
+        {
+            writing.Release();
+        }
         File.Delete(OlderFileOf(owner));
         http.Response.Headers.ETag = tag;
     }
+
+    /// <summary>
+    /// A write that names the copy it replaces (<c>If-Match</c>), or that there is none (<c>If-None-Match: *</c>), is refused where
+    /// the copy held now is another. The tag is that of the copy's content, sealed in its own file, so it changes with the copy
+    /// and with nothing else. A write that names nothing, as the games of earlier builds send, replaces any copy.
+    /// </summary>
+    async Task Precondition(HttpRequest request, Role owner)
+    {
+        var (match, noneMatch) = (request.Headers.IfMatch.ToString(), request.Headers.IfNoneMatch.ToString());
+        if (match == "" && noneMatch == "") return;
+        var held = await TagHeld(owner);
+        var kept = match != "" ? held == match.Trim() || (held is not null && match.Trim() == "*") : held is null || noneMatch.Trim() != "*";
+        if (!kept) throw new S3Error(412, "PreconditionFailed");
+    }
+
+    async Task<string?> TagHeld(Role owner)
+    {
+        if (await CurrentFile(owner) is not { } file) return null;
+        await using var copy = await SealedCopy.Open(key, owner.ObjectName, file);
+        return copy.Tag;
+    }
+
+    SemaphoreSlim Writing(Role owner) => writers.GetOrAdd(owner.Id, _ => new SemaphoreSlim(1));
 
     async Task Get(HttpContext http, Role owner)
     {

@@ -27,6 +27,15 @@ sealed class Bucket(AmazonS3Client s3, HttpClient http)
     public Task Put(string name, string content) =>
         s3.PutObjectAsync(new PutObjectRequest { BucketName = "saves", Key = name, ContentBody = content, UseChunkEncoding = false });
 
+    /// <summary>A write over the copy of that tag, or where there is none for <c>""</c>; the new copy's tag.</summary>
+    public async Task<string> PutOver(string name, string content, string over)
+    {
+        var request = new PutObjectRequest { BucketName = "saves", Key = name, ContentBody = content, UseChunkEncoding = false };
+        if (over == "") request.IfNoneMatch = "*";
+        else request.IfMatch = over;
+        return (await s3.PutObjectAsync(request)).ETag;
+    }
+
     public string Link(string name, HttpVerb verb = HttpVerb.GET) => s3.GetPreSignedURL(new()
     {
         BucketName = "saves",

@@ -110,6 +110,7 @@ public static class KillCommand
         if (game.Game.Preferences.TakeTrouble() is { } trouble) return (held, $"the save opened with {trouble}.");
         if (game.Game.Hub is null) game.SignIn();
         if (!Victim.IsConsistent()) return (held, "the save holds half of a trade.");
+        if (CloudCheck.Fault(game) is { } fault) return (held, $"{fault}.");
         var trades = Victim.Trades;
         if (trades < held) return (trades, $"the save went back from trade {held} to trade {trades}.");
         new Monkey(game, seed) { Draws = false }.GoHome();

@@ -26,6 +26,7 @@ public static class Victim
             if (game.Game.Hub is null) monkey.GoHome();
             game.Do(Trade);
             Console.WriteLine(Trades);
+            CloudCheck.Upload(game, Trades);
         }
         return 1;
     }

@@ -85,8 +85,8 @@ public sealed class SimulatedNetwork(World world) : IHttp, ISockets, IObjectStor
 
     ISocket ISockets.Connect(string url, SocketHandlers handlers) => new WatchedSocket(this, url, handlers);
 
-    IObjectClient IObjectStore.Connect(string endPoint, string accessKeyId, string accessKeySecret, string securityToken) =>
-        new WatchedClient(this, real.ObjectStore.Connect(endPoint, accessKeyId, accessKeySecret, securityToken));
+    IObjectClient IObjectStore.Connect(string endPoint, string accessKeyId, string accessKeySecret, string securityToken, bool honoursIfMatch) =>
+        new WatchedClient(this, real.ObjectStore.Connect(endPoint, accessKeyId, accessKeySecret, securityToken, honoursIfMatch));
 
     /// <summary>The server passes a chat message on to everyone who is connected, the sender too.</summary>
     void ExpectBroadcast()
@@ -134,11 +134,11 @@ public sealed class SimulatedNetwork(World world) : IHttp, ISockets, IObjectStor
 
     sealed class WatchedClient(SimulatedNetwork network, IObjectClient client) : IObjectClient
     {
-        public void Put(string bucket, string name, string content, Action<PutResult> done)
+        public void Put(string bucket, string name, string content, Action<PutResult> done, string? over)
         {
             network.Uploads.Add((name, content));
             if (network.ServerDown) network.errands.Post(() => done(new(null, Refused)));
-            else client.Put(bucket, name, content, done);
+            else client.Put(bucket, name, content, done, over);
         }
 
         public string Link(string bucket, string name, TimeSpan validFor) => client.Link(bucket, name, validFor);

@@ -5,6 +5,12 @@ public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
 {
     static LocalStore Store => RunningGame.Current.Store;
 
+    public int RoleId => roleId;
+
+    /// <summary>For a cloud copy, the store's tag of it and the digest of what it holds.</summary>
+    public string Tag { get; init; } = "";
+    public string Digest { get; init; } = "";
+
     /// <summary>The account record that a cloud copy was made under.</summary>
     public UserInfo? Account => Read<UserInfo>(LocalStore.AccountKey);
 
@@ -29,6 +35,8 @@ public sealed class RoleSave(int roleId, Dictionary<string, string?> entries)
             Store.SetText(ownKey, text ?? "");
             Util.SaveStoreKey(ownKey);
         }
+        // In the same commit as the entries, so that no crash leaves the save taken to be in step with a copy that it does not hold.
+        if (Digest != "") CloudTag.Seen(this, Stamp.Played()).Keep(roleId);
     }
 
     /// <summary>One of the role's own entries, by the key that the game stores it under.</summary>

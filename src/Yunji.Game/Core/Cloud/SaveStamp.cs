@@ -28,23 +28,22 @@ public sealed class SaveStamp
     /// <summary>Notes at a start where the save is, so that a copy of the folder made before any play here is another computer.</summary>
     public static void NoteThisComputer() => ThisComputer();
 
+    /// <summary>How much play the save holds, on all computers together.</summary>
+    public long Played() => steps.Values.Sum();
+
     /// <summary>Whether this save holds all the play that the other does.</summary>
     public bool Includes(SaveStamp other) => other.steps.All(entry => steps.GetValueOrDefault(entry.Key) >= entry.Value);
 
     /// <summary>
     /// The id of the computer that plays this save. The account's device id will not do: a role switch takes it over from the copy.
     /// A copy of the data folder started in another place is a computer of its own, or two copies would count their play as one.
+    /// A save from before places were noted may be one of several copies that share its id, so it takes a new one too.
     /// </summary>
     static string ThisComputer()
     {
         var (store, place) = (RunningGame.Current.Store, Place());
         var (known, madeAt) = (Util.GetStore<string>(ComputerKey, scopeFlag: false), store.GetText(PlaceKey));
-        // A save from before places were noted is taken to be where it was made.
-        if (known is { Length: > 0 } && (madeAt == "" || madeAt == place))
-        {
-            if (madeAt == "") store.SetText(PlaceKey, place);
-            return known;
-        }
+        if (known is { Length: > 0 } && madeAt == place) return known;
         var made = Util.RandomID();
         Util.SetStore(ComputerKey, made, scopeFlag: false);
         // Not listed among the entries that go up with the cloud copy: it is of this computer alone.

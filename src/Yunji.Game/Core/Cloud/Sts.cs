@@ -8,6 +8,9 @@ public sealed class Sts
     public string SecurityToken = "";
     public DateTimeOffset Expiration;
 
+    /// <summary>Whether the store refuses a write whose tag is not that of the copy it holds.</summary>
+    public bool IfMatch;
+
     public bool IsWhole => AccessKeyId != "" && AccessKeySecret != "" && SecurityToken != "";
 }
 

@@ -1,7 +1,7 @@
 namespace Yunji.Game;
 
 /// <summary>The cloud save: one object for each role, holding all that the role has stored.</summary>
-public sealed class SyncData : Component
+public sealed partial class SyncData : Component
 {
     const string KeptName = "stsData";
     const int RenewalSeconds = 7200, StampSeconds = 10;
@@ -19,28 +19,63 @@ public sealed class SyncData : Component
     bool stampSpent = true;
     bool tapped, played, stampAsked;
 
-    /// <summary>Uploads the store as it is now. A signed-out role uploads nothing, which counts as done.</summary>
+    // Whether an upload is on its way, and another was asked for meanwhile, with those who wait for it.
+    bool sending, syncAgain;
+    Action<bool>? afterNext;
+
+    /// <summary>
+    /// Uploads the store as it is now, over the copy that the save was last in step with. A signed-out role uploads nothing, which
+    /// counts as done. Where the store holds another, the role has been played in two places: uploads stop and the choice asks.
+    /// </summary>
     public void Sync(Action<bool>? callback = null)
     {
         Stamp();
-        Util.FlushStore();
         if (client is null) GetSts();
-        if (client is null || Util.logoutFlag)
+        var role = Util.GetUserInfo();
+        (string Content, CloudTag Kept, string? Over)? upload = client is not null && !Util.logoutFlag && !sending && !weighing ? Sending(role) : null;
+        Util.FlushStore();
+        if (upload is not { } sent)
         {
-            callback?.Invoke(client is not null);
+            // One write at a time, as each names the copy that the one before it made; and none while the choice is open.
+            if (sending && !Util.logoutFlag) (syncAgain, afterNext) = (true, afterNext + callback);
+            else callback?.Invoke(client is not null && (Util.logoutFlag || !weighing));
             return;
         }
-        var role = Util.GetUserInfo();
-        var content = Util.ToJson(new ResData<Dictionary<string, string>> { data = Util.GetUserGameData() });
-        stampSpent = true;
-        client.Put(Common.Current.bucketName, ObjectName(role.area, role.id, role.username), content, result =>
+        var (content, kept, over) = sent;
+        stampSpent = sending = true;
+        client!.Put(Common.Current.bucketName, ObjectName(role.area, role.id, role.username), content, result =>
         {
             Stage.Log(result.Succeeded ? $"Put object succeeded, ETag: {result.ETag} " : $"Put object failed, {result.Error}");
             if (Destroyed) return;
+            sending = false;
+            // Where the store gave no tag, the stamp that was sent is all that tells the copy again.
+            if (result.Succeeded)
+                new CloudTag { tag = result.ETag ?? "", played = kept.sendingPlayed, sending = result.ETag is { Length: > 0 } ? "" : kept.sending }
+                    .Keep(role.id);
             // Credentials lapse while the computer sleeps; fresh ones let the next try through.
-            if (!result.Succeeded) GetSts();
+            else if (!result.Refused) GetSts();
+            // A store whose tags are not what it gave could refuse every write: after a few the uploads wait for the next start.
+            else if (++refusals <= MostRefusals) WeighCopy(role, () => Sync(), () => { });
+            if (result.Succeeded) refusals = 0;
             callback?.Invoke(result.Succeeded);
-        });
+            var (again, waiting) = (syncAgain, afterNext);
+            (syncAgain, afterNext) = (false, null);
+            if (!again) return;
+            if (result.Succeeded) Sync(waiting);
+            else waiting?.Invoke(false);
+        }, over);
+    }
+
+    /// <summary>The copy to upload, noted as on its way before it goes, so that a crash leaves the save knowing either copy.</summary>
+    static (string Content, CloudTag Kept, string? Over) Sending(UserInfo role)
+    {
+        // A save that has never been in step with a copy writes only where there is none; where there is, the stamps weigh the two.
+        var kept = CloudTag.Of(role.id) ?? new CloudTag { unseen = true };
+        var (over, stamp) = (kept.Over, Util.GetStore<SaveStamp>(SaveStamp.StoreKey) ?? new());
+        var content = Util.ToJson(new ResData<Dictionary<string, string>> { data = Util.GetUserGameData() });
+        (kept.sending, kept.sendingPlayed) = (Util.ToJson(stamp), stamp.Played());
+        kept.Keep(role.id);
+        return (content, kept, over);
     }
 
     /// <summary>Downloads a role's copy behind the loading overlay.</summary>
@@ -55,14 +90,15 @@ public sealed class SyncData : Component
             FailDownload("no storage credentials yet", failed);
             return;
         }
-        var link = client.Link(Common.Current.bucketName, ObjectName(area, userId, username), LinkLife);
-        HttpUtil.Download<Dictionary<string, string?>>(this, link, copy => Finish(() => callback(new RoleSave(userId, copy ?? []))),
-            error => FailDownload(error, failed), missing is null ? null : () => Finish(missing));
+        Read(area, userId, username, copy => Finish(() => callback(copy)), missing is null ? null : () => Finish(missing),
+            error => FailDownload(error, failed));
     }
 
     protected override void Start()
     {
         SaveStamp.NoteThisComputer();
+        // On a kept login another copy of the folder may have played since: its copy is read before play goes on.
+        checkAtStart = onlineFlag && !Util.logoutFlag;
         var kept = Util.FromJsonOrDefault<KeptSts>(Platform.Current.Secrets[KeptName]);
         var sts = kept?.token == Util.GetUserInfo().token ? kept.sts : null;
         var secondsLeft = sts is null ? 0 : sts.Expiration.ToUnixTimeSeconds() - RenewalSeconds - Util.UnixNow;
@@ -128,8 +164,19 @@ public sealed class SyncData : Component
         });
     }
 
-    void InitClient(Sts sts) =>
-        client = Platform.Current.ObjectStore.Connect(Common.Current.endPoint, sts.AccessKeyId, sts.AccessKeySecret, sts.SecurityToken);
+    void InitClient(Sts sts)
+    {
+        // A server of an earlier build does not say that its store honours a write's condition, and so is taken not to.
+        client = Platform.Current.ObjectStore.Connect(Common.Current.endPoint, sts.AccessKeyId, sts.AccessKeySecret, sts.SecurityToken,
+            sts.IfMatch);
+        if (!checkAtStart) return;
+        checkAtStart = false;
+        // After the first frame, in which a save rescued from its backup sends the player to the role list, which weighs the copy.
+        NextFrame(() =>
+        {
+            if (!Util.logoutFlag) WeighCopy(Util.GetUserInfo(), () => { }, () => { });
+        });
+    }
 
     void Finish(Action then)
     {

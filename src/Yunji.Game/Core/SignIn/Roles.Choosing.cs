@@ -15,7 +15,7 @@ public partial class Roles
         Fetch(role, missing: KeepLocalData, failed: () => localBtn.Active = local.HasProgress, then: copy =>
         {
             if (copy.Account is null) KeepLocalData();
-            else Weigh(local, copy, KeepLocalData, () => ResetData(copy, Util.GetUserInfo()));
+            else CopyChoice.Weigh(local, copy, KeepLocalData, () => ResetData(copy, Util.GetUserInfo()));
         });
     }
 
@@ -31,7 +31,7 @@ public partial class Roles
         var local = RoleSave.OnThisComputer(role.userId);
         Fetch(role, missing: local.HasProgress ? () => Switch(null, null) : null, failed: null, then: copy =>
         {
-            if (copy.Account is { } target) Weigh(local, copy, () => Switch(null, target), () => Switch(copy, target));
+            if (copy.Account is { } target) CopyChoice.Weigh(local, copy, () => Switch(null, target), () => Switch(copy, target));
             else gm.ShowMsg("用户信息异常，无法登录");
         });
     }
@@ -42,14 +42,6 @@ public partial class Roles
             // The download belongs to the hub, and so may outlive this scene.
             if (!Destroyed) then(copy);
         }, missing, failed);
-
-    static void Weigh(RoleSave local, RoleSave copy, Action keepLocal, Action takeCloud)
-    {
-        if (!local.HasProgress) takeCloud();
-        else if (!copy.HasProgress || local.Stamp.Includes(copy.Stamp)) keepLocal();
-        else if (local.Stamp.steps.Count > 0 && copy.Stamp.Includes(local.Stamp)) takeCloud();
-        else new SaveChoicePopup(SaveSummary.Of(local), SaveSummary.Of(copy), keepLocal, takeCloud).Open();
-    }
 
     void DoLogin(RoleSave? copy, UserBattleArray role, UserInfo target)
     {

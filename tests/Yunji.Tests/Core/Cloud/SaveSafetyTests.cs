@@ -82,12 +82,13 @@ public sealed class SaveSafetyTests : IDisposable
         home.Quit();
         var copy = world.CopyOf(home, 2).Start();
         Play(copy, 7);
-        Assert.Equal(2, Computers(copy).Count);
+        var copied = Computers(copy).ToList();
+        Assert.Equal(2, copied.Count);
         // Where the folder lies is of this computer alone, and stays out of the cloud copy.
         Assert.DoesNotContain("computerPlace", Util.GetUserGameData().Keys);
+        home.Start();
         copy.Quit();
 
-        home.Start();
         Play(home, 50);
         var jade = Jade;
         home.Do(() => Util.Logout());
@@ -96,8 +97,9 @@ public sealed class SaveSafetyTests : IDisposable
         home.Tap("SaveChoicePopup/Local/Btn");
         home.WaitUntil(() => home.Scene == "Home", 2);
         Assert.Equal(jade, Jade);
-        // The folder that stayed where it was kept its own id.
-        Assert.Single(Computers(home));
+        // Neither copy can tell that it stayed where the folder was made, so each counts its play under an id of its own.
+        Assert.Equal(2, Computers(home).Count);
+        Assert.Equal(3, Computers(home).Union(copied).Count());
     }
 
     [Fact]
