@@ -38,7 +38,7 @@ public sealed partial class Sight
         from button in Nodes.OfType<Button>()
         where button.Skin is PlaqueSkin && !Faded(button)
         from figure in Figures()
-        // A list's figures scroll under the buttons at its foot.
+            // A list's figures scroll under the buttons at its foot.
         where ScreenOf(figure.Figure.Node) == ScreenOf(button) && !figure.Figure.Node.Lineage().OfType<ScrollList>().Any()
         let over = Overlap(figure.Body, button.Bounds)
         where over is not null

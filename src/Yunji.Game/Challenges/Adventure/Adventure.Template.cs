@@ -43,6 +43,6 @@ public partial class Adventure
                     Row(Text("挂机收益", 12, Palette.GoldLight), Label("OfflineTime", "--:--").FillWidth().Aligned(Align.End)),
                     Bar("OfflineSlider", height: 9).As(out offlineSlider)).FillWidth().Spaced(3),
                 claim)
-            { Flow = Flow.Row }.FillWidth().Pad(6, 3).Spaced(6).Skinned(Skins.Smoke).Tapped(HandleClaim).CaptionedBy(claim);
+        { Flow = Flow.Row }.FillWidth().Pad(6, 3).Spaced(6).Skinned(Skins.Smoke).Tapped(HandleClaim).CaptionedBy(claim);
     }
 }

@@ -148,7 +148,7 @@ public static partial class Kit
     {
         var (emblem, text) = (Icon("Icon", icon, size * 0.72f), Label("Text", caption, 12).Outlined());
         var button = new Button(name, Stack("Medal", emblem).Sized(size).Skinned(Skins.Medal), text)
-            { OnClick = onClick, Flow = Flow.Column, Gap = -5 };
+        { OnClick = onClick, Flow = Flow.Column, Gap = -5 };
         button.Attach(new Faced(ButtonFace.Menu, emblem, text));
         return button.Badged();
     }

@@ -108,25 +108,25 @@ public sealed class CopiesOfAFolderTests : IDisposable
                 first.Quit();
                 return (world.CopyOf(first, 2), () => { });
             case "backup put back":
-            {
-                first.Quit();
-                var backup = scratch["backup"];
-                ScratchFolder.Copy(first.Settings.Data, backup);
-                // The folder is played on; then the backup is copied back where it was.
-                first.Start();
-                Home(first);
-                first.Quit();
-                return (first, () => Replace(first.Settings.Data, backup));
-            }
+                {
+                    first.Quit();
+                    var backup = scratch["backup"];
+                    ScratchFolder.Copy(first.Settings.Data, backup);
+                    // The folder is played on; then the backup is copied back where it was.
+                    first.Start();
+                    Home(first);
+                    first.Quit();
+                    return (first, () => Replace(first.Settings.Data, backup));
+                }
             case "cloned machine":
-            {
-                // The same host name and the same path: the clone's files are the first machine's, as the clone was made.
-                first.Quit();
-                var firstMachine = scratch["first machine"];
-                ScratchFolder.Copy(first.Settings.Data, firstMachine);
-                var clone = world.Install(2, _ => first.Settings);
-                return (clone, () => Replace(first.Settings.Data, firstMachine));
-            }
+                {
+                    // The same host name and the same path: the clone's files are the first machine's, as the clone was made.
+                    first.Quit();
+                    var firstMachine = scratch["first machine"];
+                    ScratchFolder.Copy(first.Settings.Data, firstMachine);
+                    var clone = world.Install(2, _ => first.Settings);
+                    return (clone, () => Replace(first.Settings.Data, firstMachine));
+                }
             default:
                 throw new ArgumentException(copies);
         }
