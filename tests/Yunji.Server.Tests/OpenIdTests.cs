@@ -103,6 +103,30 @@ public class OpenIdTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task WhicheverRoleASignInEntersTheListShowsEveryAccountThatThePlayerHasShown(bool overTwoSignIns)
+    {
+        await using var host = await Host.Start();
+        string[] ids = ["id-at-first-address", "id-at-second-address", "id-at-third-address"];
+        List<int> roles = [];
+        int[] areas = [1, 2, 2];
+        foreach (var (id, area) in ids.Zip(areas))
+            roles.Add((await SignIn(host, new { openId = id, formerIds = None }, area)).Id);
+        // The first account that the ids reach is entered in the area asked for by the role of another.
+        if (overTwoSignIns) await SignIn(host, new { openId = ids[1], formerIds = ids[..1] }, area: 1);
+        var admitted = await SignIn(host, new { openId = ids[2], formerIds = overTwoSignIns ? ids[1..2] : ids[..2] }, area: 2);
+        Assert.Equal(roles[1], admitted.Id);
+        foreach (var (id, role, area) in ids.Zip(roles, areas))
+        {
+            var entered = await SignIn(host, new { id = role, openId = id, formerIds = None }, area);
+            Assert.Equal(role, entered.Id);
+            var listed = await host.Stranger((string)entered["token"]!).List("/user/getLinkUserList");
+            Assert.Equal(roles, listed.Select(listedRole => (int)listedRole["userId"]!).Order());
+        }
+    }
+
     [Fact]
     public async Task ASignInThatReachesThePlayersAccountsEntersTheirRoleInTheAreaAndMakesNoneWhileAnOldAddressHasNotVouched()
     {

@@ -37,14 +37,17 @@ sealed class Accounts(
             var saved = reached.Count > 0 ? Find(user.Id)?.Account : null;
             var found = saved is not null && reached.Any(account => Joined(account, saved)) ? saved : reached.FirstOrDefault();
             // An account made by an older game may be one that a server of an earlier build made by mistake under the game's own
-            // id, beside the one of the secret that the game holds back: it is asked for, once.
-            var withheld = user.SecretWithheld && OlderGamesMadeRoles() && (found is null || MadeByOlderGames(found));
+            // id, beside the one of the secret that the game holds back: it is asked for, once. So it is where the account knows only
+            // this server's own ids and no role that older games made is linked to it, as a sect started afresh or in another area
+            // after the server's update may stand beside one made with the secret.
+            var withheld = user.SecretWithheld && OlderGamesMadeRoles()
+                && (found is null || MadeByOlderGames(found) || !LinkedToOlderGamesRoles(found));
             if (found is null && user.FindOnly || withheld) return (null, false, withheld);
             // A game that took this server for one of an earlier build signs in with the secret, and names its own id here last: a
             // new account is made under that, as the game would have made it had it known, and the secret leads there too.
             var made = user.SecretItself && formerIds is [.., var own] ? own : openId;
             var account = found ?? AccountOf(made);
-            foreach (var other in reached) Link(account, other);
+            LinkAll([account, .. reached]);
             // An older game sends the secret that it was made with, from which the ids of the listed addresses follow. A game that
             // names former ids has shown only its own id here to be the player's, by the others that lead to the account: those
             // that lead nowhere are the player's word alone, and binding them would let each sign-in add rows without end.
@@ -141,6 +144,10 @@ sealed class Accounts(
     bool MadeByOlderGames(byte[] account) =>
         db.Number("SELECT EXISTS (SELECT 1 FROM roles WHERE account = ?1 AND NOT per_server)", account) == 1;
 
+    bool LinkedToOlderGamesRoles(byte[] account) => db.Number(
+        "SELECT EXISTS (SELECT 1 FROM roles WHERE NOT per_server AND account IN (SELECT other FROM linked_accounts WHERE account = ?1))",
+        account) == 1;
+
     /// <summary>The account that an open id leads to, whether it has roles yet or not.</summary>
     byte[] AccountOf(string openId)
     {
@@ -167,12 +174,20 @@ sealed class Accounts(
     bool Joined(byte[] account, byte[] other) => account.AsSpan().SequenceEqual(other)
         || db.Number("SELECT count(*) FROM linked_accounts WHERE account = ?1 AND other = ?2", account, other) > 0;
 
-    /// <summary>Both accounts list each other's roles: the player has shown open ids of each at one sign-in.</summary>
-    void Link(byte[] account, byte[] other)
+    /// <summary>
+    /// Each of the accounts lists the roles of every other, and of those already linked to any of them: the player has shown open
+    /// ids of each at one sign-in, so whichever role the sign-in enters, the list shows them all.
+    /// </summary>
+    void LinkAll(List<byte[]> accounts)
     {
-        if (account.AsSpan().SequenceEqual(other)) return;
-        db.Execute("INSERT OR IGNORE INTO linked_accounts (account, other) VALUES (?1, ?2), (?2, ?1)", account, other);
+        var kin = accounts.Concat(accounts.SelectMany(LinkedTo)).DistinctBy(Convert.ToHexString).ToList();
+        for (var one = 0; one < kin.Count; one++)
+            for (var other = one + 1; other < kin.Count; other++)
+                db.Execute("INSERT OR IGNORE INTO linked_accounts (account, other) VALUES (?1, ?2), (?2, ?1)", kin[one], kin[other]);
     }
+
+    List<byte[]> LinkedTo(byte[] account) =>
+        db.Query("SELECT other FROM linked_accounts WHERE account = ?1", row => (byte[])row[0], account);
 
     static bool IsOpenId(string? openId) => !string.IsNullOrWhiteSpace(openId) && openId.Length <= MaxOpenIdLength;
 

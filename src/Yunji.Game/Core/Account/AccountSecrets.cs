@@ -56,7 +56,8 @@ public sealed record AccountSecrets(string password, string token, string openId
             .Where(address => KeptAt(address).Any())
         : [];
 
-    static IEnumerable<(int Id, AccountSecrets Secrets)> KeptLogins(string server) => Storage is { } storage
+    /// <summary>Those logins, each with the role that it is for.</summary>
+    public static IEnumerable<(int Id, AccountSecrets Secrets)> KeptLogins(string server) => Storage is { } storage
         ? Logins(storage).Where(login => login.Address == OpenIds.Address(server))
             .Select(login => (login.Id, Kept: Read(storage, login.Name)))
             .Where(kept => kept.Kept?.openId is { } openId && (OpenIds.Secret is not { } secret

@@ -13,7 +13,10 @@ public partial class Login
         var secret = OpenIds.Secret;
         var given = record.openId;
         if (secret is not null) record.openId = OpenIds.ForServer(secret, here);
-        var kept = old.Vouched.Prepend(here).SelectMany(AccountSecrets.KeptAt).Select(login => login.openId).ToList();
+        // A role that the server knows by this address's own id need not be shown to it by the secret that made it at an old one.
+        var known = AccountSecrets.KeptLogins(here).Where(login => login.Secrets.openId == record.openId).Select(login => login.Id).ToList();
+        var kept = old.Vouched.Prepend(here).SelectMany(AccountSecrets.KeptLogins)
+            .Where(login => login.Secrets.openId != secret || !known.Contains(login.Id)).Select(login => login.Secrets.openId).ToList();
         var theirs = secret is null ? [] : old.Vouched.Select(address => OpenIds.ForServer(secret, address));
         // The id that the save was made with comes first: the server takes the first that it knows.
         record.formerIds = [.. kept.Prepend(given).Concat(theirs).Where(id => id != "" && id != record.openId).Distinct()];
@@ -73,15 +76,15 @@ public partial class Login
     static string Shown(string address) => RichText.Literal(new Uri(address).Authority);
 
     /// <summary>
-    /// The server now knows the account by the ids of this address and of the old ones, so the secret goes there no more. Only a
-    /// role kept here shows that: a server of an earlier build makes a new account for an id that it does not know.
+    /// The server now knows the account by the id of this address, so the secret goes here no more. Only a role kept here or at an
+    /// old address shows that: a server of an earlier build makes a new account for an id that it does not know. The logins of the
+    /// old addresses keep the secret, as the server knows the account by no id of theirs until the game signs in there.
     /// </summary>
     static void RetireSecret(UserInfo reply, OldAddresses old)
     {
-        var addresses = old.Vouched.Prepend(Common.Current.remoteUrl).ToList();
-        if (OpenIds.Secret is not { } secret || reply.openId != OpenIds.ForServer(secret, Common.Current.remoteUrl)
-            || !addresses.SelectMany(AccountSecrets.RolesKeptAt).Contains(reply.id)) return;
-        foreach (var address in addresses)
-            AccountSecrets.Retire(secret, address);
+        var here = Common.Current.remoteUrl;
+        if (OpenIds.Secret is { } secret && reply.openId == OpenIds.ForServer(secret, here)
+            && old.Vouched.Prepend(here).SelectMany(AccountSecrets.RolesKeptAt).Contains(reply.id))
+            AccountSecrets.Retire(secret, here);
     }
 }

@@ -27,11 +27,7 @@ public sealed partial class MovedServerTests
         var (first, _) = await MovedAwayFromASilentOldAddress();
 
         var moved = AskedAboutTheOldSect(At(New, folder["home"]));
-        moved.Tap("重新开始");
-        moved.ReadPrologue();
-        moved.Tap("SubmitBtn");
-        moved.WaitUntil(() => moved.Scene == "Home", 10);
-        var afresh = Util.GetUserInfo().id;
+        var afresh = StartsAfresh(moved);
         moved.Quit();
 
         await servers[1].DisposeAsync();
@@ -60,9 +56,7 @@ public sealed partial class MovedServerTests
     [Fact]
     public async Task ARoleMadeWithTheSecretIsFoundThroughAServerOfAnEarlierBuildAndAfterItsUpdate()
     {
-        var behind = $"http://127.0.0.1:{FreePort()}";
-        await Serve("one", [behind]);
-        var earlier = await EarlierServer.StartAsync(Old, behind);
+        var earlier = await ServeAsBefore();
         var home = At(Old, folder["home"]);
         var made = MadeWithTheSecret(home);
         home.Put("userInfo", Util.ToJson(made.WithoutSecrets()));
@@ -77,5 +71,50 @@ public sealed partial class MovedServerTests
         await Serve("one", [Old]);
         Assert.Equal(made.id, SignIn(Old, "home", signOutFirst: true).Role);
         Assert.Equal(("Roles", made.id), SignIn(Old, "away", OlderSecret));
+    }
+
+    [Fact]
+    public async Task ASectMadeWithTheSecretAtAServerOfAnEarlierBuildIsListedBesideOneStartedAfreshAfterTheMoveOnANewComputer()
+    {
+        var earlier = await ServeAsBefore();
+        var home = At(Old, folder["home"]);
+        var made = MadeWithTheSecret(home);
+        home.Quit();
+        await earlier.DisposeAsync();
+        await servers[0].DisposeAsync();
+        await Serve("one", [New], New, Old);
+        var moved = AskedAboutTheOldSect(At(New, folder["home"]));
+        var afresh = StartsAfresh(moved);
+        moved.Quit();
+
+        await servers[1].DisposeAsync();
+        await Serve("one", [New, Old], New, Old);
+        var away = At(New, folder["away"], OlderSecret);
+        away.SignIn();
+        Assert.Equal([made.id, afresh], ListedRoles(away));
+        away.Quit();
+    }
+
+    [Fact]
+    public async Task BackAtTheOldAddressOfAServerOfAnEarlierBuildASectStartedAfreshInAnotherAreaInheritsNothing()
+    {
+        var earlier = await ServeAsBefore(2);
+        var (first, _) = PlayedAt(Old);
+        await earlier.DisposeAsync();
+        await servers[0].DisposeAsync();
+        await Serve("one", [Old, New], 2, New, Old);
+        Assert.Equal(("Roles", first), SignIn(New, "home"));
+
+        var back = At(Old, folder["home"]);
+        back.Network.Refuse($"{New}/ys/public/addresses");
+        back.Do(() => Util.Logout());
+        back.Tap("AreaBtn");
+        back.Tap("\"仙灵岛1区\"");
+        AskedAboutTheOldSect(back).Tap("重新开始");
+        back.WaitUntil(() => back.Scene != "Login" || back.Has("Dialog"), 10);
+        back.ExpectNo("是否由新账号继承");
+        Assert.Equal("Roles", back.Scene);
+        Assert.Contains(first, ListedRoles(back));
+        back.Quit();
     }
 }

@@ -59,10 +59,7 @@ public sealed partial class MovedServerTests
         await servers[0].DisposeAsync();
         await Serve("moved", [New], 2, New, Old);
         var afresh = AskedAboutTheOldSect(At(New, folder["home"]));
-        afresh.Tap("重新开始");
-        afresh.ReadPrologue();
-        afresh.Tap("SubmitBtn");
-        afresh.WaitUntil(() => afresh.Scene == "Home", 10);
+        StartsAfresh(afresh);
         afresh.Quit();
         await servers[1].DisposeAsync();
         await Serve("moved", [New, Old], 2, New, Old);
@@ -94,9 +91,7 @@ public sealed partial class MovedServerTests
     [InlineData(true)]
     public async Task ANewComputerWithTheSecretFindsItsSectAtAServerOfAnEarlierBuildAndAfterItsUpdate(bool mistakeMadeBefore)
     {
-        var behind = $"http://127.0.0.1:{FreePort()}";
-        await Serve("one", [behind]);
-        var earlier = await EarlierServer.StartAsync(Old, behind);
+        var earlier = await ServeAsBefore();
         var home = At(Old, folder["home"]);
         var made = MadeWithTheSecret(home);
         home.Quit();

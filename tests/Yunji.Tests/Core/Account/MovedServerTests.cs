@@ -188,6 +188,24 @@ public sealed partial class MovedServerTests : IAsyncLifetime
         return moved;
     }
 
+    /// <summary>The player starts afresh where the game asks about the old sect, and plays into the new sect, whose role it gives.</summary>
+    static int StartsAfresh(Driver moved)
+    {
+        moved.Tap("重新开始");
+        moved.ReadPrologue();
+        moved.Tap("SubmitBtn");
+        moved.WaitUntil(() => moved.Scene == "Home", 10);
+        return Util.GetUserInfo().id;
+    }
+
+    /// <summary>A server of an earlier build at the old address, standing before today's server with the same data.</summary>
+    async Task<EarlierServer> ServeAsBefore(int areas = 1)
+    {
+        var behind = $"http://127.0.0.1:{FreePort()}";
+        await Serve("one", [behind], areas);
+        return await EarlierServer.StartAsync(Old, behind);
+    }
+
     /// <summary>The player chooses to wait, and is back at the sign-in with no new sect.</summary>
     static void WaitsForTheOldSect(Driver moved)
     {
