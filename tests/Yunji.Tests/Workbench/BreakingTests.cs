@@ -20,6 +20,7 @@ public class BreakingTests
 
     [Theory]
     [InlineData(2, "Local")]
+    [InlineData(2, "Cloud")]
     [InlineData(4, "Cloud")]
     public void TheMonkeyPlaysOnTwoComputersUntilTheyDifferAndGoesOnWithTheCopyChosen(int seed, string choice)
     {

@@ -31,9 +31,30 @@ public sealed partial class SignInExplorer
         if (game.Scene != "Roles") return;
         foreach (var listed in Listed(game).Where(listed => owners.GetValueOrDefault(listed) != holder))
             Fault($"the list of {holder} shows role {listed}, which {owners.GetValueOrDefault(listed)?.ToString() ?? "nobody"} made");
-        // Here goes the check that no play which a copy uploaded is replaced in the cloud by one that lacks it, unless the player
-        // chose so, once cloud copies carry what they hold of each computer's play.
     }
+
+    /// <summary>
+    /// No play that a copy put in the cloud is replaced there by a copy that lacks it, unless the player chose the other copy. A copy
+    /// holds each computer's play as a count that only grows while the role is played there, so the copy in the cloud now must hold
+    /// every count that any copy there held before.
+    /// </summary>
+    void CheckCloudCopies()
+    {
+        foreach (var (role, link) in readers.ToList())
+        {
+            var copy = CloudCopy(role, link, out var lapsed);
+            if (lapsed) readers.Remove(role);
+            if (copy is null) continue;
+            var (now, held) = (copy.Stamp, reached.GetValueOrDefault(role) ?? (reached[role] = []));
+            foreach (var (stamp, seen) in held.Where(earlier => !now.Includes(earlier.Stamp)))
+                Fault($"the cloud copy of role {role} lacks play of the copy that it held at step {seen}: {Counts(now)} after {Counts(stamp)}");
+            // Each loss is told once.
+            held.RemoveAll(earlier => !now.Includes(earlier.Stamp));
+            if (!held.Any(earlier => earlier.Stamp.Includes(now))) held.Add((now, step));
+        }
+    }
+
+    static string Counts(SaveStamp stamp) => string.Join(" ", stamp.steps.Select(entry => $"{entry.Key[..4]}:{entry.Value}"));
 
     readonly Dictionary<int, int> areas = [];
 

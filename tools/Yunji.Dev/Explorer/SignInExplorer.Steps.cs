@@ -29,6 +29,8 @@ public sealed partial class SignInExplorer
             game.Start();
             Play(game, computer, holder);
             CheckSecretsSent(game, holder);
+            OpenAtOnce(world, computer, game);
+            PlayOn(game);
             if (random.Next(3) > 0) game.Quit();
         }
         catch (DriverException failed)
@@ -118,6 +120,7 @@ public sealed partial class SignInExplorer
             // The present role comes first; going back to another is what the list is for.
             var row = listed.Count > 1 ? random.Next(1, listed.Count) : 0;
             Trace($"  chooses row {row} of the list {string.Join(",", listed)}");
+            rowChosen = listed[row];
             game.Tap($"UserWrapper/Role[{row}]/Btn");
             game.WaitUntil(() => game.Scene != "Roles" || !game.Has("Loading"), 10);
             Landed(game, computer, holder, before, made: false);

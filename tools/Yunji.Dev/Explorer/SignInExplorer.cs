@@ -81,6 +81,7 @@ public sealed partial class SignInExplorer : IAsyncDisposable
                     SignIn(last = PickComputer());
                     break;
             }
+            CheckCloudCopies();
         }
         if (Faults.Count > 0) return;
         step = steps;

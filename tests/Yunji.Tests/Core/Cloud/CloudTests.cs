@@ -116,5 +116,26 @@ public class CloudTests
         Assert.Equal(("false", "", "true"), (game.Stored("note"), game.Game.Store.GetText("9" + own), game.Stored("agreeFlag")));
     }
 
+    [Fact]
+    public void ACopyTakenLeavesNothingOfTheSaveThatItReplacesButWhatIsThisComputersOwn()
+    {
+        using var game = Driver.NewGame();
+        var copy = Util.GetUserGameData().ToDictionary(entry => entry.Key, string? (entry) => entry.Value);
+        var (id, store) = (Util.GetUserInfo().id, game.Game.Store);
+        game.Put("note", "1");
+        game.Put(MyPet.StoreKey, "[null]");
+        copy.Remove(Util.GetStoreKey(MyPet.StoreKey));
+        string[] ownKeys = ["computerId", "computerPlace", LocalStore.AccountKey, $"{id}:{CloudTag.StoreKey}"];
+        var own = ownKeys.Select(store.GetText).ToList();
+
+        game.Do(() => new RoleSave(id, []).Restore());
+        Assert.Equal("1", game.Stored("note"));
+        game.Do(() => new RoleSave(id, copy).Restore());
+        Assert.Equal((null, null), (game.Stored("note"), game.Stored(MyPet.StoreKey)));
+        Assert.DoesNotContain(Util.GetStoreKey("note"), Util.GetUserGameData().Keys);
+        Assert.Equal(own, ownKeys.Select(store.GetText));
+        Assert.All(own, Assert.NotEmpty);
+    }
+
     static int Jade => (int)gm.myAsset.jade;
 }
