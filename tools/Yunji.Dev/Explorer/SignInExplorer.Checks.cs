@@ -61,12 +61,14 @@ public sealed partial class SignInExplorer
     /// <summary>Whether the server was of an earlier build, or seemed so to this start.</summary>
     bool secretMayGo;
 
-    /// <summary>The roles that the list showed last.</summary>
+    /// <summary>The roles that the list showed last, row by row: the signed-in role first, then the others as the server gave them.</summary>
     static List<int> Listed(Driver game)
     {
         game.WaitUntil(() => game.Network.Replies.Any(reply => reply.Url.Contains("/user/getLinkUserList")), 4);
         var reply = game.Network.Replies.Last(reply => reply.Url.Contains("/user/getLinkUserList")).Body;
-        return [.. (Util.FromJsonOrDefault<ResData<List<UserBattleArray>>>(reply)?.data ?? []).Select(role => role.userId)];
+        var present = Record(game).Id;
+        return [.. (Util.FromJsonOrDefault<ResData<List<UserBattleArray>>>(reply)?.data ?? []).Select(role => role.userId)
+            .OrderByDescending(role => role == present)];
     }
 
     static string? SecretOf(Driver game)
