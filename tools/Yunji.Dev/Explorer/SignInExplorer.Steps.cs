@@ -106,7 +106,9 @@ public sealed partial class SignInExplorer
         var explained = holder.Built.Count == 0 || afresh;
         if (Shows(game, OfferedAnHeir))
         {
-            if (before.Id != 0 && owners.GetValueOrDefault(before.Id) == holder) Fault($"{holder} is offered to inherit their own sect");
+            // The sect offered is the one that the save holds now: the sign-in may have gone on with an old address's save.
+            var offered = Record(game).Id;
+            if (offered != 0 && owners.GetValueOrDefault(offered) == holder) Fault($"{holder} is offered to inherit their own sect");
             var inherit = random.Next(2) == 0;
             Trace($"  is offered an heir, and taps {(inherit ? "继承进度" : "重新开始")}");
             game.Tap(inherit ? "继承进度" : "重新开始");

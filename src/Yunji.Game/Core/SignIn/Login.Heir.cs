@@ -5,7 +5,15 @@ public partial class Login
 {
     /// <summary>Whether a role that was never played has come from another account than the one played here before.</summary>
     static bool LeavesBehind(UserInfo before, UserInfo now) =>
-        now.avatar == "" && now.id != before.id && (!now.existFlag || !OnePlayers(before.openId, now.openId) || now.area == before.area);
+        now.avatar == "" && now.id != before.id && (!now.existFlag || !OnePlayers(before.openId, now.openId) || now.area == before.area)
+        && !SignedInToOnlyElsewhere(before.id);
+
+    /// <summary>
+    /// A save that the game went on with from an old address, whose sign-in here then failed or waited, is of the player's own sect
+    /// there: the server has not lost it, and the list of roles shows it once that address answers.
+    /// </summary>
+    static bool SignedInToOnlyElsewhere(int role) => !AccountSecrets.RolesKeptAt(Common.Current.remoteUrl).Contains(role)
+        && AccountSecrets.KeptAddresses().Any(address => AccountSecrets.RolesKeptAt(address).Contains(role));
 
     /// <summary>The secret itself and this server's own id of it are one player's, as a role made before servers had ids of their own
     /// is known by the one and later by the other.</summary>

@@ -45,6 +45,42 @@ public sealed partial class MovedServerTests
     }
 
     [Fact]
+    public async Task ASectStartedAfreshAfterASignInThatTookTheOldSaveButFailedIsOfferedNoneOfTheOldSect()
+    {
+        await Serve("moved", [Old, New], New, Old);
+        var (first, _) = PlayedAt(Old);
+        // The old address vouches and the game goes on with its save there, but the sign-in itself fails.
+        var moved = At(New, folder["home"]);
+        moved.Network.Answer($"{New}/ys/user/login", 502, "<html>Bad Gateway</html>");
+        moved.SignIn();
+        moved.WaitUntil(() => moved.TextOf("LoginBtn") == "进入游戏", 10);
+        Assert.Equal(first, Util.GetUserInfo().id);
+        moved.Quit();
+
+        moved = At(New, folder["home"]);
+        moved.Network.Refuse($"{Old}/ys/public/addresses");
+        AskedAboutTheOldSect(moved).Tap("重新开始");
+        moved.WaitUntil(() => moved.Scene != "Login" || moved.Has("Dialog"), 10);
+        moved.ExpectNo("是否由新账号继承");
+        moved.Quit();
+    }
+
+    [Fact]
+    public async Task ASectInAnotherAreaAtTheNewAddressIsOfferedNoneOfTheOneThatTheOldSaveHolds()
+    {
+        await Serve("moved", [Old, New], 2, New, Old);
+        var (first, _) = PlayedAt(Old);
+        var moved = At(New, folder["home"]);
+        moved.Tap("AreaBtn");
+        moved.Tap("\"仙灵岛1区\"");
+        moved.SignIn();
+        moved.WaitUntil(() => moved.Scene != "Login" || moved.Has("Dialog"), 10);
+        moved.ExpectNo("是否由新账号继承");
+        Assert.Contains(first, ListedRoles(moved));
+        moved.Quit();
+    }
+
+    [Fact]
     public async Task AGameThatSignedInOnlyBeforeTheFirstOfTwoMovesFindsItsSectAfterTheSecond()
     {
         var third = $"http://127.0.0.1:{FreePort()}";
