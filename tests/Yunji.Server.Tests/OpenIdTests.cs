@@ -133,10 +133,14 @@ public class OpenIdTests
         await using var host = await Host.Start();
         var old = await SignIn(host, new { openId = "id-at-old-address", formerIds = None }, area: 1);
         var afresh = await SignIn(host, new { openId = "id-at-new-address", formerIds = None }, area: 2);
-        var both = new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } };
-        Assert.Equal([old.Id, afresh.Id], new[] { (await SignIn(host, both, area: 1)).Id, (await SignIn(host, both, area: 2)).Id });
         // The old sect may be in the area asked for, behind an old address that has not vouched.
         Assert.Null((await SignIn(host, new { openId = "id-at-new-address", formerIds = None, findOnly = true }, area: 1))["token"]);
+        var both = new { openId = "id-at-new-address", formerIds = new[] { "id-at-old-address" } };
+        Assert.Equal([old.Id, afresh.Id], new[] { (await SignIn(host, both, area: 1)).Id, (await SignIn(host, both, area: 2)).Id });
+        // Once the player has shown both, either id alone reaches the sect of the other's area, also while the other address is silent.
+        var alone = new[] { ("id-at-new-address", 1), ("id-at-old-address", 2) };
+        foreach (var (id, area) in alone)
+            Assert.Equal(area == 1 ? old.Id : afresh.Id, (await SignIn(host, new { openId = id, formerIds = None }, area)).Id);
     }
 
     [Fact]

@@ -53,10 +53,11 @@ sealed class Accounts(
             // that lead nowhere are the player's word alone, and binding them would let each sign-in add rows without end.
             foreach (var id in user.FormerIds is null ? addresses.OpenIdsOf(openId) : found is null && made == openId ? [] : [openId])
                 Bind(id, account);
-            // A role in the area that another of the player's accounts reached here has, as one started afresh while an old address
-            // was silent, is the player's there: a new one would be a third sect.
-            var owned = (List<Role>)
-                [.. RolesOf(account), .. reached.Where(other => !other.AsSpan().SequenceEqual(account)).SelectMany(RolesOf)];
+            // A role in the area that another of the player's accounts has, as one started afresh while an old address was silent,
+            // is the player's there: a new one would be a third sect. So is one of an account that an earlier sign-in linked, which
+            // this one may not reach while the address of its id has not vouched. Those reached here come first.
+            var others = reached.Concat(LinkedTo(account)).Where(other => !other.AsSpan().SequenceEqual(account));
+            var owned = (List<Role>)[.. RolesOf(account), .. others.DistinctBy(Convert.ToHexString).SelectMany(RolesOf)];
             var chosen = owned.Find(role => area is null || role.Area == area);
             // A sect in that area may answer to an old address that did not vouch, which no new one should hide.
             if (chosen is null && user.FindOnly) return (null, false, false);
