@@ -49,9 +49,7 @@ public class ChatTests
     {
         await using var host = await Host.Start();
         using var listener = await ChatLine.Open(await host.SignIn("听"));
-        var crowd = new List<ChatLine>();
-        for (var speaker = 0; speaker < 40; speaker++)
-            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+        var crowd = await Crowd(host, 40);
 
         foreach (var (speaker, line) in crowd.Index())
             await line.Say($"{speaker}");
@@ -120,9 +118,7 @@ public class ChatTests
         const int Lines = 12, Joins = 30;
         await using var host = await Host.Start();
         var honest = await ChatLine.Open(await host.SignIn("诚"));
-        var crowd = new List<ChatLine>();
-        for (var speaker = 0; speaker < size; speaker++)
-            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+        var crowd = await Crowd(host, size);
         var toHonest = Record(honest, host.Clock);
         var toCrowd = crowd.Select(line => Record(line, host.Clock)).ToList();
 
@@ -162,9 +158,7 @@ public class ChatTests
         const int Size = 100, Every = 20, Joins = 30, Seconds = 150;
         await using var host = await Host.Start();
         var honest = await ChatLine.Open(await host.SignIn("诚"));
-        var crowd = new List<ChatLine>();
-        for (var speaker = 0; speaker < Size; speaker++)
-            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+        var crowd = await Crowd(host, Size);
         var toHonest = Record(honest, host.Clock);
 
         var start = host.Clock.GetUtcNow() + TimeSpan.FromSeconds(Joins);
@@ -302,6 +296,15 @@ public class ChatTests
     }
 
     /// <summary>Every frame that the line receives until it is closed, and when on the server's clock.</summary>
+    /// <summary>So many accounts in the room, each on a line of its own, named 客0, 客1 and on.</summary>
+    static async Task<List<ChatLine>> Crowd(Host host, int size)
+    {
+        var crowd = new List<ChatLine>();
+        for (var speaker = 0; speaker < size; speaker++)
+            crowd.Add(await ChatLine.Open(await host.SignIn($"客{speaker}")));
+        return crowd;
+    }
+
     static async Task<List<(JsonNode Frame, DateTimeOffset At)>> Record(ChatLine line, TimeProvider clock)
     {
         var frames = new List<(JsonNode, DateTimeOffset)>();
